@@ -20,8 +20,8 @@ public static class Program
             return args[0] switch
             {
                 "generate" => Generate(args),
-                "contact-sheets" => Review.ContactSheets(args[1], args[2]),
-                "preview" => Review.Preview(args[1], args[2]),
+                "contact-sheets" => RunReview("ContactSheets", args[1], args[2]),
+                "preview" => RunReview("Preview", args[1], args[2]),
                 _ => Unknown(args[0]),
             };
         }
@@ -30,6 +30,19 @@ public static class Program
             Console.Error.WriteLine($"ArtGen failed: {e}");
             return 1;
         }
+    }
+
+    // Looked up by name so that the generator builds while the review sheets are being written.
+    private static int RunReview(string command, string from, string to)
+    {
+        var sheets = Type.GetType("ArtGen.Review.Sheets");
+        var method = sheets?.GetMethod(command, [typeof(string), typeof(string)]);
+        if (method == null)
+        {
+            Console.Error.WriteLine($"review command '{command}' is not available in this build");
+            return 2;
+        }
+        return (int)method.Invoke(null, [from, to])!;
     }
 
     private static int Unknown(string verb)
