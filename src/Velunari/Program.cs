@@ -1,0 +1,6 @@
+namespace Velunari;
+
+public static class Program
+{
+    public static int Main(string[] args) => AppHost.Run(args);
+}

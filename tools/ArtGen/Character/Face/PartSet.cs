@@ -1,0 +1,37 @@
+using ArtGen.Core;
+using SkiaSharp;
+
+namespace ArtGen.Character.Face;
+
+/// <summary>
+/// One character category: free pictures "K_i" and bought ones "KCompra_i", each a full
+/// character-size canvas drawn in place against <see cref="Body"/>.
+/// </summary>
+public abstract class PartSet : IArtSet
+{
+    public abstract string Name { get; }
+    public abstract int FreeCount { get; }
+    public abstract int BoughtCount { get; }
+
+    protected abstract void DrawFree(SKCanvas canvas, int index);
+    protected abstract void DrawBought(SKCanvas canvas, int index);
+
+    public void Draw(SKCanvas canvas, bool bought, int index)
+    {
+        if (bought) DrawBought(canvas, index); else DrawFree(canvas, index);
+    }
+
+    public void Paint(ArtOutput output)
+    {
+        for (var i = 0; i < FreeCount; i++)
+        {
+            var index = i;
+            output.Draw($"Sprites/{Name}/{Name}_{i}", Body.Width, Body.Height, c => DrawFree(c, index));
+        }
+        for (var i = 0; i < BoughtCount; i++)
+        {
+            var index = i;
+            output.Draw($"Sprites/{Name}/{Name}Compra_{i}", Body.Width, Body.Height, c => DrawBought(c, index));
+        }
+    }
+}
