@@ -18,11 +18,17 @@ public abstract class Behaviour : Component
     /// <summary>Active and enabled, in a live scene.</summary>
     public bool IsActiveAndEnabled => Enabled && GameObject.ActiveInHierarchy;
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void OnContactBegin(BoxCollider2D other) { }
-    protected internal virtual void OnDestroy() { }
+    protected virtual void Awake() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void OnContactBegin(BoxCollider2D other) { }
+    protected virtual void OnDestroy() { }
+
+    internal void CallAwake() => Awake();
+    internal void CallStart() => Start();
+    internal void CallUpdate() => Update();
+    internal void CallContactBegin(BoxCollider2D other) => OnContactBegin(other);
+    internal void CallDestroy() => OnDestroy();
 
     protected internal override void OnCloned(CloneMap map)
     {

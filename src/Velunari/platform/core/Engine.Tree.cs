@@ -130,7 +130,7 @@ public sealed partial class Engine
         if (obj.IsDestroyed) return;
         foreach (var o in obj.SelfAndDescendants().ToList())
             foreach (var b in o.Components.OfType<Behaviour>())
-                if (b.Awoken) Guard(o, b.GetType().Name + ".OnDestroy", b.OnDestroy);
+                if (b.Awoken) Guard(o, b.GetType().Name + ".OnDestroy", b.CallDestroy);
         obj.DetachForDestroy();
         foreach (var o in obj.SelfAndDescendants().ToList())
         {
@@ -165,7 +165,7 @@ public sealed partial class Engine
     {
         if (c is not Behaviour b || b.Awoken || c.GameObject.IsTemplate) return;
         b.Awoken = true;
-        Guard(c.GameObject, b.GetType().Name + ".Awake", b.Awake);
+        Guard(c.GameObject, b.GetType().Name + ".Awake", b.CallAwake);
     }
 
     /// <summary>Wakes every behaviour in an object's tree that is now active and has not woken yet.</summary>

@@ -94,7 +94,7 @@ public sealed partial class Engine : IDisposable
         // 4
         foreach (var b in LiveBehaviours())
             if (b.Started && b.IsActiveAndEnabled && !b.IsDestroyed)
-                Guard(b.GameObject, b.GetType().Name + ".Update", b.Update);
+                Guard(b.GameObject, b.GetType().Name + ".Update", b.CallUpdate);
         // 5
         Scheduler.RunDue();
         Tasks.ResumeFrame();
@@ -142,7 +142,7 @@ public sealed partial class Engine : IDisposable
         {
             if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Guard(b.GameObject, b.GetType().Name + ".Start", b.Start);
+            Guard(b.GameObject, b.GetType().Name + ".Start", b.CallStart);
         }
     }
 

@@ -91,13 +91,10 @@ public sealed class RectTransform
         AnchoredPosition = offsetMin + SizeDelta * Pivot;
     }
 
+    /// <summary>Sets the pivot; the local position then places that point of the rectangle.</summary>
     public RectTransform WithPivot(float x, float y)
     {
-        // Keep the rectangle where it is while the pivot moves.
-        var size = Size;
-        var shift = (new Vector2(x, y) - Pivot) * size;
         Pivot = new Vector2(x, y);
-        AnchoredPosition += shift;
         return this;
     }
 

@@ -59,7 +59,7 @@ public sealed class InputField : Selectable
             switch (key)
             {
                 case KeyPress.Backspace when Caret > 0:
-                    Remove(Caret - 1); Caret--; break;
+                    Caret--; Remove(Caret); break;
                 case KeyPress.Delete when Caret < Length(_text):
                     Remove(Caret); break;
                 case KeyPress.Left: Caret = Math.Max(0, Caret - 1); break;

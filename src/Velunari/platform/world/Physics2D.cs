@@ -41,7 +41,7 @@ public sealed class Physics2D
         if (self.IsDestroyed) return;
         foreach (var b in self.GameObject.Components.OfType<Behaviour>().ToList())
             if (b.IsActiveAndEnabled)
-                _engine.Guard(self.GameObject, b.GetType().Name + ".OnContactBegin", () => b.OnContactBegin(other));
+                _engine.Guard(self.GameObject, b.GetType().Name + ".OnContactBegin", () => b.CallContactBegin(other));
     }
 
     internal void Forget(GameObject obj) =>

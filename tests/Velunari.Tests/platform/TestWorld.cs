@@ -1,0 +1,55 @@
+using Velunari.Platform;
+
+namespace Velunari.Tests.Platform;
+
+/// <summary>A headless engine with an empty resource folder and settings in memory, in its own temp home.</summary>
+public sealed class TestWorld : IDisposable
+{
+    public TestDriver Driver { get; }
+    public Engine Engine => Driver.Engine;
+    public MemoryLog Log => Driver.Log;
+    private readonly string _home;
+
+    public TestWorld()
+    {
+        _home = Path.Combine(Path.GetTempPath(), "velunari-test-" + Guid.NewGuid().ToString("N"));
+        Driver = new TestDriver(new NoResources(), new DictionarySettings(), new AppPaths(_home));
+    }
+
+    public void Dispose()
+    {
+        Driver.Dispose();
+        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
+    }
+
+    private sealed class NoResources : IResources
+    {
+        public Sprite? Load(string path) => null;
+        public IReadOnlyList<Sprite> LoadAll(string path) => Array.Empty<Sprite>();
+        public FontRef LoadFont(string path) => new("pixel", null);
+        public SoundClip? LoadSound(string path) => null;
+    }
+
+    private sealed class DictionarySettings : ISettingsStore
+    {
+        private readonly Dictionary<string, object> _values = new();
+        public bool HasKey(string key) => _values.ContainsKey(key);
+        public void DeleteKey(string key) => _values.Remove(key);
+        public int GetInt(string key, int fallback = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : fallback;
+        public void SetInt(string key, int value) => _values[key] = value;
+        public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) && v is string s ? s : fallback;
+        public void SetString(string key, string value) => _values[key] = value;
+    }
+}
+
+/// <summary>Writes down every hook call, to check the order of a frame's phases.</summary>
+public sealed class Recorder : Behaviour
+{
+    public List<string> Calls { get; } = new();
+    public Action? OnUpdate;
+    protected override void Awake() => Calls.Add("awake");
+    protected override void Start() => Calls.Add("start");
+    protected override void Update() { Calls.Add("update"); OnUpdate?.Invoke(); }
+    protected override void OnContactBegin(BoxCollider2D other) => Calls.Add("contact:" + other.Name);
+    public void Later() => Calls.Add("later");
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using Velunari.Platform;
+
+namespace Velunari.Tests.Platform;
+
+/// <summary>A small interface driven through the headless driver the way a user would use it.</summary>
+public class WidgetTests
+{
+    private static GameObject Panel(GameObject parent, string name, float x, float y, float w, float h)
+    {
+        var go = new GameObject(name, parent);
+        go.MakeRect().At(0, 0, w, h).WithPivot(0, 0).AnchoredPosition = new Vector2(x, y);
+        go.AddComponent(new Image { Color = Rgba.White });
+        return go;
+    }
+
+    [Fact]
+    public void Tapping_at_a_point_hits_the_topmost_control_which_becomes_selected()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var below = Panel(canvas, "below", 100, 100, 400, 400).AddComponent<Button>();
+        var above = Panel(canvas, "above", 300, 300, 400, 400).AddComponent<Button>();
+        var taps = new List<string>();
+        below.AddListener(() => taps.Add("below"));
+        above.AddListener(() => taps.Add("above"));
+
+        w.Driver.TapAt(new Vector2(350, 350)).TapAt(new Vector2(150, 150)).TapAt(new Vector2(1000, 1800));
+
+        Assert.Equal(["above", "below"], taps);
+        Assert.Null(w.Engine.Ui.Selected); // a press on nothing selects nothing
+    }
+
+    [Fact]
+    public void Release_away_from_the_pressed_control_does_not_tap_it()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var taps = 0;
+        Panel(canvas, "b", 100, 100, 200, 200).AddComponent<Button>().AddListener(() => taps++);
+        w.Driver.Press(new Vector2(150, 150)).DragTo(new Vector2(800, 800)).Release();
+        Assert.Equal(0, taps);
+        Assert.Equal("b", w.Engine.Ui.Selected?.Name);
+    }
+
+    [Fact]
+    public void Input_field_takes_unicode_backspace_paste_and_its_limit()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var go = Panel(canvas, "InputName", 100, 1500, 800, 120);
+        var label = new GameObject("Text", go);
+        label.MakeRect().Fill();
+        var field = go.AddComponent(new InputField { TextComponent = label.AddComponent<Text>(), CharacterLimit = 12 });
+        w.Backend().ClipboardText = "pasted\nline";
+
+        w.Driver.Type("InputName", "Añá 🌸").Key(KeyPress.Backspace);
+        Assert.Equal("Añá ", field.Text);
+        w.Driver.Key(KeyPress.Paste);
+        Assert.Equal("Añá pasted l", field.Text); // line break flattened, cut at 12
+        Assert.Equal(field.Text, label.GetComponent<Text>()!.Value);
+
+        w.Driver.Key(KeyPress.Home).Key(KeyPress.Delete);
+        Assert.Equal("ñá pasted l", field.Text);
+    }
+
+    [Fact]
+    public void Typing_goes_nowhere_when_no_field_is_selected()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var go = Panel(canvas, "field", 100, 100, 400, 100);
+        var field = go.AddComponent<InputField>();
+        w.Driver.Type("lost");
+        Assert.Equal("", field.Text);
+    }
+
+    [Fact]
+    public void Dragging_a_scroll_view_moves_its_content_within_bounds_and_does_not_tap()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var view = Panel(canvas, "view", 0, 0, 1080, 600);
+        view.AddComponent<RectMask>();
+        var content = new GameObject("content", view);
+        content.MakeRect().At(0.5f, 1, 1080, 2000).WithPivot(0.5f, 1);
+        var taps = 0;
+        var item = Panel(content, "item", 0, 1800, 1080, 200);
+        item.AddComponent<Button>().AddListener(() => taps++);
+        var scroll = view.AddComponent(new ScrollRect { Content = content, Viewport = view });
+
+        w.Driver.Drag(new Vector2(540, 300), new Vector2(540, 700));
+        Assert.Equal(400, content.LocalPosition.Y, 1);
+        Assert.Equal(0, taps);
+
+        w.Driver.Drag(new Vector2(540, 100), new Vector2(540, 1900));
+        Assert.Equal(1400, content.LocalPosition.Y, 1); // the last row stops at the bottom edge
+
+        w.Driver.Wheel(new Vector2(540, 300), 100);
+        Assert.Equal(0, content.LocalPosition.Y, 1);
+        Assert.Equal(0, scroll.NormalizedPosition, 3);
+    }
+
+    [Fact]
+    public void Toggle_and_dropdown_change_their_values_by_taps()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var check = new GameObject("check", canvas);
+        var toggle = Panel(canvas, "toggle", 100, 100, 100, 100).AddComponent(new Toggle { Checkmark = check });
+        var caption = new GameObject("caption", canvas);
+        caption.MakeRect();
+        var drop = Panel(canvas, "DropSize", 300, 900, 400, 100)
+            .AddComponent(new Dropdown { Options = ["20", "30", "40"], Caption = caption.AddComponent<Text>() });
+        toggle.IsOn = false;
+
+        w.Driver.Tap("toggle");
+        Assert.True(toggle.IsOn);
+        Assert.True(check.ActiveSelf);
+
+        w.Driver.Tap("DropSize").Step();
+        Assert.True(drop.IsOpen);
+        w.Driver.Tap("Item 2: 40").Step();
+        Assert.Equal(2, drop.Value);
+        Assert.Equal("40", caption.GetComponent<Text>()!.Value);
+        Assert.False(drop.IsOpen);
+    }
+
+    [Fact]
+    public void Held_repeat_button_fires_on_press_and_keeps_firing()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var count = 0;
+        Panel(canvas, "up", 100, 100, 200, 200).AddComponent(new Button { RepeatWhileHeld = true }).AddListener(() => count++);
+        w.Driver.Press(new Vector2(200, 200));
+        Assert.Equal(1, count);
+        w.Driver.StepSeconds(1.0);
+        w.Driver.Release();
+        Assert.True(count > 10, $"fired {count} times");
+        var afterRelease = count;
+        w.Driver.StepSeconds(0.5);
+        Assert.Equal(afterRelease, count);
+    }
+
+    [Fact]
+    public void Animator_trigger_plays_its_tween_to_the_end()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var anim = canvas.AddComponent<Animator>();
+        var panel = new GameObject("panel", canvas);
+        anim.Define("isHide", () => Tween.Move(panel, Vector3.Zero, new Vector3(0, -800, 0), 0.5f));
+        anim.SetTrigger("isHide");
+        w.Driver.StepSeconds(0.25);
+        Assert.InRange(panel.LocalPosition.Y, -799, -1);
+        w.Driver.StepSeconds(0.3);
+        Assert.Equal(-800, panel.LocalPosition.Y, 3);
+        Assert.False(anim.IsPlaying);
+    }
+}
+
+internal static class DriverAccess
+{
+    public static HeadlessBackend Backend(this TestWorld w) => w.Driver.Backend;
+}
