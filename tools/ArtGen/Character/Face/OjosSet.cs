@@ -66,15 +66,15 @@ public sealed class OjosSet : PartSet
         var w = k.HalfWidth;
         var h = Body.EyeHeight / 2f;
         var lidTop = -h * 0.82f * k.Open + (1 - k.Open) * 26;
-        var outer = P(-w, 14 + k.OuterLift);
-        var inner = P(w * 0.86f, 20);
         var bottom = h * 0.86f;
+        var outer = P(-w, lidTop * 0.42f + k.OuterLift);
+        var inner = P(w * 0.88f, lidTop * 0.3f + 4);
 
         using var opening = new SKPath();
         opening.MoveTo(outer);
-        opening.CubicTo(P(-w * 0.78f, lidTop + 6 + k.OuterLift * 0.5f), P(w * 0.42f, lidTop - 4), inner);
-        opening.CubicTo(P(w * 0.9f, bottom * 0.7f), P(w * 0.45f, bottom), P(0, bottom));
-        opening.CubicTo(P(-w * 0.55f, bottom), P(-w * 0.95f, bottom * 0.55f + k.OuterLift * 0.3f), outer);
+        opening.CubicTo(P(-w * 0.82f, lidTop + 4 + k.OuterLift * 0.4f), P(w * 0.5f, lidTop - 6), inner);
+        opening.CubicTo(P(w * 1.0f, 24), P(w * 0.72f, bottom), P(0, bottom));
+        opening.CubicTo(P(-w * 0.78f, bottom), P(-w * 1.04f, 34 + k.OuterLift * 0.3f), outer);
         opening.Close();
 
         var irisC = P(2, k.IrisDy + (1 - k.Open) * 20);
@@ -102,15 +102,16 @@ public sealed class OjosSet : PartSet
         });
 
         // Lash line: thickest toward the outer corner, with small flicks.
-        var lid = new List<SKPoint> { outer, P(-w * 0.62f, lidTop * 0.86f + k.OuterLift * 0.5f), P(0, lidTop - 4), P(w * 0.5f, lidTop * 0.8f), inner };
-        var lw = 9 * k.Lash;
-        using var lash = Shapes.Tube(lid.Select(p => new SKPoint(p.X, p.Y - 3)).ToList(), [lw * 1.1f, lw * 1.05f, lw * 0.8f, lw * 0.55f, 3]);
+        var flickTip = P(-w - 20, outer.Y - c.Y + 18);
+        var lid = new List<SKPoint> { flickTip, outer, P(-w * 0.6f, lidTop * 0.97f + k.OuterLift * 0.45f), P(0, lidTop - 4), P(w * 0.55f, lidTop * 0.86f), inner };
+        var lw = 8 * k.Lash;
+        using var lash = Shapes.Tube(lid.Select(p => new SKPoint(p.X, p.Y - 2)).ToList(), [1.5f, lw * 1.25f, lw * 1.1f, lw * 0.85f, lw * 0.6f, 2.5f]);
         Ink.FillPath(canvas, lash, Palette.Line);
         for (var i = 0; i < k.Wings; i++)
         {
-            var a = P(-w + 6 + i * 16, 10 + k.OuterLift - i * 22 + (i > 0 ? lidTop * 0.15f : 0));
-            var tip = P(-w - 22 + i * 6, -8 + k.OuterLift - i * 26 + (i > 0 ? lidTop * 0.15f : 0));
-            using var wing = Shapes.Tube(new List<SKPoint> { a, new((a.X + tip.X) / 2 + s * 2, (a.Y + tip.Y) / 2 + 4), tip }, [7, 4.5f, 0.5f]);
+            var a = P(-w * (0.92f - i * 0.2f), outer.Y - c.Y - 4 - i * 12 + (lidTop - outer.Y + c.Y) * i * 0.25f);
+            var tip = P(-w - 18 + i * 14, a.Y - c.Y - 22 - i * 6);
+            using var wing = Shapes.Tube(new List<SKPoint> { a, new((a.X + tip.X) / 2 - s * 3, (a.Y + tip.Y) / 2 + 3), tip }, [6.5f, 4f, 0.5f]);
             Ink.FillPath(canvas, wing, Palette.Line);
         }
         using var outline = Ink.Stroke(Palette.ThinLine);
