@@ -164,3 +164,43 @@ internal static class DriverAccess
 {
     public static HeadlessBackend Backend(this TestWorld w) => w.Driver.Backend;
 }
+
+public class ColorPickerTests
+{
+    [Theory]
+    [InlineData(0f, 1f, 1f, 1f, 0f, 0f)]
+    [InlineData(1f / 3, 1f, 1f, 0f, 1f, 0f)]
+    [InlineData(2f / 3, 1f, 1f, 0f, 0f, 1f)]
+    [InlineData(0.5f, 0.5f, 0.8f, 0.4f, 0.8f, 0.8f)]
+    [InlineData(0.1f, 0f, 0.25f, 0.25f, 0.25f, 0.25f)]
+    [InlineData(1f, 1f, 1f, 1f, 0f, 0f)]
+    public void Hsb_converts_to_rgb_by_the_standard_formula(float h, float s, float b, float r, float g, float bl)
+    {
+        var c = new Hsba(h, s, b, 0.3f).ToRgb();
+        Assert.Equal(r, c.R, 4); Assert.Equal(g, c.G, 4); Assert.Equal(bl, c.B, 4);
+    }
+
+    [Fact]
+    public void Pressing_and_dragging_on_the_square_and_strip_reports_each_change()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var picker = ColorPicker.Create(canvas, "Picker", 800, 900);
+        var reports = new List<Hsba>();
+        picker.AddListener(reports.Add);
+        w.Driver.Step();
+
+        var sv = w.Driver.CenterOf("SV");
+        var hue = w.Driver.CenterOf("Hue");
+        var side = w.Engine.Find("SV")!.Rect!.Size.X;
+        w.Driver.Press(hue + new Vector2(0, side / 2)).Release(); // top of the strip: hue 0
+        w.Driver.Press(sv).DragTo(sv + new Vector2(side / 2, side / 2)).Release(); // to the top-right corner
+
+        Assert.True(reports.Count >= 3);
+        var last = reports[^1];
+        Assert.Equal(0, last.H, 2);
+        Assert.Equal(1, last.S, 2);
+        Assert.Equal(1, last.B, 2);
+        Assert.Equal(new Rgba(1, 0, 0), picker.Value.ToRgb());
+    }
+}

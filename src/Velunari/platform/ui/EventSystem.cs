@@ -68,7 +68,12 @@ public sealed class EventSystem
         _pressAt = _lastAt = pos;
         _heldFor = 0;
         Selected = _pressed?.GameObject ?? _scrollCandidate?.GameObject;
-        if (_pressed != null) _engine.Guard(_pressed.GameObject, "press", _pressed.PointerDown);
+        if (_pressed != null)
+        {
+            var p = _pressed;
+            _engine.Guard(p.GameObject, "press", p.PointerDown);
+            _engine.Guard(p.GameObject, "press", () => p.PointerAt(_engine.Camera.WindowToWorld(pos)));
+        }
     }
 
     private void Move(Vector2 pos)
@@ -85,6 +90,8 @@ public sealed class EventSystem
         }
         if (_dragging && _scrollCandidate != null)
             _scrollCandidate.Drag(new Vector2(delta.X, -delta.Y));
+        else if (_pressed is { } p)
+            _engine.Guard(p.GameObject, "drag", () => p.PointerAt(_engine.Camera.WindowToWorld(pos)));
         Hold();
     }
 

@@ -10,6 +10,8 @@ public abstract class Selectable : Component
     public static readonly Rgba DisabledTint = new(0.7f, 0.7f, 0.7f, 0.6f);
 
     public bool IsPressed { get; internal set; }
+    /// <summary>Darken the target graphic while pressed.</summary>
+    public bool TintOnPress { get; set; } = true;
 
     internal Graphic? Target => TargetGraphic ?? GetComponent<Graphic>();
 
@@ -19,10 +21,12 @@ public abstract class Selectable : Component
     internal abstract void Activate();
     /// <summary>Called every frame while the pointer holds the control.</summary>
     internal virtual void Held(float seconds) { }
+    /// <summary>Where the pointer is while it presses the control (world units): on the press and on every move.</summary>
+    internal virtual void PointerAt(System.Numerics.Vector2 world) { }
 
     internal void RefreshTint()
     {
-        if (Target is { } g)
+        if (TintOnPress && Target is { } g)
             g.StateTint = !Interactable ? DisabledTint : IsPressed ? PressedTint : Rgba.White;
     }
 }
