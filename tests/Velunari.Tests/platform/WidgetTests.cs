@@ -204,3 +204,25 @@ public class ColorPickerTests
         Assert.Equal(new Rgba(1, 0, 0), picker.Value.ToRgb());
     }
 }
+
+public class GridLayoutTests
+{
+    [Fact]
+    public void Grid_places_children_in_rows_and_grows_to_fit_them()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var content = new GameObject("content", canvas);
+        content.MakeRect().At(0.5f, 1, 600, 100).WithPivot(0.5f, 1);
+        var grid = content.AddComponent(new GridLayout { Cell = new Vector2(180, 180), Spacing = new Vector2(10, 10), Padding = 10 });
+        for (var i = 0; i < 7; i++) new GameObject("o" + i, content).MakeRect();
+        w.Driver.Step();
+
+        Assert.Equal(10 * 2 + 3 * 180 + 2 * 10, content.Rect!.Size.Y, 3); // three rows
+        var first = w.Driver.CenterOf("o0");
+        var fourth = w.Driver.CenterOf("o3");
+        Assert.Equal(first.X, fourth.X, 3);
+        Assert.Equal(first.Y - 190, fourth.Y, 3);
+        Assert.Equal(first.X + 190, w.Driver.CenterOf("o1").X, 3);
+    }
+}
