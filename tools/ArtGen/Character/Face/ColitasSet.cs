@@ -1,0 +1,134 @@
+using ArtGen.Core;
+using SkiaSharp;
+
+namespace ArtGen.Character.Face;
+
+/// <summary>Pigtails and side tails, tied behind the head at its sides and hanging outward.</summary>
+public sealed class ColitasSet : PartSet
+{
+    public override string Name => "colitas";
+
+    private enum Kind { Long, Short, Drill, BunTail, Braid, SidePony, Low, Wavy, High, Hearts }
+
+    private sealed record Tails(Kind Kind, float Length = 1000, bool Both = true, int Bling = -1);
+
+    private static readonly Tails[] Free =
+    [
+        new(Kind.Long), new(Kind.Short), new(Kind.Drill), new(Kind.BunTail), new(Kind.Braid),
+        new(Kind.SidePony, Both: false), new(Kind.Low), new(Kind.Wavy), new(Kind.High, 820),
+    ];
+
+    private static readonly Tails[] Bought =
+    [
+        new(Kind.Wavy, 1250, Bling: 0), new(Kind.Hearts, Bling: 1), new(Kind.Drill, Bling: 2), new(Kind.Braid, Bling: 1),
+        new(Kind.Long, 1300, Bling: 2), new(Kind.High, 1000, Bling: 0),
+    ];
+
+    public override int FreeCount => Free.Length;
+    public override int BoughtCount => Bought.Length;
+
+    protected override void DrawFree(SKCanvas canvas, int index) => Draw(canvas, Free[index], index);
+    protected override void DrawBought(SKCanvas canvas, int index) => Draw(canvas, Bought[index], 200 + index);
+
+    private static readonly SKColor[] Ombre = [Ink.Hex(0xF9B8D4), Ink.Hex(0xB8D6FA), Ink.Hex(0xD9C2F7)];
+
+    private static void Draw(SKCanvas canvas, Tails t, int seed)
+    {
+        var o = new HairInk.Options();
+        var (left, ties) = Left(t, o);
+        var mass = t.Both ? Shapes.Union(left, Shapes.Mirror(left)) : Shapes.Mirror(left);
+        if (t.Both) foreach (var s in o.Strands.ToList()) o.Strands.Add(Shapes.Mirror(s));
+        else { var m = o.Strands.Select(s => Shapes.Mirror(s)).ToList(); o.Strands.Clear(); o.Strands.AddRange(m); }
+        if (t.Bling >= 0) o.Ombre = (Ombre[t.Bling], 500, mass.Bounds.Bottom);
+        HairInk.Paint(canvas, mass, o);
+        if (t.Bling >= 0) Bling.Hair(canvas, mass, t.Bling + 3, seed);
+        foreach (var (x, y) in ties)
+        {
+            if (t.Both || x > 512) Tie(canvas, x > 512 ? x : x, y, t.Bling >= 0);
+            if (t.Both) Tie(canvas, 2 * Body.CenterX - x, y, t.Bling >= 0);
+            else if (x < 512) Tie(canvas, 2 * Body.CenterX - x, y, t.Bling >= 0);
+        }
+    }
+
+    /// <summary>A small hair tie where the tail leaves the head; gold and pearls on bought tails.</summary>
+    private static void Tie(SKCanvas canvas, float x, float y, bool fancy)
+    {
+        if (fancy) { Bling.GoldBall(canvas, x, y, 20); Bling.Pearl(canvas, x, y - 26, 9); return; }
+        using var knot = Shapes.Oval(x, y, 20, 16);
+        Ink.Outlined(canvas, knot, HairInk.Deep, 5);
+    }
+
+    private static (SKPath left, List<(float x, float y)> ties) Left(Tails t, HairInk.Options o)
+    {
+        var L = t.Length;
+        switch (t.Kind)
+        {
+            case Kind.Short:
+                o.Strands.Add(Shapes.Smooth((190, 380), (150, 470), (150, 560)));
+                return (Shapes.Tube([34, 54, 50, 2], (240, 320), (160, 400), (136, 520), (150, 640)), [(228, 322)]);
+            case Kind.Drill:
+            {
+                var mass = Shapes.Tube([30, 40], (250, 320), (190, 380));
+                var spirals = new List<SKPath>();
+                for (var i = 0; i < 5; i++)
+                {
+                    var y = 400 + i * 100;
+                    var r = 64 - i * 8;
+                    mass = Shapes.Union(mass, Shapes.Tube([r, r * 0.7f, 4], (170, y), (165, y + 50), (176, y + 110)));
+                    o.Strands.Add(Shapes.Smooth((170 - r, y + 10), (170, y + 50), (170 + r * 0.8f, y + 40)));
+                }
+                return (mass, [(240, 326)]);
+            }
+            case Kind.BunTail:
+            {
+                var bun = Shapes.Circle(236, 280, 74);
+                var tail = Shapes.Tube([30, 40, 30, 2], (200, 320), (150, 440), (150, 600), (170, 720));
+                o.Strands.Add(Shapes.Smooth((180, 270), (230, 230), (280, 250)));
+                o.Strands.Add(Shapes.Smooth((160, 460), (158, 600)));
+                return (Shapes.Union(bun, tail), [(200, 340)]);
+            }
+            case Kind.Braid:
+            {
+                var mass = Shapes.Tube([30, 40], (250, 320), (190, 400));
+                for (var i = 0; i < 8; i++)
+                {
+                    var y = 420 + i * 62;
+                    var x = 182 - i * 2;
+                    var r = 44 - i * 3;
+                    mass = Shapes.Union(mass, Shapes.Rotated(Shapes.Oval(x - 12, y, r * 0.72f, r), -20, x - 12, y),
+                        Shapes.Rotated(Shapes.Oval(x + 12, y + 30, r * 0.72f, r), 20, x + 12, y + 30));
+                    o.Strands.Add(Shapes.Smooth((x - 6, y - r + 8), (x + 2, y + 18)));
+                }
+                mass = Shapes.Union(mass, Shapes.Tube([18, 28, 2], (166, 920), (160, 980), (170, 1030)));
+                return (mass, [(244, 322), (166, 912)]);
+            }
+            case Kind.SidePony:
+                o.Strands.Add(Shapes.Smooth((180, 340), (120, 480), (118, 700), (140, 860)));
+                return (Shapes.Tube([36, 60, 70, 60, 30, 2], (250, 280), (160, 330), (110, 480), (110, 680), (130, 860), (120, 980)), [(240, 282)]);
+            case Kind.Low:
+                o.Strands.Add(Shapes.Smooth((210, 720), (190, 850), (196, 980)));
+                return (Shapes.Tube([30, 50, 50, 36, 2], (250, 620), (206, 700), (186, 850), (196, 1000), (180, 1100)), [(236, 640)]);
+            case Kind.Wavy:
+            {
+                o.Strands.Add(Shapes.Smooth((190, 380), (130, 520), (180, 680), (130, 840), (160, L - 60)));
+                return (Shapes.Tube([34, 56, 62, 58, 52, 2], (250, 320), (160, 380), (120, 540), (180, 700), (130, 880), (160, L)), [(240, 322)]);
+            }
+            case Kind.High:
+                o.Strands.Add(Shapes.Smooth((200, 250), (100, 320), (70, 500), (90, L - 120)));
+                return (Shapes.Tube([36, 58, 66, 54, 2], (270, 250), (140, 240), (70, 380), (70, 620), (100, L)), [(262, 254)]);
+            case Kind.Hearts:
+            {
+                // Two loops of hair joined into a heart below the tie.
+                var loopA = Shapes.Tube([28, 36, 40, 32, 18], (240, 320), (170, 320), (110, 420), (110, 560), (190, 720));
+                var loopB = Shapes.Tube([28, 34, 36, 30, 18], (244, 330), (250, 420), (250, 560), (190, 720));
+                var tail = Shapes.Tube([20, 30, 2], (190, 720), (170, 860), (190, 960));
+                o.Strands.Add(Shapes.Smooth((140, 400), (118, 520), (170, 680)));
+                return (Shapes.Union(loopA, loopB, tail), [(236, 322), (190, 722)]);
+            }
+            default:
+                o.Strands.Add(Shapes.Smooth((190, 380), (140, 520), (134, 760), (150, L - 80)));
+                o.Strands.Add(Shapes.Smooth((170, 420), (166, 600), (170, L - 200)));
+                return (Shapes.Tube([34, 58, 66, 56, 34, 2], (250, 320), (160, 380), (130, 540), (136, 760), (150, L - 120), (140, L)), [(240, 322)]);
+        }
+    }
+}

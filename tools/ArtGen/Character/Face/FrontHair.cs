@@ -1,0 +1,196 @@
+using ArtGen.Core;
+using SkiaSharp;
+
+namespace ArtGen.Character.Face;
+
+/// <summary>
+/// Builds a complete front hairstyle: a cap over the skull, a bang edge cut out of it and
+/// locks down the sides of the face. The hair is one mass: cap and locks, minus a face window
+/// whose top edge is the bang line.
+/// </summary>
+internal static class FrontHair
+{
+    public enum Sides { Short, Locks, Bob, Hime, Braids, Wavy, Boyish, LongLocks, Curls }
+
+    public sealed record Style(
+        int Bangs = 7, float TipY = 450, float NotchY = 380, float Sweep = 0, bool Round = false,
+        float Jitter = 0, float Part = 0, float WinL = 262, float WinR = 762, float SideTop = 440,
+        Sides Side = Sides.Locks, float LockEnd = 720, bool Ahoge = false, bool Spiky = false,
+        float Volume = 1f, bool Asym = false, int Seed = 0);
+
+    public static SKPath Cap(float volume)
+    {
+        var head = BodyShape.Head();
+        head.Transform(SKMatrix.CreateScale(1.075f * volume, 1.1f + (volume - 1) * 0.5f, Body.CenterX, 560));
+        using var above = new SKPath();
+        above.AddRect(new SKRect(0, 0, Body.Width, 575));
+        return Shapes.Meet(head, above);
+    }
+
+    public static (SKPath mass, HairInk.Options o) Build(Style s)
+    {
+        var o = new HairInk.Options();
+        var rng = new Random(1234 + s.Seed);
+        var cap = Cap(s.Volume);
+        if (s.Spiky) cap = Shapes.Union(cap, Spikes(s.Volume));
+
+        var (window, notches) = Window(s, rng);
+        var locks = SideLocks(s, o);
+        var mass = Shapes.Minus(Shapes.Union(cap, locks), window);
+        if (s.Ahoge) mass = Shapes.Union(mass, Ahoge());
+
+        foreach (var n in notches)
+        {
+            var top = new SKPoint(Body.CenterX + (n.X - Body.CenterX) * 0.55f + s.Sweep * 0.3f, n.Y - 120);
+            o.ShadeShapes.Add(HairInk.Wedge(n, top, 9));
+            o.Strands.Add(Shapes.Smooth(new List<SKPoint> { new(n.X, n.Y + 6), new((n.X + top.X) / 2, (n.Y + top.Y) / 2 + 6), top }));
+        }
+        // Shade under the crown's shine, where the bangs leave the head.
+        var under = Shapes.Meet(Shapes.Moved(window, 0, -48), Shapes.Minus(cap, window));
+        o.ShadeShapes.Add(Shapes.Minus(under, Shapes.Moved(window, 0, -22)));
+        o.Shine.Add(HairInk.Ring(Body.CenterX - 20, 305, 200, 26));
+        return (mass, o);
+    }
+
+    /// <summary>The face window: its top edge is the bang line, its sides the locks' inner edges.</summary>
+    private static (SKPath window, List<SKPoint> notches) Window(Style s, Random rng)
+    {
+        var p = new SKPath();
+        var notches = new List<SKPoint>();
+        p.MoveTo(s.WinL, 1600);
+        p.LineTo(s.WinL, s.SideTop + 60);
+        p.QuadTo(s.WinL, s.SideTop, s.WinL + 10, s.SideTop - 10);
+        var n = s.Bangs;
+        var x0 = s.WinL + 10;
+        var x1 = s.WinR - 10;
+        var dw = (x1 - x0) / n;
+        var prev = new SKPoint(x0, s.SideTop - 10);
+        for (var i = 0; i < n; i++)
+        {
+            var t = (i + 0.5f) / n;
+            var centre = MathF.Abs(t - 0.5f) * 2;         // 0 in the middle, 1 at the sides
+            var lean = s.Part > 0 ? (t < 0.5f ? -1 : 1) * MathF.Abs(s.Sweep) : s.Sweep;
+            var tipY = s.TipY + (float)(rng.NextDouble() - 0.5) * s.Jitter - (s.Part > 0 ? (1 - centre) * s.Part * 0.9f : 0);
+            if (s.Asym) tipY += (t - 0.5f) * 70;
+            var tip = new SKPoint(x0 + dw * (i + 0.5f) + lean * 0.5f, tipY);
+            var nextX = x0 + dw * (i + 1);
+            var nextY = i == n - 1 ? s.SideTop - 10 : s.NotchY + (float)(rng.NextDouble() - 0.5) * s.Jitter * 0.5f
+                - (s.Part > 0 && Math.Abs(i + 1 - n / 2f) < 0.6f ? s.Part : 0);
+            var next = new SKPoint(nextX, nextY);
+            if (s.Round)
+            {
+                p.CubicTo(prev.X + (tip.X - prev.X) * 0.1f, tip.Y - 10, tip.X - dw * 0.42f, tip.Y + 8, tip.X, tip.Y + 6);
+                p.CubicTo(tip.X + dw * 0.42f, tip.Y + 8, next.X - (next.X - tip.X) * 0.1f, tip.Y - 10, next.X, next.Y);
+            }
+            else
+            {
+                p.QuadTo(prev.X + (tip.X - prev.X) * 0.15f + lean * 0.25f, prev.Y + (tip.Y - prev.Y) * 0.8f, tip.X, tip.Y);
+                p.QuadTo(next.X - (next.X - tip.X) * 0.2f + lean * 0.25f, next.Y + (tip.Y - next.Y) * 0.6f, next.X, next.Y);
+            }
+            if (i < n - 1) notches.Add(next);
+            prev = next;
+        }
+        p.QuadTo(s.WinR, s.SideTop, s.WinR, s.SideTop + 60);
+        p.LineTo(s.WinR, 1600);
+        p.Close();
+        return (p, notches);
+    }
+
+    private static SKPath SideLocks(Style s, HairInk.Options o)
+    {
+        SKPath left;
+        switch (s.Side)
+        {
+            case Sides.Short:
+                left = Shapes.Tube([44, 38, 14, 2], (228, 420), (226, 520), (236, 590), (246, 640));
+                break;
+            case Sides.Boyish:
+                left = Shapes.Union(Shapes.Tube([40, 30, 2], (226, 430), (224, 530), (240, 600)),
+                    Shapes.Tube([30, 18, 2], (250, 440), (252, 520), (262, 565)));
+                break;
+            case Sides.Bob:
+            {
+                var bob = new SKPath();
+                bob.MoveTo(200, 410);
+                bob.CubicTo(158, 520, 148, 690, 180, 772);
+                bob.CubicTo(196, 814, 244, 830, 286, 812);
+                bob.CubicTo(304, 804, 310, 784, 296, 774);
+                bob.CubicTo(272, 740, 264, 600, s.WinL, 430);
+                bob.Close();
+                left = bob;
+                o.Strands.Add(Shapes.Smooth((214, 520), (206, 650), (226, 790)));
+                o.Strands.Add(Shapes.Smooth((246, 560), (244, 680), (262, 780)));
+                break;
+            }
+            case Sides.Hime:
+            {
+                left = Shapes.Poly(true, (196, 430), (190, 560), (200, 760), (284, 760), (280, 560), (s.WinL + 6, 430));
+                left = Shapes.Union(left, Shapes.Oval(238, 760, 46, 6));
+                o.Strands.Add(Shapes.Smooth((226, 520), (226, 640), (232, 752)));
+                break;
+            }
+            case Sides.Braids:
+            {
+                left = Shapes.Tube([40, 34, 20], (228, 420), (230, 520), (236, 600));
+                for (var i = 0; i < 5; i++)
+                {
+                    var y = 610 + i * 46;
+                    var r = 30 - i * 2.5f;
+                    var bead = Shapes.Union(Shapes.Rotated(Shapes.Oval(236 - 8, y, r * 0.7f, r), -18, 228, y),
+                        Shapes.Rotated(Shapes.Oval(236 + 8, y + 10, r * 0.7f, r), 18, 244, y + 10));
+                    left = Shapes.Union(left, bead);
+                    o.Strands.Add(Shapes.Smooth((236, y - r + 4), (238, y + 8)));
+                }
+                left = Shapes.Union(left, Shapes.Tube([14, 10, 2], (238, 820), (234, 858), (244, 890)));
+                break;
+            }
+            case Sides.Wavy:
+                left = Shapes.Tube([42, 34, 30, 24, 14, 2], (230, 420), (214, 560), (244, 660), (214, 760), (240, 850), (222, 910));
+                o.Strands.Add(Shapes.Smooth((230, 470), (218, 570), (242, 670), (218, 770), (236, 850)));
+                break;
+            case Sides.LongLocks:
+                left = Shapes.Union(Shapes.Tube([44, 40, 34, 22, 2], (228, 420), (218, 580), (222, 760), (230, 920), (240, 1010)),
+                    Shapes.Tube([28, 24, 12, 1], (262, 440), (266, 560), (272, 660), (282, 720)));
+                o.Strands.Add(Shapes.Smooth((228, 480), (220, 640), (226, 820), (236, 960)));
+                break;
+            case Sides.Curls:
+                left = Shapes.Tube([42, 38, 30], (228, 420), (222, 540), (228, 640));
+                foreach (var (x, y, r) in new[] { (224f, 660f, 38f), (236f, 720f, 32f), (226f, 772f, 26f) })
+                    left = Shapes.Union(left, Shapes.Circle(x, y, r));
+                o.Strands.Add(Shapes.Smooth((212, 660), (224, 684), (246, 668)));
+                o.Strands.Add(Shapes.Smooth((222, 726), (236, 744), (254, 724)));
+                break;
+            default:
+                left = Shapes.Union(Shapes.Tube([42, 36, 24, 2], (228, 420), (220, 560), (230, s.LockEnd - 80), (244, s.LockEnd)),
+                    Shapes.Tube([26, 18, 1], (262, 440), (268, 540), (280, 610)));
+                o.Strands.Add(Shapes.Smooth((228, 470), (222, 580), (236, s.LockEnd - 60)));
+                break;
+        }
+        var right = Shapes.Mirror(left);
+        if (s.Asym) right = Shapes.Tube([42, 34, 12, 2], (796, 420), (798, 520), (788, 590), (778, 630));
+        foreach (var st in o.Strands.ToList()) o.Strands.Add(Shapes.Mirror(st));
+        return Shapes.Union(left, right);
+    }
+
+    private static SKPath Spikes(float volume)
+    {
+        var p = new SKPath();
+        var pts = new List<(float x, float y)>();
+        for (var i = 0; i <= 10; i++)
+        {
+            var a = MathF.PI * (1.05f + i * 0.09f);
+            var r = i % 2 == 0 ? 300f : 350f;
+            pts.Add((Body.CenterX + MathF.Cos(a) * r * 1.06f * volume, 540 + MathF.Sin(a) * r * 1.0f));
+        }
+        p.MoveTo(Body.CenterX, 540);
+        foreach (var q in pts) p.LineTo(q.x, q.y);
+        p.Close();
+        return p;
+    }
+
+    private static SKPath Ahoge() =>
+        Shapes.Union(Shapes.Tube([14, 10, 0.5f], (520, 230), (540, 150), (590, 120)),
+            Shapes.Tube([10, 6, 0.5f], (512, 232), (480, 170), (470, 140)));
+
+    public static SKPath Mass(Style s) => Build(s).mass;
+}
