@@ -16,11 +16,11 @@ public sealed partial class Engine
     internal int RootIndex(GameObject o) => _roots.IndexOf(o);
 
     /// <summary>Every object of the scene, depth-first in tree order.</summary>
-    public IEnumerable<GameObject> AllObjects(bool includeInactive = false)
+    public List<GameObject> AllObjects(bool includeInactive = false)
     {
-        foreach (var root in _roots.ToArray())
-            foreach (var o in root.SelfAndDescendants(includeInactive))
-                yield return o;
+        var list = new List<GameObject>(256);
+        foreach (var root in _roots.ToArray()) root.CollectTree(list, includeInactive);
+        return list;
     }
 
     /// <summary>The first active object with this name, in tree order.</summary>

@@ -103,8 +103,7 @@ public sealed partial class Engine : IDisposable
         // 7
         foreach (var animator in LiveComponents<Animator>())
             Guard(animator.GameObject, "Animator", () => animator.Advance(dt));
-        foreach (var a in Backend.Audio is { } device ? [device] : Array.Empty<IAudioDevice>())
-            Guard(null, "audio", a.Update);
+        Guard(null, "audio", Backend.Audio.Update);
         foreach (var src in LiveComponents<AudioSource>()) src.Advance(dt);
         // 8
         var frame = Draw();

@@ -141,11 +141,17 @@ public sealed partial class GameObject
     /// <summary>This object and all below it, depth-first in child order.</summary>
     public IEnumerable<GameObject> SelfAndDescendants(bool includeInactive = true)
     {
-        if (!includeInactive && !_activeSelf) yield break;
-        yield return this;
-        for (var i = 0; i < _children.Count; i++)
-            foreach (var o in _children[i].SelfAndDescendants(includeInactive))
-                yield return o;
+        var list = new List<GameObject>();
+        CollectTree(list, includeInactive);
+        return list;
+    }
+
+    /// <summary>Appends this object and its descendants (depth-first) to a list; skips hidden branches unless asked.</summary>
+    internal void CollectTree(List<GameObject> into, bool includeInactive)
+    {
+        if (!includeInactive && !_activeSelf) return;
+        into.Add(this);
+        for (var i = 0; i < _children.Count; i++) _children[i].CollectTree(into, includeInactive);
     }
 
     /// <summary>A direct child by name, active or not.</summary>
