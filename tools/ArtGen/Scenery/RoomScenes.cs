@@ -26,9 +26,9 @@ public static class RoomScenes
         using (var dots = Ink.Fill(Ink.Hex(0xFFFFFF, 150)))
             for (var i = 0; i < 6; i++) c.DrawCircle(780 + i * 60, 1450 + (i % 2) * 60, 14, dots);
         Shelf(c, 640, 360);
-        Plush(c, 150, 1640);
         using (var rug = Ink.Fill(Ink.Hex(0xFFD0E0, 220)))
             c.DrawOval(540, 1700, 380, 90, rug);
+        Plush(c, 150, 1640);
         CalmCentre(c, Ink.Hex(0xFFF6FA), 0.3f);
     }
 

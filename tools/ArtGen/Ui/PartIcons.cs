@@ -1,0 +1,489 @@
+using ArtGen.Scenery;
+using SkiaSharp;
+using static ArtGen.Ui.Glyph;
+
+namespace ArtGen.Ui;
+
+/// <summary>Icons of the character part categories (buttons 0-27); they must read at 64 px.</summary>
+public static class PartIcons
+{
+    public static readonly Action<Glyph>[] All =
+    [
+        Skin, Mouth, Eye, Brows, Cheeks, Nose, CatEars, Horns, Bangs, BackHair, TwinTails, TShirt, Trousers,
+        Sweater, Dress, Hat, Glasses, Necklace, Shoe, Sock, Tail, Held, Wings, Paw, Landscape, Glove, StarHeart, Letters,
+    ];
+
+    static SKPath Face(float cx = 128, float cy = 136, float r = 86) => Shapes.Circle(cx, cy, r);
+
+    static void Skin(Glyph g)
+    {
+        using var face = Face(108, 118, 76);
+        g.Fill(face, Peach);
+        g.Dot(84, 118, 9); g.Dot(132, 118, 9);
+        g.Arc(new SKRect(96, 132, 120, 152), 20, 140, 9);
+        foreach (var (x, y, c) in new[] { (186f, 182f, 0xFFE4CCu), (214f, 140f, 0xE8B48Cu), (206f, 220f, 0xA8704Cu) })
+        {
+            using var dot = Shapes.Circle(x, y, 20);
+            g.Fill(dot, Ink.Hex(c), 10);
+        }
+    }
+
+    static void Mouth(Glyph g)
+    {
+        using var lips = Path(p =>
+        {
+            p.MoveTo(28, 128);
+            p.CubicTo(60, 80, 100, 78, 128, 100);
+            p.CubicTo(156, 78, 196, 80, 228, 128);
+            p.CubicTo(196, 196, 60, 196, 28, 128);
+            p.Close();
+        });
+        g.Fill(lips, Pink);
+        g.Segment(40, 128, 216, 128, 12);
+        g.Dot(170, 148, 8, SKColors.White.WithAlpha(200));
+    }
+
+    static void Eye(Glyph g)
+    {
+        using var opening = Path(p =>
+        {
+            p.MoveTo(30, 132);
+            p.CubicTo(70, 60, 186, 60, 226, 132);
+            p.CubicTo(186, 196, 70, 196, 30, 132);
+            p.Close();
+        });
+        g.Fill(opening, SKColors.White);
+        g.Canvas.Save();
+        g.Canvas.ClipPath(opening, antialias: true);
+        using var iris = Shapes.Circle(128, 132, 58);
+        using var fill = Ink.Linear(new SKPoint(0, 74), new SKPoint(0, 190), [Ink.Hex(0x7C6CD8), Sky]);
+        g.Canvas.DrawPath(iris, fill);
+        g.Canvas.Restore();
+        g.Dot(128, 132, 24);
+        g.Dot(146, 112, 12, SKColors.White);
+        g.Dot(112, 152, 6, SKColors.White);
+        g.Line(opening);
+        using var lash = Path(p => { p.MoveTo(26, 128); p.CubicTo(70, 52, 186, 52, 230, 128); });
+        g.Line(lash, 22);
+        g.Segment(214, 104, 236, 88, 12);
+    }
+
+    static void Brows(Glyph g)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var brow = Path(p => { p.MoveTo(128 + s * 28, 96); p.QuadTo(128 + s * 64, 58, 128 + s * 104, 86); });
+            g.Line(brow, 24);
+            using var eye = Shapes.Oval(128 + s * 62, 160, 24, 32);
+            g.Fill(eye, Lilac, 12);
+            g.Dot(128 + s * 62 + 6, 150, 7, SKColors.White);
+        }
+    }
+
+    static void Cheeks(Glyph g)
+    {
+        using var face = Face();
+        g.Fill(face, SKColors.White);
+        using var blush = Ink.Fill(Pink);
+        g.Canvas.DrawOval(78, 160, 26, 16, blush);
+        g.Canvas.DrawOval(178, 160, 26, 16, blush);
+        g.Segment(66, 156, 80, 166, 7); g.Segment(84, 154, 98, 164, 7);
+        g.Segment(166, 156, 180, 166, 7); g.Segment(184, 154, 198, 164, 7);
+        g.Dot(96, 124, 10); g.Dot(160, 124, 10);
+        g.Arc(new SKRect(114, 150, 142, 172), 20, 140, 9);
+    }
+
+    static void Nose(Glyph g)
+    {
+        using var face = Face();
+        g.Fill(face, SKColors.White);
+        g.Dot(92, 118, 10); g.Dot(164, 118, 10);
+        using var nose = Path(p => { p.MoveTo(134, 124); p.LineTo(118, 160); p.LineTo(138, 160); });
+        using var tip = Ink.Fill(Peach);
+        g.Canvas.DrawCircle(128, 156, 16, tip);
+        g.Line(nose, 12);
+    }
+
+    static void CatEars(Glyph g)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var ear = Shapes.Polygon(new(128 + s * 24, 118), new(128 + s * 92, 40), new(128 + s * 104, 150));
+            g.Fill(ear, SKColors.White);
+            using var inner = Shapes.Polygon(new(128 + s * 50, 116), new(128 + s * 86, 74), new(128 + s * 92, 132));
+            using var pink = Ink.Fill(Pink);
+            g.Canvas.DrawPath(inner, pink);
+        }
+        using var head = Path(p => { p.AddArc(new SKRect(28, 100, 228, 300), 180, 180); });
+        g.Fill(head, Lilac);
+        g.Dot(92, 190, 10); g.Dot(164, 190, 10);
+    }
+
+    static void Horns(Glyph g)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var horn = Path(p =>
+            {
+                p.MoveTo(128 + s * 30, 134);
+                p.QuadTo(128 + s * 30, 60, 128 + s * 100, 28);
+                p.QuadTo(128 + s * 80, 90, 128 + s * 88, 140);
+                p.Close();
+            });
+            g.Fill(horn, Lilac);
+            g.Segment(128 + s * 40, 100, 128 + s * 78, 96, 9);
+        }
+        using var head = Path(p => p.AddArc(new SKRect(28, 120, 228, 320), 180, 180));
+        g.Fill(head, Peach);
+    }
+
+    static void Bangs(Glyph g)
+    {
+        using var face = Face(128, 140, 86);
+        g.Fill(face, Peach);
+        using var bangs = Path(p =>
+        {
+            p.MoveTo(40, 150);
+            p.CubicTo(34, 40, 222, 40, 216, 150);
+            p.LineTo(190, 110); p.LineTo(170, 138); p.LineTo(150, 104); p.LineTo(128, 136);
+            p.LineTo(106, 104); p.LineTo(86, 138); p.LineTo(66, 110);
+            p.Close();
+        });
+        g.Fill(bangs, Lilac);
+        g.Dot(100, 168, 9); g.Dot(156, 168, 9);
+    }
+
+    static void BackHair(Glyph g)
+    {
+        using var hair = Path(p =>
+        {
+            p.MoveTo(128, 28);
+            p.CubicTo(30, 28, 28, 120, 36, 228);
+            p.QuadTo(80, 244, 120, 226);
+            p.LineTo(128, 206); p.LineTo(136, 226);
+            p.QuadTo(176, 244, 220, 228);
+            p.CubicTo(228, 120, 226, 28, 128, 28);
+            p.Close();
+        });
+        using var shoulders = Path(p => { p.MoveTo(20, 250); p.QuadTo(30, 200, 128, 196); p.QuadTo(226, 200, 236, 250); p.Close(); });
+        g.Fill(shoulders, Peach);
+        g.Fill(hair, Lilac);
+        using var bow = Shapes.Circle(128, 64, 20);
+        g.Fill(bow, Pink, 10);
+        g.Segment(128, 92, 128, 200, 9);
+        g.Segment(90, 90, 80, 200, 9);
+        g.Segment(166, 90, 176, 200, 9);
+    }
+
+    static void TwinTails(Glyph g)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var tail = Path(p =>
+            {
+                p.MoveTo(128 + s * 60, 96);
+                p.CubicTo(128 + s * 130, 90, 128 + s * 118, 180, 128 + s * 100, 236);
+                p.CubicTo(128 + s * 82, 190, 128 + s * 74, 160, 128 + s * 64, 136);
+                p.Close();
+            });
+            g.Fill(tail, Lilac);
+            using var bow = Shapes.Circle(128 + s * 66, 100, 16);
+            g.Fill(bow, Pink, 10);
+        }
+        using var head = Face(128, 120, 66);
+        g.Fill(head, Lilac);
+        using var face = Path(p => { p.AddArc(new SKRect(76, 104, 180, 186), 0, 180); p.Close(); });
+        using var skin = Ink.Fill(Peach);
+        g.Canvas.DrawPath(face, skin);
+        g.Line(head);
+    }
+
+    static SKPath ShirtShape(float sleeve) => Path(p =>
+    {
+        p.MoveTo(96, 40);
+        p.QuadTo(128, 68, 160, 40);
+        p.LineTo(222, 72); p.LineTo(238 - (1 - sleeve) * 20, 72 + 60 * sleeve + 30);
+        p.LineTo(196, 72 + 60 * sleeve + 40); p.LineTo(194, 226); p.LineTo(62, 226);
+        p.LineTo(60, 72 + 60 * sleeve + 40); p.LineTo(18 + (1 - sleeve) * 20, 72 + 60 * sleeve + 30);
+        p.LineTo(34, 72);
+        p.Close();
+    });
+
+    static void TShirt(Glyph g)
+    {
+        using var shirt = ShirtShape(0.6f);
+        g.Fill(shirt, Sky);
+        using var heart = Shapes.Heart(128, 150, 60);
+        using var pink = Ink.Fill(Pink);
+        g.Canvas.DrawPath(heart, pink);
+    }
+
+    static void Trousers(Glyph g)
+    {
+        using var pants = Path(p =>
+        {
+            p.MoveTo(66, 30); p.LineTo(190, 30); p.LineTo(214, 228); p.LineTo(150, 228);
+            p.LineTo(128, 104); p.LineTo(106, 228); p.LineTo(42, 228); p.Close();
+        });
+        g.Fill(pants, Sky);
+        g.Segment(66, 62, 190, 62, 12);
+        g.Segment(128, 62, 128, 100, 10);
+    }
+
+    static void Sweater(Glyph g)
+    {
+        using var body = Path(p =>
+        {
+            p.MoveTo(92, 36); p.LineTo(164, 36); p.LineTo(222, 66); p.LineTo(236, 206); p.LineTo(202, 210);
+            p.LineTo(192, 110); p.LineTo(194, 226); p.LineTo(62, 226); p.LineTo(64, 110); p.LineTo(54, 210);
+            p.LineTo(20, 206); p.LineTo(34, 66); p.Close();
+        });
+        g.Fill(body, Mint);
+        using var v = Path(p => { p.MoveTo(92, 36); p.LineTo(128, 96); p.LineTo(164, 36); });
+        g.Line(v, 12);
+        g.Segment(66, 204, 190, 204, 10);
+        foreach (var y in new[] { 128f, 162f }) g.Dot(128, y, 8);
+    }
+
+    static void Dress(Glyph g)
+    {
+        using var dress = Path(p =>
+        {
+            p.MoveTo(96, 28); p.LineTo(112, 52); p.LineTo(144, 52); p.LineTo(160, 28);
+            p.LineTo(176, 44); p.LineTo(158, 110);
+            p.CubicTo(210, 150, 230, 200, 232, 228);
+            p.QuadTo(128, 244, 24, 228);
+            p.CubicTo(26, 200, 46, 150, 98, 110);
+            p.LineTo(80, 44); p.Close();
+        });
+        g.Fill(dress, Pink);
+        g.Segment(98, 110, 158, 110, 12);
+        using var bow = Shapes.Circle(128, 110, 12);
+        g.Fill(bow, Butter, 8);
+    }
+
+    static void Hat(Glyph g)
+    {
+        using var brim = Shapes.Oval(128, 176, 112, 40);
+        g.Fill(brim, Butter);
+        using var crown = Path(p => { p.MoveTo(62, 172); p.CubicTo(56, 60, 200, 60, 194, 172); p.Close(); });
+        g.Fill(crown, Butter);
+        using var band = Path(p => { p.MoveTo(64, 148); p.QuadTo(128, 164, 192, 148); });
+        using var ribbon = Ink.Stroke(Pink, 22);
+        g.Canvas.DrawPath(band, ribbon);
+        g.Line(crown);
+        using var flower = Shapes.Flower(170, 140, 40, 5);
+        g.Fill(flower, Pink, 9);
+    }
+
+    static void Glasses(Glyph g)
+    {
+        foreach (var x in new[] { 76f, 180f })
+        {
+            using var lens = Shapes.Circle(x, 132, 50);
+            using var tint = Ink.Fill(Sky.WithAlpha(200));
+            g.Canvas.DrawPath(lens, tint);
+            g.Line(lens, 18);
+            g.Segment(x - 22, 116, x - 6, 104, 8);
+        }
+        g.Arc(new SKRect(112, 114, 144, 146), 200, 140, 14);
+        g.Segment(26, 124, 12, 104, 14);
+        g.Segment(230, 124, 244, 104, 14);
+    }
+
+    static void Necklace(Glyph g)
+    {
+        using var chain = Path(p => { p.MoveTo(40, 40); p.CubicTo(40, 150, 216, 150, 216, 40); });
+        g.Line(chain, 12);
+        for (var i = 1; i < 8; i++)
+        {
+            var t = i / 8f;
+            var x = Cubic(40, 40, 216, 216, t);
+            var y = Cubic(40, 150, 150, 40, t);
+            using var bead = Shapes.Circle(x, y, 10);
+            g.Fill(bead, SKColors.White, 7);
+        }
+        using var heart = Shapes.Heart(128, 180, 110);
+        g.Fill(heart, Pink);
+    }
+
+    static float Cubic(float a, float b, float c, float d, float t)
+    {
+        var u = 1 - t;
+        return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
+    }
+
+    static void Shoe(Glyph g)
+    {
+        using var shoe = Path(p =>
+        {
+            p.MoveTo(30, 120);
+            p.CubicTo(40, 96, 80, 100, 100, 120);
+            p.CubicTo(130, 140, 160, 130, 200, 140);
+            p.CubicTo(238, 150, 240, 196, 224, 200);
+            p.LineTo(34, 200);
+            p.CubicTo(24, 180, 24, 140, 30, 120);
+            p.Close();
+        });
+        g.Fill(shoe, Pink);
+        using var strap = Path(p => { p.MoveTo(82, 112); p.QuadTo(110, 80, 150, 130); });
+        g.Line(strap, 14);
+        g.Dot(146, 124, 10, Butter);
+        g.Segment(34, 200, 224, 200, 20);
+    }
+
+    static void Sock(Glyph g)
+    {
+        using var sock = Path(p =>
+        {
+            p.MoveTo(90, 28); p.LineTo(166, 28); p.LineTo(166, 150);
+            p.CubicTo(166, 170, 200, 170, 210, 190);
+            p.CubicTo(226, 222, 196, 236, 172, 232);
+            p.LineTo(120, 222);
+            p.CubicTo(86, 216, 84, 196, 88, 160);
+            p.Close();
+        });
+        g.Fill(sock, SKColors.White);
+        using var clip = new SKPath(sock);
+        g.Canvas.Save();
+        g.Canvas.ClipPath(clip, antialias: true);
+        using var stripe = Ink.Fill(Lilac);
+        g.Canvas.DrawRect(80, 28, 100, 34, stripe);
+        g.Canvas.DrawRect(80, 90, 100, 22, stripe);
+        g.Canvas.Restore();
+        g.Line(sock);
+        g.Segment(90, 62, 166, 62, 10);
+    }
+
+    static void Tail(Glyph g)
+    {
+        using var tail = Path(p =>
+        {
+            p.MoveTo(60, 226);
+            p.CubicTo(20, 160, 120, 150, 140, 110);
+            p.CubicTo(160, 70, 130, 40, 150, 30);
+        });
+        using var outline = Ink.Stroke(ArtGen.Core.Palette.Line, 66);
+        g.Canvas.DrawPath(tail, outline);
+        using var fill = Ink.Stroke(Lilac, 38);
+        g.Canvas.DrawPath(tail, fill);
+        using var tipPath = Path(p => { p.MoveTo(140, 50); p.CubicTo(150, 30, 160, 30, 150, 30); });
+        using var tip = Ink.Stroke(SKColors.White, 38);
+        g.Canvas.DrawPath(tipPath, tip);
+        using var bow = Shapes.Circle(92, 172, 18);
+        g.Fill(bow, Pink, 10);
+    }
+
+    static void Held(Glyph g)
+    {
+        g.Segment(150, 120, 150, 236, 18);
+        using var candy = Shapes.Circle(150, 80, 62);
+        g.Fill(candy, Pink);
+        using var swirl = Path(p =>
+        {
+            for (var t = 0f; t < 4 * MathF.PI; t += 0.25f)
+            {
+                var r = 48 * t / (4 * MathF.PI);
+                var x = 150 + MathF.Cos(t) * r; var y = 80 + MathF.Sin(t) * r;
+                if (t == 0) p.MoveTo(x, y); else p.LineTo(x, y);
+            }
+        });
+        g.Line(swirl, 9);
+        using var fist = Shapes.Rounded(new SKRect(92, 168, 170, 226), 28);
+        g.Fill(fist, Peach);
+        g.Segment(112, 182, 150, 182, 8);
+        g.Segment(112, 204, 150, 204, 8);
+    }
+
+    static void Wings(Glyph g)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var wing = Path(p =>
+            {
+                p.MoveTo(128 + s * 10, 150);
+                p.CubicTo(128 + s * 40, 40, 128 + s * 120, 30, 128 + s * 118, 80);
+                p.CubicTo(128 + s * 130, 110, 128 + s * 110, 130, 128 + s * 100, 136);
+                p.CubicTo(128 + s * 118, 160, 128 + s * 100, 200, 128 + s * 72, 196);
+                p.CubicTo(128 + s * 60, 220, 128 + s * 20, 200, 128 + s * 10, 150);
+                p.Close();
+            });
+            g.Fill(wing, SKColors.White);
+            g.Arc(new SKRect(128 + Math.Min(s * 40, s * 100), 80, 128 + Math.Max(s * 40, s * 100), 140), s > 0 ? 100 : -20, 100, 9);
+        }
+        using var heart = Shapes.Heart(128, 146, 50);
+        g.Fill(heart, Pink, 9);
+    }
+
+    static void Paw(Glyph g)
+    {
+        using var pad = Path(p =>
+        {
+            p.MoveTo(128, 124);
+            p.CubicTo(176, 124, 212, 176, 196, 206);
+            p.CubicTo(180, 230, 150, 210, 128, 210);
+            p.CubicTo(106, 210, 76, 230, 60, 206);
+            p.CubicTo(44, 176, 80, 124, 128, 124);
+            p.Close();
+        });
+        g.Fill(pad, Pink);
+        foreach (var (x, y) in new[] { (50f, 110f), (96f, 60f), (160f, 60f), (206f, 110f) })
+        {
+            using var toe = Shapes.Oval(x, y, 26, 32);
+            g.Fill(toe, Pink);
+        }
+    }
+
+    static void Landscape(Glyph g)
+    {
+        var frame = new SKRect(24, 44, 232, 212);
+        using var sky = Shapes.Rounded(frame, 26);
+        g.Fill(sky, Sky);
+        g.Canvas.Save();
+        g.Canvas.ClipPath(sky, antialias: true);
+        using var hill = Path(p => { p.MoveTo(10, 230); p.LineTo(92, 120); p.LineTo(150, 180); p.LineTo(180, 150); p.LineTo(250, 230); p.Close(); });
+        g.Fill(hill, Mint, 12);
+        g.Canvas.Restore();
+        g.Dot(176, 92, 20, Butter);
+        g.Line(sky);
+    }
+
+    static void Glove(Glyph g)
+    {
+        using var glove = Path(p =>
+        {
+            p.MoveTo(72, 226); p.LineTo(72, 170);
+            p.CubicTo(30, 140, 30, 104, 50, 100);
+            p.CubicTo(66, 96, 76, 116, 80, 128);
+            p.LineTo(80, 70);
+            p.CubicTo(80, 20, 184, 20, 184, 70);
+            p.LineTo(184, 170); p.LineTo(184, 226); p.Close();
+        });
+        g.Fill(glove, Lilac);
+        using var cuff = Shapes.Rounded(new SKRect(62, 188, 194, 232), 14);
+        g.Fill(cuff, SKColors.White, 12);
+        using var heart = Shapes.Heart(134, 104, 50);
+        using var pink = Ink.Fill(Pink);
+        g.Canvas.DrawPath(heart, pink);
+    }
+
+    static void StarHeart(Glyph g)
+    {
+        using var star = Shapes.Star(100, 110, 84, 40);
+        using var corner = new SKPaint { PathEffect = SKPathEffect.CreateCorner(10) };
+        using var soft = corner.GetFillPath(star);
+        g.Fill(soft, Butter);
+        using var heart = Shapes.Heart(176, 182, 110);
+        g.Fill(heart, Pink);
+    }
+
+    static void Letters(Glyph g)
+    {
+        using var a = Path(p => { p.MoveTo(24, 214); p.LineTo(84, 44); p.LineTo(144, 214); });
+        g.Line(a, 24);
+        g.Segment(50, 156, 118, 156, 20);
+        using var bowl = Shapes.Circle(188, 178, 36);
+        g.Fill(bowl, Pink, 20);
+        g.Segment(226, 130, 226, 214, 20);
+    }
+}
