@@ -1,0 +1,181 @@
+// SKPath's in-place builders (MoveTo, CubicTo, AddOval...) are marked obsolete in favour of SKPathBuilder,
+// but they read more directly for hand-drawn shapes and behave the same.
+#pragma warning disable CS0618
+using ArtGen.Core;
+using SkiaSharp;
+
+namespace ArtGen.Character.Outfit;
+
+/// <summary>
+/// The body's limbs and torso as the bare body draws them from <see cref="Body"/>'s anchors,
+/// so every garment can be cut to fit and overhang the skin by a few pixels. All shapes are
+/// the viewer's left side; <see cref="Geo.Pair"/> adds the right.
+/// </summary>
+internal static class Fit
+{
+    /// <summary>The arm's centre line from the shoulder through the elbow to the wrist.</summary>
+    public static readonly SKPoint[] ArmLine =
+    [
+        new(Body.LeftShoulder.X + 14, Body.LeftShoulder.Y + 6), new(Body.LeftShoulder.X - 22, 960),
+        new(Body.LeftElbow.X, Body.LeftElbow.Y), new(Body.LeftHand.X + 6, Body.LeftHand.Y - 40),
+    ];
+    public static readonly float[] ArmHalf = [34, 28, 24, 22];
+
+    /// <summary>The leg's centre line from the hip to the ankle.</summary>
+    public static readonly SKPoint[] LegLine =
+    [
+        new(Body.LeftFoot.X - 4, Body.LegTop - 30), new(Body.LeftFoot.X - 4, Body.LegTop + 50),
+        new(Body.LeftFoot.X - 2, Body.KneeY), new(Body.LeftFoot.X, Body.KneeY + 70), new(Body.LeftFoot.X, Body.AnkleY),
+    ];
+    public static readonly float[] LegHalf = [60, 50, 36, 30, 29];
+
+    // Parameters along the lines: where the elbow, the wrist, the knee and the ankle sit.
+    public const float Elbow = 2f;
+    public const float Wrist = 2.85f;
+    public const float Knee = 2f;
+    public const float Ankle = 4f;
+
+    public static SKPath Arm(float extra = 0) => Geo.Tube(ArmLine, ArmHalf, 0, 3, extra);
+
+    /// <summary>A sleeve from the shoulder to <paramref name="to"/>, cut straight at the cuff, trimmed to the shoulder line.</summary>
+    public static SKPath Sleeve(float to, float extra, float flare = 0)
+    {
+        using var tube = Geo.Tube(ArmLine, ArmHalf, 0, to, extra, true, false, flare);
+        using var above = AboveShoulders();
+        return Geo.Minus(tube, above);
+    }
+
+    public static (SKPoint outer, SKPoint inner) Cuff(float at, float extra) => Geo.Across(ArmLine, ArmHalf, at, extra);
+
+    /// <summary>A leg tube from <paramref name="from"/> to <paramref name="to"/>, cut straight at both ends.</summary>
+    public static SKPath Leg(float from, float to, float extra, float flare = 0, bool roundEnd = false) =>
+        Geo.Tube(LegLine, LegHalf, from, to, extra, false, roundEnd, flare);
+
+    public static (SKPoint outer, SKPoint inner) Hem(float at, float extra) => Geo.Across(LegLine, LegHalf, at, extra);
+
+    /// <summary>Where along the leg a given height is (the leg runs almost straight down).</summary>
+    public static float LegAt(float y)
+    {
+        for (var i = 0; i < LegLine.Length - 1; i++)
+            if (y <= LegLine[i + 1].Y)
+                return i + Math.Clamp((y - LegLine[i].Y) / (LegLine[i + 1].Y - LegLine[i].Y), 0, 1);
+        return LegLine.Length - 1;
+    }
+
+    /// <summary>Everything above the line from the neck over the shoulders, where sleeves must not poke out.</summary>
+    public static SKPath AboveShoulders() => Geo.Union(
+        Geo.Poly(true, (150, 600), (150, 876), (348, 880), (382, 868), (420, 859), (464, 852), (512, 848), (512, 600)),
+        Geo.Mirror(Geo.Poly(true, (150, 600), (150, 876), (348, 880), (382, 868), (420, 859), (464, 852), (512, 848), (512, 600))));
+
+    /// <summary>
+    /// The torso of a top from the shoulders to a hem at <paramref name="hemY"/> with the given half widths,
+    /// the arms taken out so bare arms stay in front of it.
+    /// </summary>
+    public static SKPath Torso(float hemY, float hemHalf, float waistHalf = 120, bool keepArms = false)
+    {
+        var pts = new List<(float x, float y)>
+        {
+            (512, 850), (464, 854), (420, 861), (382, 870), (354, 885), (344, 912), (350, 960), (368, 1010),
+        };
+        pts.RemoveAll(p => p.y > hemY - 24);
+        if (hemY > 1094) pts.Add((512 - waistHalf, 1070));
+        if (hemY > 1150) pts.Add((512 - (waistHalf + hemHalf) / 2 - 4, (1070 + hemY) / 2 + 6));
+        pts.Add((512 - hemHalf, hemY));
+        pts.Add((512 - hemHalf * 0.55f, hemY + 4));
+        pts.Add((512, hemY + 5));
+        var torso = Geo.Symmetric(pts.ToArray());
+        if (keepArms) return torso;
+        using var arms = Geo.Pair(Arm(1));
+        return Geo.Minus(torso, arms);
+    }
+
+    public static SKPath NeckHole(Neck neck) => neck switch
+    {
+        Neck.Crew => Geo.Oval(512, 836, 52, 46),
+        Neck.V => Geo.Smooth(Geo.Pts([(456, 830), (468, 858), (490, 900), (512, 934), (534, 900), (556, 858), (568, 830)]), true),
+        Neck.Scoop => Geo.Oval(512, 832, 78, 70),
+        Neck.Square => Geo.Rect(448, 800, 576, 912, 14),
+        Neck.Boat => Geo.Oval(512, 836, 104, 34),
+        Neck.High => Geo.Oval(512, 812, 46, 30),
+        _ => Geo.Oval(512, 836, 52, 46),
+    };
+
+    /// <summary>Waist to crotch of trousers and shorts, joined to both leg tubes.</summary>
+    public static SKPath Trousers(float waistY, float hemAt, float extra, float flare = 0)
+    {
+        var hips = Geo.Symmetric((512, waistY), (392, waistY), (378, waistY + 50), (372, 1150), (378, 1188), (430, 1214), (512, 1222));
+        var leg = Leg(0.2f, hemAt, extra, flare);
+        return Geo.Union(hips, leg, Geo.Mirror(leg));
+    }
+
+    /// <summary>A flared skirt from the waist; the hem bows down a little in the middle.</summary>
+    public static SKPath Skirt(float waistY, float hemY, float hemHalf, float waistHalf = 122, float bow = 14)
+    {
+        var p = new SKPath();
+        p.MoveTo(512 - waistHalf, waistY);
+        p.LineTo(512 + waistHalf, waistY);
+        p.CubicTo(512 + waistHalf + 18, waistY + 50, 512 + hemHalf - 20, hemY - 60, 512 + hemHalf, hemY);
+        p.QuadTo(512 + hemHalf * 0.5f, hemY + bow * 1.2f, 512, hemY + bow);
+        p.QuadTo(512 - hemHalf * 0.5f, hemY + bow * 1.2f, 512 - hemHalf, hemY);
+        p.CubicTo(512 - hemHalf + 20, hemY - 60, 512 - waistHalf - 18, waistY + 50, 512 - waistHalf, waistY);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>The bare body's hand: a mitten with a thumb toward the hip, grown by <paramref name="extra"/>.</summary>
+    public static SKPath Hand(float extra = 0)
+    {
+        var h = Body.LeftHand;
+        var palm = Geo.Rotated(Geo.Oval(h.X, h.Y + 2, 30 + extra, Body.HandRadius + 2 + extra), 8, h.X, h.Y);
+        var thumb = Geo.Rotated(Geo.Oval(h.X + 24, h.Y - 8, 11 + extra, 20 + extra), -24, h.X + 24, h.Y - 8);
+        return Geo.Union(palm, thumb);
+    }
+
+    /// <summary>The bare foot seen from the front, grown by <paramref name="e"/>.</summary>
+    public static SKPath Foot(float e = 0, float topY = Body.AnkleY - 10)
+    {
+        var f = Body.LeftFoot;
+        var w = Body.FootHalfWidth + e;
+        var s = Body.SoleY + e;
+        var p = new SKPath();
+        p.MoveTo(f.X - 28 - e, topY);
+        p.CubicTo(f.X - 30 - e, f.Y - 8, f.X - w - 6, f.Y - 2, f.X - w - 4, f.Y + 14);
+        p.CubicTo(f.X - w - 2, s + 2, f.X - 14, s + 4, f.X + 6, s + 3);
+        p.CubicTo(f.X + 30, s + 2, f.X + w - 2, s, f.X + w - 4, f.Y + 12);
+        p.CubicTo(f.X + w - 6, f.Y - 6, f.X + 30 + e, f.Y - 16, f.X + 30 + e, topY);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>The skull outline as the bare body draws it.</summary>
+    public static SKPath Head()
+    {
+        var c = Body.HeadCenter;
+        var top = Body.HeadTop;
+        var rx = Body.HeadRadiusX;
+        var p = new SKPath();
+        p.MoveTo(c.X, top);
+        p.CubicTo(c.X + rx * 0.58f, top, c.X + rx, 360, c.X + rx, 540);
+        p.CubicTo(c.X + rx, 650, c.X + 228, 742, c.X + 140, 782);
+        p.CubicTo(c.X + 80, 806, c.X + 40, Body.ChinY, c.X, Body.ChinY);
+        p.CubicTo(c.X - 40, Body.ChinY, c.X - 80, 806, c.X - 140, 782);
+        p.CubicTo(c.X - 228, 742, c.X - rx, 650, c.X - rx, 540);
+        p.CubicTo(c.X - rx, 360, c.X - rx * 0.58f, top, c.X, top);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>The head with hair on it: what a hat has to sit on.</summary>
+    public static SKPath HairDome(float volume = 40) => Geo.Grow(Head(), volume);
+
+    /// <summary>Half width of the hair dome at a height, for hats that wrap the head.</summary>
+    public static float DomeHalfWidth(float y, float volume = 40)
+    {
+        using var dome = HairDome(volume);
+        using var strip = Geo.Rect(0, y - 0.5f, 1024, y + 0.5f);
+        using var cut = Geo.Meet(dome, strip);
+        return cut.IsEmpty ? 0 : cut.Bounds.Width / 2;
+    }
+}
+
+internal enum Neck { Crew, V, Scoop, Square, Boat, High }

@@ -1,0 +1,63 @@
+// SKPath's in-place builders (MoveTo, CubicTo, AddOval...) are marked obsolete in favour of SKPathBuilder,
+// but they read more directly for hand-drawn shapes and behave the same.
+#pragma warning disable CS0618
+using ArtGen.Core;
+using SkiaSharp;
+
+namespace ArtGen.Character.Outfit;
+
+/// <summary>Little printed pictures for chests and bags: a cat face, a cherry pair, a rainbow, a moon.</summary>
+internal static class Prints
+{
+    public static void CatFace(SKCanvas canvas, float cx, float cy, float s, SKColor color)
+    {
+        using var head = Geo.Union(Geo.Oval(cx, cy, s, s * 0.8f),
+            Geo.Poly(true, (cx - s * 0.95f, cy - s * 0.2f), (cx - s * 0.8f, cy - s * 1.05f), (cx - s * 0.3f, cy - s * 0.7f)),
+            Geo.Poly(true, (cx + s * 0.95f, cy - s * 0.2f), (cx + s * 0.8f, cy - s * 1.05f), (cx + s * 0.3f, cy - s * 0.7f)));
+        Pen.Outlined(canvas, head, color, Palette.ThinLine);
+        Pen.Dot(canvas, cx - s * 0.38f, cy, s * 0.12f, Palette.Line);
+        Pen.Dot(canvas, cx + s * 0.38f, cy, s * 0.12f, Palette.Line);
+        using var mouth = Geo.Smooth((cx - s * 0.16f, cy + s * 0.22f), (cx, cy + s * 0.3f), (cx + s * 0.16f, cy + s * 0.22f));
+        Pen.Line(canvas, mouth, Palette.ThinLine - 1);
+        Pen.Dot(canvas, cx - s * 0.6f, cy + s * 0.24f, s * 0.13f, Pen.Hex(0xFF9DB5).WithAlpha(200));
+        Pen.Dot(canvas, cx + s * 0.6f, cy + s * 0.24f, s * 0.13f, Pen.Hex(0xFF9DB5).WithAlpha(200));
+    }
+
+    public static void Cherries(SKCanvas canvas, float cx, float cy, float s)
+    {
+        using var stem = Geo.Smooth((cx - s * 0.45f, cy), (cx - s * 0.1f, cy - s * 0.8f), (cx + s * 0.2f, cy - s * 1.1f));
+        using var stem2 = Geo.Smooth((cx + s * 0.45f, cy + s * 0.1f), (cx + s * 0.3f, cy - s * 0.6f), (cx + s * 0.2f, cy - s * 1.1f));
+        Pen.Line(canvas, stem, Palette.ThinLine, Pen.Hex(0x5E8A3A));
+        Pen.Line(canvas, stem2, Palette.ThinLine, Pen.Hex(0x5E8A3A));
+        using var leaf = Geo.SmoothClosed((cx + s * 0.2f, cy - s * 1.1f), (cx + s * 0.6f, cy - s * 1.25f), (cx + s * 0.75f, cy - s * 1.05f), (cx + s * 0.45f, cy - s * 0.95f));
+        Pen.Outlined(canvas, leaf, Pen.Hex(0x8BCB6A), Palette.ThinLine - 1);
+        Pen.Bead(canvas, cx - s * 0.45f, cy + s * 0.2f, s * 0.4f, Pen.Hex(0xF0445E));
+        Pen.Bead(canvas, cx + s * 0.45f, cy + s * 0.3f, s * 0.4f, Pen.Hex(0xF0445E));
+    }
+
+    public static void Rainbow(SKCanvas canvas, float cx, float cy, float s)
+    {
+        uint[] bands = [0xFF8FA3, 0xFFC36E, 0xFFF08A, 0x9BE3A6, 0x8EC9FF, 0xC3A6FF];
+        for (var i = 0; i < bands.Length; i++)
+        {
+            var r = s - i * s * 0.13f;
+            using var arc = new SKPath();
+            arc.AddArc(new SKRect(cx - r, cy - r, cx + r, cy + r), 180, 180);
+            Pen.Line(canvas, arc, s * 0.13f + 1, Pen.Hex(bands[i]));
+        }
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var cloud = Geo.Union(Geo.Circle(cx + side * s * 0.68f, cy, s * 0.2f), Geo.Circle(cx + side * s * 0.9f, cy + s * 0.05f, s * 0.16f),
+                Geo.Circle(cx + side * s * 0.48f, cy + s * 0.06f, s * 0.15f));
+            Pen.Outlined(canvas, cloud, SKColors.White, Palette.ThinLine - 1);
+        }
+    }
+
+    public static void Moon(SKCanvas canvas, float cx, float cy, float s, SKColor color)
+    {
+        using var disc = Geo.Circle(cx, cy, s);
+        using var bite = Geo.Circle(cx + s * 0.45f, cy - s * 0.25f, s * 0.85f);
+        using var moon = Geo.Minus(disc, bite);
+        Pen.Outlined(canvas, moon, color, Palette.ThinLine);
+    }
+}
