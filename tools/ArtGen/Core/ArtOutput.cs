@@ -60,10 +60,14 @@ public sealed class ArtOutput
         return source.Resize(info, new SKSamplingOptions(SKCubicResampler.Mitchell));
     }
 
+    // Flat vector art compresses well with the cheap "sub" filter; trying every filter at
+    // the highest level costs several times the time for a few percent of size.
+    private static readonly SKPngEncoderOptions PngOptions = new(SKPngEncoderFilterFlags.Sub, 6);
+
     private static void WritePng(string file, SKBitmap bitmap)
     {
-        using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var pixmap = bitmap.PeekPixels();
+        using var data = pixmap.Encode(PngOptions);
         using var stream = File.Create(file);
         data.SaveTo(stream);
     }
