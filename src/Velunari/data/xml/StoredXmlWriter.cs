@@ -18,20 +18,19 @@ internal static class StoredXmlWriter
         return w.ToString();
     }
 
-    public static string Items(IReadOnlyList<ItemIndividual> items) =>
-        RootList("ArrayOfItemIndividual", items, "ItemIndividual", (w, item) =>
-        {
-            w.Start("ItemIndividual");
-            w.Int("Indice", item.Indice);
-            w.Text("Nombre", item.Nombre);
-            w.Text("Categoria", item.Categoria);
-            w.Int("Precio", item.Precio);
-            w.Bool("Disponible", item.Disponible);
-            w.End("ItemIndividual");
-        });
+    public static string Items(IReadOnlyList<ItemIndividual> items)
+    {
+        var w = new XmlLineWriter();
+        w.List("ArrayOfItemIndividual", items, "ItemIndividual", item => Item(w, item), XmlLineWriter.NamespaceDeclarations);
+        return w.ToString();
+    }
 
-    public static string Strings(IReadOnlyList<string> texts) =>
-        RootList("ArrayOfString", texts, "string", (w, text) => w.Text("string", text));
+    public static string Strings(IReadOnlyList<string> texts)
+    {
+        var w = new XmlLineWriter();
+        w.List("ArrayOfString", texts, "string", text => w.Text("string", text), XmlLineWriter.NamespaceDeclarations);
+        return w.ToString();
+    }
 
     public static string Int(int value)
     {
@@ -40,23 +39,15 @@ internal static class StoredXmlWriter
         return w.ToString();
     }
 
-    private static string RootList<T>(string root, IReadOnlyList<T> items, string itemName, Action<XmlLineWriter, T> writeItem)
-        where T : class
+    private static void Item(XmlLineWriter w, ItemIndividual item)
     {
-        var w = new XmlLineWriter();
-        if (items.Count == 0)
-        {
-            w.Empty(root, XmlLineWriter.NamespaceDeclarations);
-            return w.ToString();
-        }
-        w.Start(root, XmlLineWriter.NamespaceDeclarations);
-        foreach (var item in items)
-        {
-            if (item is null) w.Empty(itemName, XmlLineWriter.NilAttribute);
-            else writeItem(w, item);
-        }
-        w.End(root);
-        return w.ToString();
+        w.Start("ItemIndividual");
+        w.Int("Indice", item.Indice);
+        w.Text("Nombre", item.Nombre);
+        w.Text("Categoria", item.Categoria);
+        w.Int("Precio", item.Precio);
+        w.Bool("Disponible", item.Disponible);
+        w.End("ItemIndividual");
     }
 
     private static void Sticker(XmlLineWriter w, ObjetoDragable o)

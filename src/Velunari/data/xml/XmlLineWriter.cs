@@ -4,7 +4,7 @@ namespace Velunari;
 
 /// <summary>
 /// Writes the stored XML layout: the declaration, then one element per line, two spaces of
-/// indentation per level, "\n" line breaks, " />" for elements without content and no line
+/// indentation per level, "\n" line breaks, " />" for an element without content and no line
 /// break after the root's end.
 /// </summary>
 internal sealed class XmlLineWriter
@@ -17,17 +17,27 @@ internal sealed class XmlLineWriter
 
     private readonly StringBuilder _text = new("<?xml version=\"1.0\" encoding=\"utf-16\"?>");
     private int _depth;
+    // A start tag stays open until its first child shows whether it closes as "<x>" or "<x />".
+    private bool _startPending;
 
     public void Start(string name, string attributes = "")
     {
         NewLine();
-        _text.Append('<').Append(name).Append(attributes).Append('>');
+        _text.Append('<').Append(name).Append(attributes);
+        _startPending = true;
         _depth++;
     }
 
+    /// <summary>Closes the element; one that got no children becomes a single empty-element tag.</summary>
     public void End(string name)
     {
         _depth--;
+        if (_startPending)
+        {
+            _text.Append(" />");
+            _startPending = false;
+            return;
+        }
         NewLine();
         _text.Append("</").Append(name).Append('>');
     }
@@ -55,12 +65,15 @@ internal sealed class XmlLineWriter
 
     public void Bool(string name, bool value) => Value(name, XmlNumber.Bool(value));
 
-    /// <summary>A list element: nothing when absent, an empty element when empty, else one child per entry.</summary>
-    public void List<T>(string name, IReadOnlyList<T>? items, string itemName, Action<T> writeItem) where T : class
+    /// <summary>
+    /// A list: nothing when absent, else an element holding one child per entry (an empty element
+    /// when there are none); a null entry is an empty child marked xsi:nil.
+    /// </summary>
+    public void List<T>(string name, IReadOnlyList<T?>? items, string itemName, Action<T> writeItem, string attributes = "")
+        where T : class
     {
         if (items is null) return;
-        if (items.Count == 0) { Empty(name); return; }
-        Start(name);
+        Start(name, attributes);
         foreach (var item in items)
         {
             if (item is null) Empty(itemName, NilAttribute);
@@ -77,5 +90,14 @@ internal sealed class XmlLineWriter
         _text.Append('<').Append(name).Append('>').Append(value).Append("</").Append(name).Append('>');
     }
 
-    private void NewLine() => _text.Append('\n').Append(' ', 2 * _depth);
+    /// <summary>Every element starts on its own line; a pending start tag is closed first.</summary>
+    private void NewLine()
+    {
+        if (_startPending)
+        {
+            _text.Append('>');
+            _startPending = false;
+        }
+        _text.Append('\n').Append(' ', 2 * _depth);
+    }
 }
