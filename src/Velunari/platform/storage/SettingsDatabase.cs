@@ -40,27 +40,31 @@ internal static class SettingsDatabase
         }
     }
 
+    /// <summary>Every check reads only, so a file found unreadable is moved aside exactly as it was.</summary>
     private static void Prepare(SqliteConnection connection)
     {
-        Execute(connection, "PRAGMA journal_mode = WAL");
-        Execute(connection, "PRAGMA synchronous = FULL");
         var check = Scalar(connection, "PRAGMA quick_check(1)") as string;
         if (check != "ok")
             throw new UnreadableSettingsException("integrity check failed: " + check);
+        if (Scalar(connection, "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'settings'") is not null)
+        {
+            try
+            {
+                Execute(connection, "SELECT key, kind, int_value, text_value FROM settings LIMIT 0");
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode == SqliteError)
+            {
+                throw new UnreadableSettingsException("its settings table has another layout: " + e.Message, e);
+            }
+        }
+        Execute(connection, "PRAGMA journal_mode = WAL");
+        Execute(connection, "PRAGMA synchronous = FULL");
         Execute(connection,
             "CREATE TABLE IF NOT EXISTS settings (" +
             "key TEXT NOT NULL PRIMARY KEY COLLATE BINARY, " +
             "kind TEXT NOT NULL CHECK (kind IN ('int', 'text')), " +
             "int_value INTEGER, " +
             "text_value TEXT)");
-        try
-        {
-            Execute(connection, "SELECT key, kind, int_value, text_value FROM settings LIMIT 0");
-        }
-        catch (SqliteException e) when (e.SqliteErrorCode == SqliteError)
-        {
-            throw new UnreadableSettingsException("its settings table has another layout: " + e.Message, e);
-        }
     }
 
     private static void Execute(SqliteConnection connection, string sql)
