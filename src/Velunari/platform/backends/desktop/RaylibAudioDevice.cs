@@ -41,6 +41,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         _log = log;
         try
         {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.InitAudioDevice();
             Available = Raylib.IsAudioDeviceReady();
         }

@@ -99,6 +99,7 @@ public sealed class RaylibBackend : IBackend
     public Vector2 WindowSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     public bool CloseRequested => Raylib.WindowShouldClose();
     public ITextMeasurer Text => _renderer.Text;
+    internal TextureCache Textures => _renderer.Textures;
     public IAudioDevice Audio { get; }
 
     /// <summary>Colour of the bars beside or above the letterboxed canvas.</summary>
