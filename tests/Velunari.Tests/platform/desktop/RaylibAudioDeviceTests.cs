@@ -47,7 +47,7 @@ public sealed class RaylibAudioDeviceTests : IDisposable
                 Assert.Single(log.InfoLines, l => l.Contains("no audio output device"));
             }
         }
-        Assert.Empty(log.ErrorLines.Where(l => !l.Contains("gone")));
+        Assert.DoesNotContain(log.ErrorLines, l => !l.Contains("gone"));
     }
 
     /// <summary>A mono 16-bit PCM tone.</summary>
