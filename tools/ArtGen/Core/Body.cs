@@ -81,14 +81,14 @@ public static class Body
         new(LeftFoot.X - 4, LegTop - 30), new(LeftFoot.X - 4, LegTop + 50),
         new(LeftFoot.X - 2, KneeY), new(LeftFoot.X, KneeY + 70), new(LeftFoot.X, AnkleY),
     ];
-    public static readonly float[] LegHalfWidths = [60, 50, 36, 30, 29];
+    public static readonly float[] LegHalfWidths = [56, 48, 36, 30, 29];
 
     // The torso's soft chibi silhouette below the armpit: a gentle bean, barely nipped at the waist
     // and no wider at the hips than the tops of the legs, so nothing bulges.
     public const float SoftWaistY = 1064;
-    public const float SoftWaistHalfWidth = 118;
+    public const float SoftWaistHalfWidth = 114;
     public const float SoftHipY = 1134;
-    public const float SoftHipHalfWidth = 127;
+    public const float SoftHipHalfWidth = 124;   // the legs' outer edge where they leave the torso
 
     // The front hair's outer edge: the skull scaled about this pivot (the fullest default style), so hats sit on hair, not skin.
     public static readonly SKPoint HairPivot = new(512, 560);
