@@ -14,6 +14,9 @@ public static class LoadingScene
         var canvas = Canvas.Create("Canvas");
         Panel(Filled(canvas, "Fondo"), Theme.Backdrop, sprite: e.Resources.Load("Sprites/ui/carga"), raycast: false);
 
+        if (e.Resources.Load("Sprites/ui/logo") is { } logo)
+            Placed(canvas, "Logo", 0.5f, 0.66f, 760, 320).AddComponent(new Image { Sprite = logo, PreserveAspect = true, RaycastTarget = false });
+
         var track = Placed(canvas, "Barra", 0.5f, 0.42f, 760, 56);
         Panel(track, new Rgba(1, 1, 1, 0.85f), 28, raycast: false);
         var fill = Filled(track, "Progreso", 8, 8, 8, 8);
