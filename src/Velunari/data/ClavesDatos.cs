@@ -1,0 +1,16 @@
+namespace Velunari;
+
+/// <summary>The app's own keys in the stored settings. Every other key is a saved character's name.</summary>
+public static class ClavesDatos
+{
+    public const string Monedas = "Monedas";
+    public const string ItemsCompra = "itemsCompra";
+    public const string Cofre = "Chest_Controller";
+    public const string TiempoEspera = "Tiempo_Espera";
+    public const string Anuncios = "anuncios__disponibles";
+    public const string Personajes = "personajes";
+    public const string FotosPersonajes = "fotosPersonajes";
+
+    public static IReadOnlyList<string> Todas { get; } =
+        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes };
+}

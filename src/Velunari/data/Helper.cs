@@ -1,0 +1,37 @@
+namespace Velunari;
+
+/// <summary>
+/// The XML text form of the four stored kinds: a <see cref="Personaje"/>, the item catalogue,
+/// a list of texts (the roster) and a 32-bit integer (the photo counter). Each call stands alone.
+/// </summary>
+public static class Helper
+{
+    public static string Serialize(Personaje value) =>
+        StoredXmlWriter.Personaje(value ?? throw new ArgumentNullException(nameof(value)));
+
+    public static string Serialize(IReadOnlyList<ItemIndividual> value) =>
+        StoredXmlWriter.Items(value ?? throw new ArgumentNullException(nameof(value)));
+
+    public static string Serialize(IReadOnlyList<string> value) =>
+        StoredXmlWriter.Strings(value ?? throw new ArgumentNullException(nameof(value)));
+
+    public static string Serialize(int value) => StoredXmlWriter.Int(value);
+
+    /// <summary>
+    /// Reads a <see cref="Personaje"/>, <c>List&lt;ItemIndividual&gt;</c>, <c>List&lt;string&gt;</c> or <c>int</c>.
+    /// </summary>
+    /// <exception cref="StoredDataException">The text is empty, not well-formed, declares a DTD,
+    /// has another root element, or holds a number that does not read.</exception>
+    public static T Deserialize<T>(string text)
+    {
+        object value = typeof(T) switch
+        {
+            var t when t == typeof(Personaje) => StoredXmlReader.Personaje(text),
+            var t when t == typeof(List<ItemIndividual>) => StoredXmlReader.Items(text),
+            var t when t == typeof(List<string>) => StoredXmlReader.Strings(text),
+            var t when t == typeof(int) => StoredXmlReader.Int(text),
+            _ => throw new NotSupportedException($"{typeof(T)} is not one of the stored kinds."),
+        };
+        return (T)value;
+    }
+}

@@ -1,0 +1,93 @@
+using Velunari.Platform;
+
+namespace Velunari;
+
+/// <summary>
+/// The only reader and writer of the stored settings. It keeps no state: every operation reads
+/// the store afresh and writes back before it returns, so any number of instances agree.
+/// </summary>
+public sealed partial class ManejadorDatos
+{
+    private static ManejadorDatos? _instance;
+
+    /// <summary>The shared manager, made on first use over <see cref="Services"/>.</summary>
+    public static ManejadorDatos Instance => _instance ??= new ManejadorDatos();
+
+    private readonly ISettingsStore? _store;
+    private readonly IResources? _resources;
+    private readonly ILog? _log;
+
+    /// <summary>
+    /// A manager over the app's own store, resources and log. They are looked up on each use,
+    /// so one made before start-up finishes still works once the engine has set them.
+    /// </summary>
+    public ManejadorDatos() { }
+
+    public ManejadorDatos(ISettingsStore store, IResources resources, ILog log)
+    {
+        _store = store ?? throw new ArgumentNullException(nameof(store));
+        _resources = resources ?? throw new ArgumentNullException(nameof(resources));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
+    private ISettingsStore Store => _store ?? Services.Settings
+        ?? throw new InvalidOperationException("No settings store: Services.Settings has not been set at start-up.");
+
+    private IResources Resources => _resources ?? Services.Resources
+        ?? throw new InvalidOperationException("No resources: Services.Resources has not been set at start-up.");
+
+    private ILog? Log => _log ?? Services.Log;
+
+    public int obtenerMondeas()
+    {
+        if (Store.HasKey(ClavesDatos.Monedas)) return Store.GetInt(ClavesDatos.Monedas);
+        Store.SetInt(ClavesDatos.Monedas, 100);
+        return 100;
+    }
+
+    /// <summary>
+    /// Writes 0, not <paramref name="cantidad"/>, when the balance was never read: the wallet
+    /// always reads it first at start-up, which creates the key.
+    /// </summary>
+    public void actualizarMondeas(int cantidad) =>
+        Store.SetInt(ClavesDatos.Monedas, Store.HasKey(ClavesDatos.Monedas) ? cantidad : 0);
+
+    public string obtenerCofre() => ObtenerTexto(ClavesDatos.Cofre, "0");
+
+    public void actualizarCofre(string tm) => Store.SetString(ClavesDatos.Cofre, tm);
+
+    public string obtenerTiempoEspera() => ObtenerTexto(ClavesDatos.TiempoEspera, "0");
+
+    public void actualizarTiempoEspera(string tm) => Store.SetString(ClavesDatos.TiempoEspera, tm);
+
+    public int obtenerAnuncios()
+    {
+        if (Store.HasKey(ClavesDatos.Anuncios)) return Store.GetInt(ClavesDatos.Anuncios);
+        Store.SetInt(ClavesDatos.Anuncios, 0);
+        return 0;
+    }
+
+    public void actualizarAnuncios() =>
+        Store.SetInt(ClavesDatos.Anuncios, Store.HasKey(ClavesDatos.Anuncios) ? Store.GetInt(ClavesDatos.Anuncios) + 1 : 1);
+
+    public void resetearAnuncios() => Store.SetInt(ClavesDatos.Anuncios, 0);
+
+    public int ObtenerIndiceFotos()
+    {
+        if (Store.HasKey(ClavesDatos.FotosPersonajes))
+            return Helper.Deserialize<int>(Store.GetString(ClavesDatos.FotosPersonajes));
+        Store.SetString(ClavesDatos.FotosPersonajes, Helper.Serialize(0));
+        return 0;
+    }
+
+    public void aumentarIndiceFotos(int nuevo) => Store.SetString(ClavesDatos.FotosPersonajes, Helper.Serialize(nuevo));
+
+    // A store write replaces whatever the key held, of either kind, in one step; that is the
+    // "delete then write" the keys need, without a moment in which the key is gone.
+    private string ObtenerTexto(string key, string fallback)
+    {
+        if (Store.HasKey(key)) return Store.GetString(key);
+        Store.SetString(key, fallback);
+        return fallback;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Velunari;
+
+/// <summary>A text sticker. Its colour is not kept.</summary>
+public sealed class ObjetoDragableLetra : ObjetoDragable
+{
+    /// <summary>Font name, loaded from "fuentes/" + name.</summary>
+    public string? TipoLetra { get; set; }
+    public string? Texto { get; set; }
+    public int Tamano { get; set; }
+
+    public ObjetoDragableLetra() { }
+
+    public ObjetoDragableLetra(string? tipoLetra, string? texto, int tamano)
+    {
+        TipoLetra = tipoLetra; Texto = texto; Tamano = tamano;
+    }
+
+    public ObjetoDragableLetra(float x, float y, string? name, string? tipoLetra, string? texto, int tamano)
+        : base(x, y, name)
+    {
+        TipoLetra = tipoLetra; Texto = texto; Tamano = tamano;
+    }
+}
