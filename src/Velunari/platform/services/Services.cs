@@ -2,11 +2,16 @@ namespace Velunari.Platform;
 
 /// <summary>
 /// The running app's settings, resources and log, for the few components that are made on first
-/// use without an engine at hand (ManejadorDatos.Instance). The engine sets them at start-up.
+/// use without an engine at hand (ManejadorDatos.Instance). Unless set explicitly they are the
+/// current engine's, so engines running side by side (tests) each see their own.
 /// </summary>
 public static class Services
 {
-    public static ISettingsStore? Settings { get; set; }
-    public static IResources? Resources { get; set; }
-    public static ILog? Log { get; set; }
+    private static ISettingsStore? _settings;
+    private static IResources? _resources;
+    private static ILog? _log;
+
+    public static ISettingsStore? Settings { get => _settings ?? Engine.Current?.Settings; set => _settings = value; }
+    public static IResources? Resources { get => _resources ?? Engine.Current?.Resources; set => _resources = value; }
+    public static ILog? Log { get => _log ?? Engine.Current?.Log; set => _log = value; }
 }
