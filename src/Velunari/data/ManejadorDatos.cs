@@ -6,6 +6,10 @@ namespace Velunari;
 /// The only reader and writer of the stored settings. It keeps no state: every operation reads
 /// the store afresh and writes back before it returns, so any number of instances agree.
 /// </summary>
+/// <remarks>
+/// Replacing a value is a single store write: the store's write already removes whatever the key
+/// held, of either kind, so there is never a moment in which the key is gone.
+/// </remarks>
 public sealed partial class ManejadorDatos
 {
     private static ManejadorDatos? _instance;
@@ -82,8 +86,6 @@ public sealed partial class ManejadorDatos
 
     public void aumentarIndiceFotos(int nuevo) => Store.SetString(ClavesDatos.FotosPersonajes, Helper.Serialize(nuevo));
 
-    // A store write replaces whatever the key held, of either kind, in one step; that is the
-    // "delete then write" the keys need, without a moment in which the key is gone.
     private string ObtenerTexto(string key, string fallback)
     {
         if (Store.HasKey(key)) return Store.GetString(key);
