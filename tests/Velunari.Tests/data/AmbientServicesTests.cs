@@ -1,33 +1,23 @@
 using Velunari.Platform;
+using Velunari.Tests.Platform;
 
 namespace Velunari.Tests.Data;
 
 public class AmbientServicesTests
 {
     [Fact]
-    public void Managers_made_without_arguments_use_the_services_set_at_start_up_whenever_they_are_set()
+    public void Managers_made_without_arguments_use_the_store_of_the_current_engine()
     {
-        var (settings, resources, log) = (Services.Settings, Services.Resources, Services.Log);
-        try
-        {
-            Services.Settings = null;
-            var early = new ManejadorDatos();
-            Assert.Throws<InvalidOperationException>(() => early.obtenerMondeas());
+        using var a = new TestWorld();
+        var early = new ManejadorDatos();
+        using var b = new TestWorld();
 
-            var store = new MemorySettingsStore();
-            Services.Settings = store;
-            Services.Resources = new FakeResources();
-            Services.Log = new MemoryLog();
+        early.actualizarMondeas(early.obtenerMondeas() + 5); // b is current now
+        a.Engine.MakeCurrent();
+        ManejadorDatos.Instance.obtenerMondeas();
+        ManejadorDatos.Instance.actualizarMondeas(7);
 
-            Assert.Equal(100, early.obtenerMondeas());
-            Assert.Same(ManejadorDatos.Instance, ManejadorDatos.Instance);
-            ManejadorDatos.Instance.actualizarMondeas(7);
-            Assert.Equal(7, store.GetInt("Monedas"));
-            Assert.Empty(new ManejadorDatos().obtenerItemsCompra());
-        }
-        finally
-        {
-            (Services.Settings, Services.Resources, Services.Log) = (settings, resources, log);
-        }
+        Assert.Equal(7, a.Engine.Settings.GetInt("Monedas"));
+        Assert.Equal(105, b.Engine.Settings.GetInt("Monedas"));
     }
 }

@@ -13,7 +13,7 @@ public sealed class TestWorld : IDisposable
     public TestWorld()
     {
         _home = Path.Combine(Path.GetTempPath(), "velunari-test-" + Guid.NewGuid().ToString("N"));
-        Driver = new TestDriver(new NoResources(), new DictionarySettings(), new AppPaths(_home));
+        Driver = new TestDriver(new NoResources(), new MemorySettingsStore(), new AppPaths(_home));
     }
 
     public void Dispose()
@@ -28,17 +28,6 @@ public sealed class TestWorld : IDisposable
         public IReadOnlyList<Sprite> LoadAll(string path) => Array.Empty<Sprite>();
         public FontRef LoadFont(string path) => new("pixel", null);
         public SoundClip? LoadSound(string path) => null;
-    }
-
-    private sealed class DictionarySettings : ISettingsStore
-    {
-        private readonly Dictionary<string, object> _values = new();
-        public bool HasKey(string key) => _values.ContainsKey(key);
-        public void DeleteKey(string key) => _values.Remove(key);
-        public int GetInt(string key, int fallback = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : fallback;
-        public void SetInt(string key, int value) => _values[key] = value;
-        public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) && v is string s ? s : fallback;
-        public void SetString(string key, string value) => _values[key] = value;
     }
 }
 

@@ -66,8 +66,8 @@ public sealed class ArtOutput
 
     private static void WritePng(string file, SKBitmap bitmap)
     {
-        using var pixmap = bitmap.PeekPixels();
-        using var data = pixmap.Encode(PngOptions);
+        using var pixmap = bitmap.PeekPixels() ?? throw new InvalidOperationException($"no pixels to encode for {file}");
+        using var data = pixmap.Encode(PngOptions) ?? throw new InvalidOperationException($"PNG encoding failed for {file}");
         using var stream = File.Create(file);
         data.SaveTo(stream);
     }

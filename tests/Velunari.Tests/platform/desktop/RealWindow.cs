@@ -1,0 +1,147 @@
+using System.Collections;
+using System.Numerics;
+using Velunari.Platform;
+
+namespace Velunari.Tests.Platform.Desktop;
+
+/// <summary>raylib has one window per process: every test that needs it runs here, one at a time.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class RealWindowCollection : ICollectionFixture<RealWindow>
+{
+    public const string Name = "Real window";
+}
+
+/// <summary>The one real window of the test run, shared by the engines the tests build on it.</summary>
+public sealed class RealWindow : IDisposable
+{
+    public RaylibBackend Backend { get; }
+    public MemoryLog Log { get; } = new();
+
+    public RealWindow()
+    {
+        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS()
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new InvalidOperationException(
+                "the real-window tests need a display and DISPLAY is not set: run the suite under xvfb-run -a");
+        Backend = new RaylibBackend(new RaylibWindowOptions("Velunari tests") { TargetFps = 0, Audio = false }, Log);
+    }
+
+    /// <summary>An engine drawing into the window, with a blank scene and the window at the given size.</summary>
+    public WindowScene Scene(int width = 540, int height = 960) => new(this, width, height);
+
+    public void Dispose() => Backend.Dispose();
+}
+
+/// <summary>
+/// An engine on the shared window for one test. <see cref="Capture"/> runs frames and returns the
+/// last one as read back at its end, the way the app captures pictures.
+/// </summary>
+public sealed class WindowScene : IDisposable
+{
+    private const int MaxFrames = 120;
+    private readonly RealWindow _window;
+    private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-window-" + Guid.NewGuid().ToString("N"));
+    public Engine Engine { get; }
+    public GameObject Canvas { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    internal WindowScene(RealWindow window, int width, int height)
+    {
+        _window = window; Width = width; Height = height;
+        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new NoResources(), new MemorySettings(), new AppPaths(_home));
+        Canvas = Velunari.Platform.Canvas.Create("Canvas", 0, Engine);
+        window.Backend.SetWindowSize(width, height);
+    }
+
+    public RaylibBackend Backend => _window.Backend;
+
+    /// <summary>A flat panel (or picture) with its lower-left corner at a canvas point.</summary>
+    public GameObject Panel(GameObject parent, string name, float x, float y, float w, float h, Rgba color,
+        Sprite? sprite = null, float cornerRadius = 0)
+    {
+        var go = new GameObject(name, parent);
+        go.MakeRect().At(0, 0, w, h).WithPivot(0, 0).AnchoredPosition = new Vector2(x, y);
+        go.AddComponent(new Image { Color = color, Sprite = sprite, CornerRadius = cornerRadius });
+        return go;
+    }
+
+    /// <summary>
+    /// Runs frames until the window has this scene's size and one frame has been read back after
+    /// it (no waiting on the clock: a resize simply shows a frame or two later).
+    /// </summary>
+    public Frame Capture()
+    {
+        var grab = new GameObject("FrameGrab", null, Engine).AddComponent<FrameGrab>();
+        for (var i = 0; i < MaxFrames; i++)
+        {
+            Engine.RunFrame();
+            if (grab.Last is { } frame && frame.Width == Width && frame.Height == Height && grab.Frames >= 2)
+                return frame;
+        }
+        throw new InvalidOperationException(
+            $"the window did not become {Width}x{Height} within {MaxFrames} frames (it is {Backend.WindowSize})");
+    }
+
+    /// <summary>A canvas point (origin bottom-left) as a whole window pixel (origin top-left).</summary>
+    public (int x, int y) ToWindow(float canvasX, float canvasY)
+    {
+        var p = Engine.Camera.WorldToWindow(Camera.CanvasToWorld(new Vector2(canvasX, canvasY)));
+        return ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
+    }
+}
+
+/// <summary>A frame as read back: RGB, bottom row first.</summary>
+public sealed record Frame(byte[] Rgb, int Width, int Height)
+{
+    /// <summary>The colour at a window pixel (origin top-left).</summary>
+    public (byte r, byte g, byte b) At(int x, int y)
+    {
+        var i = ((Height - 1 - y) * Width + x) * 3;
+        return (Rgb[i], Rgb[i + 1], Rgb[i + 2]);
+    }
+}
+
+/// <summary>Reads the whole window back at the end of every frame, as a capture would.</summary>
+public sealed class FrameGrab : Behaviour
+{
+    public Frame? Last { get; private set; }
+    public int Frames { get; private set; }
+
+    protected override void Start() => StartTask(Grab());
+
+    private IEnumerator Grab()
+    {
+        while (true)
+        {
+            yield return WaitForEndOfFrame.Instance;
+            var size = Engine.Backend.WindowSize;
+            var (w, h) = ((int)size.X, (int)size.Y);
+            var frame = new Frame(Engine.Backend.ReadPixels(0, 0, w, h), w, h);
+            Frames = Last is { } last && last.Width == w && last.Height == h ? Frames + 1 : 1;
+            Last = frame;
+        }
+    }
+}
+
+/// <summary>The shared window lent to one engine: disposing the engine must not close it.</summary>
+internal sealed class BorrowedBackend(IBackend inner) : IBackend
+{
+    public Vector2 WindowSize => inner.WindowSize;
+    public bool CloseRequested => inner.CloseRequested;
+    public float NextFrameDelta() => inner.NextFrameDelta();
+    public RawInput PollInput() => inner.PollInput();
+    public void Render(DrawList frame) => inner.Render(frame);
+    public byte[] ReadPixels(int x, int y, int width, int height) => inner.ReadPixels(x, y, width, height);
+    public void Present() => inner.Present();
+    public ITextMeasurer Text => inner.Text;
+    public IAudioDevice Audio => inner.Audio;
+    public string? ClipboardText => inner.ClipboardText;
+    public void Dispose() { }
+}
