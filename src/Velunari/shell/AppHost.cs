@@ -1,11 +1,69 @@
+using Velunari.Platform;
+
 namespace Velunari;
 
-/// <summary>Starts the app: paths, log, settings, resources, the window, the scenes.</summary>
+/// <summary>
+/// Starts the app: its folder, log, settings, resources, the window and the scenes.
+/// Options (for development and screenshots): --scene NAME starts in another scene,
+/// --tap a,b,c taps controls by name one per frame once the scene is up,
+/// --screenshot FILE.png [--frames N] saves the window after N frames and quits.
+/// </summary>
 public static class AppHost
 {
     public static int Run(string[] args)
     {
-        Console.WriteLine("Velunari");
+        ScreenshotRequest? shot;
+        try { shot = ScreenshotRequest.FromArgs(args); }
+        catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
+        var startScene = Option(args, "--scene") ?? SceneNames.Start;
+        var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
+
+        var paths = AppPaths.FromEnvironment();
+        paths.EnsureCreated();
+        using var log = new FileLog(paths.LogFile);
+        var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
+        if (!Directory.Exists(resourceRoot))
+        {
+            log.Error($"the artwork is missing: no folder {resourceRoot}; build the app with 'dotnet build src/Velunari'");
+            return 1;
+        }
+
+        var resources = new FileResources(resourceRoot, log);
+        var settings = new SqliteSettingsStore(paths.SettingsFile, log);
+        RaylibBackend backend;
+        try
+        {
+            backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
+            {
+                IconPath = Path.Combine(resourceRoot, "Sprites", "ui", "icono.png"),
+            }, log);
+        }
+        catch (Exception e)
+        {
+            log.Error($"cannot open the window: {e.Message}");
+            settings.Dispose();
+            return 1;
+        }
+
+        using var engine = new Engine(backend, log, resources, settings, paths);
+        Text.DefaultFont = resources.LoadFont("fuentes/arial");
+        SceneNames.RegisterAll(engine);
+        if (!engine.Scenes.Has(startScene))
+        {
+            log.Error($"there is no scene '{startScene}'");
+            return 2;
+        }
+        if (shot != null) ScreenshotTaker.Attach(engine, shot);
+        if (taps.Length > 0) ScriptedTaps.Attach(engine, taps);
+        log.Info($"Velunari starts; files in {paths.Root}");
+        engine.Scenes.LoadNow(startScene);
+        engine.Run();
         return 0;
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 }

@@ -25,7 +25,8 @@ public sealed class ArtOutput
         {
             var thumbFile = Path.Combine(Root, "thumbs", resourcePath + ".png");
             Directory.CreateDirectory(Path.GetDirectoryName(thumbFile)!);
-            using var small = Shrink(bitmap, ThumbSize);
+            using var framed = FrameDrawing(bitmap);
+            using var small = Shrink(framed ?? bitmap, ThumbSize);
             WritePng(thumbFile, small);
         }
         Interlocked.Increment(ref _written);
@@ -49,6 +50,44 @@ public sealed class ArtOutput
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);
         Interlocked.Increment(ref _written);
+    }
+
+    /// <summary>
+    /// A part drawn in place on the big character canvas fills only a little of it; its option
+    /// button should show the drawing, not the empty canvas. Returns the drawing's square
+    /// surroundings, or null when the drawing already fills most of the picture.
+    /// </summary>
+    public static SKBitmap? FrameDrawing(SKBitmap source)
+    {
+        int w = source.Width, h = source.Height;
+        int minX = w, minY = h, maxX = -1, maxY = -1;
+        var pixels = source.GetPixelSpan();
+        var stride = source.RowBytes;
+        var bpp = source.BytesPerPixel;
+        var alphaOffset = source.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888 ? 3 : -1;
+        if (alphaOffset < 0) return null;
+        for (var y = 0; y < h; y++)
+        {
+            var row = pixels.Slice(y * stride, w * bpp);
+            for (var x = 0; x < w; x++)
+            {
+                if (row[x * bpp + alphaOffset] < 8) continue;
+                if (x < minX) minX = x;
+                if (x > maxX) maxX = x;
+                if (y < minY) minY = y;
+                if (y > maxY) maxY = y;
+            }
+        }
+        if (maxX < 0) return null;
+        var boxW = maxX - minX + 1; var boxH = maxY - minY + 1;
+        if (boxW * (long)boxH > 0.6 * w * h) return null;
+        var side = (int)(Math.Max(boxW, boxH) * 1.12f) + 8;
+        var cx = (minX + maxX) / 2; var cy = (minY + maxY) / 2;
+        var crop = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(crop);
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawBitmap(source, side / 2f - cx, side / 2f - cy);
+        return crop;
     }
 
     public static SKBitmap Shrink(SKBitmap source, int longest)

@@ -68,6 +68,36 @@ public static class Body
     public const float FootHalfWidth = 52;
     public const float SoleY = 1470;
 
+    // The bare limbs as tubes: centre lines (viewer's left side) with a half width at every point.
+    // The skin and every garment cut to fit are built from these, so clothes follow the body exactly.
+    public static readonly SKPoint[] ArmLine =
+    [
+        new(LeftShoulder.X + 14, LeftShoulder.Y + 6), new(LeftShoulder.X - 22, 960),
+        new(LeftElbow.X, LeftElbow.Y), new(LeftHand.X + 6, LeftHand.Y - 40),
+    ];
+    public static readonly float[] ArmHalfWidths = [34, 28, 24, 22];
+    public static readonly SKPoint[] LegLine =
+    [
+        new(LeftFoot.X - 4, LegTop - 30), new(LeftFoot.X - 4, LegTop + 50),
+        new(LeftFoot.X - 2, KneeY), new(LeftFoot.X, KneeY + 70), new(LeftFoot.X, AnkleY),
+    ];
+    public static readonly float[] LegHalfWidths = [56, 48, 36, 30, 29];
+
+    // The torso's soft chibi silhouette below the armpit: a gentle bean, barely nipped at the waist
+    // and no wider at the hips than the tops of the legs, so nothing bulges.
+    public const float SoftWaistY = 1064;
+    public const float SoftWaistHalfWidth = 114;
+    public const float SoftHipY = 1134;
+    public const float SoftHipHalfWidth = 124;   // the legs' outer edge where they leave the torso
+
+    // The front hair's outer edge: the skull scaled about this pivot (the fullest default style), so hats sit on hair, not skin.
+    public static readonly SKPoint HairPivot = new(512, 560);
+    public const float HairScaleX = 1.118f;
+    public const float HairScaleY = 1.12f;
+    public const float HairTop = 202;
+    /// <summary>Where a fringe usually leaves the skull: a hat brim sits at or above this line.</summary>
+    public const float FringeNotchY = 398;
+
     /// <summary>
     /// Held objects are drawn centred on the canvas, at most about this size; the editor places
     /// the held-object part at the character's right hand by its position, so that turning it

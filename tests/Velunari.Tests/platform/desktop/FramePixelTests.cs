@@ -85,7 +85,7 @@ public sealed class FramePixelTests(RealWindow window)
         {
             Thumbnail = TestPictures.Flat("thumb", 128, 128, 0, 160, 0),
         };
-        s.Panel(c, "small option", 100, 1600, 150, 150, Rgba.White, withThumb);
+        s.Panel(c, "small option", 100, 1600, 150, 150, Rgba.White, withThumb).GetComponent<Image>()!.UseThumbnail = true;
         s.Panel(c, "large picture", 400, 1550, 500, 300, Rgba.White, withThumb);
     }
 

@@ -35,9 +35,7 @@ internal static class BodyShape
             (e.X - 30, e.Y + 10), (e.X - 14, e.Y + 42), (e.X + 16, e.Y + 50), (e.X + 30, e.Y));
     }
 
-    public static SKPath LeftArm() => Shapes.Tube([34, 28, 24, 22],
-        (Body.LeftShoulder.X + 14, Body.LeftShoulder.Y + 6), (Body.LeftShoulder.X - 22, 960),
-        (Body.LeftElbow.X, Body.LeftElbow.Y), (Body.LeftHand.X + 6, Body.LeftHand.Y - 40));
+    public static SKPath LeftArm() => Shapes.Tube(Body.ArmLine, Body.ArmHalfWidths);
 
     /// <summary>A rounded mitten hand with a little thumb turned toward the body.</summary>
     public static SKPath LeftHandShape()
@@ -48,9 +46,7 @@ internal static class BodyShape
         return Shapes.Union(palm, thumb);
     }
 
-    public static SKPath LeftLeg() => Shapes.Tube([60, 50, 36, 30, 29],
-        (Body.LeftFoot.X - 4, Body.LegTop - 30), (Body.LeftFoot.X - 4, Body.LegTop + 50),
-        (Body.LeftFoot.X - 2, Body.KneeY), (Body.LeftFoot.X, Body.KneeY + 70), (Body.LeftFoot.X, Body.AnkleY));
+    public static SKPath LeftLeg() => Shapes.Tube(Body.LegLine, Body.LegHalfWidths);
 
     /// <summary>A bare foot seen from the front, toes rounded, turned a little outward.</summary>
     public static SKPath LeftFootShape()
@@ -78,9 +74,9 @@ internal static class BodyShape
             (new(nx, 864), new(440, 868), new(410, 874)),
             (new(378, 880), new(cx - Body.ShoulderHalfWidth - 2, 894), new(cx - Body.ShoulderHalfWidth - 4, 924)),
             (new(358, 952), new(372, 975), new(378, 1000)),
-            (new(384, 1030), new(cx - Body.WaistHalfWidth, 1040), new(cx - Body.WaistHalfWidth, Body.WaistY)),
-            (new(cx - Body.WaistHalfWidth, 1100), new(cx - Body.HipHalfWidth + 4, 1112), new(cx - Body.HipHalfWidth + 4, Body.HipY + 6)),
-            (new(cx - Body.HipHalfWidth + 4, 1180), new(440, Body.CrotchY + 10), new(cx, Body.CrotchY + 12)),
+            (new(386, 1028), new(cx - Body.SoftWaistHalfWidth, 1040), new(cx - Body.SoftWaistHalfWidth, Body.SoftWaistY)),
+            (new(cx - Body.SoftWaistHalfWidth, 1094), new(cx - Body.SoftHipHalfWidth, 1108), new(cx - Body.SoftHipHalfWidth, Body.SoftHipY)),
+            (new(cx - Body.SoftHipHalfWidth, 1170), new(440, Body.CrotchY + 10), new(cx, Body.CrotchY + 12)),
         };
         var p = new SKPath();
         p.MoveTo(cx, 760);

@@ -12,7 +12,24 @@ public sealed class ColaSet : PartSet
 
     private static readonly SKPoint Root = new(560, 1120);
 
-    protected override void DrawFree(SKCanvas canvas, int index)
+    /// <summary>
+    /// Tails are drawn at this size about the root: at the drawn size they hid behind the hip and hand
+    /// in the full-body view. Outlines are thinned by the same factor.
+    /// </summary>
+    private const float Zoom = 1.28f;
+
+    protected override void DrawFree(SKCanvas canvas, int index) => Zoomed(canvas, () => Free(canvas, index));
+    protected override void DrawBought(SKCanvas canvas, int index) => Zoomed(canvas, () => Bought(canvas, index));
+
+    private static void Zoomed(SKCanvas canvas, Action draw)
+    {
+        canvas.Save();
+        canvas.Scale(Zoom, Zoom, Root.X, Root.Y);
+        draw();
+        canvas.Restore();
+    }
+
+    private static void Free(SKCanvas canvas, int index)
     {
         switch (index)
         {
@@ -26,7 +43,7 @@ public sealed class ColaSet : PartSet
         }
     }
 
-    protected override void DrawBought(SKCanvas canvas, int index)
+    private static void Bought(SKCanvas canvas, int index)
     {
         switch (index)
         {
@@ -41,6 +58,7 @@ public sealed class ColaSet : PartSet
 
     private static void Paint(SKCanvas canvas, SKPath mass, HairInk.Options o, bool fancy, int seed)
     {
+        o.Zoom = Zoom;
         if (fancy) o.Ombre = (Ink.Hex(0xD9C2F7), mass.Bounds.Bottom, mass.Bounds.Top);
         HairInk.Paint(canvas, mass, o);
         if (fancy) HairInk.Sparkles(canvas, seed, mass.Bounds, mass, 6, SKColors.White);
@@ -55,10 +73,10 @@ public sealed class ColaSet : PartSet
         if (fancy)
         {
             using var band = Shapes.Rotated(Shapes.Oval(796, 1010, 26, 10), -80, 796, 1010);
-            Ink.Outlined(canvas, band, Bling.Gold, 4);
+            Ink.Outlined(canvas, band, Bling.Gold, 4 / Zoom);
             Bling.GoldBall(canvas, 818, 1016, 12);
             using var heart = Shapes.Heart(850, 840, 40);
-            Ink.Outlined(canvas, heart, Ink.Hex(0xFF8EB8), 4);
+            Ink.Outlined(canvas, heart, Ink.Hex(0xFF8EB8), 4 / Zoom);
         }
     }
 
@@ -79,14 +97,14 @@ public sealed class ColaSet : PartSet
         o.Strands.Add(Shapes.Rotated(Shapes.Smooth((740, 1140), (810, 1040), (830, 920)), angle, Root.X, Root.Y));
         Paint(canvas, tail, o, fancy, 2);
         using var tipLine = Shapes.Rotated(Shapes.Smooth((736, 880), (790, 900), (850, 870)), angle, Root.X, Root.Y);
-        Ink.Line(canvas, tipLine, Palette.ThinLine, HairInk.Strand);
+        Ink.Line(canvas, tipLine, Palette.ThinLine / Zoom, HairInk.Strand);
     }
 
     private static void NineTails(SKCanvas canvas)
     {
         foreach (var a in new[] { -62f, -44f, -26f, -8f, 8f })
         {
-            var o = new HairInk.Options { Ombre = (Ink.Hex(0xF9B8D4), 1200, 700) };
+            var o = new HairInk.Options { Ombre = (Ink.Hex(0xF9B8D4), 1200, 700), Zoom = Zoom };
             var tail = FoxShape(a, out var tip);
             o.Shine.Add(tip);
             HairInk.Paint(canvas, tail, o);
@@ -106,14 +124,15 @@ public sealed class ColaSet : PartSet
     {
         // A puff peeking out beside the hip.
         var o = new HairInk.Options();
-        var puff = Shapes.Union(Shapes.Circle(664, 1150, 56), Shapes.Circle(700, 1120, 44), Shapes.Circle(690, 1180, 40), Shapes.Circle(640, 1110, 40));
-        o.Strands.Add(Shapes.Smooth((660, 1130), (680, 1150), (700, 1140)));
+        // Higher than the hand, in the gap between the waist and the arm, where it is not hidden.
+        var puff = Shapes.Union(Shapes.Circle(649, 1100, 56), Shapes.Circle(685, 1070, 44), Shapes.Circle(675, 1130, 40), Shapes.Circle(625, 1060, 40));
+        o.Strands.Add(Shapes.Smooth((645, 1080), (665, 1100), (685, 1090)));
         Paint(canvas, puff, o, fancy, 3);
         if (fancy)
         {
-            Bling.Pearl(canvas, 700, 1100, 10);
-            using var bow = Shapes.Heart(640, 1096, 30);
-            Ink.Outlined(canvas, bow, Ink.Hex(0xFFB0CE), 4);
+            Bling.Pearl(canvas, 685, 1050, 10);
+            using var bow = Shapes.Heart(625, 1046, 30);
+            Ink.Outlined(canvas, bow, Ink.Hex(0xFFB0CE), 4 / Zoom);
         }
     }
 
@@ -128,7 +147,7 @@ public sealed class ColaSet : PartSet
         {
             using var g = SKShader.CreateLinearGradient(new SKPoint(862, 856), new SKPoint(862, 926), [Ink.Hex(0xFFB0CE), Ink.Hex(0xF0508A)], SKShaderTileMode.Clamp);
             Ink.FillShader(canvas, tip, g);
-            Ink.Line(canvas, tip);
+            Ink.Line(canvas, tip, Palette.LineWidth / Zoom);
             Ink.Dot(canvas, 850, 880, 6, SKColors.White);
             Bling.GoldBall(canvas, 826, 932, 11);
             HairInk.Sparkles(canvas, 5, new SKRect(640, 900, 900, 1200), Shapes.Circle(760, 1040, 200), 5, Ink.Hex(0xFFF3B8));
@@ -163,7 +182,7 @@ public sealed class ColaSet : PartSet
                 using var g = SKShader.CreateLinearGradient(new SKPoint(pts[i].X, pts[i].Y - 12), new SKPoint(pts[i].X, pts[i].Y + 12),
                     [Ink.Hex(0xB8F4FF), Ink.Hex(0x3FA3E8)], SKShaderTileMode.Clamp);
                 Ink.FillShader(canvas, gem, g);
-                Ink.Line(canvas, gem, 3);
+                Ink.Line(canvas, gem, 3 / Zoom);
             }
             HairInk.Sparkles(canvas, 7, tail.Bounds, Shapes.Union(tail, spikes), 6, Ink.Hex(0xFFF3B8));
         }

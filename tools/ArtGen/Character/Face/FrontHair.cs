@@ -172,19 +172,27 @@ internal static class FrontHair
         return Shapes.Union(left, right);
     }
 
+    /// <summary>
+    /// Spiky crown tufts. Each is a tapered lock bending a little outward, rooted inside the cap,
+    /// so the crown reads as soft hair instead of a star-shaped polygon.
+    /// </summary>
     private static SKPath Spikes(float volume)
     {
+        SKPoint At(float angle, float r) =>
+            new(Body.CenterX + MathF.Cos(angle) * r * 1.06f * volume, 540 + MathF.Sin(angle) * r);
         var p = new SKPath();
-        var pts = new List<(float x, float y)>();
-        for (var i = 0; i <= 10; i++)
+        for (var i = 1; i <= 9; i++)
         {
             var a = MathF.PI * (1.05f + i * 0.09f);
-            var r = i % 2 == 0 ? 300f : 350f;
-            pts.Add((Body.CenterX + MathF.Cos(a) * r * 1.06f * volume, 540 + MathF.Sin(a) * r * 1.0f));
+            var lean = (i - 5) * 0.03f;              // tufts away from the top flick outward
+            var big = i % 2 == 1;
+            var reach = big ? 352f : 328f;
+            using var tuft = Shapes.Tube(new List<SKPoint> { At(a - lean, 250), At(a + lean * 0.5f, reach - 40), At(a + lean * 1.6f, reach) },
+                big ? [58, 36, 1.5f] : [44, 26, 1.5f]);
+            var next = Shapes.Union(p, tuft);
+            p.Dispose();
+            p = next;
         }
-        p.MoveTo(Body.CenterX, 540);
-        foreach (var q in pts) p.LineTo(q.x, q.y);
-        p.Close();
         return p;
     }
 

@@ -24,6 +24,8 @@ internal static class HairInk
         public List<SKPath> Shine { get; } = [];
         /// <summary>Bought hair: colours the tips, so a tint gives a two-tone ombré.</summary>
         public (SKColor color, float fromY, float toY)? Ombre;
+        /// <summary>How much the canvas is scaled up while painting: lines are thinned back so every part strokes alike.</summary>
+        public float Zoom = 1;
     }
 
     public static void Paint(SKCanvas canvas, SKPath mass, Options o)
@@ -42,9 +44,9 @@ internal static class HairInk
             foreach (var s in o.ShadeShapes) Ink.FillPath(canvas, s, Shade.WithAlpha(210));
             foreach (var s in o.DeepShapes) Ink.FillPath(canvas, s, Deep);
             foreach (var s in o.Shine) Ink.FillPath(canvas, s, SKColors.White);
-            foreach (var s in o.Strands) Ink.Line(canvas, s, Palette.ThinLine - 0.5f, Strand);
+            foreach (var s in o.Strands) Ink.Line(canvas, s, (Palette.ThinLine - 0.5f) / o.Zoom, Strand);
         });
-        Ink.Line(canvas, mass);
+        Ink.Line(canvas, mass, Palette.LineWidth / o.Zoom);
     }
 
     /// <summary>A thin wedge of shade rising from a point, the gap between two locks.</summary>

@@ -25,7 +25,7 @@ public sealed class OjosSet : PartSet
     [
         new(),                                                                  // round
         new(Open: 0.72f, IrisDy: 16, Wings: 1, Lash: 1.2f),                     // sleepy
-        new(OuterLift: -26, IrisRx: 50, IrisRy: 64, Open: 0.85f, Wings: 3),     // sharp
+        new(OuterLift: -26, IrisRx: 54, IrisRy: 72, IrisDy: -4, Open: 0.85f, Wings: 3), // sharp: the lid overlaps the iris top
         new(HalfWidth: 76, Open: 1.06f, IrisRx: 60, IrisRy: 76, Sparkly: true, Wings: 2), // default: big round sparkly
         new(OuterLift: 18, IrisDy: 12, Wings: 1),                               // droopy gentle
         new(Open: 0.6f, HalfWidth: 76, IrisRx: 50, IrisRy: 60, IrisDy: 10, Wings: 2, LowerLash: false), // narrow cool
@@ -41,7 +41,7 @@ public sealed class OjosSet : PartSet
         new(Galaxy: true, ExtraSparkles: 6, HalfWidth: 76, Open: 1.05f, IrisRx: 60, IrisRy: 76),
         new(Sparkly: true, ExtraSparkles: 8, Ring: true, Wings: 3, Iris: [Ink.Hex(0x5A78C8), Ink.Hex(0x8FC2F0), Ink.Hex(0xD8F2FF), Ink.Hex(0xFFFFFF)]),
         new(Pupil: Pupil.Flower, Ring: true, Iris: [Ink.Hex(0x5E9E72), Ink.Hex(0x9ED6A4), Ink.Hex(0xE4F7D8), Ink.Hex(0xFFFFF0)]),
-        new(Pupil: Pupil.Diamond, OuterLift: -20, Wings: 3, ExtraSparkles: 4, Iris: [Ink.Hex(0x7C4FC0), Ink.Hex(0xC48CF0), Ink.Hex(0xF4D6FF), Ink.Hex(0xFFFFFF)]),
+        new(Pupil: Pupil.Diamond, OuterLift: -20, IrisDy: 0, Wings: 3, ExtraSparkles: 4, Iris: [Ink.Hex(0x7C4FC0), Ink.Hex(0xC48CF0), Ink.Hex(0xF4D6FF), Ink.Hex(0xFFFFFF)]),
         new(Pupil: Pupil.Cross, Sparkly: true, Galaxy: true, ExtraSparkles: 4, OuterLift: 12),
         new(Pupil: Pupil.Star, Ring: true, Wings: 3, Lash: 1.2f, ExtraSparkles: 5,
             Iris: [Ink.Hex(0xD08A2A), Ink.Hex(0xF4C65A), Ink.Hex(0xFFF0B8), Ink.Hex(0xFFFFF2)]),

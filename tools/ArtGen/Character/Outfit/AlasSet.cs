@@ -64,7 +64,20 @@ public sealed class AlasSet : OutfitSet
         return (Geo.Scaled(up, span, span, 490, RootY), Geo.Scaled(low, span, span, 490, RootY));
     }
 
-    private static void Both(SKCanvas c, Action draw) => Pen.Both(c, draw);
+    /// <summary>
+    /// How far every wing is swung down and out about its root. Drawn upright, a wing hides behind the
+    /// big chibi head; swung out it reads beside the shoulders and arms.
+    /// </summary>
+    private const float Spread = -24;
+    private const float RootX = 490;
+
+    private static void Both(SKCanvas c, Action draw, float spread = Spread) => Pen.Both(c, () =>
+    {
+        c.Save();
+        c.RotateDegrees(spread, RootX, RootY);
+        draw();
+        c.Restore();
+    });
 
     internal override IReadOnlyList<Action<SKCanvas>> Free =>
     [
@@ -256,22 +269,25 @@ public sealed class AlasSet : OutfitSet
             Pen.Line(c, wing, Palette.LineWidth, Pen.Hex(0x3A5A8A));
             Pen.Sparkles(c, wing, 1361, 14, 8, 17);
         }),
-        // Heart wings with gold edges.
+        // Heart wings with gold edges: one big tilted heart per side, a light inset and a small heart below,
+        // so the pair reads as two hearts and not as one pink mass.
         c => Both(c, () =>
         {
-            using var heart = Geo.Rotated(Geo.Heart(310, 830, 360), -35, 310, 830);
-            using var pink = Pen.Radial(380, 820, 300, Pen.Hex(0xFFD0E4), Pen.Hex(0xFF5C97));
-            using var rim = Geo.Grow(heart, 12);
-            using var gold = Pen.Gold(650, 1050);
-            Pen.FillShader(c, rim, gold);
-            Pen.Line(c, rim);
-            Pen.CelShader(c, heart, pink, Pen.Hex(0xD03C78).WithAlpha(130));
-            using var small = Geo.Rotated(Geo.Heart(360, 1010, 170), -55, 360, 1010);
-            using var rim2 = Geo.Grow(small, 10);
-            Pen.FillShader(c, rim2, gold);
-            Pen.Line(c, rim2);
-            Pen.CelShader(c, small, pink, Pen.Hex(0xD03C78).WithAlpha(130));
-            Pen.Sparkles(c, Geo.Rect(120, 620, 490, 1120), 1371, 10, 8, 17);
-        }),
+            using var gold = Pen.Gold(650, 1150);
+            using var pink = Pen.Radial(300, 800, 300, Pen.Hex(0xFFD6E8), Pen.Hex(0xFF6FA5));
+            foreach (var (x, y, size, turn) in new[] { (252f, 846f, 400f, -60f), (360f, 1062f, 170f, -76f) })
+            {
+                using var heart = Geo.Rotated(Geo.Heart(x, y, size), turn, x, y);
+                using var rim = Geo.Grow(heart, 11);
+                Pen.FillShader(c, rim, gold);
+                Pen.Line(c, rim);
+                Pen.CelShader(c, heart, pink, Pen.Hex(0xD03C78).WithAlpha(130), Palette.ThinLine);
+                using var inset = Geo.Rotated(Geo.Heart(x - size * 0.03f, y - size * 0.06f, size * 0.58f), turn, x, y);
+                Pen.FillPath(c, inset, Pen.Hex(0xFFE6F0).WithAlpha(170));
+                using var shine = Geo.Rotated(Geo.Oval(x - size * 0.17f, y - size * 0.2f, size * 0.07f, size * 0.035f), turn - 30, x, y);
+                Pen.FillPath(c, shine, SKColors.White.WithAlpha(230));
+            }
+            Pen.Sparkles(c, Geo.Rect(120, 640, 470, 1120), 1371, 8, 8, 16);
+        }, Spread + 6),
     ];
 }

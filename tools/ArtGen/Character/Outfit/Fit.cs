@@ -14,20 +14,12 @@ namespace ArtGen.Character.Outfit;
 internal static class Fit
 {
     /// <summary>The arm's centre line from the shoulder through the elbow to the wrist.</summary>
-    public static readonly SKPoint[] ArmLine =
-    [
-        new(Body.LeftShoulder.X + 14, Body.LeftShoulder.Y + 6), new(Body.LeftShoulder.X - 22, 960),
-        new(Body.LeftElbow.X, Body.LeftElbow.Y), new(Body.LeftHand.X + 6, Body.LeftHand.Y - 40),
-    ];
-    public static readonly float[] ArmHalf = [34, 28, 24, 22];
+    public static readonly SKPoint[] ArmLine = Body.ArmLine;
+    public static readonly float[] ArmHalf = Body.ArmHalfWidths;
 
     /// <summary>The leg's centre line from the hip to the ankle.</summary>
-    public static readonly SKPoint[] LegLine =
-    [
-        new(Body.LeftFoot.X - 4, Body.LegTop - 30), new(Body.LeftFoot.X - 4, Body.LegTop + 50),
-        new(Body.LeftFoot.X - 2, Body.KneeY), new(Body.LeftFoot.X, Body.KneeY + 70), new(Body.LeftFoot.X, Body.AnkleY),
-    ];
-    public static readonly float[] LegHalf = [60, 50, 36, 30, 29];
+    public static readonly SKPoint[] LegLine = Body.LegLine;
+    public static readonly float[] LegHalf = Body.LegHalfWidths;
 
     // Parameters along the lines: where the elbow, the wrist, the knee and the ankle sit.
     public const float Elbow = 2f;
@@ -103,7 +95,9 @@ internal static class Fit
     /// <summary>Waist to crotch of trousers and shorts, joined to both leg tubes.</summary>
     public static SKPath Trousers(float waistY, float hemAt, float extra, float flare = 0)
     {
-        var hips = Geo.Symmetric((512, waistY), (392, waistY), (378, waistY + 50), (372, 1150), (378, 1188), (430, 1214), (512, 1222));
+        // Hugs the soft hips with a little ease; wider reads as a bulge.
+        var hipX = 512 - Body.SoftHipHalfWidth - 7;
+        var hips = Geo.Symmetric((512, waistY), (512 - Body.SoftWaistHalfWidth - 6, waistY), (hipX + 2, Math.Max(waistY + 40, 1100)), (hipX, Body.SoftHipY + 10), (hipX + 4, 1188), (430, 1214), (512, 1222));
         var leg = Leg(0.2f, hemAt, extra, flare);
         return Geo.Union(hips, leg, Geo.Mirror(leg));
     }
@@ -166,10 +160,15 @@ internal static class Fit
     }
 
     /// <summary>The head with hair on it: what a hat has to sit on.</summary>
-    public static SKPath HairDome(float volume = 40) => Geo.Grow(Head(), volume);
+    public static SKPath HairDome(float volume = 10)
+    {
+        using var head = Head();
+        using var hair = Geo.Scaled(head, Body.HairScaleX, Body.HairScaleY, Body.HairPivot.X, Body.HairPivot.Y);
+        return Geo.Grow(hair, volume);
+    }
 
     /// <summary>Half width of the hair dome at a height, for hats that wrap the head.</summary>
-    public static float DomeHalfWidth(float y, float volume = 40)
+    public static float DomeHalfWidth(float y, float volume = 10)
     {
         using var dome = HairDome(volume);
         using var strip = Geo.Rect(0, y - 0.5f, 1024, y + 0.5f);

@@ -3,26 +3,41 @@ using SkiaSharp;
 
 namespace ArtGen.Character.Outfit;
 
-/// <summary>Hats and head pieces, sitting on the hair (about 40 px above the skull).</summary>
+/// <summary>
+/// Hats and head pieces, fitted to the front hair's outer edge (<see cref="Fit.HairDome"/>), not the bare skull:
+/// wrapping hats cover the crown down to just above the fringe, perched ones rest their base on the hair.
+/// </summary>
 public sealed class GorroSet : OutfitSet
 {
     public override string Name => "gorro";
-    private const float Top = Body.HeadTop - 40;
+    private const float Top = Body.HairTop - 14;
+    /// <summary>The bottom of a knit band: low enough to hug the head, high enough that the fringe shows.</summary>
+    private const float BandBottom = Body.FringeNotchY - 8;
 
     /// <summary>The hair dome cut off at <paramref name="bandY"/>: the crown of a hat that hugs the head.</summary>
-    private static SKPath Crown(float bandY, float volume = 48)
+    private static SKPath Crown(float bandY, float volume = 14)
     {
         using var dome = Fit.HairDome(volume);
         using var above = Geo.Rect(0, 0, 1024, bandY);
         return Geo.Meet(dome, above);
     }
 
-    private static SKPath Band(float bandY, float height, float volume = 54)
+    private static SKPath Band(float bandY, float height, float volume = 20)
     {
         using var dome = Fit.HairDome(volume);
         using var strip = Geo.Rect(0, bandY - height, 1024, bandY);
         return Geo.Meet(dome, strip);
     }
+
+    /// <summary>Where a witch hat's brim rests: the cone's base must swallow the hair's crown there.</summary>
+    private const float WitchBrimY = 352;
+
+    private static SKPath WitchCone() => Geo.SmoothClosed(
+        (222, WitchBrimY), (318, 244), (410, 124), (470, 48), (548, 10), (622, 18), (664, 52), (604, 46), (570, 74),
+        (608, 150), (700, 248), (802, WitchBrimY), (512, WitchBrimY + 18));
+
+    /// <summary>The line a wreath follows over the crown, down to the hair's sides.</summary>
+    private static SKPath CrownVine() => Geo.Smooth((236, 340), (340, 268), (430, 240), (512, 232), (594, 240), (684, 268), (788, 340));
 
     private static void Ribbed(SKCanvas c, SKPath band, SKColor color) =>
         Fabric.Sew(c, band, new Cloth(color, Motif.VStripes, Pen.Shade(color, 0.12f), 0.6f), 8);
@@ -48,7 +63,8 @@ public sealed class GorroSet : OutfitSet
         {
             var t = i / (float)(count - 1);
             var x = 512 - spread + 2 * spread * t;
-            var fy = y + 36 * MathF.Pow(2 * t - 1, 2) - 10 * MathF.Sin(MathF.PI * t);
+            // Along the crown's curve, so the end flowers rest on the hair's sides instead of floating past them.
+            var fy = y + 100 * MathF.Pow(2 * t - 1, 2);
             if (i % 2 == 1)
             {
                 using var leaf = Geo.Rotated(Geo.Oval(x, fy + 16, 22, 10), -30 + 60 * t, x, fy + 16);
@@ -65,45 +81,45 @@ public sealed class GorroSet : OutfitSet
         // Red beret tipped to one side.
         c =>
         {
-            using var beret = Geo.Rotated(Geo.Oval(470, 238, 230, 70), -8, 470, 238);
+            using var beret = Geo.Rotated(Geo.Oval(490, 258, 300, 84), -7, 490, 258);
             Fabric.Sew(c, beret, Cloth.Of(0xE0485A), 16);
-            using var stem = Geo.Rect(500, 154, 514, 178, 5);
+            using var stem = Geo.Rotated(Geo.Rect(506, 160, 522, 182, 5), -7, 490, 258);
             Pen.Outlined(c, stem, Pen.Hex(0xC23A4A), Palette.ThinLine);
-            using var band = Geo.Rotated(Geo.Smooth((280, 262), (470, 300), (660, 250)), -8, 470, 238);
+            using var band = Geo.Rotated(Geo.Smooth((230, 282), (490, 322), (750, 278)), -7, 490, 258);
             Pen.Line(c, band, Palette.ThinLine, Pen.Shade(Pen.Hex(0xE0485A), 0.5f));
         },
         // Knit beanie with pom-pom.
         c =>
         {
-            using var crown = Crown(330);
+            using var crown = Crown(BandBottom - 30);
             Fabric.Sew(c, crown, Cloth.Of(0x8FCBF0, Motif.VStripes, 0x7DBDE6, 0.8f), 16);
-            using var band = Band(362, 52);
+            using var band = Band(BandBottom, 58);
             Ribbed(c, band, Pen.Hex(0x6FB2E0));
-            PomPom(c, 512, Top - 10, 44, Pen.Hex(0xFFFFFF));
+            PomPom(c, 512, Top - 12, 46, Pen.Hex(0xFFFFFF));
         },
         // Baseball cap.
         c =>
         {
-            using var crown = Crown(320, 46);
+            using var crown = Crown(356);
             Fabric.Sew(c, crown, Cloth.Of(0xFFC94D), 16);
-            using var brim = Geo.SmoothClosed((300, 318), (512, 300), (724, 318), (700, 352), (512, 366), (324, 352));
+            using var brim = Geo.SmoothClosed((262, 356), (512, 330), (762, 356), (736, 398), (512, 414), (288, 398));
             Fabric.Sew(c, brim, Cloth.Of(0xF0A93A), 8);
-            using var seam = Geo.Poly(false, (512, Top + 6), (512, 304));
+            using var seam = Geo.Poly(false, (512, Top + 6), (512, 332));
             Pen.Line(c, seam, Palette.ThinLine);
             Pen.Dot(c, 512, Top + 8, 10, Pen.Hex(0xF0A93A));
-            using var star = Geo.SoftStar(512, 262, 28, 13);
+            using var star = Geo.SoftStar(512, 282, 30, 14);
             Pen.Outlined(c, star, SKColors.White, Palette.ThinLine);
         },
         // Witch hat.
         c =>
         {
-            using var brim = Geo.Oval(512, 300, 330, 56);
+            using var brim = Geo.Oval(512, WitchBrimY, 392, 62);
             Fabric.Sew(c, brim, Cloth.Of(0x4B3A78), 12);
-            using var cone = Geo.SmoothClosed((330, 300), (420, 180), (470, 60), (560, -10), (620, 30), (560, 60), (580, 180), (694, 300), (512, 316));
+            using var cone = WitchCone();
             Fabric.Sew(c, cone, Cloth.Of(0x5A478F), 16);
-            using var band = Geo.Meet(cone, Geo.Rect(0, 246, 1024, 290));
+            using var band = Geo.Meet(cone, Geo.Rect(0, WitchBrimY - 56, 1024, WitchBrimY - 12));
             Pen.Outlined(c, band, Pen.Hex(0xB48CF0), Palette.ThinLine + 1);
-            using var buckle = Geo.Rect(494, 250, 530, 286, 4);
+            using var buckle = Geo.Rect(494, WitchBrimY - 52, 530, WitchBrimY - 16, 4);
             Pen.Line(c, buckle, 6, Pen.Hex(0xFFD54A));
         },
         // Big ribbon bow.
@@ -111,36 +127,36 @@ public sealed class GorroSet : OutfitSet
         // Flower crown.
         c =>
         {
-            using var vine = Geo.Smooth((250, 330), (380, 250), (512, 226), (644, 250), (774, 330));
+            using var vine = CrownVine();
             Pen.Line(c, vine, 10, Pen.Hex(0x6FAE55));
-            Flowers(c, 232, 9, 250, [0xFFB3C6, 0xFFFFFF, 0xFFE27A, 0xC8B4FF]);
+            Flowers(c, 234, 9, 266, [0xFFB3C6, 0xFFFFFF, 0xFFE27A, 0xC8B4FF]);
         },
         // Bucket hat in gingham.
         c =>
         {
-            using var crown = Geo.SmoothClosed((360, 290), (380, 200), (512, 176), (644, 200), (664, 290));
-            using var brim = Geo.SmoothClosed((290, 330), (512, 280), (734, 330), (720, 360), (512, 356), (304, 360));
+            using var crown = Geo.SmoothClosed((290, 350), (312, 226), (512, 182), (712, 226), (734, 350));
+            using var brim = Geo.SmoothClosed((222, 386), (512, 330), (802, 386), (782, 418), (512, 418), (242, 418));
             Fabric.Sew(c, brim, Cloth.Of(0xFFFFFF, Motif.Gingham, 0xF5A05A, 0.8f), 10);
             Fabric.Sew(c, crown, Cloth.Of(0xFFFFFF, Motif.Gingham, 0xF5A05A, 0.8f), 14);
-            using var band = Geo.Meet(crown, Geo.Rect(0, 262, 1024, 292));
+            using var band = Geo.Meet(crown, Geo.Rect(0, 312, 1024, 350));
             Pen.Outlined(c, band, Pen.Hex(0xF5A05A), Palette.ThinLine + 1);
         },
         // Cat-ear beanie.
         c =>
         {
-            using var crown = Crown(330);
-            using var earL = Geo.SmoothClosed((300, 250), (318, 140), (336, 118), (420, 190));
+            using var crown = Crown(BandBottom - 30);
+            using var earL = Geo.SmoothClosed((262, 300), (280, 172), (302, 146), (404, 214));
             using var ears = Geo.Union(crown, earL, Geo.Mirror(earL));
             Fabric.Sew(c, ears, Cloth.Of(0x4A4458), 16);
             Pen.Both(c, () =>
             {
-                using var inner = Geo.SmoothClosed((324, 210), (334, 156), (390, 196));
+                using var inner = Geo.SmoothClosed((290, 244), (302, 184), (368, 216));
                 Pen.FillPath(c, inner, Pen.Hex(0xFFB3C6));
             });
-            using var band = Band(362, 52);
+            using var band = Band(BandBottom, 58);
             Ribbed(c, band, Pen.Hex(0x3A3548));
-            Pen.Dot(c, 440, 290, 9, Pen.Hex(0xFFE27A));
-            Pen.Dot(c, 584, 290, 9, Pen.Hex(0xFFE27A));
+            Pen.Dot(c, 440, 290, 10, Pen.Hex(0xFFE27A));
+            Pen.Dot(c, 584, 290, 10, Pen.Hex(0xFFE27A));
         },
     ];
 
@@ -149,70 +165,70 @@ public sealed class GorroSet : OutfitSet
         // Gold crown with gems.
         c =>
         {
-            using var crown = Geo.Poly(true, (360, 250), (350, 120), (420, 190), (466, 90), (512, 170), (558, 90), (604, 190), (674, 120), (664, 250));
+            using var crown = Geo.Poly(true, (330, 262), (318, 126), (408, 200), (460, 96), (512, 180), (564, 96), (616, 200), (706, 126), (694, 262));
             using var round = Geo.Grow(crown, 4);
-            using var gold = Pen.Gold(80, 260);
+            using var gold = Pen.Gold(90, 290);
             Pen.CelShader(c, round, gold, Pen.Hex(0xD99A22).WithAlpha(150), Palette.LineWidth, 12);
-            using var band = Geo.Rect(356, 214, 668, 254, 8);
+            using var band = Band(286, 52, 8);
             Pen.CelShader(c, band, gold, Pen.Hex(0xD99A22).WithAlpha(150));
-            Trims.Gem(c, 512, 234, 16, Pen.Hex(0xE0334F), GemCut.Diamond, false);
-            Trims.Gem(c, 430, 234, 11, Pen.Hex(0x4FA3F0), GemCut.Round, false);
-            Trims.Gem(c, 594, 234, 11, Pen.Hex(0x4FA3F0), GemCut.Round, false);
-            foreach (var (x, y) in new[] { (350f, 120f), (466f, 90f), (558f, 90f), (674f, 120f) }) Pen.Bead(c, x, y, 11, Pen.Hex(0xFFF8F0));
+            Trims.Gem(c, 512, 260, 17, Pen.Hex(0xE0334F), GemCut.Diamond, false);
+            Trims.Gem(c, 420, 258, 12, Pen.Hex(0x4FA3F0), GemCut.Round, false);
+            Trims.Gem(c, 604, 258, 12, Pen.Hex(0x4FA3F0), GemCut.Round, false);
+            foreach (var (x, y) in new[] { (318f, 126f), (460f, 96f), (564f, 96f), (706f, 126f) }) Pen.Bead(c, x, y, 11, Pen.Hex(0xFFF8F0));
             Pen.Sparkles(c, round, 601, 5, 8, 14);
         },
         // Tiara.
         c =>
         {
-            using var arc = Geo.Smooth((330, 290), (420, 246), (512, 232), (604, 246), (694, 290));
+            using var arc = Geo.Smooth((292, 322), (404, 262), (512, 244), (620, 262), (732, 322));
             Trims.GoldTrim(c, arc, 14);
-            using var peak = Geo.SmoothClosed((440, 240), (512, 150), (584, 240), (512, 226));
-            using var gold = Pen.Gold(150, 240);
+            using var peak = Geo.SmoothClosed((436, 254), (512, 160), (588, 254), (512, 240));
+            using var gold = Pen.Gold(160, 254);
             Pen.CelShader(c, peak, gold, Pen.Hex(0xD99A22).WithAlpha(150));
-            Trims.Gem(c, 512, 204, 18, Pen.Hex(0xFF7FC0), GemCut.Heart, false);
-            foreach (var x in new[] { 400f, 624f }) Trims.Gem(c, x, 258, 10, Pen.Hex(0x9FD8FF), GemCut.Diamond);
-            foreach (var x in new[] { 362f, 450f, 574f, 662f }) Pen.Bead(c, x, x < 512 ? 266 - (x - 362) * 0.2f : 266 - (662 - x) * 0.2f, 7, Pen.Hex(0xFFF8F0));
-            Pen.Sparkles(c, Geo.Rect(330, 140, 694, 290), 611, 7, 8, 16);
+            Trims.Gem(c, 512, 214, 18, Pen.Hex(0xFF7FC0), GemCut.Heart, false);
+            foreach (var x in new[] { 392f, 632f }) Trims.Gem(c, x, 272, 10, Pen.Hex(0x9FD8FF), GemCut.Diamond);
+            foreach (var (x, y) in new[] { (340f, 296f), (450f, 256f), (574f, 256f), (684f, 296f) }) Pen.Bead(c, x, y, 7, Pen.Hex(0xFFF8F0));
+            Pen.Sparkles(c, Geo.Rect(300, 150, 724, 300), 611, 7, 8, 16);
         },
         // Top hat with a rose.
         c =>
         {
-            using var brim = Geo.Oval(512, 262, 230, 36);
+            using var brim = Geo.Oval(512, 280, 262, 40);
             Fabric.Sew(c, brim, Cloth.Of(0x2E2838), 10);
-            using var body = Geo.Poly(true, (400, 262), (410, 60), (614, 60), (624, 262));
+            using var body = Geo.Poly(true, (392, 280), (404, 70), (620, 70), (632, 280));
             using var round = Geo.Grow(body, 6);
             Fabric.Sew(c, round, Cloth.Of(0x3A3346), 16);
-            using var topEll = Geo.Oval(512, 58, 108, 20);
+            using var topEll = Geo.Oval(512, 68, 114, 20);
             Pen.Outlined(c, topEll, Pen.Hex(0x4A4258));
-            using var band = Geo.Meet(round, Geo.Rect(0, 196, 1024, 240));
+            using var band = Geo.Meet(round, Geo.Rect(0, 210, 1024, 256));
             Pen.Outlined(c, band, Pen.Hex(0xC2304F), Palette.ThinLine + 1);
-            using var goldLine = Geo.Poly(false, (398, 200), (626, 200));
+            using var goldLine = Geo.Poly(false, (390, 214), (634, 214));
             Trims.GoldTrim(c, goldLine, 6);
-            using var rose = Geo.Flower(590, 216, 36, 6);
+            using var rose = Geo.Flower(596, 232, 36, 6);
             Pen.Cel(c, rose, Pen.Hex(0xE8425A), Palette.ThinLine + 1);
-            using var swirl = Geo.Smooth((578, 216), (590, 204), (602, 216), (590, 228), (584, 216));
+            using var swirl = Geo.Smooth((584, 232), (596, 220), (608, 232), (596, 244), (590, 232));
             Pen.Line(c, swirl, Palette.ThinLine - 1);
             Pen.Sparkles(c, round, 621, 4, 8, 13);
         },
         // Halo.
         c =>
         {
-            using var ring = Geo.Oval(512, 150, 170, 40);
+            using var ring = Geo.Oval(512, 158, 176, 40);
             Pen.Soft(c, ring, Pen.Hex(0xFFF2A8).WithAlpha(200), 22);
             using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 24 };
             using var band = paint.GetFillPath(ring);
-            using var gold = Pen.Gold(110, 190);
+            using var gold = Pen.Gold(118, 198);
             Pen.FillShader(c, band, gold);
             Pen.Line(c, band, Palette.ThinLine);
-            Pen.Sparkles(c, Geo.Rect(320, 90, 704, 210), 631, 7, 8, 16, Pen.Hex(0xFFFBE0));
+            Pen.Sparkles(c, Geo.Rect(320, 96, 704, 216), 631, 7, 8, 16, Pen.Hex(0xFFFBE0));
         },
         // Starry witch hat.
         c =>
         {
-            using var brim = Geo.Oval(512, 300, 340, 58);
-            using var night = Pen.Vertical(240, 360, Pen.Hex(0x3B2F86), Pen.Hex(0x211A55));
+            using var brim = Geo.Oval(512, WitchBrimY, 400, 64);
+            using var night = Pen.Vertical(WitchBrimY - 60, WitchBrimY + 60, Pen.Hex(0x3B2F86), Pen.Hex(0x211A55));
             Pen.CelShader(c, brim, night, Pen.Hex(0x1A1444));
-            using var cone = Geo.SmoothClosed((330, 300), (420, 180), (470, 50), (580, -20), (640, 26), (566, 60), (580, 180), (694, 300), (512, 316));
+            using var cone = WitchCone();
             using var night2 = Pen.Vertical(0, 300, Pen.Hex(0x6A4FC8), Pen.Hex(0x3B2F86));
             Pen.FillShader(c, cone, night2);
             Pen.Inside(c, cone, () =>
@@ -221,21 +237,21 @@ public sealed class GorroSet : OutfitSet
                 Fabric.ShadeRim(c, cone, 14);
             });
             Pen.Line(c, cone);
-            using var band = Geo.Meet(cone, Geo.Rect(0, 246, 1024, 290));
-            using var gold = Pen.Gold(246, 290);
+            using var band = Geo.Meet(cone, Geo.Rect(0, WitchBrimY - 56, 1024, WitchBrimY - 12));
+            using var gold = Pen.Gold(WitchBrimY - 56, WitchBrimY - 12);
             Pen.CelShader(c, band, gold, Pen.Hex(0xD99A22).WithAlpha(150), Palette.ThinLine + 1, 5);
-            Prints.Moon(c, 512, 268, 22, Pen.Hex(0xFFF3B0));
-            using var charm = Geo.SoftStar(640, 60, 26, 12);
+            Prints.Moon(c, 512, WitchBrimY - 34, 22, Pen.Hex(0xFFF3B0));
+            using var charm = Geo.SoftStar(668, 52, 26, 12);
             Pen.CelShader(c, charm, gold, Pen.Hex(0xD99A22).WithAlpha(150), Palette.ThinLine + 1, 4);
             Pen.Sparkles(c, cone, 641, 6, 8, 14);
         },
         // Rose crown with butterflies.
         c =>
         {
-            using var vine = Geo.Smooth((250, 330), (380, 250), (512, 226), (644, 250), (774, 330));
+            using var vine = CrownVine();
             Trims.GoldTrim(c, vine, 10);
-            Flowers(c, 232, 9, 250, [0xFF6F91, 0xFFD6E0, 0xFF9DB5], 34);
-            foreach (var (x, y, s) in new[] { (300f, 200f, 1f), (730f, 190f, -1f) })
+            Flowers(c, 234, 9, 266, [0xFF6F91, 0xFFD6E0, 0xFF9DB5], 34);
+            foreach (var (x, y, s) in new[] { (262f, 236f, 1f), (764f, 226f, -1f) })
             {
                 using var wing = Geo.Union(Geo.Oval(x - 14 * s, y - 10, 18, 14), Geo.Oval(x - 10 * s, y + 10, 12, 10), Geo.Oval(x + 14 * s, y - 10, 18, 14), Geo.Oval(x + 10 * s, y + 10, 12, 10));
                 Pen.Cel(c, wing, Pen.Hex(0x9FD8FF), Palette.ThinLine, 4);
@@ -247,10 +263,10 @@ public sealed class GorroSet : OutfitSet
         // Jewelled headband with a big gem bow.
         c =>
         {
-            using var arc = Geo.Smooth((232, 420), (280, 300), (400, 220), (512, 204), (624, 220), (744, 300), (792, 420));
+            using var arc = Geo.Smooth((226, 452), (262, 330), (360, 252), (512, 226), (664, 252), (762, 330), (798, 452));
             using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 26, StrokeCap = SKStrokeCap.Round };
             using var band = paint.GetFillPath(arc);
-            using var grad = Pen.Vertical(200, 420, Pen.Hex(0xC9A6FF), Pen.Hex(0x8F6BE0));
+            using var grad = Pen.Vertical(220, 450, Pen.Hex(0xC9A6FF), Pen.Hex(0x8F6BE0));
             Pen.CelShader(c, band, grad, Pen.Hex(0x6E4FC0));
             for (var i = 0; i < 9; i++)
             {
@@ -259,21 +275,21 @@ public sealed class GorroSet : OutfitSet
                 var p = m.GetPosition(m.Length * t);
                 Pen.Bead(c, p.X, p.Y, 6, Pen.Hex(0xFFF8F0));
             }
-            Trims.Bow(c, 620, 228, 70, Pen.Hex(0xB48CF0));
-            Trims.Gem(c, 620, 228, 14, Pen.Hex(0xFF7FC0), GemCut.Heart);
-            Pen.Sparkles(c, Geo.Rect(240, 160, 790, 420), 661, 6, 8, 14);
+            Trims.Bow(c, 636, 248, 74, Pen.Hex(0xB48CF0));
+            Trims.Gem(c, 636, 248, 14, Pen.Hex(0xFF7FC0), GemCut.Heart);
+            Pen.Sparkles(c, Geo.Rect(240, 170, 790, 440), 661, 6, 8, 14);
         },
         // Mushroom hat.
         c =>
         {
-            using var cap = Geo.SmoothClosed((250, 320), (300, 200), (420, 130), (512, 118), (604, 130), (724, 200), (774, 320), (512, 340));
+            using var cap = Geo.SmoothClosed((226, 346), (282, 212), (412, 134), (512, 122), (612, 134), (742, 212), (798, 346), (512, 368));
             Fabric.Sew(c, cap, Cloth.Of(0xE8425A), 18);
-            foreach (var (x, y, r) in new[] { (420f, 190f, 30f), (560f, 160f, 24f), (650f, 250f, 28f), (340f, 270f, 22f), (512f, 270f, 18f) })
+            foreach (var (x, y, r) in new[] { (420f, 196f, 32f), (566f, 166f, 26f), (664f, 262f, 30f), (330f, 282f, 24f), (512f, 290f, 20f) })
             {
                 using var spot = Geo.Circle(x, y, r);
                 Pen.Outlined(c, spot, Pen.Hex(0xFFF8EC), Palette.ThinLine);
             }
-            using var rim = Geo.Smooth((256, 322), (512, 344), (768, 322));
+            using var rim = Geo.Smooth((234, 350), (512, 372), (790, 350));
             Trims.GoldTrim(c, rim, 10);
             Pen.Sparkles(c, cap, 671, 5, 8, 13);
         },
@@ -282,33 +298,33 @@ public sealed class GorroSet : OutfitSet
         {
             Pen.Both(c, () =>
             {
-                using var ear = Geo.Rotated(Geo.SmoothClosed((420, 200), (400, 100), (410, 20), (440, 10), (460, 100), (452, 200)), -12, 430, 200);
+                using var ear = Geo.Rotated(Geo.SmoothClosed((420, 220), (400, 120), (410, 34), (440, 24), (460, 120), (452, 220)), -12, 430, 220);
                 Pen.Cel(c, ear, Pen.Hex(0xFFFFFF), Palette.LineWidth, 8);
-                using var inner = Geo.Rotated(Geo.SmoothClosed((428, 180), (418, 100), (428, 40), (440, 40), (446, 100), (440, 180)), -12, 430, 200);
+                using var inner = Geo.Rotated(Geo.SmoothClosed((428, 200), (418, 120), (428, 54), (440, 54), (446, 120), (440, 200)), -12, 430, 220);
                 Pen.FillPath(c, inner, Pen.Hex(0xFFC2D6));
             });
-            using var beret = Geo.Oval(512, 236, 220, 66);
+            using var beret = Geo.Oval(512, 258, 292, 82);
             Fabric.Sew(c, beret, Cloth.Of(0xFFD6E6, Motif.Dots, 0xFFFFFF, 0.8f), 16);
-            Trims.Gem(c, 650, 262, 16, Pen.Hex(0xFF5C97), GemCut.Heart);
+            Trims.Gem(c, 676, 294, 17, Pen.Hex(0xFF5C97), GemCut.Heart);
             Pen.Sparkles(c, beret, 681, 5, 8, 13);
         },
         // Cloud cap with a rainbow.
         c =>
         {
             var cloud = new SKPath();
-            foreach (var (x, y, r) in new[] { (380f, 270f, 70f), (460f, 220f, 80f), (560f, 210f, 86f), (648f, 262f, 70f), (512f, 280f, 80f) })
+            foreach (var (x, y, r) in new[] { (358f, 290f, 76f), (452f, 226f, 84f), (568f, 216f, 90f), (666f, 282f, 76f), (512f, 298f, 84f) })
             {
                 using var puff = Geo.Circle(x, y, r);
                 cloud = Geo.Union(cloud, puff);
             }
-            Prints.Rainbow(c, 512, 200, 120);
+            Prints.Rainbow(c, 512, 206, 130);
             Pen.Cel(c, cloud, Pen.Hex(0xFFFFFF), Palette.LineWidth, 14);
             Pen.Inside(c, cloud, () => Fabric.Sheen(c, Geo.Oval(470, 200, 60, 30), 200, 12));
-            Pen.Dot(c, 470, 262, 8, Palette.Line);
-            Pen.Dot(c, 554, 262, 8, Palette.Line);
-            Pen.Dot(c, 446, 282, 10, Pen.Hex(0xFF9DB5).WithAlpha(200));
-            Pen.Dot(c, 578, 282, 10, Pen.Hex(0xFF9DB5).WithAlpha(200));
-            Pen.Sparkles(c, Geo.Rect(300, 100, 724, 340), 691, 6, 8, 14, Pen.Hex(0xFFE27A));
+            Pen.Dot(c, 470, 276, 8, Palette.Line);
+            Pen.Dot(c, 554, 276, 8, Palette.Line);
+            Pen.Dot(c, 446, 296, 10, Pen.Hex(0xFF9DB5).WithAlpha(200));
+            Pen.Dot(c, 578, 296, 10, Pen.Hex(0xFF9DB5).WithAlpha(200));
+            Pen.Sparkles(c, Geo.Rect(290, 100, 734, 370), 691, 6, 8, 14, Pen.Hex(0xFFE27A));
             cloud.Dispose();
         },
     ];

@@ -7,7 +7,16 @@ namespace ArtGen.Character.Outfit;
 public sealed class LentesSet : OutfitSet
 {
     public override string Name => "lentes";
-    private static readonly SKPoint L = new(Body.LeftEye.X, Body.LeftEye.Y + 6);
+    // The eye's opening (lashes included) spans about 150 x 145 px around a point a little below its anchor;
+    // a lens of about 80 px radius frames it with a thin margin and leaves the cheeks and brows free.
+    private static readonly SKPoint L = new(Body.LeftEye.X, Body.LeftEye.Y + 4);
+    private const float Round = 80;
+
+    /// <summary>A lens drawn at the old, generous size, brought down to frame the eye.</summary>
+    private static SKPath Framing(SKPath generous)
+    {
+        using (generous) return Geo.Scaled(generous, 0.86f, 0.88f, L.X, L.Y);
+    }
 
     /// <summary>Draws a pair of frames from the viewer's-left lens shape: lens tint, glint, rim, bridge and arms.</summary>
     private static void Pair(SKCanvas c, SKPath leftLens, SKShader rim, SKColor lens, float rimWidth = 14, bool glint = true, SKColor? line = null)
@@ -44,27 +53,27 @@ public sealed class LentesSet : OutfitSet
     internal override IReadOnlyList<Action<SKCanvas>> Free =>
     [
         // Round glasses.
-        c => { using var s = Solid(Pen.Hex(0x6A4A3A)); Pair(c, Geo.Circle(L.X, L.Y, 92), s, Clear, 12); },
+        c => { using var s = Solid(Pen.Hex(0x6A4A3A)); Pair(c, Geo.Circle(L.X, L.Y, Round), s, Clear, 12); },
         // Square glasses.
-        c => { using var s = Solid(Pen.Hex(0x2E2838)); Pair(c, Geo.Rect(L.X - 98, L.Y - 78, L.X + 94, L.Y + 76, 26), s, Clear, 16); },
+        c => { using var s = Solid(Pen.Hex(0x2E2838)); Pair(c, Geo.Rect(L.X - 86, L.Y - 68, L.X + 82, L.Y + 68, 24), s, Clear, 16); },
         // Cat-eye glasses.
         c =>
         {
-            using var lens = Geo.SmoothClosed((L.X - 104, L.Y - 78), (L.X - 20, L.Y - 70), (L.X + 88, L.Y - 56), (L.X + 84, L.Y + 40), (L.X - 10, L.Y + 76), (L.X - 90, L.Y + 30));
+            using var lens = Framing(Geo.SmoothClosed((L.X - 104, L.Y - 78), (L.X - 20, L.Y - 70), (L.X + 88, L.Y - 56), (L.X + 84, L.Y + 40), (L.X - 10, L.Y + 76), (L.X - 90, L.Y + 30)));
             using var s = Solid(Pen.Hex(0xE8567A));
             Pair(c, lens, s, Clear, 16);
         },
         // Dark sunglasses.
         c =>
         {
-            using var lens = Geo.SmoothClosed((L.X - 100, L.Y - 64), (L.X + 94, L.Y - 64), (L.X + 80, L.Y + 50), (L.X - 10, L.Y + 70), (L.X - 92, L.Y + 40));
+            using var lens = Framing(Geo.SmoothClosed((L.X - 100, L.Y - 64), (L.X + 94, L.Y - 64), (L.X + 80, L.Y + 50), (L.X - 10, L.Y + 70), (L.X - 92, L.Y + 40)));
             using var s = Solid(Pen.Hex(0x2E2838));
             Pair(c, lens, s, new SKColor(0x2A, 0x26, 0x3E, 0xE6), 14);
         },
         // Heart shades.
         c =>
         {
-            using var lens = Geo.Heart(L.X, L.Y + 6, 190);
+            using var lens = Geo.Heart(L.X, L.Y + 6, 166);
             using var s = Solid(Pen.Hex(0xFF4F8B));
             Pair(c, lens, s, new SKColor(0xFF, 0x7F, 0xAE, 0xB0), 14);
         },
@@ -72,16 +81,16 @@ public sealed class LentesSet : OutfitSet
         c =>
         {
             var r = Body.RightEye;
-            using var lens = Geo.Circle(r.X, r.Y + 6, 90);
+            using var lens = Geo.Circle(r.X, r.Y + 4, Round);
             Pen.FillPath(c, lens, Clear);
-            using var g = Geo.Rotated(Geo.Rect(r.X - 50, r.Y - 120, r.X - 30, r.Y + 120), 30, r.X, r.Y);
+            using var g = Geo.Rotated(Geo.Rect(r.X - 44, r.Y - 110, r.X - 26, r.Y + 110), 30, r.X, r.Y);
             Pen.Inside(c, lens, () => Pen.FillPath(c, g, SKColors.White.WithAlpha(120)));
             using var p = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 14 };
             using var ring = p.GetFillPath(lens);
             using var gold = Pen.Gold(500, 700);
             Pen.FillShader(c, ring, gold);
             Pen.Line(c, ring, Palette.ThinLine - 1);
-            using var chain = Geo.Smooth((r.X + 70, r.Y + 62), (r.X + 120, r.Y + 160), (r.X + 150, r.Y + 260));
+            using var chain = Geo.Smooth((r.X + 60, r.Y + 58), (r.X + 112, r.Y + 160), (r.X + 144, r.Y + 260));
             using var dash = Pen.Stroke(6, Pen.Hex(0xD99A22));
             dash.PathEffect = SKPathEffect.CreateDash([8, 5], 0);
             c.DrawPath(chain, dash);
@@ -93,7 +102,7 @@ public sealed class LentesSet : OutfitSet
         // Star glasses in gold with sparkles.
         c =>
         {
-            using var lens = Geo.SoftStar(L.X, L.Y, 112, 62);
+            using var lens = Geo.SoftStar(L.X, L.Y, 98, 54);
             using var gold = Pen.Gold(480, 720);
             Pair(c, lens, gold, new SKColor(0xFF, 0xE0, 0x8A, 0x70), 16, true, Pen.Hex(0xD99A22));
             Pen.Sparkles(c, Geo.Rect(260, 480, 764, 720), 701, 8, 8, 16);
@@ -103,39 +112,39 @@ public sealed class LentesSet : OutfitSet
         {
             using var strap = Geo.Rect(200, 560, 824, 610, 10);
             Fabric.Sew(c, strap, Cloth.Of(0x7A4E34), 6, Palette.ThinLine + 1);
-            using var lens = Geo.Circle(L.X, L.Y, 86);
+            using var lens = Geo.Circle(L.X, L.Y, Round - 2);
             using var brass = SKShader.CreateSweepGradient(new SKPoint(L.X, L.Y), [Pen.Hex(0xFFE0A0), Pen.Hex(0xC08A3A), Pen.Hex(0xFFE0A0), Pen.Hex(0xA8742A), Pen.Hex(0xFFE0A0)], null);
-            Pair(c, lens, brass, new SKColor(0x8F, 0xE0, 0xD0, 0x90), 30, true, Pen.Hex(0x8A5A2A));
+            Pair(c, lens, brass, new SKColor(0x8F, 0xE0, 0xD0, 0x90), 26, true, Pen.Hex(0x8A5A2A));
             Pen.Both(c, () =>
             {
                 for (var i = 0; i < 8; i++)
                 {
                     var a = MathF.PI * 2 * i / 8;
-                    Pen.Dot(c, L.X + MathF.Cos(a) * 86, L.Y + MathF.Sin(a) * 86, 4, Pen.Hex(0x6A4A2A));
+                    Pen.Dot(c, L.X + MathF.Cos(a) * (Round - 2), L.Y + MathF.Sin(a) * (Round - 2), 4, Pen.Hex(0x6A4A2A));
                 }
             });
         },
         // Jewelled cat-eye glasses.
         c =>
         {
-            using var lens = Geo.SmoothClosed((L.X - 108, L.Y - 84), (L.X - 20, L.Y - 70), (L.X + 88, L.Y - 56), (L.X + 84, L.Y + 40), (L.X - 10, L.Y + 76), (L.X - 90, L.Y + 30));
+            using var lens = Framing(Geo.SmoothClosed((L.X - 108, L.Y - 84), (L.X - 20, L.Y - 70), (L.X + 88, L.Y - 56), (L.X + 84, L.Y + 40), (L.X - 10, L.Y + 76), (L.X - 90, L.Y + 30)));
             using var grad = Pen.Vertical(500, 700, Pen.Hex(0xB48CF0), Pen.Hex(0x7A5AD0));
             Pair(c, lens, grad, new SKColor(0xE6, 0xD8, 0xFF, 0x60), 16);
             Pen.Both(c, () =>
             {
-                Trims.Gem(c, L.X - 100, L.Y - 80, 12, Pen.Hex(0xFF7FC0), GemCut.Diamond);
-                Pen.Bead(c, L.X - 60, L.Y - 76, 6, Pen.Hex(0xFFF8F0));
-                Pen.Bead(c, L.X - 30, L.Y - 72, 5, Pen.Hex(0xFFF8F0));
+                Trims.Gem(c, L.X - 88, L.Y - 70, 12, Pen.Hex(0xFF7FC0), GemCut.Diamond);
+                Pen.Bead(c, L.X - 52, L.Y - 67, 6, Pen.Hex(0xFFF8F0));
+                Pen.Bead(c, L.X - 24, L.Y - 63, 5, Pen.Hex(0xFFF8F0));
             });
             Pen.Sparkles(c, Geo.Rect(260, 480, 764, 720), 711, 6, 8, 14);
         },
         // Rainbow visor shades.
         c =>
         {
-            using var visor = Geo.SmoothClosed((290, 540), (512, 560), (734, 540), (720, 650), (600, 680), (512, 640), (424, 680), (304, 650));
+            using var visor = Geo.SmoothClosed((304, 544), (512, 562), (720, 544), (708, 646), (598, 672), (512, 636), (426, 672), (316, 646));
             using var rainbow = SKShader.CreateLinearGradient(new SKPoint(290, 0), new SKPoint(734, 0),
                 [Pen.Hex(0xFF8FA3), Pen.Hex(0xFFC36E), Pen.Hex(0xFFF08A), Pen.Hex(0x9BE3A6), Pen.Hex(0x8EC9FF), Pen.Hex(0xC3A6FF)], null, SKShaderTileMode.Clamp);
-            using var arms = Geo.Poly(false, (296, 566), (240, 576));
+            using var arms = Geo.Poly(false, (310, 568), (240, 576));
             Pen.Line(c, arms, 10);
             using var armsR = Geo.Mirror(arms);
             Pen.Line(c, armsR, 10);
@@ -154,26 +163,26 @@ public sealed class LentesSet : OutfitSet
         c =>
         {
             using var gold = Pen.Gold(500, 700);
-            Pair(c, Geo.Circle(L.X, L.Y, 90), gold, new SKColor(0xFF, 0xD6, 0xE6, 0x50), 12, true, Pen.Hex(0xD99A22));
+            Pair(c, Geo.Circle(L.X, L.Y, Round), gold, new SKColor(0xFF, 0xD6, 0xE6, 0x50), 12, true, Pen.Hex(0xD99A22));
             Pen.Both(c, () =>
             {
-                using var chain = Geo.Smooth((L.X - 88, L.Y + 20), (L.X - 130, L.Y + 110), (L.X - 150, L.Y + 190));
+                using var chain = Geo.Smooth((L.X - 78, L.Y + 20), (L.X - 124, L.Y + 110), (L.X - 146, L.Y + 190));
                 using var dash = Pen.Stroke(5, Pen.Hex(0xD99A22));
                 dash.PathEffect = SKPathEffect.CreateDash([7, 5], 0);
                 c.DrawPath(chain, dash);
-                Pen.Bead(c, L.X - 150, L.Y + 196, 9, Pen.Hex(0xFFF8F0));
+                Pen.Bead(c, L.X - 146, L.Y + 196, 9, Pen.Hex(0xFFF8F0));
             });
             Pen.Sparkles(c, Geo.Rect(280, 480, 744, 720), 731, 6, 8, 14);
         },
         // Heart-and-star party glasses.
         c =>
         {
-            using var lensL = Geo.Heart(L.X, L.Y + 6, 196);
+            using var lensL = Geo.Heart(L.X, L.Y + 6, 170);
             using var grad = Pen.Vertical(500, 700, Pen.Hex(0xFF9FD0), Pen.Hex(0xFF4F9B));
             Pair(c, lensL, grad, new SKColor(0xFF, 0xB0, 0xD6, 0x90), 16);
             Pen.Both(c, () =>
             {
-                using var star = Geo.SoftStar(L.X - 100, L.Y - 70, 26, 12);
+                using var star = Geo.SoftStar(L.X - 86, L.Y - 62, 24, 11);
                 using var gold = Pen.Gold(500, 560);
                 Pen.CelShader(c, star, gold, Pen.Hex(0xD99A22).WithAlpha(140), Palette.ThinLine, 4);
             });

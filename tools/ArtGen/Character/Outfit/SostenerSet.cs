@@ -24,6 +24,19 @@ public sealed class SostenerSet : OutfitSet
         c.Restore();
     };
 
+    /// <summary>
+    /// For long things (wands, swords, staffs): the grip at (<paramref name="gripX"/>, <paramref name="gripY"/>)
+    /// of the drawing lands on the canvas centre, where the hand is, so the object is held by its handle
+    /// and turns about the hand; the rest of it reaches out from there.
+    /// </summary>
+    private static Action<SKCanvas> Gripped(float gripY, Action<SKCanvas> draw, float gripX = 0) => c =>
+    {
+        c.Save();
+        c.Translate(Body.Width / 2f - gripX, Body.Height / 2f - gripY);
+        draw(c);
+        c.Restore();
+    };
+
     private static void Stick(SKCanvas c, float top, float bottom, SKColor color, float w = 16)
     {
         using var s = Geo.Rect(-w / 2, top, w / 2, bottom, w / 2);
@@ -39,7 +52,7 @@ public sealed class SostenerSet : OutfitSet
     internal override IReadOnlyList<Action<SKCanvas>> Free =>
     [
         // Swirl lollipop.
-        Centred(c =>
+        Gripped(130, c =>
         {
             Stick(c, -20, R, SKColors.White);
             using var candy = Geo.Circle(0, -80, 96);
@@ -92,7 +105,7 @@ public sealed class SostenerSet : OutfitSet
             Trims.Stitches(c, stitch, Pen.Hex(0xE0C0CC), 3);
         }),
         // Heart balloon, kept compact.
-        Centred(c =>
+        Gripped(172, c =>
         {
             using var str = Geo.Smooth((0, 0), (14, 60), (-10, 120), (6, R));
             Pen.Line(c, str, 4);
@@ -105,7 +118,7 @@ public sealed class SostenerSet : OutfitSet
             Pen.FillPath(c, shine, SKColors.White.WithAlpha(210));
         }),
         // Star wand.
-        Centred(c =>
+        Gripped(130, c =>
         {
             Stick(c, -60, R, Pen.Hex(0xFFB3C6), 14);
             using var star = Geo.SoftStar(0, -100, 80, 38);
@@ -116,7 +129,7 @@ public sealed class SostenerSet : OutfitSet
             Pen.Line(c, ribbon, 10, Pen.Hex(0x9FD8FF));
         }),
         // Daisy on a stem.
-        Centred(c =>
+        Gripped(140, c =>
         {
             using var stem = Geo.Smooth((0, -40), (6, 60), (0, R));
             Pen.Line(c, stem, 14);
@@ -165,7 +178,7 @@ public sealed class SostenerSet : OutfitSet
             Prints.CatFace(c, 0, 12, 20, SKColors.White);
         }),
         // Small wooden sword.
-        Centred(c =>
+        Gripped(115, c =>
         {
             using var blade = Geo.Poly(true, (-20, -R), (20, -R + 30), (20, 60), (-20, 60));
             using var tip = Geo.Poly(true, (-20, -R + 30), (0, -R), (20, -R + 30));
@@ -183,7 +196,7 @@ public sealed class SostenerSet : OutfitSet
     internal override IReadOnlyList<Action<SKCanvas>> Bought =>
     [
         // Magic staff with a floating crystal.
-        Centred(c =>
+        Gripped(120, c =>
         {
             using var staff = Geo.Rect(-10, -60, 10, R, 10);
             Gold(c, staff, -60, R, Palette.ThinLine + 1);
@@ -198,7 +211,7 @@ public sealed class SostenerSet : OutfitSet
             Pen.Sparkles(c, Geo.Rect(-R, -R, R, 0), 1201, 7, 8, 18);
         }),
         // Heart scepter.
-        Centred(c =>
+        Gripped(130, c =>
         {
             using var staff = Geo.Rect(-11, -20, 11, R, 10);
             Gold(c, staff, -20, R, Palette.ThinLine + 1);
@@ -255,7 +268,7 @@ public sealed class SostenerSet : OutfitSet
             Pen.Sparkles(c, Geo.Rect(-R, -R, R, R), 1231, 8, 9, 18);
         }),
         // Crescent moon wand.
-        Centred(c =>
+        Gripped(132, c =>
         {
             using var staff = Geo.Rect(-9, -40, 9, R, 9);
             using var grad = Pen.Vertical(-40, R, Pen.Hex(0xFFFFFF), Pen.Hex(0xB48CF0));
@@ -290,7 +303,7 @@ public sealed class SostenerSet : OutfitSet
             Pen.Sparkles(c, Geo.Rect(-R, -R, R, R), 1251, 8, 7, 15);
         }),
         // Rainbow parasol.
-        Centred(c =>
+        Gripped(142, c =>
         {
             using var shaft = Geo.Rect(-7, -120, 7, R - 20, 6);
             Pen.Outlined(c, shaft, Pen.Hex(0xF6CD55), Palette.ThinLine + 1);
@@ -373,7 +386,7 @@ public sealed class SostenerSet : OutfitSet
             Pen.Sparkles(c, Geo.Rect(-R, -R, R, R), 1281, 7, 8, 16);
         }),
         // Candy cane with a bow.
-        Centred(c =>
+        Gripped(124, c =>
         {
             using var cane = Geo.Smooth((20, R), (20, -60), (10, -130), (-40, -160), (-90, -130), (-96, -80));
             using var p = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 40, StrokeCap = SKStrokeCap.Round };
@@ -391,6 +404,6 @@ public sealed class SostenerSet : OutfitSet
             using var glint = Geo.Rect(4, -40, 12, 120, 4);
             Pen.FillPath(c, glint, SKColors.White.WithAlpha(150));
             Pen.Sparkles(c, Geo.Rect(-R, -R, R, R), 1291, 7, 8, 16);
-        }),
+        }, 20),
     ];
 }

@@ -23,6 +23,9 @@ internal sealed record TopShape(SKPath Torso, SKPath? LeftSleeve, SKPath? RightS
 /// <summary>Cuts and sews tops: shirts, dress bodices and sweaters all come from here.</summary>
 internal static class Tops
 {
+    /// <summary>From this much ease on, a top is an outer layer (sweaters, jackets).</summary>
+    public const float OverLayerExtra = 14;
+
     public static TopShape Cut(TopCut cut)
     {
         var torso = Fit.Torso(cut.HemY, cut.HemHalf, cut.WaistHalf);
@@ -41,6 +44,15 @@ internal static class Tops
             SleeveKind.Long => Fit.Sleeve(cut.SleeveEnd, cut.Extra, 2),
             _ => Fit.Sleeve(cut.SleeveEnd, cut.Extra, 6),
         };
+        // Sweater-weight sleeves are worn over shirts and dresses with puffed sleeves: round the shoulder
+        // out over the fullest puff so no puff pokes out at the shoulder.
+        if (left != null && cut.Extra >= OverLayerExtra && cut.Sleeves is not SleeveKind.Puff)
+        {
+            using var over = Puff(cut.Extra);
+            var covered = Geo.Union(left, over);
+            left.Dispose();
+            left = covered;
+        }
         var right = left == null ? null : Geo.Mirror(left);
         var all = Geo.Union(torso, left, right);
         return new TopShape(torso, left, right, all);

@@ -72,9 +72,7 @@ internal sealed class RaylibRenderer : IDisposable
         var color = PixelColor.Premultiplied(quad.Tint);
         if (quad.Sprite is { } sprite)
         {
-            var (_, _, w, h) = QuadGeometry.Bounds(quad.Corners);
-            var shown = TextureCache.Choose(sprite, w, h);
-            if (!Textures.TryGet(shown, out var texture)) return;
+            if (!Textures.TryGet(sprite, out var texture)) return;
             var aspect = sprite.Width / (float)Math.Max(1, sprite.Height);
             QuadDrawer.Shape(texture.Id, QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect), color);
             return;

@@ -26,15 +26,6 @@ internal sealed class TextureCache : IDisposable
 
     public TextureCache(ILog log) { _log = log; }
 
-    /// <summary>
-    /// The picture to upload for a quad of this size on screen: the thumbnail while the quad is
-    /// small enough that the thumbnail still has detail to spare, so option panels never upload
-    /// full-size pictures.
-    /// </summary>
-    public static Sprite Choose(Sprite sprite, float screenWidth, float screenHeight) =>
-        sprite.Thumbnail is { } thumb && screenWidth < thumb.Width * 1.5f && screenHeight < thumb.Height * 1.5f
-            ? thumb : sprite;
-
     public bool TryGet(Sprite sprite, out Texture2D texture)
     {
         // A slot filled by another window's cache names a texture of a context that is gone.

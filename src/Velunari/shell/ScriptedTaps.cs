@@ -1,0 +1,28 @@
+using Velunari.Platform;
+
+namespace Velunari;
+
+/// <summary>Taps controls by name, one every few frames, as a user would: for screenshots and demos.</summary>
+public sealed class ScriptedTaps : Behaviour
+{
+    private Queue<string> _names = new();
+    private int _wait = 3;
+
+    public static void Attach(Engine engine, IEnumerable<string> names)
+    {
+        var holder = new GameObject("ScriptedTaps", null, engine);
+        engine.DontDestroyOnLoad(holder);
+        holder.AddComponent(new ScriptedTaps { _names = new Queue<string>(names) });
+    }
+
+    protected override void Update()
+    {
+        if (_names.Count == 0 || --_wait > 0) return;
+        _wait = 3;
+        var name = _names.Dequeue();
+        if (Engine.Find(name) is { } target && target.GetComponent<Selectable>() != null)
+            Engine.Ui.QueueTap(target);
+        else
+            Engine.Log.Error($"scripted tap: no active control named '{name}'");
+    }
+}

@@ -1,0 +1,34 @@
+using Velunari;
+using Velunari.Platform;
+
+namespace Velunari.Tests.Shell;
+
+public class SceneFlowTests
+{
+    [Fact]
+    public void Play_leads_through_the_loading_screen_into_the_editor()
+    {
+        var home = Directory.CreateTempSubdirectory("velunari-flow");
+        using var driver = new TestDriver(new FileResources(Path.Combine(AppContext.BaseDirectory, "Resources")),
+            new MemorySettingsStore(), new AppPaths(home.FullName));
+        SceneNames.RegisterAll(driver.Engine);
+        driver.Engine.Scenes.LoadNow(SceneNames.Start);
+
+        driver.Tap("btnJugar").Step();
+        Assert.Equal(SceneNames.Loading, driver.Engine.Scenes.ActiveScene);
+        driver.StepSeconds(2);
+
+        Assert.Equal(SceneNames.Editor, driver.Engine.Scenes.ActiveScene);
+        Assert.Empty(driver.Log.ErrorLines);
+        home.Delete(true);
+    }
+
+    [Theory]
+    [InlineData(0.5f, "50%")]
+    [InlineData(0.05f, "5%")]
+    [InlineData(0.123f, "12.")]
+    [InlineData(0.89f, "89%")]
+    [InlineData(0f, "0%")]
+    public void Loading_shows_the_progress_in_at_most_four_characters(float progress, string shown) =>
+        Assert.Equal(shown, Loading.Percent(progress));
+}
