@@ -6,8 +6,6 @@ namespace Velunari;
 /// </summary>
 public static class Iconos
 {
-    public const string Coleccion = "Sprites/botones/botones";
-
     public const int Menu = 28, Guardar = 29, Cargar = 30, Bio = 31, Compartir = 32, MusicaSi = 33, MusicaNo = 34;
     public const int Aleatorio = 35, Reestablecer = 36, Girar = 37, Color = 38, Arriba = 39, Abajo = 40, Inicio = 41;
     public const int Camara = 42, Tienda = 43, Cofre = 44, Moneda = 45, Cerrar = 46, Papelera = 47;
@@ -17,7 +15,7 @@ public static class Iconos
     public const int Jugar = 54, Salir = 55, Ayuda = 56, Info = 57, Anuncio = 58, Aceptar = 59, PantallaCompleta = 60;
 
     /// <summary>The free background whose picture also marks the selected category button.</summary>
-    public const string FondoSeleccionado = "Sprites/fondo/fondo_3";
+    public static string FondoSeleccionado => RutasArte.Imagen("fondo", 3);
 
-    public static string Ruta(int indice) => NombreImagen.Ruta("botones", indice);
+    public static string Ruta(int indice) => RutasArte.Imagen("botones", indice);
 }

@@ -56,7 +56,7 @@ public sealed partial class ControlJuego
     /// <summary>Fills the open panel: the none option, the free pictures in order, then the owned bought pictures in list order.</summary>
     public void cargarElementosTema(string categoria)
     {
-        var libres = Engine.Resources.LoadAll(NombreImagen.Coleccion(categoria, compra: false));
+        var libres = Engine.Resources.LoadAll(RutasArte.Libres(categoria));
         var contenido = Engine.Find("PANEL" + categoria);
         if (contenido == null)
         {
@@ -70,7 +70,7 @@ public sealed partial class ControlJuego
 
         var propios = itemsCompra.Where(i => i.Categoria == categoria).ToList();
         if (propios.Count == 0) return;
-        var compradas = Engine.Resources.LoadAll(NombreImagen.Coleccion(categoria, compra: true));
+        var compradas = Engine.Resources.LoadAll(RutasArte.Compradas(categoria));
         foreach (var item in propios)
         {
             if (item.Indice < 0 || item.Indice >= compradas.Count)
@@ -92,12 +92,12 @@ public sealed partial class ControlJuego
         var accion = boton.GetComponent<Button>()!;
         if (categoria == "fondo")
         {
-            imagen.Sprite = Engine.Resources.Load("Sprites/fondo/subirFondo");
+            imagen.Sprite = Engine.Resources.Load(RutasArte.SubirFondo);
             accion.AddListener(() => uploader.PickImage(1080));
         }
         else
         {
-            imagen.Sprite = Engine.Resources.Load(NombreImagen.Mascara);
+            imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
             accion.AddListener(() => CambiarItem(categoria));
             MarcaOpcionNinguna.Poner(opcion, Engine.Resources.Load(Iconos.Ruta(Iconos.Cerrar)));
         }
@@ -106,7 +106,7 @@ public sealed partial class ControlJuego
     /// <summary>Adds one option to the open panel: picture <paramref name="i"/> of the free or bought artwork.</summary>
     public void ponerElementoTema(string categoria, int i, bool compra, Sprite? sp)
     {
-        var aux = compra ? NombreImagen.Compra : "";
+        var aux = compra ? RutasArte.Compra : "";
         var numero = i.ToString(CultureInfo.InvariantCulture);
         var contenido = Engine.Find("PANEL" + categoria);
         if (contenido == null) return;
@@ -115,7 +115,6 @@ public sealed partial class ControlJuego
         var boton = opcion.FindInTree("btnItem")!;
         boton.Name = categoria + aux + "_" + numero;
         boton.GetComponent<Image>()!.Sprite = sp;
-        EncuadreMiniatura.Aplicar(boton, categoria);
         var accion = boton.GetComponent<Button>()!;
         if (categoria is "animal" or "extra") accion.AddListener(() => CrearDragables(categoria));
         else accion.AddListener(() => CambiarItem(categoria + aux));

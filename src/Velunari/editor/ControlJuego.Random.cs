@@ -37,7 +37,7 @@ public sealed partial class ControlJuego
                 _ => !sorteos.TryGetValue(key, out var sorteo) || sorteo <= 50,
             };
             var n = Random.Next(0, 5);
-            ponerItem(key, puesto ? key + "_" + n : NombreImagen.Mascara);
+            ponerItem(key, puesto ? key + "_" + n : RutasArte.Mascara);
             if (TonoPelo.Contains(key)) Tintar(key, pelo);
         }
     }

@@ -5,22 +5,25 @@ namespace Velunari;
 
 public sealed partial class ControlJuego
 {
+    /// <summary>What the name of a background picked from the gallery contains.</summary>
+    public const string FondoSubido = "LoadedFondo";
+
     /// <summary>Shows the picture named <paramref name="nombre"/> ("ojos_3", "gorroCompra_1", "mascara") on a part.</summary>
     public void ponerItem(string categoria, string? nombre)
     {
-        var key = categoria.Replace(NombreImagen.Compra, "", StringComparison.Ordinal);
+        var key = categoria.Replace(RutasArte.Compra, "", StringComparison.Ordinal);
         var imagen = ImagenParte(key);
         if (imagen == null)
         {
             Engine.Log.Error($"ponerItem: there is no shown part \"{key}\"; \"{nombre}\" was not put on.");
             return;
         }
-        if (nombre == NombreImagen.Mascara)
+        if (nombre == RutasArte.Mascara)
         {
-            imagen.Sprite = Engine.Resources.Load(NombreImagen.Mascara);
+            imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
             return;
         }
-        if (!NombreImagen.TryDecode(nombre, key, out var tema, out var numero))
+        if (nombre == null || !NombreSprite.TryDecodificar(nombre, key, out var tema, out var numero))
         {
             Engine.Log.Error($"ponerItem: \"{nombre}\" is not a picture name of \"{key}\"; the part is left as it was.");
             return;
@@ -35,8 +38,8 @@ public sealed partial class ControlJuego
     public void CambiarItem(string categoria)
     {
         sonidoClick();
-        var compra = categoria.Contains(NombreImagen.Compra, StringComparison.Ordinal);
-        var key = categoria.Replace(NombreImagen.Compra, "", StringComparison.Ordinal);
+        var compra = categoria.Contains(RutasArte.Compra, StringComparison.Ordinal);
+        var key = categoria.Replace(RutasArte.Compra, "", StringComparison.Ordinal);
         var nombre = Engine.Ui.Selected?.Name;
         var imagen = ImagenParte(key);
         if (imagen == null || nombre == null)
@@ -46,11 +49,11 @@ public sealed partial class ControlJuego
         }
         if (nombre.Contains("none", StringComparison.Ordinal))
         {
-            imagen.Sprite = Engine.Resources.Load(NombreImagen.Mascara);
+            imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
             return;
         }
-        var tema = compra ? key + NombreImagen.Compra : key;
-        if (!NombreImagen.TryNumero(nombre, tema, out var numero))
+        var tema = compra ? key + RutasArte.Compra : key;
+        if (!NombreSprite.TryDecodificar(nombre, key, out _, out var numero))
         {
             Engine.Log.Error($"CambiarItem: the option \"{nombre}\" is not a picture of \"{tema}\"; nothing changed.");
             return;
@@ -64,12 +67,12 @@ public sealed partial class ControlJuego
     {
         if (key == "vestido")
         {
-            ponerItem("camiseta", NombreImagen.Mascara);
-            ponerItem("pantalones", NombreImagen.Mascara);
+            ponerItem("camiseta", RutasArte.Mascara);
+            ponerItem("pantalones", RutasArte.Mascara);
         }
         else if (key is "camiseta" or "pantalones")
         {
-            ponerItem("vestido", NombreImagen.Mascara);
+            ponerItem("vestido", RutasArte.Mascara);
         }
     }
 
@@ -89,13 +92,13 @@ public sealed partial class ControlJuego
             }
             var imagen = parte.GetComponent<Image>();
             // A part without a picture shows nothing, which is what the empty picture records.
-            var nombre = imagen?.Sprite?.Name ?? NombreImagen.Mascara;
+            var nombre = imagen?.Sprite?.Name ?? RutasArte.Mascara;
             if (key == "sostener")
             {
                 elementos.Add(new Elemento(nombre, key, Giros.SostenerGirado(parte)));
                 continue;
             }
-            if (key == "fondo" && nombre.Contains(NombreImagen.FondoSubido, StringComparison.Ordinal))
+            if (key == "fondo" && nombre.Contains(FondoSubido, StringComparison.Ordinal))
                 uploader.guardarFondoPersonaje(personaje.Name);
             var color = (imagen?.Color ?? Rgba.White).ToColor4();
             elementos.Add(new Elemento(nombre, color, key, Giros.EstaReflejado(parte), parte.LocalPosition));
@@ -133,7 +136,7 @@ public sealed partial class ControlJuego
 
     private void PonerFondo(Personaje p, Elemento e)
     {
-        if (e.Nombre?.Contains(NombreImagen.FondoSubido, StringComparison.Ordinal) != true)
+        if (e.Nombre?.Contains(FondoSubido, StringComparison.Ordinal) != true)
         {
             ponerItem("fondo", e.Nombre);
             return;

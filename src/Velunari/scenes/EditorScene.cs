@@ -23,7 +23,7 @@ public static class EditorScene
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
-        new GameObject("DicGrafico").AddComponent(new DicGrafico { moneda = e.Resources.Load("Sprites/ui/moneda") });
+        new GameObject("DicGrafico").AddComponent(new DicGrafico { moneda = e.Resources.Load(RutasArte.Moneda) });
 
         var canvas = Canvas.Create("Canvas");
         var c = new EditorSceneContext { Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates };

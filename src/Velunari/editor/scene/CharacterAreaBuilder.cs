@@ -66,7 +66,7 @@ internal static class CharacterAreaBuilder
     private static Sprite? DefaultPicture(Engine e, string key)
     {
         var nombre = PersonajePorDefecto.Nombre(key);
-        if (nombre == NombreImagen.Mascara) return e.Resources.Load(NombreImagen.Mascara);
-        return NombreImagen.TryDecode(nombre, key, out var tema, out var n) ? e.Resources.Load(NombreImagen.Ruta(tema, n)) : null;
+        if (nombre == RutasArte.Mascara) return e.Resources.Load(RutasArte.Mascara);
+        return NombreSprite.TryDecodificar(nombre, key, out var tema, out var n) ? e.Resources.Load(RutasArte.Imagen(tema, n)) : null;
     }
 }

@@ -54,7 +54,8 @@ internal sealed class EditorTemplates
         cell.AddComponent(new Image { Color = Rgba.White, CornerRadius = 30, RaycastTarget = false });
         cell.AddComponent<RectMask>();
         var button = Filled(cell, "btnItem", 10, 10, 10, 10);
-        button.AddComponent(new Image { PreserveAspect = true, DrawWithoutSprite = false });
+        // The small form of a part picture is framed on its drawing, so a mouth fills its cell too.
+        button.AddComponent(new Image { PreserveAspect = true, UseThumbnail = true, DrawWithoutSprite = false });
         button.AddComponent<Button>();
         return cell;
     }
