@@ -3,6 +3,15 @@ using Velunari.Platform;
 namespace Velunari.Tests.Editor;
 
 /// <summary>
+/// Editor tests share the controller's class-wide start positions, so they run one at a time.
+/// </summary>
+[CollectionDefinition(Name)]
+public sealed class EditorCollection
+{
+    public const string Name = "Editor scene";
+}
+
+/// <summary>
 /// The editor scene on a headless engine over the real artwork of the test output and settings in
 /// memory, started up (its first frame has run). Drives it through its controls by name.
 /// </summary>
@@ -52,11 +61,21 @@ public sealed class EditorWorld : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Taps the control of that name. A none option's cell and its button share their name, so the
+    /// one that is a control is taken.
+    /// </summary>
     public EditorWorld Tap(string name)
     {
-        Driver.Tap(name);
+        var control = Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null)
+                      ?? throw new InvalidOperationException($"no shown control named '{name}'");
+        Engine.Ui.QueueTap(control);
+        Driver.Step();
         return this;
     }
+
+    /// <summary>The button of the option at a place in the open panel.</summary>
+    public GameObject OptionButton(string key, int index) => Object("PANEL" + key).Children[index].Children[0];
 
     /// <summary>Runs an operation of the controller directly, outside a frame, as the engine would.</summary>
     public void Run(Action<ControlJuego> operation)
@@ -67,7 +86,19 @@ public sealed class EditorWorld : IDisposable
 
     /// <summary>The options of the open panel, in order, by the names of their buttons.</summary>
     public List<string> Options(string key) =>
-        Object("PANEL" + key).Children.Where(o => !o.IsDestroyPending).Select(o => o.FindInTree("btnItem")?.Name ?? o.Children[0].Name).ToList();
+        Object("PANEL" + key).Children.Select(o => o.Children[0].Name).ToList();
+
+    /// <summary>Marks catalogue items owned in the store; call it before start-up.</summary>
+    public void Own(params string[] names)
+    {
+        var manager = new ManejadorDatos(Store, Resources, Log);
+        manager.obtenerItemsCompra();
+        foreach (var name in names) manager.actualizarItemCompra(name, true);
+    }
+
+    public Text TextOf(string name) => Object(name).GetComponentInChildren<Text>(includeInactive: true)!;
+
+    public Animator CanvasAnimator => Object("Canvas").GetComponent<Animator>()!;
 
     public void Dispose()
     {
