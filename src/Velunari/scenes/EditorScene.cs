@@ -73,9 +73,9 @@ public static class EditorScene
     /// <summary>A short message over the lower part of the picture.</summary>
     private static Aviso Hint(EditorSceneContext c)
     {
-        var hint = Placed(c.Canvas, "AvisoColor", 0.5f, 0, 940, 100, 0, EditorLayout.CharacterBottom + 80);
+        var hint = Placed(c.Canvas, "AvisoColor", 0.5f, 0, 980, 96, 0, EditorLayout.CharacterBottom + 80);
         Panel(hint, Theme.Shade.WithAlpha(0.8f), 50, raycast: false);
-        var text = Label(hint, "Text", "", c.Font, 34, Rgba.White, bold: true);
+        var text = Label(hint, "Text", "", c.Font, 30, Rgba.White, bold: true);
         var aviso = hint.AddComponent(new Aviso { texto = text });
         hint.SetActive(false);
         return aviso;

@@ -30,6 +30,17 @@ public class DressingTests
         if (key == "sueter") Assert.Equal("sueter_2", w.Picture("sueter"));
     }
 
+    [Fact]
+    public void Pointer_taps_on_a_category_and_an_option_reach_them_through_the_character_and_the_panels()
+    {
+        using var w = new EditorWorld();
+        w.Driver.TapAt(w.Driver.CenterOf("Btnboca"));
+        w.Driver.TapAt(w.Driver.CenterOf("boca_3"));
+
+        Assert.Equal("boca_3", w.Picture("boca"));
+        Assert.Equal("fondo_3", w.Image("Btnboca").Sprite!.Name);
+    }
+
     [Theory]
     [InlineData("ojos", "ojos_3", "ojos_3")]
     [InlineData("cabelloFrente", "cabelloFrenteCompra_11", "cabelloFrenteCompra_11")]
