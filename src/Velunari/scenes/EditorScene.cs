@@ -3,17 +3,82 @@ using static Velunari.Platform.UiFactory;
 
 namespace Velunari;
 
-/// <summary>The character editor.</summary>
+/// <summary>
+/// The character editor, drawn back to front: the background, the character area with the
+/// bio card, the sticker layer, the main panel (category strip and options, with the position
+/// arrows), the button bar, the colour panel, the hint and the other panels.
+/// </summary>
 public static class EditorScene
 {
     public static readonly SceneDefinition Definition = new(SceneNames.Editor, Build, Preload);
 
     private static void Build(Engine e)
     {
-        var font = Theme.Sans(e);
+        var templates = EditorTemplates.Build(e);
+        var click = e.Resources.LoadSound("Sounds/click");
+
+        var controlObject = new GameObject("ControlJuego");
+        var control = controlObject.AddComponent<ControlJuego>();
+        control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
+        control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
+        var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
+        partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
+        new GameObject("DicGrafico").AddComponent(new DicGrafico { moneda = e.Resources.Load(RutasArte.Moneda) });
+
         var canvas = Canvas.Create("Canvas");
-        Panel(Filled(canvas, "fondo"), Theme.Backdrop, sprite: e.Resources.Load("Sprites/fondo/fondo_19"), raycast: false);
-        Label(Placed(canvas, "Titulo", 0.5f, 0.9f, 1000, 120), "Text", "Velunari", font, 90, Theme.AccentDeep, bold: true);
+        var c = new EditorSceneContext { Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates };
+
+        CharacterAreaBuilder.Background(c);
+        var campo = CharacterAreaBuilder.Build(c);
+        var bio = BioCardBuilder.Build(c, campo);
+        var stickers = CharacterAreaBuilder.StickerLayer(c);
+        var panelPrincipal = MainPanelBuilder.Build(c, out var panelLetras);
+        var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
+        var aviso = Hint(c);
+        var bar = ButtonBarBuilder.Build(c, aviso);
+        var infoColor = ColourPanelBuilder.Build(c);
+        var panels = PlaceholderPanelsBuilder.Build(c);
+        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
+
+        partes.btngirar = bar.Girar;
+        partes.btnColor = bar.Color;
+        partes.btninfoColor = bar.InfoColor;
+
+        control.campoPersonaje = campo;
+        control.bio = bio;
+        control.ObjetosDrag = stickers;
+        control.panelPrincipal = panelPrincipal;
+        control.panelLetras = panelLetras;
+        control.pposicion = pposicion;
+        control.botones = bar.Root;
+        control.infoColor = infoColor;
+        control.infoBio = panels.InfoBio;
+        control.tienda = panels.Tienda;
+        control.PanelInfo = panels.PanelInfo;
+        control.panelMenu = panels.PanelMenu;
+        control.panelConfirmar = panels.PanelConfirmar;
+        control.inputNombre = panels.InputNombre;
+        control.panelConfirmacion = panels.PanelConfirmacion;
+        control.panelCofre = panels.PanelCofre;
+        control.infoGuardar = panels.InfoGuardar;
+        control.tutorial = panels.Tutorial;
+        control.TemplatePanel = templates.TemplatePanel;
+        control.templateElementoPanel = templates.templateElementoPanel;
+        control.TemplateBtnElemento = templates.TemplateBtnElemento;
+        control.DragableTemplate = templates.DragableTemplate;
+        control.TextoDrag = templates.TextoDrag;
+        control.templatePersonajePanel = templates.templatePersonajePanel;
+    }
+
+    /// <summary>A short message over the lower part of the picture.</summary>
+    private static Aviso Hint(EditorSceneContext c)
+    {
+        var hint = Placed(c.Canvas, "AvisoColor", 0.5f, 0, 980, 96, 0, EditorLayout.CharacterBottom + 80);
+        Panel(hint, Theme.Shade.WithAlpha(0.8f), 50, raycast: false);
+        var text = Label(hint, "Text", "", c.Font, 30, Rgba.White, bold: true);
+        var aviso = hint.AddComponent(new Aviso { texto = text });
+        hint.SetActive(false);
+        return aviso;
     }
 
     /// <summary>Warms the pictures the editor shows first, so the switch-over is quick.</summary>

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Velunari.Platform;
+
+namespace Velunari;
+
+public sealed partial class ControlJuego
+{
+    /// <summary>What the name of a background picked from the gallery contains.</summary>
+    public const string FondoSubido = "LoadedFondo";
+
+    /// <summary>Shows the picture named <paramref name="nombre"/> ("ojos_3", "gorroCompra_1", "mascara") on a part.</summary>
+    public void ponerItem(string categoria, string? nombre)
+    {
+        var key = categoria.Replace(RutasArte.Compra, "", StringComparison.Ordinal);
+        var imagen = ImagenParte(key);
+        if (imagen == null)
+        {
+            Engine.Log.Error($"ponerItem: there is no shown part \"{key}\"; \"{nombre}\" was not put on.");
+            return;
+        }
+        if (nombre == RutasArte.Mascara)
+        {
+            imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
+            return;
+        }
+        if (nombre == null || !NombreSprite.TryDecodificar(nombre, key, out var tema, out var numero))
+        {
+            Engine.Log.Error($"ponerItem: \"{nombre}\" is not a picture name of \"{key}\"; the part is left as it was.");
+            return;
+        }
+        imagen.Sprite = obtenerSprite(tema, numero);
+    }
+
+    /// <summary>
+    /// The tap on an option: the option's button, the control last pressed, names the picture.
+    /// <paramref name="categoria"/> is the key, with "Compra" for a bought option.
+    /// </summary>
+    public void CambiarItem(string categoria)
+    {
+        sonidoClick();
+        var compra = categoria.Contains(RutasArte.Compra, StringComparison.Ordinal);
+        var key = categoria.Replace(RutasArte.Compra, "", StringComparison.Ordinal);
+        var nombre = Engine.Ui.Selected?.Name;
+        var imagen = ImagenParte(key);
+        if (imagen == null || nombre == null)
+        {
+            Engine.Log.Error($"CambiarItem: no shown part \"{key}\" or no option pressed; nothing changed.");
+            return;
+        }
+        if (nombre.Contains("none", StringComparison.Ordinal))
+        {
+            imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
+            return;
+        }
+        var tema = compra ? key + RutasArte.Compra : key;
+        if (!NombreSprite.TryDecodificar(nombre, key, out _, out var numero))
+        {
+            Engine.Log.Error($"CambiarItem: the option \"{nombre}\" is not a picture of \"{tema}\"; nothing changed.");
+            return;
+        }
+        imagen.Sprite = obtenerSprite(tema, numero);
+        SepararVestido(key);
+    }
+
+    /// <summary>A dress is worn instead of shirt and trousers, never with them.</summary>
+    private void SepararVestido(string key)
+    {
+        if (key == "vestido")
+        {
+            ponerItem("camiseta", RutasArte.Mascara);
+            ponerItem("pantalones", RutasArte.Mascara);
+        }
+        else if (key is "camiseta" or "pantalones")
+        {
+            ponerItem("vestido", RutasArte.Mascara);
+        }
+    }
+
+    /// <summary>Rebuilds the record's parts from the screen, one element per category in order.</summary>
+    public void construirPersonaje()
+    {
+        var elementos = new List<Elemento>();
+        personaje.Elementos = elementos;
+        foreach (var key in categorias)
+        {
+            if (EsPegatinaOTexto(key)) continue;
+            var parte = Parte(key);
+            if (parte == null)
+            {
+                Engine.Log.Error($"construirPersonaje: there is no shown part \"{key}\"; it is not recorded.");
+                continue;
+            }
+            var imagen = parte.GetComponent<Image>();
+            // A part without a picture shows nothing, which is what the empty picture records.
+            var nombre = imagen?.Sprite?.Name ?? RutasArte.Mascara;
+            if (key == "sostener")
+            {
+                elementos.Add(new Elemento(nombre, key, Giros.SostenerGirado(parte)));
+                continue;
+            }
+            if (key == "fondo" && nombre.Contains(FondoSubido, StringComparison.Ordinal))
+                uploader.guardarFondoPersonaje(personaje.Name);
+            var color = (imagen?.Color ?? Rgba.White).ToColor4();
+            elementos.Add(new Elemento(nombre, color, key, Giros.EstaReflejado(parte), parte.LocalPosition));
+        }
+    }
+
+    /// <summary>
+    /// Puts a record on screen. Only what it records changes: parts it lacks, flips it does not
+    /// mark and zero colours and positions stay as the screen has them.
+    /// </summary>
+    public void colocarPersonaje(Personaje p)
+    {
+        foreach (var e in p.Elementos ?? new List<Elemento>())
+        {
+            var key = e.Categoria;
+            if (string.IsNullOrEmpty(key))
+            {
+                Engine.Log.Error($"colocarPersonaje: a part \"{e.Nombre}\" of \"{p.Name}\" has no category; it is left out.");
+                continue;
+            }
+            if (e.Rotado) rotarObjetoActivo(key);
+            if (key == "fondo") PonerFondo(p, e);
+            else if (itemsColor.Contains(key, StringComparison.Ordinal))
+            {
+                ponerItem(key, e.Nombre);
+                Tintar(key, e.Color.ToRgba());
+            }
+            else if (!EsPegatinaOTexto(key)) ponerItem(key, e.Nombre);
+
+            if (!e.Color.IsZero) Tintar(key, e.Color.ToRgba());
+            if (e.Posicion != Vector3.Zero && Parte(key) is { } parte) parte.LocalPosition = e.Posicion;
+        }
+        colocarObjetoDragrable(p.ObjetosD ?? new List<ObjetoDragable>());
+    }
+
+    private void PonerFondo(Personaje p, Elemento e)
+    {
+        if (e.Nombre?.Contains(FondoSubido, StringComparison.Ordinal) != true)
+        {
+            ponerItem("fondo", e.Nombre);
+            return;
+        }
+        var subido = uploader.cargarFondoPersonaje(p.Name);
+        var imagen = ImagenParte("fondo");
+        if (subido == null || imagen == null)
+        {
+            Engine.Log.Error($"colocarPersonaje: the own background of \"{p.Name}\" cannot be shown; the background is left as it was.");
+            return;
+        }
+        imagen.Sprite = subido;
+    }
+
+    /// <summary>Sets a part's tint; a key without a shown part changes nothing.</summary>
+    private void Tintar(string key, Rgba color)
+    {
+        if (ImagenParte(key) is { } imagen) imagen.Color = color;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Velunari.Platform;
+
+namespace Velunari;
+
+public sealed partial class ControlJuego
+{
+    public const string TextoMostrar = "SHOW";
+    public const string TextoOcultar = "HIDE";
+
+    /// <summary>"Bio" shows or hides the bio card; "pantallaCompleta" hides the interface or brings it back; anything else only clicks.</summary>
+    public void OcultarMostrar(string tema)
+    {
+        sonidoClick();
+        switch (tema)
+        {
+            case "Bio":
+                bio.SetActive(!bio.ActiveSelf);
+                RotularBotonBio();
+                break;
+            case "pantallaCompleta":
+                PantallaCompleta();
+                break;
+        }
+    }
+
+    /// <summary>The bio button names what its next tap does.</summary>
+    private void RotularBotonBio()
+    {
+        var boton = EncontrarObjetoInactivo.EncontrarObjeto(botones, "btnOcultar");
+        if (boton == null) return;
+        if (boton.FindInTree("Text")?.GetComponent<Text>() is { } texto)
+            texto.Value = bio.ActiveSelf ? TextoOcultar : TextoMostrar;
+        if (boton.FindInTree("Icon")?.GetComponent<Image>() is { } icono)
+            icono.Sprite = Engine.Resources.Load(Iconos.Ruta(bio.ActiveSelf ? Iconos.Ocultar : Iconos.Mostrar));
+    }
+
+    private void PantallaCompleta()
+    {
+        var hogar = botones.FindChild("boton");
+        if (panelPrincipal.ActiveSelf)
+        {
+            // The control that brings the interface back must stay when the bar slides away.
+            var opcion = hogar?.FindChild("OpcionMostrar");
+            if (opcion != null)
+            {
+                opcion.SetActive(true);
+                opcion.SetParent(Engine.Find("Canvas"));
+            }
+        }
+        else
+        {
+            var opcion = Engine.Find("OpcionMostrar");
+            if (opcion != null && hogar != null)
+            {
+                opcion.SetParent(hogar);
+                opcion.SetActive(false);
+                opcion.LocalPosition = new Vector3(opcion.LocalPosition.X, opcion.WorldPosition.Y, 0);
+            }
+        }
+        MostrarOpciones();
+    }
+
+    /// <summary>Slides the interface out when it is in, and back in when it is out.</summary>
+    public void MostrarOpciones()
+    {
+        var animacion = Engine.Find("Canvas")?.GetComponent<Animator>();
+        animacion?.SetTrigger(panelPrincipal.ActiveSelf ? "isHide" : "isShow");
+    }
+}

@@ -1,0 +1,38 @@
+using Velunari.Platform;
+using static Velunari.Platform.UiFactory;
+
+namespace Velunari;
+
+/// <summary>The bio card on the picture: a translucent card with the character's name, age, likes, dislikes and summary.</summary>
+internal static class BioCardBuilder
+{
+    private const float CardWidth = 300, CardHeight = 270;
+
+    public static GameObject Build(EditorSceneContext c, GameObject area)
+    {
+        var card = Placed(area, "Bio", 0, 1, CardWidth, CardHeight, 16 + CardWidth / 2, -(12 + CardHeight / 2));
+        Panel(card, Theme.Card.WithAlpha(0.78f), 32, raycast: false);
+        var font = c.Font;
+
+        var name = Placed(card, "TextName", 0.5f, 1, CardWidth - 32, 50, 0, -38);
+        name.AddComponent(new Text { Font = font, FontSize = 34, Bold = true, Color = Theme.AccentDeep, Alignment = TextAlign.Left, Wrap = false });
+
+        Row(card, font, "AGE", "TextAge", -86);
+        Row(card, font, "LIKES", "TextLikes", -120);
+        Row(card, font, "DISLIKES", "TextDislikes", -154);
+
+        var summary = Placed(card, "TextSummary", 0.5f, 0, CardWidth - 32, 80, 0, 54);
+        summary.AddComponent(new Text { Font = font, FontSize = 22, Color = Theme.Ink, Alignment = TextAlign.TopLeft });
+
+        card.SetActive(false);
+        return card;
+    }
+
+    private static void Row(GameObject card, FontRef font, string caption, string valueName, float y)
+    {
+        var label = Placed(card, "Etiqueta" + valueName, 0, 1, 112, 32, 16 + 56, y);
+        label.AddComponent(new Text { Value = caption, Font = font, FontSize = 19, Bold = true, Color = Theme.Lilac, Alignment = TextAlign.Left, Wrap = false });
+        var value = Placed(card, valueName, 0, 1, CardWidth - 142, 32, 128 + (CardWidth - 142) / 2, y);
+        value.AddComponent(new Text { Font = font, FontSize = 22, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
+    }
+}

@@ -1,0 +1,16 @@
+using Velunari.Platform;
+
+namespace Velunari;
+
+/// <summary>What the editor scene's builders share while they make the scene.</summary>
+internal sealed class EditorSceneContext
+{
+    public required Engine Engine { get; init; }
+    public required GameObject Canvas { get; init; }
+    public required ControlJuego Control { get; init; }
+    public required BotonPanelPartes PanelPartes { get; init; }
+    public required EditorTemplates Templates { get; init; }
+    public FontRef Font => EditorLayout.Font(Engine);
+
+    public Sprite? Icon(int indice) => EditorLayout.Icon(Engine, indice);
+}

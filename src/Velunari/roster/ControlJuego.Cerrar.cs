@@ -1,0 +1,52 @@
+using Velunari.Platform;
+
+namespace Velunari;
+
+public sealed partial class ControlJuego
+{
+    /// <summary>Seconds the closing animation of a panel is given before the panel is hidden.</summary>
+    public const float EsperaCierre = 0.7f;
+
+    /// <summary>The closable panels, in the order closing looks for an open one; the colour panel when none is.</summary>
+    private IEnumerable<GameObject> PanelesCerrables() =>
+        [tutorial, panelCofre, panelConfirmar, panelConfirmacion, tienda, infoBio, infoGuardar];
+
+    /// <summary>Closes the top-most open panel with its closing animation.</summary>
+    public void cerrar()
+    {
+        sonidoClick();
+        var panel = PanelesCerrables().FirstOrDefault(p => p.ActiveInHierarchy) ?? infoColor;
+        var animacion = Engine.Find(panel.Name)?.GetComponent<Animator>();
+        if (panel == panelCofre) Engine.Find("cofre1")?.GetComponent<Animator>()?.SetTrigger("isClose");
+        if (animacion == null || !animacion.Has("isClose"))
+        {
+            Engine.Log.Info("no animation detected");
+            cerrarPanel();
+            return;
+        }
+        animacion.SetTrigger("isClose");
+        Invoke(nameof(cerrarPanel), EsperaCierre);
+    }
+
+    /// <summary>Hides what was closed: a dialog over a list or the shop goes alone, anything else returns to the editor.</summary>
+    public void cerrarPanel()
+    {
+        static bool Abierto(GameObject o) => o.ActiveSelf;
+        if (Abierto(infoGuardar) && Abierto(panelConfirmar)) panelConfirmar.SetActive(false);
+        else if (Abierto(panelConfirmacion) && Abierto(tienda)) panelConfirmacion.SetActive(false);
+        else if (Abierto(panelCofre) && Abierto(tienda))
+        {
+            panelCofre.SetActive(false);
+            panelConfirmar.SetActive(false);
+        }
+        else if (Abierto(tienda) && Abierto(panelConfirmar)) panelConfirmar.SetActive(false);
+        else
+        {
+            if (!campoPersonaje.ActiveSelf) campoPersonaje.SetActive(true);
+            if (!ObjetosDrag.ActiveSelf) ObjetosDrag.SetActive(true);
+            foreach (var p in new[] { panelConfirmar, panelConfirmacion, infoColor, infoGuardar, infoBio, tienda, tutorial })
+                p.SetActive(false);
+            botones.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Velunari.Platform;
+
+namespace Velunari.Tests.Editor;
+
+[Collection(EditorCollection.Name)]
+public class ViewTests
+{
+    [Fact]
+    public void The_bio_button_shows_and_hides_the_card_and_names_its_next_action()
+    {
+        using var w = new EditorWorld();
+        var bio = w.Object("Bio");
+        Assert.False(bio.ActiveSelf);
+        Assert.Equal("SHOW", w.TextOf("btnOcultar").Value);
+
+        w.Tap("btnOcultar");
+        Assert.True(bio.ActiveSelf);
+        Assert.Equal("HIDE", w.TextOf("btnOcultar").Value);
+
+        w.Tap("btnOcultar");
+        Assert.False(bio.ActiveSelf);
+        Assert.Equal("SHOW", w.TextOf("btnOcultar").Value);
+    }
+
+    [Fact]
+    public void The_full_picture_slides_the_interface_out_and_its_return_button_brings_it_back()
+    {
+        using var w = new EditorWorld();
+        var panel = w.Object("panelPrincipal");
+        var bar = w.Object("botones");
+        var home = panel.LocalPosition;
+        var back = w.Object("OpcionMostrar");
+
+        for (var round = 0; round < 2; round++)
+        {
+            w.Tap("btnPantallaCompleta");
+            Assert.Equal("isHide", w.CanvasAnimator.LastTrigger);
+            Assert.Equal("Canvas", back.Parent!.Name);
+            Assert.True(back.ActiveSelf);
+            w.Driver.StepSeconds(0.6);
+            Assert.False(panel.ActiveSelf);
+            Assert.False(bar.ActiveSelf);
+
+            w.Tap("OpcionMostrar");
+            Assert.Equal("isShow", w.CanvasAnimator.LastTrigger);
+            Assert.Equal("boton", back.Parent!.Name);
+            Assert.False(back.ActiveSelf);
+            Assert.True(panel.ActiveSelf);
+            w.Driver.StepSeconds(0.6);
+            Assert.Equal(home, panel.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void Any_other_subject_only_clicks()
+    {
+        using var w = new EditorWorld();
+        w.Run(c => c.OcultarMostrar("Menu"));
+
+        Assert.True(w.Control.buttonClick!.IsPlaying);
+        Assert.Null(w.CanvasAnimator.LastTrigger);
+        Assert.False(w.Object("Bio").ActiveSelf);
+        Assert.Equal("boton", w.Object("OpcionMostrar").Parent!.Name);
+    }
+}
