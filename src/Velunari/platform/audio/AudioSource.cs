@@ -9,7 +9,6 @@ public sealed class AudioSource : Component
     private object? _voice;
     private double _remaining;
     private float _volume = 1f;
-    private static bool _reportedSilence;
 
     public SoundClip? Clip { get; set; }
     public bool Loop { get; set; }
@@ -30,9 +29,9 @@ public sealed class AudioSource : Component
         if (Clip == null) return;
         Stop();
         var device = Engine.Backend.Audio;
-        if (!device.Available && !_reportedSilence)
+        if (!device.Available && !Engine.SilenceReported)
         {
-            _reportedSilence = true;
+            Engine.SilenceReported = true;
             Engine.Log.Info("no audio device: sounds are silent");
         }
         _voice = device.Play(Clip, Loop, _volume);

@@ -74,6 +74,8 @@ public sealed partial class Engine : IDisposable
     }
 
     public bool QuitRequested { get; private set; }
+    /// <summary>A silent audio device is reported once per run, not once per sound.</summary>
+    internal bool SilenceReported { get; set; }
     public void Quit() => QuitRequested = true;
 
     public void RunFrame()

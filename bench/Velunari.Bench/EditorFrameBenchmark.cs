@@ -1,0 +1,31 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Velunari.Platform;
+
+namespace Velunari.Bench;
+
+/// <summary>
+/// One frame of the editor in a real window (run under a display, e.g. xvfb-run), with an open
+/// option panel: input, behaviours, layout, drawing and presenting. Vsync is off so the figure is
+/// the work of the frame, not the wait for the screen.
+/// </summary>
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 30, iterationCount: 300)]
+public class EditorFrameBenchmark
+{
+    private EditorWorld _world = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var backend = new RaylibBackend(new RaylibWindowOptions("Velunari bench") { TargetFps = 0, VSync = false, Audio = false }, new MemoryLog());
+        _world = new EditorWorld(backend);
+        _world.Control.ConstruirPanelCategoria("cabelloFrente");
+        for (var i = 0; i < 10; i++) _world.Engine.RunFrame();
+    }
+
+    [Benchmark]
+    public void Frame() => _world.Engine.RunFrame();
+
+    [GlobalCleanup]
+    public void Cleanup() => _world.Dispose();
+}

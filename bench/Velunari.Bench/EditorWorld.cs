@@ -1,0 +1,31 @@
+using Velunari.Platform;
+
+namespace Velunari.Bench;
+
+/// <summary>The editor scene over the real artwork, headless or in a real window.</summary>
+internal sealed class EditorWorld : IDisposable
+{
+    public Engine Engine { get; }
+    public ControlJuego Control { get; }
+    private readonly string _home;
+
+    public EditorWorld(IBackend backend)
+    {
+        _home = Path.Combine(Path.GetTempPath(), "velunari-bench-" + Guid.NewGuid().ToString("N"));
+        var log = new MemoryLog();
+        var resources = new FileResources(Path.Combine(AppContext.BaseDirectory, "Resources"), log);
+        Engine = new Engine(backend, log, resources, new MemorySettingsStore(), new AppPaths(_home));
+        Text.DefaultFont = resources.LoadFont("fuentes/arial");
+        SceneNames.RegisterAll(Engine);
+        Engine.Scenes.LoadNow(SceneNames.Editor);
+        Engine.RunFrame();
+        Control = Engine.Find("ControlJuego")?.GetComponent<ControlJuego>()
+                  ?? throw new InvalidOperationException("the editor scene has no ControlJuego");
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        try { Directory.Delete(_home, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}
