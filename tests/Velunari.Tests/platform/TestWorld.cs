@@ -22,7 +22,7 @@ public sealed class TestWorld : IDisposable
         try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
     }
 
-    private sealed class NoResources : IResources
+    internal sealed class NoResources : IResources
     {
         public Sprite? Load(string path) => null;
         public IReadOnlyList<Sprite> LoadAll(string path) => Array.Empty<Sprite>();

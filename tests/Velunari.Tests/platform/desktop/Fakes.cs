@@ -2,25 +2,6 @@ using Velunari.Platform;
 
 namespace Velunari.Tests.Platform.Desktop;
 
-internal sealed class NoResources : IResources
-{
-    public Sprite? Load(string path) => null;
-    public IReadOnlyList<Sprite> LoadAll(string path) => Array.Empty<Sprite>();
-    public FontRef LoadFont(string path) => new("pixel", null);
-    public SoundClip? LoadSound(string path) => null;
-}
-
-internal sealed class MemorySettings : ISettingsStore
-{
-    private readonly Dictionary<string, object> _values = new();
-    public bool HasKey(string key) => _values.ContainsKey(key);
-    public void DeleteKey(string key) => _values.Remove(key);
-    public int GetInt(string key, int fallback = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : fallback;
-    public void SetInt(string key, int value) => _values[key] = value;
-    public string GetString(string key, string fallback = "") => _values.TryGetValue(key, out var v) && v is string s ? s : fallback;
-    public void SetString(string key, string value) => _values[key] = value;
-}
-
 /// <summary>Pictures made of flat blocks, so a sampled point has one known colour whatever the filtering.</summary>
 internal static class TestPictures
 {

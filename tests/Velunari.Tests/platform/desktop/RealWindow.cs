@@ -49,7 +49,7 @@ public sealed class WindowScene : IDisposable
     internal WindowScene(RealWindow window, int width, int height)
     {
         _window = window; Width = width; Height = height;
-        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new NoResources(), new MemorySettings(), new AppPaths(_home));
+        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_home));
         Canvas = Velunari.Platform.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
     }

@@ -10,7 +10,7 @@ public sealed class ScreenshotTests : IDisposable
     public ScreenshotTests()
     {
         Directory.CreateDirectory(_dir);
-        _driver = new TestDriver(new NoResources(), new MemorySettings(), new AppPaths(Path.Combine(_dir, "home")));
+        _driver = new TestDriver(new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(Path.Combine(_dir, "home")));
     }
 
     public void Dispose()
