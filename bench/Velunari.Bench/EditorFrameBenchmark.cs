@@ -14,10 +14,14 @@ public class EditorFrameBenchmark
 {
     private EditorWorld _world = null!;
 
+    /// <summary>Multisampling costs little on a GPU and a lot on a software rasteriser (Xvfb, virtual machines).</summary>
+    [Params(true, false)]
+    public bool Msaa { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        var backend = new RaylibBackend(new RaylibWindowOptions("Velunari bench") { TargetFps = 0, VSync = false, Audio = false }, new MemoryLog());
+        var backend = new RaylibBackend(new RaylibWindowOptions("Velunari bench") { TargetFps = 0, VSync = false, Audio = false, Msaa = Msaa }, new MemoryLog());
         _world = new EditorWorld(backend);
         _world.Control.ConstruirPanelCategoria("cabelloFrente");
         for (var i = 0; i < 10; i++) _world.Engine.RunFrame();

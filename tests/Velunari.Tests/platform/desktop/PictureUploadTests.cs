@@ -77,4 +77,45 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
         var (x, y) = scene.ToWindow(500, 800);
         Assert.Equal((0, 0, 250), ((int)frame.At(x, y).r, (int)frame.At(x, y).g, (int)frame.At(x, y).b));
     }
+
+    /// <summary>A 100 x 200 PNG, transparent but for a red block at x 60-80, y 20-40 (from the top).</summary>
+    private string SparseFile()
+    {
+        Directory.CreateDirectory(_dir);
+        using var bitmap = new SkiaSharp.SKBitmap(100, 200, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
+        bitmap.Erase(SkiaSharp.SKColors.Transparent);
+        for (var y = 20; y < 40; y++)
+            for (var x = 60; x < 80; x++) bitmap.SetPixel(x, y, new SkiaSharp.SKColor(220, 20, 20));
+        var path = Path.Combine(_dir, "sparse.png");
+        using (var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100)) File.WriteAllBytes(path, data.ToArray());
+        return path;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mostly_empty_picture_is_uploaded_cropped_and_still_drawn_in_place(bool mirrored)
+    {
+        using var scene = window.Scene();
+        var sprite = new Sprite("sparse", 100, 200, SparseFile());
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        // 4 canvas pixels per picture pixel over x 300-700, y 1000-1800: the block covers x 540-620
+        // (mirrored about the centre: 380-460) and y 1640-1720.
+        var part = scene.Panel(scene.Canvas, "part", 300, 1000, 400, 800, Rgba.White, sprite);
+        part.Rect!.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+        part.Rect.AnchoredPosition = new System.Numerics.Vector2(500, 1400);
+        if (mirrored) part.LocalRotation = GameObject.Mirrored;
+        var frame = scene.Capture();
+
+        Assert.True(window.Backend.Textures.TryGet(sprite, out var texture));
+        Assert.True(texture.Width < 40 && texture.Height < 40, $"uploaded {texture.Width}x{texture.Height}");
+        var inside = mirrored ? (420f, 1680f) : (580f, 1680f);
+        var outside = mirrored ? (580f, 1680f) : (420f, 1680f);
+        var (ix, iy) = scene.ToWindow(inside.Item1, inside.Item2);
+        var (ox, oy) = scene.ToWindow(outside.Item1, outside.Item2);
+        Assert.True(frame.At(ix, iy).r > 180, $"block missing: {frame.At(ix, iy)}");
+        Assert.True(frame.At(ox, oy).r < 30, $"block in the wrong place: {frame.At(ox, oy)}");
+        var (ex, ey) = scene.ToWindow(inside.Item1, 1600); // below the block: empty
+        Assert.True(frame.At(ex, ey).r < 30);
+    }
 }

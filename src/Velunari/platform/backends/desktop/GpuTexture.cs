@@ -24,13 +24,32 @@ internal static class GpuTexture
         return texture;
     }
 
-    /// <summary>A picture file through raylib's own loader; null when raylib cannot read that format.</summary>
-    public static Texture2D? FromFile(string path)
+    /// <summary>A drawing that fills less than this share of its picture is uploaded cropped.</summary>
+    private const float CropBelow = 0.8f;
+
+    /// <summary>
+    /// A picture file through raylib's own loader, cropped to its drawing (with a transparent
+    /// margin for filtering) when most of it is empty; null when raylib cannot read that format.
+    /// </summary>
+    public static Texture2D? FromFile(string path, out TextureContent content)
     {
+        content = TextureContent.Whole;
         var image = Raylib.LoadImage(path);
         if (!Raylib.IsImageValid(image)) return null;
         try
         {
+            int fullW = image.Width, fullH = image.Height;
+            var border = Raylib.GetImageAlphaBorder(image, 0f);
+            if (border.Width > 0 && border.Height > 0 && border.Width * border.Height < CropBelow * fullW * fullH)
+            {
+                const int margin = 4;
+                var x = Math.Max(0, (int)border.X - margin);
+                var y = Math.Max(0, (int)border.Y - margin);
+                var w = Math.Min(fullW, (int)(border.X + border.Width) + margin) - x;
+                var h = Math.Min(fullH, (int)(border.Y + border.Height) + margin) - y;
+                Raylib.ImageCrop(ref image, new Rectangle(x, y, w, h));
+                content = TextureContent.FromCrop(x, y, w, h, fullW, fullH);
+            }
             Raylib.ImageAlphaPremultiply(ref image);
             var texture = Raylib.LoadTextureFromImage(image);
             if (!Raylib.IsTextureValid(texture)) return null;

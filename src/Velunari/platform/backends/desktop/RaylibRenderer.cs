@@ -72,9 +72,20 @@ internal sealed class RaylibRenderer : IDisposable
         var color = PixelColor.Premultiplied(quad.Tint);
         if (quad.Sprite is { } sprite)
         {
-            if (!Textures.TryGet(sprite, out var texture)) return;
+            if (!Textures.TryGet(sprite, out var texture, out var content)) return;
             var aspect = sprite.Width / (float)Math.Max(1, sprite.Height);
-            QuadDrawer.Shape(texture.Id, QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect), color);
+            QuadShape shape;
+            if (content.IsWhole)
+                shape = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
+            else if (quad.Fill >= 1 && !quad.PreserveAspect)
+                shape = QuadGeometry.Build(content.Corners(quad.Corners), 1, quad.FillMethod);
+            else
+            {
+                // A partial fill of a cropped picture: the whole outline, its coordinates moved into the crop.
+                var whole = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
+                shape = whole with { Points = whole.Points.Select(p => p with { Uv = content.Uv(p.Uv) }).ToArray() };
+            }
+            QuadDrawer.Shape(texture.Id, shape, color);
             return;
         }
         if (quad.CornerRadius > 0 && quad.Fill >= 1 && QuadGeometry.IsAxisAligned(quad.Corners))

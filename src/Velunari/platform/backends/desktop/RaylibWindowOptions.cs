@@ -12,6 +12,8 @@ public sealed record RaylibWindowOptions(string Title)
     public string? IconPath { get; init; }
     /// <summary>Frames per second to wait for; 0 runs as fast as possible.</summary>
     public int TargetFps { get; init; } = 60;
+    /// <summary>4x multisampling for smooth edges of turned pictures.</summary>
+    public bool Msaa { get; init; } = true;
     /// <summary>Wait for the screen's refresh; benchmarks turn it off to measure the frame's own work.</summary>
     public bool VSync { get; init; } = true;
     /// <summary>False gives a silent device without touching the sound system.</summary>

@@ -13,6 +13,7 @@ internal sealed class TextureCache : IDisposable
     {
         public TextureCache Owner { get; } = owner;
         public Texture2D? Texture;
+        public TextureContent Content = TextureContent.Whole;
         public long LastUsedFrame;
     }
 
@@ -26,21 +27,25 @@ internal sealed class TextureCache : IDisposable
 
     public TextureCache(ILog log) { _log = log; }
 
-    public bool TryGet(Sprite sprite, out Texture2D texture)
+    public bool TryGet(Sprite sprite, out Texture2D texture) => TryGet(sprite, out texture, out _);
+
+    public bool TryGet(Sprite sprite, out Texture2D texture, out TextureContent content)
     {
         // A slot filled by another window's cache names a texture of a context that is gone.
         if (sprite.Texture is not Entry entry || entry.Owner != this)
         {
-            entry = new Entry(this) { Texture = Upload(sprite) };
+            entry = new Entry(this);
+            entry.Texture = Upload(sprite, ref entry.Content);
             sprite.Texture = entry;
             if (entry.Texture != null) _uploaded.Add(sprite);
         }
         entry.LastUsedFrame = _frame;
         texture = entry.Texture ?? default;
+        content = entry.Content;
         return entry.Texture != null;
     }
 
-    private Texture2D? Upload(Sprite sprite)
+    private Texture2D? Upload(Sprite sprite, ref TextureContent content)
     {
         try
         {
@@ -48,7 +53,8 @@ internal sealed class TextureCache : IDisposable
                 return GpuTexture.FromRgba(pixels, sprite.Width, sprite.Height) ?? Failed(sprite, "the GPU refused the texture");
             if (sprite.FilePath is not { } path) return Failed(sprite, "it has neither a file nor pixels");
             if (!File.Exists(path)) return Failed(sprite, $"file {path} does not exist");
-            return GpuTexture.FromFile(path) ?? FromDecodedFile(sprite, path);
+            if (GpuTexture.FromFile(path, out var cropped) is { } fromFile) { content = cropped; return fromFile; }
+            return FromDecodedFile(sprite, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
