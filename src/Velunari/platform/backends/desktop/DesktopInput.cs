@@ -54,17 +54,26 @@ internal sealed class DesktopInput
         return text.ToString();
     }
 
+    /// <summary>
+    /// Keys from raylib's queue of presses, which keeps a key pressed and released within one
+    /// frame (a quick tap, a program typing), plus the system's repeats of held editing keys.
+    /// </summary>
     private static void ReadKeys(List<KeyPress> keys)
     {
+        var pressed = new HashSet<KeyboardKey>();
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressed.Add((KeyboardKey)k);
+        bool Pressed(KeyboardKey key) => pressed.Contains(key) || Raylib.IsKeyPressed(key);
+        bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || pressed.Contains(key);
+
         foreach (var (key, press) in RepeatingKeys)
-            if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)) keys.Add(press);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) keys.Add(KeyPress.Enter);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) keys.Add(KeyPress.Escape);
-        if (Raylib.IsKeyPressed(KeyboardKey.Tab)) keys.Add(KeyPress.Tab);
-        var command = Down(KeyboardKey.LeftControl) || Down(KeyboardKey.RightControl)
-                      || Down(KeyboardKey.LeftSuper) || Down(KeyboardKey.RightSuper); // Cmd on a Mac
-        var shift = Down(KeyboardKey.LeftShift) || Down(KeyboardKey.RightShift);
-        if ((command && Raylib.IsKeyPressed(KeyboardKey.V)) || (shift && Raylib.IsKeyPressed(KeyboardKey.Insert)))
+            if (Pressed(key) || Raylib.IsKeyPressedRepeat(key)) keys.Add(press);
+        if (Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter)) keys.Add(KeyPress.Enter);
+        if (Pressed(KeyboardKey.Escape)) keys.Add(KeyPress.Escape);
+        if (Pressed(KeyboardKey.Tab)) keys.Add(KeyPress.Tab);
+        var command = Held(KeyboardKey.LeftControl) || Held(KeyboardKey.RightControl)
+                      || Held(KeyboardKey.LeftSuper) || Held(KeyboardKey.RightSuper); // Cmd on a Mac
+        var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
+        if ((command && Pressed(KeyboardKey.V)) || (shift && Pressed(KeyboardKey.Insert)))
             keys.Add(KeyPress.Paste);
     }
 
