@@ -32,6 +32,26 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_control_under_the_mouse_looks_hovered_and_shows_the_hand_cursor()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var image = Panel(canvas, "b", 100, 100, 200, 200).GetComponent<Image>()!;
+        image.GameObject.AddComponent<Button>();
+        w.Driver.Step();
+
+        w.Backend().PointerTo(w.Driver.ToWindow(new Vector2(150, 150)));
+        w.Driver.Step();
+        Assert.Equal(Selectable.HoverTint, image.StateTint);
+        Assert.True(w.Backend().HandCursor);
+
+        w.Backend().PointerTo(w.Driver.ToWindow(new Vector2(800, 800)));
+        w.Driver.Step();
+        Assert.Equal(Rgba.White, image.StateTint);
+        Assert.False(w.Backend().HandCursor);
+    }
+
+    [Fact]
     public void Release_away_from_the_pressed_control_does_not_tap_it()
     {
         using var w = new TestWorld();

@@ -22,4 +22,6 @@ public interface IBackend : IDisposable
     ITextMeasurer Text { get; }
     IAudioDevice Audio { get; }
     string? ClipboardText { get; }
+    /// <summary>Shows the pointing hand while the mouse is over a control; backends without a cursor ignore it.</summary>
+    void SetHandCursor(bool hand) { }
 }

@@ -30,6 +30,7 @@ public sealed class EventSystem
         if (Selected != null && (Selected == obj || Selected.IsDestroyed)) Selected = null;
         if (_pressed != null && _pressed.IsDestroyed) _pressed = null;
         if (_scrollCandidate != null && _scrollCandidate.IsDestroyed) _scrollCandidate = null;
+        if (_hovered != null && _hovered.IsDestroyed) _hovered = null;
     }
 
     private readonly Queue<GameObject> _queuedTaps = new();
@@ -54,9 +55,25 @@ public sealed class EventSystem
                 case TouchPhase.Canceled: Release(pos, cancelled: true); break;
             }
         }
+        UpdateHover(pos, pointerHeld: input.TouchCount > 0 && input.FirstTouch.Phase != TouchPhase.Ended);
         if (raw.Wheel != 0 && ScrollAt(pos) is { } scroll) scroll.Wheel(raw.Wheel);
         if (Selected?.GetComponent<InputField>() is { } field && !field.IsDestroyed && field.GameObject.ActiveInHierarchy)
             field.Edit(raw.Text, raw.Keys, raw.Keys.Contains(KeyPress.Paste) ? _engine.Backend.ClipboardText : null);
+    }
+
+    private Selectable? _hovered;
+
+    /// <summary>The control under the mouse gets a hover look and the hand cursor; none while a press is held elsewhere.</summary>
+    private void UpdateHover(Vector2 pos, bool pointerHeld)
+    {
+        var hit = HitTest(pos);
+        var over = hit == null ? null : Ancestor<Selectable>(hit, s => s is not ScrollRect && s.Interactable);
+        if (pointerHeld && over != _pressed) over = null;
+        if (over == _hovered) return;
+        if (_hovered is { IsDestroyed: false } old) { old.IsHovered = false; old.RefreshTint(); }
+        _hovered = over;
+        if (over != null) { over.IsHovered = true; over.RefreshTint(); }
+        _engine.Backend.SetHandCursor(over != null);
     }
 
     private void Press(Vector2 pos)

@@ -7,9 +7,12 @@ public abstract class Selectable : Component
     /// <summary>The graphic that darkens while pressed (the object's own image by default).</summary>
     public Graphic? TargetGraphic { get; set; }
     public static readonly Rgba PressedTint = new(0.82f, 0.8f, 0.88f, 1);
+    public static readonly Rgba HoverTint = new(0.94f, 0.93f, 0.97f, 1);
     public static readonly Rgba DisabledTint = new(0.7f, 0.7f, 0.7f, 0.6f);
 
     public bool IsPressed { get; internal set; }
+    /// <summary>The mouse is over the control (desktop only; touch has no hover).</summary>
+    public bool IsHovered { get; internal set; }
     /// <summary>Darken the target graphic while pressed.</summary>
     public bool TintOnPress { get; set; } = true;
 
@@ -27,6 +30,6 @@ public abstract class Selectable : Component
     internal void RefreshTint()
     {
         if (TintOnPress && Target is { } g)
-            g.StateTint = !Interactable ? DisabledTint : IsPressed ? PressedTint : Rgba.White;
+            g.StateTint = !Interactable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : Rgba.White;
     }
 }

@@ -115,6 +115,14 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Resizes the window (window coordinates); the new size shows from the next frame.</summary>
     public void SetWindowSize(int width, int height) => Raylib.SetWindowSize(width, height);
 
+    private bool _hand;
+    public void SetHandCursor(bool hand)
+    {
+        if (hand == _hand) return;
+        _hand = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
     public float NextFrameDelta() => Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameDelta);
 
     public RawInput PollInput()

@@ -25,6 +25,10 @@ public sealed class HeadlessBackend : IBackend
 
     public float NextFrameDelta() => FrameStep;
 
+    /// <summary>Whether the app last asked for the pointing-hand cursor.</summary>
+    public bool HandCursor { get; private set; }
+    public void SetHandCursor(bool hand) => HandCursor = hand;
+
     // ---- scripted input, consumed by the next frame ----
     public void PointerTo(Vector2 window) => _pointer = window;
     public void PointerDown(Vector2 window) { _pointer = window; _pointerDown = true; }
