@@ -45,6 +45,8 @@ public static class AppHost
             return 1;
         }
 
+        // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
+        backend.LetterboxColor = Theme.Letterbox;
         using var engine = new Engine(backend, log, resources, settings, paths);
         Text.DefaultFont = resources.LoadFont("fuentes/arial");
         SceneNames.RegisterAll(engine);

@@ -17,6 +17,7 @@ public static class Theme
     public static readonly Rgba Lemon = Rgba.Hex("#FFE38A");
     public static readonly Rgba Backdrop = Rgba.Hex("#F6E9FF");
     public static readonly Rgba Shade = new(0.16f, 0.1f, 0.2f, 0.45f);
+    public static readonly Rgba Letterbox = Rgba.Hex("#E6DAF3");
 
     public const float Radius = 36;
 
