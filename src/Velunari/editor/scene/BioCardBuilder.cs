@@ -15,17 +15,28 @@ internal static class BioCardBuilder
         var font = c.Font;
 
         var name = Placed(card, "TextName", 0.5f, 1, CardWidth - 32, 50, 0, -38);
-        name.AddComponent(new Text { Font = font, FontSize = 34, Bold = true, Color = Theme.AccentDeep, Alignment = TextAlign.Left, Wrap = false });
+        var nameText = name.AddComponent(new Text { Font = font, FontSize = 34, Bold = true, Color = Theme.AccentDeep, Alignment = TextAlign.Left, Wrap = false });
+        Hint(card, "PistaNombre", "No name yet", nameText, font, 30, 0.5f, 1, CardWidth - 32, 50, 0, -38);
 
         Row(card, font, "AGE", "TextAge", -86);
         Row(card, font, "LIKES", "TextLikes", -120);
         Row(card, font, "DISLIKES", "TextDislikes", -154);
 
         var summary = Placed(card, "TextSummary", 0.5f, 0, CardWidth - 32, 80, 0, 54);
-        summary.AddComponent(new Text { Font = font, FontSize = 22, Color = Theme.Ink, Alignment = TextAlign.TopLeft });
+        var summaryText = summary.AddComponent(new Text { Font = font, FontSize = 22, Color = Theme.Ink, Alignment = TextAlign.TopLeft });
+        Hint(card, "PistaResumen", "Write a bio from the menu", summaryText, font, 20, 0.5f, 0, CardWidth - 32, 80, 0, 54);
 
         card.SetActive(false);
         return card;
+    }
+
+    /// <summary>A hint in the same place as a text, shown while that text is empty.</summary>
+    private static void Hint(GameObject card, string name, string value, Text watched, FontRef font, float size,
+        float ax, float ay, float w, float h, float x, float y)
+    {
+        var hint = Placed(card, name, ax, ay, w, h, x, y);
+        hint.AddComponent(new Text { Value = value, Font = font, FontSize = size, Color = Theme.InkSoft, Alignment = watched.Alignment, Wrap = watched.Wrap });
+        hint.AddComponent(new EmptyTextHint { Watched = watched });
     }
 
     private static void Row(GameObject card, FontRef font, string caption, string valueName, float y)
