@@ -11,6 +11,9 @@ public sealed partial class ControlJuego
     private IEnumerable<GameObject> PanelesCerrables() =>
         [tutorial, panelCofre, panelConfirmar, panelConfirmacion, tienda, infoBio, infoGuardar];
 
+    /// <summary>Is any panel that <see cref="cerrar"/> closes open, the colour panel included?</summary>
+    internal bool HayPanelAbierto() => PanelesCerrables().Append(infoColor).Any(p => p.ActiveInHierarchy);
+
     /// <summary>Closes the top-most open panel with its closing animation.</summary>
     public void cerrar()
     {

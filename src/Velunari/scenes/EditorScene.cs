@@ -20,6 +20,7 @@ public static class EditorScene
         var controlObject = new GameObject("ControlJuego");
         var control = controlObject.AddComponent<ControlJuego>();
         control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
+        controlObject.AddComponent(new AtajosTeclado { control = control });
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });

@@ -52,6 +52,23 @@ public class ViewTests
     }
 
     [Fact]
+    public void Escape_closes_the_colour_panel_and_brings_the_interface_back_from_the_full_picture()
+    {
+        using var w = new EditorWorld();
+        w.Open("cabelloFrente");
+        w.Tap("btnColor");
+        Assert.True(w.Object("infoColor").ActiveSelf);
+        w.Driver.Key(KeyPress.Escape).StepSeconds(0.8);
+        Assert.False(w.Object("infoColor").ActiveSelf);
+
+        w.Tap("btnPantallaCompleta");
+        w.Driver.StepSeconds(0.6);
+        w.Driver.Key(KeyPress.Escape).StepSeconds(0.6);
+        Assert.Equal("boton", w.Object("OpcionMostrar").Parent!.Name);
+        Assert.True(w.Object("panelPrincipal").ActiveSelf);
+    }
+
+    [Fact]
     public void Any_other_subject_only_clicks()
     {
         using var w = new EditorWorld();
