@@ -1,5 +1,7 @@
 using ArtGen.Core;
 using SkiaSharp;
+using A = ArtGen.Character.Face.HairAccents.Kind;
+using Placed = ArtGen.Character.Face.HairAccents.Placed;
 
 namespace ArtGen.Character.Face;
 
@@ -8,23 +10,32 @@ public sealed class CabelloAtrasSet : PartSet
 {
     public override string Name => "cabelloAtras";
 
-    private enum Kind { Straight, Wavy, LowTail, HighTail, Braid, Bun, Twin, Shoulder, Curly, Hime, DoubleBun }
+    private enum Kind { Straight, Wavy, LowTail, HighTail, Braid, Bun, Twin, Shoulder, Curly, Hime, DoubleBun, Layered }
 
-    private sealed record Back(Kind Kind, float Length = 1250, float Flare = 20, int Tips = 9, int Bling = -1, int Seed = 0);
+    private sealed record Back(Kind Kind, float Length = 1250, float Flare = 20, int Tips = 9, int Bling = -1, int Seed = 0, Placed[]? Accents = null);
 
     private static readonly Back[] Free =
     [
-        new(Kind.Straight, 1250), new(Kind.Wavy, 1200), new(Kind.LowTail), new(Kind.HighTail), new(Kind.Braid),
-        new(Kind.Bun), new(Kind.Twin, 1300), new(Kind.Shoulder, 930, 30), new(Kind.Curly, 1380), new(Kind.Hime, 1200, 0),
-        new(Kind.Straight, 1060, 40, 7, Seed: 10),
+        new(Kind.Straight, 1460, 24, 11), new(Kind.Wavy, 1250, 40), new(Kind.LowTail), new(Kind.HighTail), new(Kind.Braid),
+        new(Kind.Bun), new(Kind.DoubleBun, 1180), new(Kind.Shoulder, 870, 30), new(Kind.Curly, 1220), new(Kind.Hime, 1200, 0),
+        new(Kind.Layered, 1130, 30, 7, Seed: 10),
     ];
 
+    // Accents sit where the back hair shows past the head and body: on tails, buns and the ends.
     private static readonly Back[] Bought =
     [
-        new(Kind.Straight, 1420, 40, 11, Bling: 0), new(Kind.Wavy, 1400, Bling: 1), new(Kind.HighTail, Bling: 2),
-        new(Kind.Braid, Bling: 1), new(Kind.DoubleBun, 1200, Bling: 0), new(Kind.Curly, 1420, Bling: 2),
-        new(Kind.Twin, 1420, Bling: 0), new(Kind.Hime, 1400, 0, Bling: 1), new(Kind.LowTail, Bling: 2),
-        new(Kind.Shoulder, 960, 40, Bling: 0),
+        new(Kind.Straight, 1480, 40, 11, Bling: 0,
+            Accents: [new(A.Ribbon, 868, 1230, 56, HairAccents.Pink, 10), new(A.Ribbon, 156, 1230, 56, HairAccents.Pink, -10)]),
+        new(Kind.Wavy, 1420, 50, Bling: 1,
+            Accents: [new(A.Flower, 884, 880, 40, HairAccents.Sky), new(A.Flower, 150, 1010, 34, HairAccents.Lilac), new(A.Flower, 870, 1190, 30, HairAccents.Pink)]),
+        new(Kind.HighTail, Bling: 2, Accents: [new(A.Ribbon, 660, 150, 76, HairAccents.Lilac, 20)]),
+        new(Kind.Braid, Bling: 1, Accents: [new(A.Ribbon, 772, 1280, 60, HairAccents.Mint), new(A.Flower, 712, 740, 36, HairAccents.Pink)]),
+        new(Kind.DoubleBun, 1300, Bling: 0, Accents: [new(A.Flower, 252, 196, 40, HairAccents.Pink), new(A.Flower, 772, 196, 40, HairAccents.Pink)]),
+        new(Kind.Curly, 1400, Bling: 2, Accents: [new(A.Heart, 872, 920, 44, HairAccents.Pink, 12), new(A.Heart, 152, 920, 44, HairAccents.Pink, -12)]),
+        new(Kind.Twin, 1420, Bling: 0, Accents: [new(A.Gem, 846, 930, 40, HairAccents.Sky), new(A.Gem, 178, 930, 40, HairAccents.Sky)]),
+        new(Kind.Hime, 1420, 0, Bling: 1, Accents: [new(A.Flower, 846, 910, 48, Ink.Hex(0xFFD98A)), new(A.Flower, 178, 910, 48, Ink.Hex(0xFFD98A))]),
+        new(Kind.LowTail, Bling: 2, Accents: [new(A.Ribbon, 748, 872, 64, HairAccents.Pink, 40)]),
+        new(Kind.Layered, 1250, 40, 9, Bling: 0, Accents: [new(A.Pins, 862, 850, 50, HairAccents.Lilac, -70), new(A.Pins, 162, 850, 50, HairAccents.Lilac, 70)]),
     ];
 
     public override int FreeCount => Free.Length;
@@ -46,6 +57,7 @@ public sealed class CabelloAtrasSet : PartSet
         if (b.Bling >= 0) o.Ombre = (Ombre[b.Bling], 600, mass.Bounds.Bottom);
         HairInk.Paint(canvas, mass, o);
         if (b.Bling >= 0) Bling.Hair(canvas, mass, b.Bling, seed);
+        if (b.Accents != null) HairAccents.Draw(canvas, b.Accents);
     }
 
     private static SKPath Crown(float grow = 1.1f)
@@ -92,7 +104,7 @@ public sealed class CabelloAtrasSet : PartSet
             case Kind.DoubleBun:
             {
                 var mass = Crown();
-                var buns = b.Kind == Kind.Bun ? new[] { (512f, 210f, 96f) } : new[] { (300f, 250f, 80f), (724f, 250f, 80f) };
+                var buns = b.Kind == Kind.Bun ? new[] { (512f, 172f, 100f) } : new[] { (292f, 236f, 86f), (732f, 236f, 86f) };
                 foreach (var (x, y, r) in buns)
                 {
                     mass = Shapes.Union(mass, Shapes.Circle(x, y, r));
@@ -119,14 +131,16 @@ public sealed class CabelloAtrasSet : PartSet
         var L = b.Length;
         var rng = new Random(1234 + b.Seed + (int)b.Kind);
         var side = new List<SKPoint>();
-        var wav = b.Kind is Kind.Wavy or Kind.Curly ? 34f : 0f;
-        var steps = 6;
+        // Waves grow toward the ends: hair lies flatter near the scalp.
+        var wav = b.Kind is Kind.Wavy ? 46f : b.Kind is Kind.Curly ? 20f : 0f;
+        var steps = b.Kind is Kind.Wavy ? 12 : 6;
         for (var i = 0; i <= steps; i++)
         {
             var t = i / (float)steps;
             var y = 540 + (L - 540) * t;
-            var x = 830 + b.Flare * t + (i % 2 == 1 ? wav : -wav * 0.3f) * (t > 0.1f ? 1 : 0);
+            var x = 830 + b.Flare * t + wav * MathF.Sin(t * MathF.PI * 3.4f) * MathF.Min(1, t * 3);
             if (b.Kind == Kind.Shoulder) x = 830 + b.Flare * MathF.Sin(t * MathF.PI * 0.6f) + 10 * t;
+            if (b.Kind == Kind.Layered) x = 812 + b.Flare * t * 0.5f;
             side.Add(new SKPoint(x, y));
         }
         var right = new List<SKPoint>(side);
@@ -148,8 +162,18 @@ public sealed class CabelloAtrasSet : PartSet
         }
         else if (b.Kind == Kind.Hime)
         {
-            p.LineTo(x0, L);
-            p.LineTo(x1, L);
+            // A blunt cut, but with softened corners and a few nicks so it reads as hair, not a board.
+            p.QuadTo(x0, L, x0 - 24, L);
+            var n = 12;
+            for (var i = 1; i < n; i++)
+            {
+                var x = x0 - 24 - (x0 - x1 - 48) * i / n;
+                p.LineTo(x + 6, L);
+                p.LineTo(x, L - 12);
+                p.LineTo(x - 6, L);
+            }
+            p.LineTo(x1 + 24, L);
+            p.QuadTo(x1, L, x1, L - 24);
         }
         else if (b.Kind == Kind.Curly)
         {
@@ -164,8 +188,21 @@ public sealed class CabelloAtrasSet : PartSet
         p.CubicTo(198, 330, 324, 200, Body.CenterX, 200);
         p.Close();
         var mass = p;
+        if (b.Kind == Kind.Shoulder) mass = Shapes.Union(mass, Flicks(x0, L, o));
+        if (b.Kind == Kind.Layered) mass = Shapes.Union(mass, Layer(b, rng, o));
         if (b.Kind == Kind.Curly)
         {
+            // Ringlets down both sides make the silhouette a cloud, not a curtain.
+            for (var y = 640f; y < L - 60; y += 84)
+                foreach (var m in new[] { 1f, -1f })
+                {
+                    var k = (y - 640) / (L - 640);
+                    var cx = Body.CenterX + m * (330 + k * 40 + ((int)(y / 84) % 2) * 14);
+                    var r = 54 + ((int)(y / 84) % 2) * 8;
+                    mass = Shapes.Union(mass, Shapes.Circle(cx, y, r));
+                    if ((int)(y / 84) % 2 == 0)
+                        o.Strands.Add(Shapes.Smooth((cx - r * 0.45f * m, y + r * 0.05f), (cx - r * 0.1f * m, y + r * 0.4f), (cx + r * 0.35f * m, y + r * 0.3f)));
+                }
             for (var i = 0; i < 9; i++)
             {
                 var x = x1 + (x0 - x1) * i / 8f;
@@ -173,9 +210,6 @@ public sealed class CabelloAtrasSet : PartSet
                 mass = Shapes.Union(mass, Shapes.Circle(x, L - 40 + (i % 2) * 16, r));
                 o.Strands.Add(Shapes.Smooth((x - r * 0.6f, L - 40), (x, L - 40 + r * 0.5f), (x + r * 0.5f, L - 50)));
             }
-            foreach (var sx in new[] { 850f, 174f })
-                for (var y = 700f; y < L - 100; y += 150)
-                    o.Strands.Add(Shapes.Smooth((sx - 30, y), (sx, y + 30), (sx + 20, y + 10)));
         }
         foreach (var sx in new[] { 0.18f, 0.55f })
         {
@@ -184,6 +218,44 @@ public sealed class CabelloAtrasSet : PartSet
             o.Strands.Add(Shapes.Mirror(strand));
         }
         return Shapes.Union(mass, Crown());
+    }
+
+    /// <summary>Ends flipped outward at the nape, the bouncy short cut.</summary>
+    private static SKPath Flicks(float x0, float L, HairInk.Options o)
+    {
+        var flick = Shapes.Tube([34, 30, 16, 0.5f], (x0 - 30, L - 90), (x0 + 10, L - 40), (x0 + 50, L - 30), (x0 + 84, L - 62));
+        o.Strands.Add(Shapes.Smooth((x0 - 20, L - 120), (x0 + 14, L - 60), (x0 + 60, L - 44)));
+        o.Strands.Add(Shapes.Mirror(Shapes.Smooth((x0 - 20, L - 120), (x0 + 14, L - 60), (x0 + 60, L - 44))));
+        return Shapes.Union(flick, Shapes.Mirror(flick));
+    }
+
+    /// <summary>A shorter, wider top layer ending in its own row of tips at the shoulders.</summary>
+    private static SKPath Layer(Back b, Random rng, HairInk.Options o)
+    {
+        const float end = 880;
+        var p = new SKPath();
+        p.MoveTo(Body.CenterX, 200);
+        p.CubicTo(700, 200, 836, 330, 846, 540);
+        p.CubicTo(856, 680, 870, 800, 880, end);
+        Tips(p, rng, 880, 720, end, 3, 70);
+        p.LineTo(720, 600);
+        p.LineTo(304, 600);
+        p.LineTo(304, end - 70);
+        Tips(p, rng, 304, 144, end, 3, 70);
+        p.CubicTo(154, 800, 168, 680, 178, 540);
+        p.CubicTo(188, 330, 324, 200, Body.CenterX, 200);
+        p.Close();
+        // The top layer's hem is drawn as a line over the longer hair, so the layers stay readable.
+        var hem = new SKPath();
+        hem.MoveTo(880, end);
+        Tips(hem, new Random(1234 + b.Seed), 880, 720, end, 3, 70);
+        o.Strands.Add(hem);
+        o.Strands.Add(Shapes.Mirror(hem));
+        o.ShadeShapes.Add(Shapes.Moved(hem, 0, 12));
+        var strand = Shapes.Smooth((856, 600), (862, 740), (846, end - 20));
+        o.Strands.Add(strand);
+        o.Strands.Add(Shapes.Mirror(strand));
+        return p;
     }
 
     private static void Tips(SKPath p, Random rng, float from, float to, float y, int count, float depth)

@@ -1,6 +1,8 @@
 using ArtGen.Core;
 using SkiaSharp;
 using static ArtGen.Character.Face.FrontHair;
+using Kind = ArtGen.Character.Face.HairAccents.Kind;
+using Placed = ArtGen.Character.Face.HairAccents.Placed;
 
 namespace ArtGen.Character.Face;
 
@@ -11,44 +13,56 @@ public sealed class CabelloFrenteSet : PartSet
 
     private static readonly Style[] Free =
     [
-        new(Bangs: 7, TipY: 452, NotchY: 400, Round: true, Side: Sides.Locks),                    // blunt bangs
-        new(Bangs: 6, TipY: 460, NotchY: 370, Sweep: 60, Side: Sides.Locks, Asym: true, Seed: 1),  // side swept
-        new(Bangs: 6, TipY: 470, NotchY: 380, Part: 120, Sweep: 40, Side: Sides.LongLocks),        // curtain bangs
-        new(Bangs: 8, TipY: 470, NotchY: 370, Jitter: 50, Side: Sides.Boyish, Spiky: true, Seed: 3), // messy spikes
-        new(Bangs: 6, TipY: 448, NotchY: 396, Round: true, Side: Sides.Bob),                        // bob
-        new(Bangs: 9, TipY: 446, NotchY: 410, Round: true, Side: Sides.Hime),                       // hime cut
-        new(Bangs: 7, TipY: 462, NotchY: 380, Jitter: 24, Side: Sides.Locks, Ahoge: true, Seed: 6), // ahoge
-        new(Bangs: 6, TipY: 456, NotchY: 390, Round: true, Side: Sides.Braids),                     // twin side braids
-        new(Bangs: 6, TipY: 468, NotchY: 380, Sweep: -30, Side: Sides.Wavy, Seed: 8),               // wavy
-        new(Bangs: 7, TipY: 420, NotchY: 350, Sweep: 30, Jitter: 30, Side: Sides.Boyish, Seed: 9),  // short boyish
-        new(Bangs: 5, TipY: 476, NotchY: 380, Side: Sides.LongLocks, Seed: 10),                     // long side locks
-        new(Bangs: 4, TipY: 440, NotchY: 340, Part: 80, Sweep: 60, Side: Sides.Short, Seed: 11),    // parted short
-        new(Bangs: 10, TipY: 470, NotchY: 410, Jitter: 20, Side: Sides.Locks, Seed: 12),            // wispy fringe
-        new(Bangs: 5, TipY: 500, NotchY: 380, Sweep: 80, Side: Sides.Locks, Asym: true, Seed: 13), // long side sweep
-        new(Bangs: 6, TipY: 450, NotchY: 380, Round: true, Side: Sides.Curls, Seed: 14),            // curly locks
-        new(Bangs: 8, TipY: 440, NotchY: 390, Jitter: 40, Side: Sides.Short, Ahoge: true, Seed: 15), // choppy short
-        new(Bangs: 3, TipY: 430, NotchY: 330, Part: 120, Sweep: 60, Side: Sides.LongLocks, Seed: 16), // open forehead
-        new(Bangs: 7, TipY: 480, NotchY: 400, Side: Sides.Hime, Seed: 17),                          // long hime
-        new(Bangs: 6, TipY: 462, NotchY: 390, Sweep: -50, Side: Sides.Bob, Asym: false, Seed: 18),  // swept bob
-        new(Bangs: 7, TipY: 462, NotchY: 398, Round: true, Side: Sides.Bob, Volume: 1.04f, Seed: 19), // default: full soft bob
-        new(Bangs: 8, TipY: 454, NotchY: 380, Jitter: 30, Side: Sides.Wavy, Ahoge: true, Seed: 20), // wavy with ahoge
-        new(Bangs: 9, TipY: 436, NotchY: 380, Spiky: true, Jitter: 36, Side: Sides.Short, Seed: 21), // spiky
+        new(Bangs: 6, TipY: 472, Fringe: Fringe.Blunt, Side: Sides.Hime),                                        // hime cut, blunt
+        new(TipY: 502, NotchY: 338, Fringe: Fringe.Swept, Side: Sides.Locks, Asym: true, Seed: 1),               // side part, swept over a brow
+        new(TipY: 500, NotchY: 344, SideTop: 500, Fringe: Fringe.Curtain, Side: Sides.LongLocks, Seed: 2),        // curtain bangs
+        new(Bangs: 7, TipY: 476, NotchY: 380, Jitter: 40, Sweep: 30, Fringe: Fringe.Choppy, Side: Sides.Boyish, Spiky: true, Seed: 3), // messy boyish
+        new(Bangs: 6, TipY: 440, NotchY: 372, Sweep: 50, Jitter: 20, Fringe: Fringe.Choppy, Side: Sides.Pixie, Volume: 0.97f, Seed: 4), // pixie
+        new(Bangs: 6, TipY: 456, NotchY: 396, Round: true, Side: Sides.FluffyBob, Top: Top.Fluffy, Volume: 1.02f, Seed: 5), // fluffy curly bob
+        new(Bangs: 6, TipY: 470, NotchY: 380, Part: 50, Sweep: 30, Side: Sides.Layers, Seed: 6),                        // long with face-framing layers
+        new(Bangs: 6, TipY: 456, NotchY: 390, Round: true, Side: Sides.FrontBraids, Seed: 7),                    // twin braids in front
+        new(Bangs: 7, TipY: 462, NotchY: 380, Jitter: 24, Side: Sides.Locks, Top: Top.BigAhoge, Seed: 8),       // big ahoge
+        new(Bangs: 8, TipY: 480, NotchY: 384, Jitter: 34, Fringe: Fringe.Choppy, Side: Sides.Locks, Seed: 9),    // choppy layered bangs
+        new(TipY: 494, NotchY: 402, Fringe: Fringe.MShape, Side: Sides.LongLocks, Seed: 10),                     // M-shaped bangs
+        new(TipY: 476, NotchY: 352, Fringe: Fringe.Back, Side: Sides.Short, Seed: 11),                           // swept back, loose strands
+        new(Bangs: 7, TipY: 486, NotchY: 404, Jitter: 22, Fringe: Fringe.Wispy, Side: Sides.Locks, Seed: 12),    // wispy see-through
+        new(Bangs: 6, TipY: 466, NotchY: 384, Sweep: 40, Side: Sides.SidePony, Seed: 13),                        // low side ponytail over a shoulder
+        new(Bangs: 8, TipY: 452, NotchY: 396, Round: true, Side: Sides.Short, Top: Top.Bun, Seed: 14),          // bun on top
+        new(Bangs: 6, TipY: 468, NotchY: 380, Sweep: -30, Side: Sides.Wavy, Seed: 15),                           // wavy
+        new(TipY: 500, NotchY: 338, Fringe: Fringe.Swept, Side: Sides.Bob, Flip: true, Seed: 16),                // swept bob
+        new(Bangs: 7, TipY: 456, Fringe: Fringe.Blunt, Side: Sides.LongLocks, Seed: 17),                         // long straight, blunt
+        new(Bangs: 6, TipY: 450, NotchY: 384, Round: true, Side: Sides.Curls, Top: Top.Fluffy, Seed: 18),        // curly
+        new(Bangs: 7, TipY: 462, NotchY: 398, Round: true, Side: Sides.Bob, Volume: 1.04f, Seed: 19),             // default: full soft bob
+        new(Bangs: 8, TipY: 476, NotchY: 404, Jitter: 24, Fringe: Fringe.Wispy, Side: Sides.Wavy, Ahoge: true, Seed: 20), // wavy, wispy, ahoge
+        new(TipY: 488, NotchY: 340, Spiky: true, Fringe: Fringe.Swept, Side: Sides.Short, Flip: true, Seed: 21),           // spiky
     ];
 
-    private static readonly (Style style, int bling)[] Bought =
+    private static readonly (Style style, int bling, Placed[] accents)[] Bought =
     [
-        (new(Bangs: 7, TipY: 462, NotchY: 398, Round: true, Side: Sides.Bob, Volume: 1.04f, Seed: 30), 0),
-        (new(Bangs: 6, TipY: 470, NotchY: 380, Part: 120, Sweep: 40, Side: Sides.LongLocks, Seed: 31), 1),
-        (new(Bangs: 6, TipY: 456, NotchY: 390, Round: true, Side: Sides.Braids, Seed: 32), 2),
-        (new(Bangs: 7, TipY: 462, NotchY: 380, Jitter: 24, Side: Sides.Wavy, Ahoge: true, Seed: 33), 3),
-        (new(Bangs: 9, TipY: 446, NotchY: 410, Round: true, Side: Sides.Hime, Seed: 34), 4),
-        (new(Bangs: 6, TipY: 460, NotchY: 370, Sweep: 60, Side: Sides.Locks, Asym: true, Seed: 35), 5),
-        (new(Bangs: 6, TipY: 450, NotchY: 380, Round: true, Side: Sides.Curls, Seed: 36), 0),
-        (new(Bangs: 8, TipY: 470, NotchY: 370, Jitter: 50, Side: Sides.Boyish, Spiky: true, Seed: 37), 1),
-        (new(Bangs: 5, TipY: 476, NotchY: 380, Side: Sides.LongLocks, Seed: 38), 3),
-        (new(Bangs: 7, TipY: 452, NotchY: 400, Round: true, Side: Sides.Locks, Ahoge: true, Seed: 39), 2),
-        (new(Bangs: 6, TipY: 448, NotchY: 396, Round: true, Side: Sides.Bob, Seed: 40), 5),
-        (new(Bangs: 10, TipY: 470, NotchY: 410, Jitter: 20, Side: Sides.Wavy, Seed: 41), 4),
+        (new(Bangs: 7, TipY: 462, NotchY: 398, Round: true, Side: Sides.Bob, Volume: 1.04f, Seed: 30), 0,
+            [new(Kind.Ribbon, 712, 318, 81, HairAccents.Pink, 18)]),
+        (new(TipY: 500, NotchY: 344, SideTop: 500, Fringe: Fringe.Curtain, Side: Sides.Layers, Seed: 31), 1,
+            [new(Kind.Flower, 724, 380, 52, HairAccents.Sky), new(Kind.Flower, 756, 438, 34, HairAccents.Lilac, 20)]),
+        (new(Bangs: 6, TipY: 456, NotchY: 390, Round: true, Side: Sides.FrontBraids, Seed: 32), 2,
+            [new(Kind.Ribbon, 259, 994, 52, HairAccents.Lilac), new(Kind.Ribbon, 765, 994, 52, HairAccents.Lilac)]),
+        (new(Bangs: 7, TipY: 462, NotchY: 380, Jitter: 24, Side: Sides.Wavy, Top: Top.BigAhoge, Seed: 33), 3,
+            [new(Kind.Gem, 318, 362, 52, HairAccents.Mint), new(Kind.Gem, 282, 412, 34, HairAccents.Sky)]),
+        (new(Bangs: 6, TipY: 472, Fringe: Fringe.Blunt, Side: Sides.Hime, Seed: 34), 4,
+            [new(Kind.Flower, 296, 400, 57, HairAccents.Pink), new(Kind.Flower, 250, 452, 36, Ink.Hex(0xFFD98A), 30)]),
+        (new(TipY: 502, NotchY: 338, Fringe: Fringe.Swept, Side: Sides.Locks, Asym: true, Seed: 35), 5,
+            [new(Kind.Pins, 708, 372, 62, HairAccents.Pink, -30)]),
+        (new(Bangs: 6, TipY: 456, NotchY: 396, Round: true, Side: Sides.FluffyBob, Top: Top.Fluffy, Volume: 1.02f, Seed: 36), 0,
+            [new(Kind.Ribbon, 512, 246, 96, HairAccents.Sky)]),
+        (new(Bangs: 8, TipY: 452, NotchY: 396, Round: true, Side: Sides.Layers, Top: Top.Bun, Seed: 37), 1,
+            [new(Kind.Flower, 584, 150, 47, HairAccents.Pink), new(Kind.Flower, 440, 132, 31, Ink.Hex(0xFFD98A))]),
+        (new(Bangs: 6, TipY: 466, NotchY: 384, Sweep: 40, Side: Sides.SidePony, Seed: 38), 3,
+            [new(Kind.Ribbon, 758, 792, 70, HairAccents.Mint, 30)]),
+        (new(Bangs: 9, TipY: 482, NotchY: 404, Jitter: 22, Fringe: Fringe.Wispy, Side: Sides.Layers, Seed: 39), 2,
+            [new(Kind.Heart, 316, 352, 55, HairAccents.Pink, -14)]),
+        (new(TipY: 494, NotchY: 402, Fringe: Fringe.MShape, Side: Sides.Bob, Seed: 40), 5,
+            [new(Kind.Ribbon, 306, 318, 73, HairAccents.Lilac, -18)]),
+        (new(Bangs: 6, TipY: 440, NotchY: 372, Sweep: 50, Jitter: 20, Fringe: Fringe.Choppy, Side: Sides.Pixie, Volume: 0.97f, Seed: 41), 4,
+            [new(Kind.Flower, 300, 372, 52, Ink.Hex(0xFFD98A)), new(Kind.Gem, 262, 428, 29, HairAccents.Pink)]),
     ];
 
     public override int FreeCount => Free.Length;
@@ -60,16 +74,17 @@ public sealed class CabelloFrenteSet : PartSet
         HairInk.Paint(canvas, mass, o);
     }
 
-    // Bought styles: an ombré toward the tips plus a signature sparkle, pearl or gold detail.
+    // Bought styles: an ombré toward the tips, a sparkle, pearl or gold detail, and a ribbon, flower or gem of their own.
     private static readonly SKColor[] OmbreColors =
         [Ink.Hex(0xF9B8D4), Ink.Hex(0xB8D6FA), Ink.Hex(0xD9C2F7), Ink.Hex(0xBFEBDD), Ink.Hex(0xFFD9A8), Ink.Hex(0xF7C6E9)];
 
     protected override void DrawBought(SKCanvas canvas, int index)
     {
-        var (style, bling) = Bought[index];
+        var (style, bling, accents) = Bought[index];
         var (mass, o) = Build(style);
         o.Ombre = (OmbreColors[bling], 420, 900);
         HairInk.Paint(canvas, mass, o);
         Bling.Hair(canvas, mass, bling, style.Seed);
+        HairAccents.Draw(canvas, accents);
     }
 }

@@ -10,13 +10,18 @@ namespace ArtGen.Character.Face;
 /// </summary>
 internal static class FrontHair
 {
-    public enum Sides { Short, Locks, Bob, Hime, Braids, Wavy, Boyish, LongLocks, Curls }
+    public enum Sides { Short, Locks, Bob, Hime, Braids, Wavy, Boyish, LongLocks, Curls, Pixie, Layers, FrontBraids, FluffyBob, SidePony }
+
+    public enum Fringe { Scallop, Blunt, Curtain, Swept, Wispy, MShape, Back, Choppy }
+
+    public enum Top { None, Bun, BigAhoge, Fluffy }
 
     public sealed record Style(
         int Bangs = 7, float TipY = 450, float NotchY = 380, float Sweep = 0, bool Round = false,
         float Jitter = 0, float Part = 0, float WinL = 262, float WinR = 762, float SideTop = 440,
         Sides Side = Sides.Locks, float LockEnd = 720, bool Ahoge = false, bool Spiky = false,
-        float Volume = 1f, bool Asym = false, int Seed = 0);
+        float Volume = 1f, bool Asym = false, int Seed = 0,
+        Fringe Fringe = Fringe.Scallop, Top Top = Top.None, bool Flip = false);
 
     public static SKPath Cap(float volume)
     {
@@ -33,11 +38,22 @@ internal static class FrontHair
         var rng = new Random(1234 + s.Seed);
         var cap = Cap(s.Volume);
         if (s.Spiky) cap = Shapes.Union(cap, Spikes(s.Volume));
+        if (s.Top == Top.Fluffy)
+        {
+            cap = Shapes.Union(cap, FrontHairTops.Fluffy(s.Volume, s.Seed));
+            FrontHairTops.CurlMarks(o, s.Volume);
+        }
 
-        var (window, notches) = Window(s, rng);
-        var locks = SideLocks(s, o);
+        var (window, notches, loose) = Window(s, rng, o);
+        // Side pieces come out from under the cap: above its widest point they would bulge like earmuffs.
+        using var upper = new SKPath();
+        upper.AddRect(new SKRect(0, 0, Body.Width, 540));
+        var locks = Shapes.Minus(SideLocks(s, o), Shapes.Minus(upper, cap));
         var mass = Shapes.Minus(Shapes.Union(cap, locks), window);
+        foreach (var l in loose) mass = Shapes.Union(mass, l);
         if (s.Ahoge) mass = Shapes.Union(mass, Ahoge());
+        if (s.Top == Top.Bun) mass = Shapes.Union(mass, FrontHairTops.Bun(o));
+        if (s.Top == Top.BigAhoge) mass = Shapes.Union(mass, FrontHairTops.BigAhoge(o));
 
         foreach (var n in notches)
         {
@@ -46,58 +62,52 @@ internal static class FrontHair
             o.Strands.Add(Shapes.Smooth(new List<SKPoint> { new(n.X, n.Y + 6), new((n.X + top.X) / 2, (n.Y + top.Y) / 2 + 6), top }));
         }
         // Shade under the crown's shine, where the bangs leave the head.
-        var under = Shapes.Meet(Shapes.Moved(window, 0, -48), Shapes.Minus(cap, window));
-        o.ShadeShapes.Add(Shapes.Minus(under, Shapes.Moved(window, 0, -22)));
-        o.Shine.Add(HairInk.Ring(Body.CenterX - 20, 305, 200, 26));
-        return (mass, o);
+        if (s.Fringe != Fringe.Wispy)
+        {
+            var under = Shapes.Meet(Shapes.Moved(window, 0, -48), Shapes.Minus(cap, window));
+            o.ShadeShapes.Add(Shapes.Minus(under, Shapes.Moved(window, 0, -22)));
+        }
+        // High hairlines push the shine up the crown so it never rides on the bang edge.
+        o.Shine.Add(HairInk.Ring(Body.CenterX - 20, MathF.Min(305, s.NotchY - 75), 200, 26));
+        return s.Flip ? Flipped(mass, o) : (mass, o);
+    }
+
+    /// <summary>Mirrors a finished one-sided style, keeping the light on the same side.</summary>
+    private static (SKPath, HairInk.Options) Flipped(SKPath mass, HairInk.Options o)
+    {
+        var m = new HairInk.Options { LightDx = o.LightDx, LightDy = o.LightDy, Ombre = o.Ombre, Zoom = o.Zoom };
+        m.Strands.AddRange(o.Strands.Select(p => Shapes.Mirror(p)));
+        m.ShadeShapes.AddRange(o.ShadeShapes.Select(p => Shapes.Mirror(p)));
+        m.DeepShapes.AddRange(o.DeepShapes.Select(p => Shapes.Mirror(p)));
+        m.Shine.AddRange(o.Shine);
+        return (Shapes.Mirror(mass), m);
     }
 
     /// <summary>The face window: its top edge is the bang line, its sides the locks' inner edges.</summary>
-    private static (SKPath window, List<SKPoint> notches) Window(Style s, Random rng)
+    private static (SKPath window, List<SKPoint> notches, List<SKPath> loose) Window(Style s, Random rng, HairInk.Options o)
     {
         var p = new SKPath();
         var notches = new List<SKPoint>();
         p.MoveTo(s.WinL, 1600);
         p.LineTo(s.WinL, s.SideTop + 60);
         p.QuadTo(s.WinL, s.SideTop, s.WinL + 10, s.SideTop - 10);
-        var n = s.Bangs;
-        var x0 = s.WinL + 10;
-        var x1 = s.WinR - 10;
-        var dw = (x1 - x0) / n;
-        var prev = new SKPoint(x0, s.SideTop - 10);
-        for (var i = 0; i < n; i++)
-        {
-            var t = (i + 0.5f) / n;
-            var centre = MathF.Abs(t - 0.5f) * 2;         // 0 in the middle, 1 at the sides
-            var lean = s.Part > 0 ? (t < 0.5f ? -1 : 1) * MathF.Abs(s.Sweep) : s.Sweep;
-            var tipY = s.TipY + (float)(rng.NextDouble() - 0.5) * s.Jitter - (s.Part > 0 ? (1 - centre) * s.Part * 0.9f : 0);
-            if (s.Asym) tipY += (t - 0.5f) * 70;
-            var tip = new SKPoint(x0 + dw * (i + 0.5f) + lean * 0.5f, tipY);
-            var nextX = x0 + dw * (i + 1);
-            var nextY = i == n - 1 ? s.SideTop - 10 : s.NotchY + (float)(rng.NextDouble() - 0.5) * s.Jitter * 0.5f
-                - (s.Part > 0 && Math.Abs(i + 1 - n / 2f) < 0.6f ? s.Part : 0);
-            var next = new SKPoint(nextX, nextY);
-            if (s.Round)
-            {
-                p.CubicTo(prev.X + (tip.X - prev.X) * 0.1f, tip.Y - 10, tip.X - dw * 0.42f, tip.Y + 8, tip.X, tip.Y + 6);
-                p.CubicTo(tip.X + dw * 0.42f, tip.Y + 8, next.X - (next.X - tip.X) * 0.1f, tip.Y - 10, next.X, next.Y);
-            }
-            else
-            {
-                p.QuadTo(prev.X + (tip.X - prev.X) * 0.15f + lean * 0.25f, prev.Y + (tip.Y - prev.Y) * 0.8f, tip.X, tip.Y);
-                p.QuadTo(next.X - (next.X - tip.X) * 0.2f + lean * 0.25f, next.Y + (tip.Y - next.Y) * 0.6f, next.X, next.Y);
-            }
-            if (i < n - 1) notches.Add(next);
-            prev = next;
-        }
+        var loose = FringeEdge.Trace(p, s, rng, notches, o, s.WinL + 10, s.WinR - 10, s.SideTop - 10);
         p.QuadTo(s.WinR, s.SideTop, s.WinR, s.SideTop + 60);
         p.LineTo(s.WinR, 1600);
         p.Close();
-        return (p, notches);
+        return (p, notches, loose);
     }
 
     private static SKPath SideLocks(Style s, HairInk.Options o)
     {
+        var before = o.Strands.Count;
+        if (FrontLocks.Build(s, o) is { } more)
+        {
+            if (more.Right == null)
+                foreach (var st in o.Strands.Skip(before).ToList()) o.Strands.Add(Shapes.Mirror(st));
+            o.Strands.AddRange(more.RightStrands);
+            return Shapes.Union(more.Left, more.Right ?? Shapes.Mirror(more.Left));
+        }
         SKPath left;
         switch (s.Side)
         {
@@ -168,7 +178,7 @@ internal static class FrontHair
         }
         var right = Shapes.Mirror(left);
         if (s.Asym) right = Shapes.Tube([42, 34, 12, 2], (796, 420), (798, 520), (788, 590), (778, 630));
-        foreach (var st in o.Strands.ToList()) o.Strands.Add(Shapes.Mirror(st));
+        foreach (var st in o.Strands.Skip(before).ToList()) o.Strands.Add(Shapes.Mirror(st));
         return Shapes.Union(left, right);
     }
 
