@@ -1,3 +1,4 @@
+using ArtGen.Core;
 using SkiaSharp;
 
 namespace ArtGen.Scenery;
@@ -22,7 +23,7 @@ public sealed record Critter(
         Behind?.Invoke(c);
         DrawEars(c);
         using var head = HeadPath();
-        using (var fill = Ink.Linear(new SKPoint(0, Cy - Ry), new SKPoint(0, Cy + Ry), [Ink.Mix(Fur, SKColors.White, 0.25f), Fur, Shade], [0, 0.6f, 1]))
+        using (var fill = Ink.Linear(new SKPoint(0, Cy - Ry), new SKPoint(0, Cy + Ry), [Ink.MixTruncated(Fur, SKColors.White, 0.25f), Fur, Shade], [0, 0.6f, 1]))
             c.DrawPath(head, fill);
         c.Save();
         c.ClipPath(head, antialias: true);

@@ -13,7 +13,7 @@ public static class Decorations
         Heart, Star, Sparkles, Bubbles, Flower, MusicNotes, Cloud, Bow, SpeechBubble, Rainbow, Moon, Lightning, Butterfly, Blossom,
     ];
 
-    static void Heart(SKCanvas c) { using var h = Shapes.Heart(C, C + 20, 300); Gloss.Shape(c, h, 0xFFA6C4, 0xF2668E); }
+    static void Heart(SKCanvas c) { using var h = Shapes.RoundHeart(C, C + 20, 300); Gloss.Shape(c, h, 0xFFA6C4, 0xF2668E); }
 
     static void Star(SKCanvas c)
     {
@@ -48,7 +48,7 @@ public static class Decorations
 
     static void Flower(SKCanvas c)
     {
-        using var f = Shapes.Flower(C, C, 170, 5, -90);
+        using var f = Shapes.PosyFlower(C, C, 170, 5, -90);
         Gloss.Shape(c, f, 0xFFD0E0, 0xFF94B6, false);
         using var mid = Shapes.Circle(C, C, 46);
         Gloss.Shape(c, mid, 0xFFF2A0, 0xFFC43E);

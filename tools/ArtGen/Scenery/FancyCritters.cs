@@ -1,3 +1,4 @@
+using ArtGen.Core;
 using SkiaSharp;
 
 namespace ArtGen.Scenery;
@@ -191,7 +192,7 @@ public static class FancyCritters
             var a = (200 + i * 35) * MathF.PI / 180;
             var x = Cx + MathF.Cos(a) * 118;
             var y = Cy + 10 + MathF.Sin(a) * 110;
-            using var f = Shapes.Flower(x, y, 24, 5);
+            using var f = Shapes.PosyFlower(x, y, 24, 5);
             Ink.Outlined(c, f, H(colors[i]), 4);
             using var mid = Ink.Fill(H(0xFFD45E));
             c.DrawCircle(x, y, 6, mid);

@@ -15,9 +15,9 @@ public static class FancyDecorations
 
     static void GemHeart(SKCanvas c)
     {
-        using var h = Shapes.Heart(C, C + 20, 290);
+        using var h = Shapes.RoundHeart(C, C + 20, 290);
         Gloss.Gem(c, h, 0xFF7FA8, 0xC8285E);
-        using var rim = Shapes.Heart(C, C + 20, 330);
+        using var rim = Shapes.RoundHeart(C, C + 20, 330);
         using var gold = Gloss.GoldPaint(C - 130, C + 140);
         gold.Style = SKPaintStyle.Stroke; gold.StrokeWidth = 10;
         c.DrawPath(rim, gold);
@@ -34,7 +34,7 @@ public static class FancyDecorations
         foreach (var (x, col) in new[] { (110f, 0x8CCBFFu), (C, 0xFF7FA8u), (274f, 0xB89CFFu) })
         {
             using var gem = Shapes.Oval(x, 280, 20, 18);
-            Gloss.Gem(c, gem, col, (uint)Ink.Mix(Ink.Hex(col), SKColors.Black, 0.35f) & 0xFFFFFF);
+            Gloss.Gem(c, gem, col, (uint)Ink.MixTruncated(Ink.Hex(col), SKColors.Black, 0.35f) & 0xFFFFFF);
         }
         foreach (var (x, y) in new[] { (40f, 110f), (C, 70f), (344f, 110f) })
         {
@@ -170,7 +170,7 @@ public static class FancyDecorations
                 Gloss.Shape(c, feather, 0xFFFFFF, 0xE8E0F8, false);
                 c.Restore();
             }
-        using var h = Shapes.Heart(C, C + 14, 190);
+        using var h = Shapes.RoundHeart(C, C + 14, 190);
         Gloss.Gem(c, h, 0xFF9EC0, 0xE2457A);
         using var halo = Gloss.GoldPaint(C - 140, C - 100);
         halo.Style = SKPaintStyle.Stroke; halo.StrokeWidth = 10;

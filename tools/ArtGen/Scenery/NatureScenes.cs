@@ -1,3 +1,4 @@
+using ArtGen.Core;
 using SkiaSharp;
 using static ArtGen.Scenery.Backdrop;
 
@@ -22,7 +23,7 @@ public static class NatureScenes
             var x = (float)rnd.NextDouble() * W;
             var r = 8 + (y - 1300) / 640f * 26;
             using var petal = Ink.Fill(Ink.Hex(petals[rnd.Next(petals.Length)]));
-            using var f = Shapes.Flower(x, y, r, 5, rnd.Next(72));
+            using var f = Shapes.PosyFlower(x, y, r, 5, rnd.Next(72));
             c.DrawPath(f, petal);
             using var mid = Ink.Fill(Ink.Hex(0xFFD25E));
             c.DrawCircle(x, y, r * 0.28f, mid);

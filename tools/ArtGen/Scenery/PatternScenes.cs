@@ -1,3 +1,4 @@
+using ArtGen.Core;
 using SkiaSharp;
 using static ArtGen.Scenery.Backdrop;
 
@@ -19,7 +20,7 @@ public static class PatternScenes
             {
                 var x = col * 216 + (row % 2) * 108;
                 var y = row * 240 + 60;
-                using var h = Shapes.Heart(x, y, 90);
+                using var h = Shapes.RoundHeart(x, y, 90);
                 c.DrawPath(h, dot);
             }
     }
@@ -69,7 +70,7 @@ public static class PatternScenes
                 using var p = Ink.Fill(Ink.Hex(tones[(row + col) % tones.Length], 200));
                 c.Save();
                 c.RotateDegrees(rnd.Next(-20, 20), x, y);
-                using var h = Shapes.Heart(x, y, 70 + rnd.Next(20));
+                using var h = Shapes.RoundHeart(x, y, 70 + rnd.Next(20));
                 c.DrawPath(h, p);
                 c.Restore();
             }

@@ -1,3 +1,4 @@
+using ArtGen.Core;
 using SkiaSharp;
 using static ArtGen.Scenery.Backdrop;
 
@@ -41,7 +42,7 @@ public static class RoomScenes
             c.DrawRoundRect(160, 330, 760, 480, 18, 18, frame);
         using (var chalk = Ink.Stroke(Ink.Hex(0xFFFFFF, 190), 7))
         {
-            using var h = Shapes.Heart(300, 450, 80);
+            using var h = Shapes.RoundHeart(300, 450, 80);
             c.DrawPath(h, chalk);
             using var s = Shapes.Star(780, 440, 45, 20);
             c.DrawPath(s, chalk);
@@ -192,7 +193,7 @@ public static class RoomScenes
     public static void Curtain(SKCanvas c, SKRect r, uint color)
     {
         var col = Ink.Hex(color);
-        var dark = Ink.Mix(col, Ink.Hex(0x8A6A90), 0.25f);
+        var dark = Ink.MixTruncated(col, Ink.Hex(0x8A6A90), 0.25f);
         foreach (var left in new[] { true, false })
         {
             var x0 = left ? r.Left : r.Right;

@@ -1,3 +1,4 @@
+using ArtGen.Core;
 using SkiaSharp;
 using static ArtGen.Scenery.Backdrop;
 

@@ -27,7 +27,7 @@ public static class ActionIcons
         g.Fill(disk, Sky);
         using var slot = Shapes.Rounded(new SKRect(76, 40, 170, 96), 8);
         g.Fill(slot, SKColors.White, 12);
-        using var heart = Shapes.Heart(128, 166, 80);
+        using var heart = Shapes.RoundHeart(128, 166, 80);
         g.Fill(heart, Pink, 12);
     }
 
@@ -124,16 +124,13 @@ public static class ActionIcons
             g.Dot(x, y, 17, Ink.Hex(c));
     }
 
-    static void Arrow(Glyph g, float rotation)
+    static void Arrow(Glyph g, float rotation) => g.Turned(rotation, () =>
     {
-        g.Canvas.Save();
-        g.Canvas.RotateDegrees(rotation, 128, 128);
         using var arrow = Shapes.Polygon(new(128, 28), new(222, 126), new(166, 126), new(166, 226), new(90, 226), new(90, 126), new(34, 126));
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(14) };
         using var soft = round.GetFillPath(arrow);
         g.Fill(soft, Mint);
-        g.Canvas.Restore();
-    }
+    });
 
     static void ArrowUp(Glyph g) => Arrow(g, 0);
     static void ArrowDown(Glyph g) => Arrow(g, 180);
@@ -143,25 +140,22 @@ public static class ActionIcons
         using var ring = Shapes.Circle(128, 128, 60);
         g.Fill(ring, Sky);
         g.Dot(128, 128, 18);
-        foreach (var a in new[] { 0f, 90f, 180f, 270f })
+        g.FourWays(() =>
         {
-            g.Canvas.Save(); g.Canvas.RotateDegrees(a, 128, 128);
             using var tip = Shapes.Polygon(new(128, 16), new(150, 46), new(106, 46));
             g.Solid(tip);
             g.Segment(128, 40, 128, 62, 14);
-            g.Canvas.Restore();
-        }
+        });
     }
 
     static void Camera(Glyph g)
     {
-        using var body = Path(p =>
+        using var body = Merged(p =>
         {
             p.AddRoundRect(new SKRect(22, 72, 234, 216), 30, 30);
             p.AddRoundRect(new SKRect(84, 44, 172, 96), 16, 16);
         });
-        using var merged = body.Simplify() ?? body;
-        g.Fill(merged, Pink);
+        g.Fill(body, Pink);
         using var lens = Shapes.Circle(128, 144, 48);
         g.Fill(lens, SKColors.White);
         g.Dot(128, 144, 22, Sky);
@@ -271,11 +265,11 @@ public static class ActionIcons
         g.Fill(back, Lilac);
         using var front = Shapes.Rounded(new SKRect(20, 84, 196, 228), 22);
         g.Fill(front, Sky);
-        g.Canvas.Save();
-        g.Canvas.ClipPath(front, antialias: true);
-        using var hill = Shapes.Polygon(new(10, 240), new(80, 150), new(130, 200), new(150, 180), new(210, 240));
-        g.Fill(hill, Mint, 12);
-        g.Canvas.Restore();
+        Ink.Inside(g.Canvas, front, () =>
+        {
+            using var hill = Shapes.Polygon(new(10, 240), new(80, 150), new(130, 200), new(150, 180), new(210, 240));
+            g.Fill(hill, Mint, 12);
+        });
         g.Line(front);
         g.Dot(150, 126, 14, Butter);
     }
@@ -356,25 +350,22 @@ public static class ActionIcons
 
     static void FullPicture(Glyph g)
     {
-        foreach (var a in new[] { 0f, 90f, 180f, 270f })
+        g.FourWays(() =>
         {
-            g.Canvas.Save(); g.Canvas.RotateDegrees(a, 128, 128);
             using var corner = Path(p => { p.MoveTo(36, 96); p.LineTo(36, 36); p.LineTo(96, 36); });
             g.Line(corner, 24);
             g.Segment(48, 48, 96, 96, 18);
-            g.Canvas.Restore();
-        }
+        });
     }
 
     static void Plus(Glyph g)
     {
-        using var plus = Path(p =>
+        using var plus = Merged(p =>
         {
             p.AddRoundRect(new SKRect(100, 32, 156, 224), 24, 24);
             p.AddRoundRect(new SKRect(32, 100, 224, 156), 24, 24);
         });
-        using var merged = plus.Simplify() ?? plus;
-        g.Fill(merged, Mint);
+        g.Fill(plus, Mint);
     }
 
     static void Settings(Glyph g)
@@ -399,7 +390,7 @@ public static class ActionIcons
         g.Fill(hole, SKColors.White);
     }
 
-    static void HeartIcon(Glyph g) { using var h = Shapes.Heart(128, 136, 230); g.Fill(h, Pink); }
+    static void HeartIcon(Glyph g) { using var h = Shapes.RoundHeart(128, 136, 230); g.Fill(h, Pink); }
 
     static void StarIcon(Glyph g)
     {
@@ -413,14 +404,14 @@ public static class ActionIcons
     {
         using var ball = Shapes.Circle(128, 128, 100);
         g.Fill(ball, Sky);
-        g.Canvas.Save();
-        g.Canvas.ClipPath(ball, antialias: true);
-        using var oval = Shapes.Oval(128, 128, 44, 100);
-        g.Line(oval, 12);
-        g.Segment(20, 128, 236, 128, 12);
-        g.Segment(40, 78, 216, 78, 10);
-        g.Segment(40, 178, 216, 178, 10);
-        g.Canvas.Restore();
+        Ink.Inside(g.Canvas, ball, () =>
+        {
+            using var oval = Shapes.Oval(128, 128, 44, 100);
+            g.Line(oval, 12);
+            g.Segment(20, 128, 236, 128, 12);
+            g.Segment(40, 78, 216, 78, 10);
+            g.Segment(40, 178, 216, 178, 10);
+        });
         g.Line(ball);
     }
 
@@ -451,13 +442,13 @@ public static class ActionIcons
 
     static void Eraser(Glyph g)
     {
-        g.Canvas.Save();
-        g.Canvas.RotateDegrees(-35, 128, 128);
-        using var body = Shapes.Rounded(new SKRect(40, 88, 216, 168), 18);
-        g.Fill(body, Pink);
-        using var band = Shapes.Rounded(new SKRect(40, 88, 108, 168), 18);
-        g.Fill(band, SKColors.White);
-        g.Canvas.Restore();
+        g.Turned(-35, () =>
+        {
+            using var body = Shapes.Rounded(new SKRect(40, 88, 216, 168), 18);
+            g.Fill(body, Pink);
+            using var band = Shapes.Rounded(new SKRect(40, 88, 108, 168), 18);
+            g.Fill(band, SKColors.White);
+        });
         g.Segment(40, 222, 216, 222, 12);
     }
 }

@@ -63,4 +63,29 @@ public sealed class Glyph(SKCanvas canvas)
         build(p);
         return p;
     }
+
+    /// <summary>Paints <paramref name="draw"/> turned about the icon's centre.</summary>
+    public void Turned(float degrees, Action draw)
+    {
+        Canvas.Save();
+        Canvas.RotateDegrees(degrees, 128, 128);
+        draw();
+        Canvas.Restore();
+    }
+
+    /// <summary>Paints <paramref name="draw"/> four times, a quarter turn apart: corner marks and compass tips.</summary>
+    public void FourWays(Action draw)
+    {
+        foreach (var a in new[] { 0f, 90f, 180f, 270f }) Turned(a, draw);
+    }
+
+    /// <summary>Overlapping pieces as one outline, so the stroke does not cross where they meet.</summary>
+    public static SKPath Merged(Action<SKPath> build)
+    {
+        var pieces = Path(build);
+        var merged = pieces.Simplify();
+        if (merged == null) return pieces;
+        pieces.Dispose();
+        return merged;
+    }
 }

@@ -1,3 +1,4 @@
+using ArtGen.Core;
 using ArtGen.Scenery;
 using SkiaSharp;
 using static ArtGen.Ui.Glyph;
@@ -53,12 +54,12 @@ public static class PartIcons
             p.Close();
         });
         g.Fill(opening, SKColors.White);
-        g.Canvas.Save();
-        g.Canvas.ClipPath(opening, antialias: true);
-        using var iris = Shapes.Circle(128, 132, 58);
-        using var fill = Ink.Linear(new SKPoint(0, 74), new SKPoint(0, 190), [Ink.Hex(0x7C6CD8), Sky]);
-        g.Canvas.DrawPath(iris, fill);
-        g.Canvas.Restore();
+        Ink.Inside(g.Canvas, opening, () =>
+        {
+            using var iris = Shapes.Circle(128, 132, 58);
+            using var fill = Ink.Linear(new SKPoint(0, 74), new SKPoint(0, 190), [Ink.Hex(0x7C6CD8), Sky]);
+            g.Canvas.DrawPath(iris, fill);
+        });
         g.Dot(128, 132, 24);
         g.Dot(146, 112, 12, SKColors.White);
         g.Dot(112, 152, 6, SKColors.White);
@@ -213,7 +214,7 @@ public static class PartIcons
     {
         using var shirt = ShirtShape(0.6f);
         g.Fill(shirt, Sky);
-        using var heart = Shapes.Heart(128, 150, 60);
+        using var heart = Shapes.RoundHeart(128, 150, 60);
         using var pink = Ink.Fill(Pink);
         g.Canvas.DrawPath(heart, pink);
     }
@@ -272,7 +273,7 @@ public static class PartIcons
         using var ribbon = Ink.Stroke(Pink, 22);
         g.Canvas.DrawPath(band, ribbon);
         g.Line(crown);
-        using var flower = Shapes.Flower(170, 140, 40, 5);
+        using var flower = Shapes.PosyFlower(170, 140, 40, 5);
         g.Fill(flower, Pink, 9);
     }
 
@@ -303,7 +304,7 @@ public static class PartIcons
             using var bead = Shapes.Circle(x, y, 10);
             g.Fill(bead, SKColors.White, 7);
         }
-        using var heart = Shapes.Heart(128, 180, 110);
+        using var heart = Shapes.RoundHeart(128, 180, 110);
         g.Fill(heart, Pink);
     }
 
@@ -345,12 +346,12 @@ public static class PartIcons
         });
         g.Fill(sock, SKColors.White);
         using var clip = new SKPath(sock);
-        g.Canvas.Save();
-        g.Canvas.ClipPath(clip, antialias: true);
-        using var stripe = Ink.Fill(Lilac);
-        g.Canvas.DrawRect(80, 28, 100, 34, stripe);
-        g.Canvas.DrawRect(80, 90, 100, 22, stripe);
-        g.Canvas.Restore();
+        Ink.Inside(g.Canvas, clip, () =>
+        {
+            using var stripe = Ink.Fill(Lilac);
+            g.Canvas.DrawRect(80, 28, 100, 34, stripe);
+            g.Canvas.DrawRect(80, 90, 100, 22, stripe);
+        });
         g.Line(sock);
         g.Segment(90, 62, 166, 62, 10);
     }
@@ -411,7 +412,7 @@ public static class PartIcons
             g.Fill(wing, SKColors.White);
             g.Arc(new SKRect(128 + Math.Min(s * 40, s * 100), 80, 128 + Math.Max(s * 40, s * 100), 140), s > 0 ? 100 : -20, 100, 9);
         }
-        using var heart = Shapes.Heart(128, 146, 50);
+        using var heart = Shapes.RoundHeart(128, 146, 50);
         g.Fill(heart, Pink, 9);
     }
 
@@ -439,11 +440,11 @@ public static class PartIcons
         var frame = new SKRect(24, 44, 232, 212);
         using var sky = Shapes.Rounded(frame, 26);
         g.Fill(sky, Sky);
-        g.Canvas.Save();
-        g.Canvas.ClipPath(sky, antialias: true);
-        using var hill = Path(p => { p.MoveTo(10, 230); p.LineTo(92, 120); p.LineTo(150, 180); p.LineTo(180, 150); p.LineTo(250, 230); p.Close(); });
-        g.Fill(hill, Mint, 12);
-        g.Canvas.Restore();
+        Ink.Inside(g.Canvas, sky, () =>
+        {
+            using var hill = Path(p => { p.MoveTo(10, 230); p.LineTo(92, 120); p.LineTo(150, 180); p.LineTo(180, 150); p.LineTo(250, 230); p.Close(); });
+            g.Fill(hill, Mint, 12);
+        });
         g.Dot(176, 92, 20, Butter);
         g.Line(sky);
     }
@@ -462,7 +463,7 @@ public static class PartIcons
         g.Fill(glove, Lilac);
         using var cuff = Shapes.Rounded(new SKRect(62, 188, 194, 232), 14);
         g.Fill(cuff, SKColors.White, 12);
-        using var heart = Shapes.Heart(134, 104, 50);
+        using var heart = Shapes.RoundHeart(134, 104, 50);
         using var pink = Ink.Fill(Pink);
         g.Canvas.DrawPath(heart, pink);
     }
@@ -473,7 +474,7 @@ public static class PartIcons
         using var corner = new SKPaint { PathEffect = SKPathEffect.CreateCorner(10) };
         using var soft = corner.GetFillPath(star);
         g.Fill(soft, Butter);
-        using var heart = Shapes.Heart(176, 182, 110);
+        using var heart = Shapes.RoundHeart(176, 182, 110);
         g.Fill(heart, Pink);
     }
 

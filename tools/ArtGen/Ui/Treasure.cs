@@ -55,7 +55,7 @@ public static class Treasure
     {
         using var plate = Shapes.Rounded(new SKRect(216, y - 40, 296, y + 44), 20);
         Gloss.Gold(c, plate);
-        using var heart = Shapes.Heart(256, y + 4, 40);
+        using var heart = Shapes.RoundHeart(256, y + 4, 40);
         using var pink = Ink.Fill(Ink.Hex(0xFF7FA6));
         c.DrawPath(heart, pink);
     }

@@ -93,7 +93,7 @@ public static class Wordmark
             using var fill = new SKPaint
             {
                 IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = w,
-                Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top - w / 2), new SKPoint(0, b.Bottom + w / 2), [Ink.Mix(col, SKColors.White, 0.45f), col, Ink.Mix(col, Palette.Line, 0.12f)], [0, 0.55f, 1], SKShaderTileMode.Clamp),
+                Shader = SKShader.CreateLinearGradient(new SKPoint(0, b.Top - w / 2), new SKPoint(0, b.Bottom + w / 2), [Ink.MixTruncated(col, SKColors.White, 0.45f), col, Ink.MixTruncated(col, Palette.Line, 0.12f)], [0, 0.55f, 1], SKShaderTileMode.Clamp),
             };
             c.DrawPath(p, fill);
             using var shine = Ink.Stroke(SKColors.White.WithAlpha(170), w * 0.22f);

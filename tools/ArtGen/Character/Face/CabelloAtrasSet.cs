@@ -44,8 +44,6 @@ public sealed class CabelloAtrasSet : PartSet
     protected override void DrawFree(SKCanvas canvas, int index) => Draw(canvas, Free[index], index);
     protected override void DrawBought(SKCanvas canvas, int index) => Draw(canvas, Bought[index], 100 + index);
 
-    private static readonly SKColor[] Ombre = [Ink.Hex(0xF9B8D4), Ink.Hex(0xB8D6FA), Ink.Hex(0xD9C2F7)];
-
     private static void Draw(SKCanvas canvas, Back b, int seed)
     {
         var o = new HairInk.Options { LightDx = -22, LightDy = -10 };
@@ -54,7 +52,7 @@ public sealed class CabelloAtrasSet : PartSet
         var inner = new SKPath(mass);
         inner.Transform(SKMatrix.CreateScale(0.78f, 1f, Body.CenterX, 0));
         o.ShadeShapes.Add(Shapes.Minus(inner, Shapes.Oval(Body.CenterX, 420, 330, 330)));
-        if (b.Bling >= 0) o.Ombre = (Ombre[b.Bling], 600, mass.Bounds.Bottom);
+        if (b.Bling >= 0) o.Ombre = (HairInk.OmbreTips[b.Bling], 600, mass.Bounds.Bottom);
         HairInk.Paint(canvas, mass, o);
         if (b.Bling >= 0) Bling.Hair(canvas, mass, b.Bling, seed);
         if (b.Accents != null) HairAccents.Draw(canvas, b.Accents);
@@ -62,7 +60,7 @@ public sealed class CabelloAtrasSet : PartSet
 
     private static SKPath Crown(float grow = 1.1f)
     {
-        var head = BodyShape.Head();
+        var head = BodyOutline.Head();
         head.Transform(SKMatrix.CreateScale(grow, grow + 0.02f, Body.CenterX, 580));
         return head;
     }

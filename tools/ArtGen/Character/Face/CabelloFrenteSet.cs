@@ -75,14 +75,11 @@ public sealed class CabelloFrenteSet : PartSet
     }
 
     // Bought styles: an ombré toward the tips, a sparkle, pearl or gold detail, and a ribbon, flower or gem of their own.
-    private static readonly SKColor[] OmbreColors =
-        [Ink.Hex(0xF9B8D4), Ink.Hex(0xB8D6FA), Ink.Hex(0xD9C2F7), Ink.Hex(0xBFEBDD), Ink.Hex(0xFFD9A8), Ink.Hex(0xF7C6E9)];
-
     protected override void DrawBought(SKCanvas canvas, int index)
     {
         var (style, bling, accents) = Bought[index];
         var (mass, o) = Build(style);
-        o.Ombre = (OmbreColors[bling], 420, 900);
+        o.Ombre = (HairInk.OmbreTips[bling], 420, 900);
         HairInk.Paint(canvas, mass, o);
         Bling.Hair(canvas, mass, bling, style.Seed);
         HairAccents.Draw(canvas, accents);

@@ -30,8 +30,6 @@ public sealed class ColitasSet : PartSet
     protected override void DrawFree(SKCanvas canvas, int index) => Draw(canvas, Free[index], index);
     protected override void DrawBought(SKCanvas canvas, int index) => Draw(canvas, Bought[index], 200 + index);
 
-    private static readonly SKColor[] Ombre = [Ink.Hex(0xF9B8D4), Ink.Hex(0xB8D6FA), Ink.Hex(0xD9C2F7)];
-
     private static void Draw(SKCanvas canvas, Tails t, int seed)
     {
         var o = new HairInk.Options();
@@ -39,7 +37,7 @@ public sealed class ColitasSet : PartSet
         var mass = t.Both ? Shapes.Union(left, Shapes.Mirror(left)) : Shapes.Mirror(left);
         if (t.Both) foreach (var s in o.Strands.ToList()) o.Strands.Add(Shapes.Mirror(s));
         else { var m = o.Strands.Select(s => Shapes.Mirror(s)).ToList(); o.Strands.Clear(); o.Strands.AddRange(m); }
-        if (t.Bling >= 0) o.Ombre = (Ombre[t.Bling], 500, mass.Bounds.Bottom);
+        if (t.Bling >= 0) o.Ombre = (HairInk.OmbreTips[t.Bling], 500, mass.Bounds.Bottom);
         HairInk.Paint(canvas, mass, o);
         if (t.Bling >= 0) Bling.Hair(canvas, mass, t.Bling + 3, seed);
         foreach (var (x, y) in ties)

@@ -56,7 +56,7 @@ public sealed class CuernosSet : PartSet
         Ink.FillShader(canvas, horn, g);
         Ink.Inside(canvas, horn, () =>
         {
-            Ink.FillPath(canvas, Shapes.Minus(horn, Shapes.Moved(horn, -10, 6)), Ink.Shade(tone[1], 0.25f).WithAlpha(140));
+            Ink.FillPath(canvas, Shapes.Minus(horn, Shapes.Moved(horn, -10, 6)), Ink.ShadeWarm(tone[1], 0.25f).WithAlpha(140));
             Ink.FillPath(canvas, Shapes.Minus(horn, Shapes.Moved(horn, 8, 4)), SKColors.White.WithAlpha(120));
             if (galaxy)
             {
@@ -69,7 +69,7 @@ public sealed class CuernosSet : PartSet
                 var t = i / (rings + 1f);
                 var y = b.Bottom - b.Height * t;
                 using var ring = Shapes.Smooth((b.Left - 10, y + 6), (b.MidX, y - 4), (b.Right + 10, y + 6));
-                Ink.Line(canvas, ring, 3, Ink.Shade(tone[1], 0.4f).WithAlpha(170));
+                Ink.Line(canvas, ring, 3, Ink.ShadeWarm(tone[1], 0.4f).WithAlpha(170));
             }
         });
         Ink.Line(canvas, horn);
@@ -111,7 +111,7 @@ public sealed class CuernosSet : PartSet
             {
                 using var ridge = Shapes.Circle(spine[i].X, spine[i].Y, widths[i] * 0.6f);
                 using var arc = Shapes.Meet(ridge, horn);
-                Ink.Line(canvas, Shapes.Smooth((spine[i].X - widths[i] * 0.5f, spine[i].Y - 4), (spine[i].X, spine[i].Y + 6), (spine[i].X + widths[i] * 0.5f, spine[i].Y - 4)), 3, Ink.Shade(tone[1], 0.4f));
+                Ink.Line(canvas, Shapes.Smooth((spine[i].X - widths[i] * 0.5f, spine[i].Y - 4), (spine[i].X, spine[i].Y + 6), (spine[i].X + widths[i] * 0.5f, spine[i].Y - 4)), 3, Ink.ShadeWarm(tone[1], 0.4f));
             }
         });
     }
@@ -179,7 +179,7 @@ public sealed class CuernosSet : PartSet
         {
             foreach (var (x, y, r, c) in new[] { (392f, 246f, 30f, 0xFFB6D2u), (358f, 200f, 20f, 0xFFF0A0u) })
             {
-                using var f = Shapes.Flower(x, y, r, 5, -90);
+                using var f = Shapes.Flower(x, y, r, 5, -90, spread: 0.55f);
                 using var g = SKShader.CreateRadialGradient(new SKPoint(x, y), r, [SKColors.White, Ink.Hex(c)], SKShaderTileMode.Clamp);
                 Ink.FillShader(canvas, f, g);
                 Ink.Line(canvas, f, 4);

@@ -25,7 +25,7 @@ internal static class FrontHair
 
     public static SKPath Cap(float volume)
     {
-        var head = BodyShape.Head();
+        var head = BodyOutline.Head();
         head.Transform(SKMatrix.CreateScale(1.075f * volume, 1.1f + (volume - 1) * 0.5f, Body.CenterX, 560));
         using var above = new SKPath();
         above.AddRect(new SKRect(0, 0, Body.Width, 575));

@@ -37,7 +37,7 @@ internal static class HairAccents
 
     private static void Ribbon(SKCanvas canvas, float x, float y, float s, SKColor color)
     {
-        var deep = Ink.Shade(color, 0.35f);
+        var deep = Ink.ShadeWarm(color, 0.35f);
         foreach (var m in new[] { -1f, 1f })
         {
             using var tail = Shapes.Poly(true, (x + m * 6, y + 4), (x + m * s * 0.5f, y + s * 0.95f), (x + m * s * 0.22f, y + s * 0.8f), (x + m * s * 0.1f, y + s));
@@ -58,13 +58,13 @@ internal static class HairAccents
 
     private static void Flower(SKCanvas canvas, float x, float y, float s, SKColor color)
     {
-        using var petals = Shapes.Flower(x, y, s, 5, -90);
+        using var petals = Shapes.Flower(x, y, s, 5, -90, spread: 0.55f);
         Ink.Outlined(canvas, petals, color, 4);
         for (var i = 0; i < 5; i++)
         {
             var a = (-90 + 72 * i) * MathF.PI / 180;
             using var vein = Shapes.Smooth((x + MathF.Cos(a) * s * 0.25f, y + MathF.Sin(a) * s * 0.25f), (x + MathF.Cos(a) * s * 0.6f, y + MathF.Sin(a) * s * 0.6f));
-            Ink.Line(canvas, vein, 2.5f, Ink.Shade(color, 0.3f));
+            Ink.Line(canvas, vein, 2.5f, Ink.ShadeWarm(color, 0.3f));
         }
         using var heart = Shapes.Circle(x, y, s * 0.24f);
         Ink.Outlined(canvas, heart, Bling.Gold, 3);
@@ -78,7 +78,7 @@ internal static class HairAccents
         Ink.Outlined(canvas, setting, Bling.Gold, 4);
         using var stone = Shapes.Star(x, y, s * 0.5f, s * 0.46f, 4, -90);
         using var g = SKShader.CreateLinearGradient(new SKPoint(x - s * 0.4f, y - s * 0.4f), new SKPoint(x + s * 0.4f, y + s * 0.4f),
-            [Ink.Mix(color, SKColors.White, 0.6f), color, Ink.Shade(color, 0.4f)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            [Ink.Mix(color, SKColors.White, 0.6f), color, Ink.ShadeWarm(color, 0.4f)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
         Ink.FillShader(canvas, stone, g);
         Ink.Line(canvas, stone, 3);
         using var table = Shapes.Star(x, y, s * 0.24f, s * 0.22f, 4, -90);

@@ -14,6 +14,10 @@ internal static class HairInk
     public static readonly SKColor Deep = Ink.Hex(0xBCB6CA);
     public static readonly SKColor Strand = Palette.Line.WithAlpha(140);
 
+    /// <summary>Tip colours of bought hair by bling; back hair and twin tails take the same ones so they match the fringe.</summary>
+    public static readonly SKColor[] OmbreTips =
+        [Ink.Hex(0xF9B8D4), Ink.Hex(0xB8D6FA), Ink.Hex(0xD9C2F7), Ink.Hex(0xBFEBDD), Ink.Hex(0xFFD9A8), Ink.Hex(0xF7C6E9)];
+
     public sealed class Options
     {
         public float LightDx = -20;

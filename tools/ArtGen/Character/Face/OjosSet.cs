@@ -167,7 +167,7 @@ public sealed class OjosSet : PartSet
         {
             Pupil.Star => Shapes.Star(pc.X, pc.Y, r * 1.35f, r * 0.6f),
             Pupil.Heart => Shapes.Heart(pc.X, pc.Y, r * 2.4f),
-            Pupil.Flower => Shapes.Flower(pc.X, pc.Y, r * 1.4f, 5, -90),
+            Pupil.Flower => Shapes.Flower(pc.X, pc.Y, r * 1.4f, 5, -90, spread: 0.55f),
             Pupil.Diamond => Shapes.Poly(true, (pc.X, pc.Y - r * 1.5f), (pc.X + r * 0.9f, pc.Y), (pc.X, pc.Y + r * 1.5f), (pc.X - r * 0.9f, pc.Y)),
             Pupil.Cross => Shapes.Sparkle(pc.X, pc.Y, r * 1.6f, 0.22f),
             _ => Shapes.Oval(pc.X, pc.Y, r, r * 1.25f),

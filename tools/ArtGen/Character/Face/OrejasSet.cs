@@ -91,7 +91,7 @@ public sealed class OrejasSet : PartSet
         var o = new HairInk.Options { LightDx = -14, LightDy = -10 };
         HairInk.Paint(canvas, outer, o);
         Ink.FillPath(canvas, inner, innerColor);
-        Ink.Inside(canvas, inner, () => Ink.FillPath(canvas, Shapes.Moved(inner, 10, 10), Ink.Shade(innerColor, 0.12f)));
+        Ink.Inside(canvas, inner, () => Ink.FillPath(canvas, Shapes.Moved(inner, 10, 10), Ink.ShadeWarm(innerColor, 0.12f)));
         Ink.Line(canvas, inner, Palette.ThinLine);
         if (tufts)
         {
@@ -173,7 +173,7 @@ public sealed class OrejasSet : PartSet
             One(canvas, ear, inner, InnerPink, false, false);
         });
         var c = new SKPoint(300, 250);
-        using var flower = Shapes.Flower(c.X, c.Y, 40, 5, -90);
+        using var flower = Shapes.Flower(c.X, c.Y, 40, 5, -90, spread: 0.55f);
         using var g = SKShader.CreateRadialGradient(c, 40, [SKColors.White, Ink.Hex(0xFFC2D8), Ink.Hex(0xF58AB0)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
         Ink.FillShader(canvas, flower, g);
         Ink.Line(canvas, flower, 4);

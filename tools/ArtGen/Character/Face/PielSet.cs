@@ -45,10 +45,10 @@ public sealed class PielSet : PartSet
 
     private static void Paint(SKCanvas canvas, SKColor top, SKColor bottom, SKColor? glow)
     {
-        var figure = BodyShape.Figure();
-        var head = BodyShape.Head();
-        var ear = BodyShape.LeftEarShape();
-        var shade = Ink.Mix(Ink.Shade(bottom, 0.16f), bottom, 0.3f);
+        var figure = BodyOutline.Figure();
+        var head = BodyOutline.Head();
+        var ear = BodyOutline.LeftEar();
+        var shade = Ink.Mix(Ink.ShadeWarm(bottom, 0.16f), bottom, 0.3f);
         var rosy = Ink.Mix(top, new SKColor(0xFF, 0x8F, 0x9E), 0.22f);
 
         using var skinShader = SKShader.CreateLinearGradient(new SKPoint(0, Body.HeadTop), new SKPoint(0, Body.SoleY),
@@ -88,7 +88,7 @@ public sealed class PielSet : PartSet
             var x = Body.LeftEar.X;
             var y = Body.LeftEar.Y;
             using var inner = Shapes.Smooth((x + 4, y - 28), (x - 12, y - 22), (x - 14, y + 4), (x - 2, y + 24));
-            Ink.Line(canvas, inner, Palette.ThinLine, Ink.Shade(bottom, 0.45f));
+            Ink.Line(canvas, inner, Palette.ThinLine, Ink.ShadeWarm(bottom, 0.45f));
         });
 
         Ink.FillShader(canvas, head, skinShader);
@@ -125,7 +125,7 @@ public sealed class PielSet : PartSet
     /// <summary>The fantasy shimmer: a pearly diagonal sheen and a sprinkle of twinkles over the skin.</summary>
     private static void Shimmer(SKCanvas canvas, SKColor glow, int index)
     {
-        var all = Shapes.Union(BodyShape.Figure(), BodyShape.Head());
+        var all = Shapes.Union(BodyOutline.Figure(), BodyOutline.Head());
         Ink.Inside(canvas, all, () =>
         {
             using var sheen = SKShader.CreateLinearGradient(new SKPoint(200, 300), new SKPoint(820, 1400),

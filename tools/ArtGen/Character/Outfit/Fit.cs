@@ -7,9 +7,10 @@ using SkiaSharp;
 namespace ArtGen.Character.Outfit;
 
 /// <summary>
-/// The body's limbs and torso as the bare body draws them from <see cref="Body"/>'s anchors,
-/// so every garment can be cut to fit and overhang the skin by a few pixels. All shapes are
-/// the viewer's left side; <see cref="Geo.Pair"/> adds the right.
+/// Garment cuts along the bare body's limb tubes and torso from <see cref="Body"/>'s anchors,
+/// so every garment fits and overhangs the skin by a few pixels; hands, feet and the head are
+/// <see cref="BodyOutline"/>'s, grown where a garment covers them. All shapes are the viewer's
+/// left side; <see cref="Shapes.Pair"/> adds the right.
 /// </summary>
 internal static class Fit
 {
@@ -27,23 +28,23 @@ internal static class Fit
     public const float Knee = 2f;
     public const float Ankle = 4f;
 
-    public static SKPath Arm(float extra = 0) => Geo.Tube(ArmLine, ArmHalf, 0, 3, extra);
+    public static SKPath Arm(float extra = 0) => Shapes.TubeSection(ArmLine, ArmHalf, 0, 3, extra);
 
     /// <summary>A sleeve from the shoulder to <paramref name="to"/>, cut straight at the cuff, trimmed to the shoulder line.</summary>
     public static SKPath Sleeve(float to, float extra, float flare = 0)
     {
-        using var tube = Geo.Tube(ArmLine, ArmHalf, 0, to, extra, true, false, flare);
+        using var tube = Shapes.TubeSection(ArmLine, ArmHalf, 0, to, extra, true, false, flare);
         using var above = AboveShoulders();
-        return Geo.Minus(tube, above);
+        return Shapes.Minus(tube, above);
     }
 
-    public static (SKPoint outer, SKPoint inner) Cuff(float at, float extra) => Geo.Across(ArmLine, ArmHalf, at, extra);
+    public static (SKPoint outer, SKPoint inner) Cuff(float at, float extra) => Shapes.Across(ArmLine, ArmHalf, at, extra);
 
     /// <summary>A leg tube from <paramref name="from"/> to <paramref name="to"/>, cut straight at both ends.</summary>
     public static SKPath Leg(float from, float to, float extra, float flare = 0, bool roundEnd = false) =>
-        Geo.Tube(LegLine, LegHalf, from, to, extra, false, roundEnd, flare);
+        Shapes.TubeSection(LegLine, LegHalf, from, to, extra, false, roundEnd, flare);
 
-    public static (SKPoint outer, SKPoint inner) Hem(float at, float extra) => Geo.Across(LegLine, LegHalf, at, extra);
+    public static (SKPoint outer, SKPoint inner) Hem(float at, float extra) => Shapes.Across(LegLine, LegHalf, at, extra);
 
     /// <summary>Where along the leg a given height is (the leg runs almost straight down).</summary>
     public static float LegAt(float y)
@@ -55,9 +56,9 @@ internal static class Fit
     }
 
     /// <summary>Everything above the line from the neck over the shoulders, where sleeves must not poke out.</summary>
-    public static SKPath AboveShoulders() => Geo.Union(
-        Geo.Poly(true, (150, 600), (150, 876), (348, 880), (382, 868), (420, 859), (464, 852), (512, 848), (512, 600)),
-        Geo.Mirror(Geo.Poly(true, (150, 600), (150, 876), (348, 880), (382, 868), (420, 859), (464, 852), (512, 848), (512, 600))));
+    public static SKPath AboveShoulders() => Shapes.Union(
+        Shapes.Poly(true, (150, 600), (150, 876), (348, 880), (382, 868), (420, 859), (464, 852), (512, 848), (512, 600)),
+        Shapes.Mirror(Shapes.Poly(true, (150, 600), (150, 876), (348, 880), (382, 868), (420, 859), (464, 852), (512, 848), (512, 600))));
 
     /// <summary>
     /// The torso of a top from the shoulders to a hem at <paramref name="hemY"/> with the given half widths,
@@ -75,21 +76,21 @@ internal static class Fit
         pts.Add((512 - hemHalf, hemY));
         pts.Add((512 - hemHalf * 0.55f, hemY + 4));
         pts.Add((512, hemY + 5));
-        var torso = Geo.Symmetric(pts.ToArray());
+        var torso = Shapes.Symmetric(pts.ToArray());
         if (keepArms) return torso;
-        using var arms = Geo.Pair(Arm(1));
-        return Geo.Minus(torso, arms);
+        using var arms = Shapes.Pair(Arm(1));
+        return Shapes.Minus(torso, arms);
     }
 
     public static SKPath NeckHole(Neck neck) => neck switch
     {
-        Neck.Crew => Geo.Oval(512, 836, 52, 46),
-        Neck.V => Geo.Smooth(Geo.Pts([(456, 830), (468, 858), (490, 900), (512, 934), (534, 900), (556, 858), (568, 830)]), true),
-        Neck.Scoop => Geo.Oval(512, 832, 78, 70),
-        Neck.Square => Geo.Rect(448, 800, 576, 912, 14),
-        Neck.Boat => Geo.Oval(512, 836, 104, 34),
-        Neck.High => Geo.Oval(512, 812, 46, 30),
-        _ => Geo.Oval(512, 836, 52, 46),
+        Neck.Crew => Shapes.Oval(512, 836, 52, 46),
+        Neck.V => Shapes.Smooth(Shapes.Pts([(456, 830), (468, 858), (490, 900), (512, 934), (534, 900), (556, 858), (568, 830)]), true),
+        Neck.Scoop => Shapes.Oval(512, 832, 78, 70),
+        Neck.Square => Shapes.Rect(448, 800, 576, 912, 14),
+        Neck.Boat => Shapes.Oval(512, 836, 104, 34),
+        Neck.High => Shapes.Oval(512, 812, 46, 30),
+        _ => Shapes.Oval(512, 836, 52, 46),
     };
 
     /// <summary>Waist to crotch of trousers and shorts, joined to both leg tubes.</summary>
@@ -97,9 +98,9 @@ internal static class Fit
     {
         // Hugs the soft hips with a little ease; wider reads as a bulge.
         var hipX = 512 - Body.SoftHipHalfWidth - 7;
-        var hips = Geo.Symmetric((512, waistY), (512 - Body.SoftWaistHalfWidth - 6, waistY), (hipX + 2, Math.Max(waistY + 40, 1100)), (hipX, Body.SoftHipY + 10), (hipX + 4, 1188), (430, 1214), (512, 1222));
+        var hips = Shapes.Symmetric((512, waistY), (512 - Body.SoftWaistHalfWidth - 6, waistY), (hipX + 2, Math.Max(waistY + 40, 1100)), (hipX, Body.SoftHipY + 10), (hipX + 4, 1188), (430, 1214), (512, 1222));
         var leg = Leg(0.2f, hemAt, extra, flare);
-        return Geo.Union(hips, leg, Geo.Mirror(leg));
+        return Shapes.Union(hips, leg, Shapes.Mirror(leg));
     }
 
     /// <summary>A flared skirt from the waist; the hem bows down a little in the middle.</summary>
@@ -116,63 +117,20 @@ internal static class Fit
         return p;
     }
 
-    /// <summary>The bare body's hand: a mitten with a thumb toward the hip, grown by <paramref name="extra"/>.</summary>
-    public static SKPath Hand(float extra = 0)
-    {
-        var h = Body.LeftHand;
-        var palm = Geo.Rotated(Geo.Oval(h.X, h.Y + 2, 30 + extra, Body.HandRadius + 2 + extra), 8, h.X, h.Y);
-        var thumb = Geo.Rotated(Geo.Oval(h.X + 24, h.Y - 8, 11 + extra, 20 + extra), -24, h.X + 24, h.Y - 8);
-        return Geo.Union(palm, thumb);
-    }
-
-    /// <summary>The bare foot seen from the front, grown by <paramref name="e"/>.</summary>
-    public static SKPath Foot(float e = 0, float topY = Body.AnkleY - 10)
-    {
-        var f = Body.LeftFoot;
-        var w = Body.FootHalfWidth + e;
-        var s = Body.SoleY + e;
-        var p = new SKPath();
-        p.MoveTo(f.X - 28 - e, topY);
-        p.CubicTo(f.X - 30 - e, f.Y - 8, f.X - w - 6, f.Y - 2, f.X - w - 4, f.Y + 14);
-        p.CubicTo(f.X - w - 2, s + 2, f.X - 14, s + 4, f.X + 6, s + 3);
-        p.CubicTo(f.X + 30, s + 2, f.X + w - 2, s, f.X + w - 4, f.Y + 12);
-        p.CubicTo(f.X + w - 6, f.Y - 6, f.X + 30 + e, f.Y - 16, f.X + 30 + e, topY);
-        p.Close();
-        return p;
-    }
-
-    /// <summary>The skull outline as the bare body draws it.</summary>
-    public static SKPath Head()
-    {
-        var c = Body.HeadCenter;
-        var top = Body.HeadTop;
-        var rx = Body.HeadRadiusX;
-        var p = new SKPath();
-        p.MoveTo(c.X, top);
-        p.CubicTo(c.X + rx * 0.58f, top, c.X + rx, 360, c.X + rx, 540);
-        p.CubicTo(c.X + rx, 650, c.X + 228, 742, c.X + 140, 782);
-        p.CubicTo(c.X + 80, 806, c.X + 40, Body.ChinY, c.X, Body.ChinY);
-        p.CubicTo(c.X - 40, Body.ChinY, c.X - 80, 806, c.X - 140, 782);
-        p.CubicTo(c.X - 228, 742, c.X - rx, 650, c.X - rx, 540);
-        p.CubicTo(c.X - rx, 360, c.X - rx * 0.58f, top, c.X, top);
-        p.Close();
-        return p;
-    }
-
     /// <summary>The head with hair on it: what a hat has to sit on.</summary>
     public static SKPath HairDome(float volume = 10)
     {
-        using var head = Head();
-        using var hair = Geo.Scaled(head, Body.HairScaleX, Body.HairScaleY, Body.HairPivot.X, Body.HairPivot.Y);
-        return Geo.Grow(hair, volume);
+        using var head = BodyOutline.Head();
+        using var hair = Shapes.Scaled(head, Body.HairScaleX, Body.HairScaleY, Body.HairPivot.X, Body.HairPivot.Y);
+        return Shapes.Grow(hair, volume);
     }
 
     /// <summary>Half width of the hair dome at a height, for hats that wrap the head.</summary>
     public static float DomeHalfWidth(float y, float volume = 10)
     {
         using var dome = HairDome(volume);
-        using var strip = Geo.Rect(0, y - 0.5f, 1024, y + 0.5f);
-        using var cut = Geo.Meet(dome, strip);
+        using var strip = Shapes.Rect(0, y - 0.5f, 1024, y + 0.5f);
+        using var cut = Shapes.Meet(dome, strip);
         return cut.IsEmpty ? 0 : cut.Bounds.Width / 2;
     }
 }

@@ -15,30 +15,30 @@ internal static class Skirts
     public static SKPath Pleated(SKCanvas c, float waistY, float hemY, float hemHalf, Cloth cloth, int pleats = 9, float waistHalf = 112)
     {
         var skirt = Fit.Skirt(waistY, hemY, hemHalf, waistHalf);
-        Pen.FillPath(c, skirt, cloth.Ground);
-        Pen.Inside(c, skirt, () =>
+        Ink.FillPath(c, skirt, cloth.Ground);
+        Ink.Inside(c, skirt, () =>
         {
             Fabric.Print(c, skirt, cloth);
             for (var i = 0; i < pleats; i++)
             {
                 var t0 = i / (float)pleats;
                 var t1 = (i + 0.5f) / pleats;
-                using var wedge = Geo.Poly(true, (512 - waistHalf + 2 * waistHalf * t0, waistY), (512 - waistHalf + 2 * waistHalf * t1, waistY),
+                using var wedge = Shapes.Poly(true, (512 - waistHalf + 2 * waistHalf * t0, waistY), (512 - waistHalf + 2 * waistHalf * t1, waistY),
                     (512 - hemHalf + 2 * hemHalf * t1, hemY + 30), (512 - hemHalf + 2 * hemHalf * t0, hemY + 30));
                 Fabric.Multiply(c, wedge, 150);
             }
             Fabric.ShadeRim(c, skirt, 12);
-            using var sheen = Geo.Oval(440, waistY + 50, 40, 18);
+            using var sheen = Shapes.Oval(440, waistY + 50, 40, 18);
             Fabric.Sheen(c, sheen, 60);
         });
-        Pen.Line(c, skirt);
-        Pen.Inside(c, skirt, () =>
+        Ink.Line(c, skirt);
+        Ink.Inside(c, skirt, () =>
         {
             for (var i = 1; i < pleats; i++)
             {
                 var t = i / (float)pleats;
-                using var l = Geo.Poly(false, (512 - waistHalf + 2 * waistHalf * t, waistY + 20), (512 - hemHalf + 2 * hemHalf * t, hemY + 30));
-                Pen.Line(c, l, Palette.ThinLine - 1, Pen.Shade(cloth.Ground, 0.5f));
+                using var l = Shapes.Poly(false, (512 - waistHalf + 2 * waistHalf * t, waistY + 20), (512 - hemHalf + 2 * hemHalf * t, hemY + 30));
+                Ink.Line(c, l, Palette.ThinLine - 1, Ink.Shade(cloth.Ground, 0.5f));
             }
         });
         return skirt;
@@ -48,21 +48,21 @@ internal static class Skirts
     public static SKPath Flared(SKCanvas c, float waistY, float hemY, float hemHalf, Cloth cloth, float waistHalf = 112)
     {
         var skirt = Wavy(waistY, hemY, hemHalf, waistHalf);
-        Pen.FillPath(c, skirt, cloth.Ground);
-        Pen.Inside(c, skirt, () =>
+        Ink.FillPath(c, skirt, cloth.Ground);
+        Ink.Inside(c, skirt, () =>
         {
             Fabric.Print(c, skirt, cloth);
             for (var i = 0; i < 4; i++)
             {
                 var x = 512 - hemHalf * 0.75f + i * hemHalf * 0.5f;
-                using var fold = Geo.Poly(true, (512 + (x - 512) * 0.45f, waistY + 40), (x - 10, hemY + 20), (x + 16, hemY + 20));
+                using var fold = Shapes.Poly(true, (512 + (x - 512) * 0.45f, waistY + 40), (x - 10, hemY + 20), (x + 16, hemY + 20));
                 Fabric.Fold(c, fold, 8);
             }
             Fabric.ShadeRim(c, skirt, 12);
-            using var sheen = Geo.Oval(450, waistY + 60, 40, 20);
+            using var sheen = Shapes.Oval(450, waistY + 60, 40, 20);
             Fabric.Sheen(c, sheen, 60);
         });
-        Pen.Line(c, skirt);
+        Ink.Line(c, skirt);
         return skirt;
     }
 
@@ -93,9 +93,9 @@ internal static class Skirts
         {
             var k = i / (float)Math.Max(1, layers - 1);
             using var layer = Wavy(waistY, hemY - k * (hemY - waistY) * 0.35f, hemHalf * (1 - 0.12f * k), 112, 9, 10);
-            Pen.FillPath(c, layer, color.WithAlpha(200));
-            Pen.Inside(c, layer, () => Fabric.ShadeRim(c, layer, 10));
-            Pen.Line(c, layer, Palette.ThinLine + 1);
+            Ink.FillPath(c, layer, color.WithAlpha(200));
+            Ink.Inside(c, layer, () => Fabric.ShadeRim(c, layer, 10));
+            Ink.Line(c, layer, Palette.ThinLine + 1);
         }
     }
 
@@ -114,48 +114,48 @@ internal static class Skirts
 
     public static void Waistband(SKCanvas c, SKPath garment, float top, float height, SKColor color)
     {
-        using var band = Geo.Rect(0, top, 1024, top + height);
-        using var piece = Geo.Meet(garment, band);
-        Pen.FillPath(c, piece, color);
-        Pen.Line(c, piece, Palette.ThinLine + 1);
+        using var band = Shapes.Rect(0, top, 1024, top + height);
+        using var piece = Shapes.Meet(garment, band);
+        Ink.FillPath(c, piece, color);
+        Ink.Line(c, piece, Palette.ThinLine + 1);
     }
 
     /// <summary>Trousers or shorts: hips and both legs as one shape, a fly line and leg seams.</summary>
     public static SKPath Trousers(SKCanvas c, float hemAt, Cloth cloth, float extra = 9, float flare = 0, SKColor? cuff = null)
     {
         var shape = Fit.Trousers(Waist, hemAt, extra, flare);
-        Pen.FillPath(c, shape, cloth.Ground);
-        Pen.Inside(c, shape, () =>
+        Ink.FillPath(c, shape, cloth.Ground);
+        Ink.Inside(c, shape, () =>
         {
             Fabric.Print(c, shape, cloth);
             if (hemAt > 2.2f)
-                Pen.Both(c, () =>
+                Ink.Both(c, () =>
                 {
-                    using var knee = Geo.Smooth((Body.LeftFoot.X - 10, Body.KneeY - 8), (Body.LeftFoot.X + 4, Body.KneeY - 2), (Body.LeftFoot.X + 16, Body.KneeY - 10));
-                    using var paint = Pen.Stroke(6, new SKColor(0xD4, 0xC2, 0xE4));
+                    using var knee = Shapes.Smooth((Body.LeftFoot.X - 10, Body.KneeY - 8), (Body.LeftFoot.X + 4, Body.KneeY - 2), (Body.LeftFoot.X + 16, Body.KneeY - 10));
+                    using var paint = Ink.Stroke(6, new SKColor(0xD4, 0xC2, 0xE4));
                     paint.BlendMode = SKBlendMode.Multiply;
                     paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
                     c.DrawPath(knee, paint);
                 });
             Fabric.ShadeRim(c, shape, 12);
         });
-        Pen.Line(c, shape);
+        Ink.Line(c, shape);
         if (extra + flare > 24)
         {
             // Wide legs overlap at the crotch; the split between them still has to read.
             var (_, inner) = Fit.Hem(hemAt, extra + flare);
-            using var split = Geo.Poly(false, (512, 1214), (512, inner.Y + 6));
-            Pen.Line(c, split, Palette.ThinLine);
+            using var split = Shapes.Poly(false, (512, 1214), (512, inner.Y + 6));
+            Ink.Line(c, split, Palette.ThinLine);
         }
-        using var fly = Geo.Smooth((512, Waist + 28), (512, 1180), (506, 1206));
-        Pen.Line(c, fly, Palette.ThinLine - 1);
+        using var fly = Shapes.Smooth((512, Waist + 28), (512, 1180), (506, 1206));
+        Ink.Line(c, fly, Palette.ThinLine - 1);
         if (cuff is { } cc)
         {
-            Pen.Both(c, () =>
+            Ink.Both(c, () =>
             {
                 using var band = Fit.Leg(hemAt - 0.22f, hemAt, extra + flare + 3);
-                Pen.FillPath(c, band, cc);
-                Pen.Line(c, band, Palette.ThinLine + 1);
+                Ink.FillPath(c, band, cc);
+                Ink.Line(c, band, Palette.ThinLine + 1);
             });
         }
         return shape;

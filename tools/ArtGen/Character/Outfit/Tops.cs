@@ -29,11 +29,11 @@ internal static class Tops
     public static TopShape Cut(TopCut cut)
     {
         var torso = Fit.Torso(cut.HemY, cut.HemHalf, cut.WaistHalf);
-        using (var neck = Fit.NeckHole(cut.Neck)) torso = Geo.Minus(torso, neck);
+        using (var neck = Fit.NeckHole(cut.Neck)) torso = Shapes.Minus(torso, neck);
         if (cut.Sleeves == SleeveKind.Tank)
         {
-            using var holes = Geo.Pair(Geo.Oval(366, 872, 50, 62));
-            torso = Geo.Minus(torso, holes);
+            using var holes = Shapes.Pair(Shapes.Oval(366, 872, 50, 62));
+            torso = Shapes.Minus(torso, holes);
         }
         SKPath? left = cut.Sleeves switch
         {
@@ -49,44 +49,44 @@ internal static class Tops
         if (left != null && cut.Extra >= OverLayerExtra && cut.Sleeves is not SleeveKind.Puff)
         {
             using var over = Puff(cut.Extra);
-            var covered = Geo.Union(left, over);
+            var covered = Shapes.Union(left, over);
             left.Dispose();
             left = covered;
         }
-        var right = left == null ? null : Geo.Mirror(left);
-        var all = Geo.Union(torso, left, right);
+        var right = left == null ? null : Shapes.Mirror(left);
+        var all = Shapes.Union(torso, left, right);
         return new TopShape(torso, left, right, all);
     }
 
     /// <summary>A round puffed sleeve gathered into a band above the elbow.</summary>
     private static SKPath Puff(float extra)
     {
-        var ball = Geo.Rotated(Geo.Oval(368, 920, 54 + extra * 0.5f, 46 + extra * 0.5f), 30, 368, 920);
-        using var above = Geo.Poly(true, (150, 600), (150, 860), (420, 862), (470, 850), (512, 848), (512, 600));
-        return Geo.Minus(ball, above);
+        var ball = Shapes.Rotated(Shapes.Oval(368, 920, 54 + extra * 0.5f, 46 + extra * 0.5f), 30, 368, 920);
+        using var above = Shapes.Poly(true, (150, 600), (150, 860), (420, 862), (470, 850), (512, 848), (512, 600));
+        return Shapes.Minus(ball, above);
     }
 
     /// <summary>Sews the top: one silhouette, the sleeves' inner edges over the chest, cuffs, soft folds.</summary>
     public static TopShape Sew(SKCanvas canvas, TopCut cut, Cloth cloth, Cloth? sleeveCloth = null, SKColor? cuff = null, float rim = 14)
     {
         var shape = Cut(cut);
-        Pen.FillPath(canvas, shape.All, cloth.Ground);
-        Pen.Inside(canvas, shape.All, () =>
+        Ink.FillPath(canvas, shape.All, cloth.Ground);
+        Ink.Inside(canvas, shape.All, () =>
         {
             Fabric.Print(canvas, shape.All, cloth);
             if (sleeveCloth != null)
                 foreach (var s in SleevesOf(shape))
                 {
-                    Pen.FillPath(canvas, s, sleeveCloth.Ground);
-                    Pen.Inside(canvas, s, () => Fabric.Print(canvas, s, sleeveCloth));
+                    Ink.FillPath(canvas, s, sleeveCloth.Ground);
+                    Ink.Inside(canvas, s, () => Fabric.Print(canvas, s, sleeveCloth));
                 }
             Folds(canvas, cut);
             Fabric.ShadeRim(canvas, shape.All, rim);
-            using var sheen = Geo.Oval(430, 940, 46, 28);
+            using var sheen = Shapes.Oval(430, 940, 46, 28);
             Fabric.Sheen(canvas, sheen, 70);
         });
         if (cuff is { } cuffColor && shape.LeftSleeve != null) Cuffs(canvas, cut, cuffColor);
-        Pen.Line(canvas, shape.All);
+        Ink.Line(canvas, shape.All);
         SleeveSeams(canvas, shape);
         return shape;
     }
@@ -102,11 +102,11 @@ internal static class Tops
     {
         if (shape.LeftSleeve == null) return;
         using var torso = Fit.Torso(1400, 150, 130, keepArms: true);
-        using var band = Geo.Rect(0, 902, 1024, 1536);
-        using var clip = Geo.Meet(torso, band);
-        Pen.Inside(canvas, clip, () =>
+        using var band = Shapes.Rect(0, 902, 1024, 1536);
+        using var clip = Shapes.Meet(torso, band);
+        Ink.Inside(canvas, clip, () =>
         {
-            foreach (var s in SleevesOf(shape)) Pen.Line(canvas, s, width);
+            foreach (var s in SleevesOf(shape)) Ink.Line(canvas, s, width);
         });
     }
 
@@ -116,40 +116,40 @@ internal static class Tops
         var start = end - (cut.Sleeves == SleeveKind.Long ? 0.16f : 0.12f);
         if (cut.Sleeves == SleeveKind.Puff)
         {
-            Pen.Both(canvas, () =>
+            Ink.Both(canvas, () =>
             {
-                using var band = Geo.Tube(Fit.ArmLine, Fit.ArmHalf, 0.93f, 1.07f, 5, false, false);
-                Pen.Outlined(canvas, band, color, Palette.ThinLine + 1);
+                using var band = Shapes.TubeSection(Fit.ArmLine, Fit.ArmHalf, 0.93f, 1.07f, 5, false, false);
+                Ink.Outlined(canvas, band, color, Palette.ThinLine + 1);
             });
             return;
         }
         var flare = cut.Sleeves == SleeveKind.Bell ? 34f : cut.Sleeves == SleeveKind.Long ? 2 : 6;
-        Pen.Both(canvas, () =>
+        Ink.Both(canvas, () =>
         {
-            using var band = Geo.Tube(Fit.ArmLine, Fit.ArmHalf, start, end, cut.Extra + flare + 1, false, false);
-            Pen.FillPath(canvas, band, color);
-            Pen.Line(canvas, band, Palette.ThinLine + 1);
+            using var band = Shapes.TubeSection(Fit.ArmLine, Fit.ArmHalf, start, end, cut.Extra + flare + 1, false, false);
+            Ink.FillPath(canvas, band, color);
+            Ink.Line(canvas, band, Palette.ThinLine + 1);
         });
     }
 
     /// <summary>A few soft creases where cloth bunches: under the arms, at the waist and the elbows.</summary>
     private static void Folds(SKCanvas canvas, TopCut cut)
     {
-        Pen.Both(canvas, () =>
+        Ink.Both(canvas, () =>
         {
-            using var side = Geo.Oval(392, Math.Min(1040, cut.HemY - 40), 16, 46);
+            using var side = Shapes.Oval(392, Math.Min(1040, cut.HemY - 40), 16, 46);
             Fabric.Fold(canvas, side, 8);
             if (cut.Sleeves is SleeveKind.Long or SleeveKind.Bell or SleeveKind.Elbow)
             {
-                using var elbow = Geo.Rotated(Geo.Oval(322, 1022, 24, 6), -20, 322, 1022);
+                using var elbow = Shapes.Rotated(Shapes.Oval(322, 1022, 24, 6), -20, 322, 1022);
                 Fabric.Fold(canvas, elbow, 4);
             }
         });
         if (cut.HemY > 1100)
         {
-            using var hem = Geo.Smooth((470, cut.HemY - 4), (476, cut.HemY - 30), (468, cut.HemY - 52));
-            using var hem2 = Geo.Smooth((570, cut.HemY - 2), (566, cut.HemY - 24));
-            using var paint = Pen.Stroke(7, new SKColor(0xD8, 0xC6, 0xE6));
+            using var hem = Shapes.Smooth((470, cut.HemY - 4), (476, cut.HemY - 30), (468, cut.HemY - 52));
+            using var hem2 = Shapes.Smooth((570, cut.HemY - 2), (566, cut.HemY - 24));
+            using var paint = Ink.Stroke(7, new SKColor(0xD8, 0xC6, 0xE6));
             paint.BlendMode = SKBlendMode.Multiply;
             paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
             canvas.DrawPath(hem, paint);

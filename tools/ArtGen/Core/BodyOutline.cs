@@ -1,13 +1,13 @@
-using ArtGen.Core;
 using SkiaSharp;
 
-namespace ArtGen.Character.Face;
+namespace ArtGen.Core;
 
 /// <summary>
-/// The outline of the bare chibi body against <see cref="Body"/>'s anchors. The hair and
-/// ear parts also use the head outline so that they sit on the skull, not beside it.
+/// The outline of the bare chibi body against <see cref="Body"/>'s anchors. Hair and ears sit on
+/// the head outline, and garments grow the hand and foot outlines to overhang the skin, so both
+/// sides stay in step with the skin the body part draws. Limb shapes are the viewer's left side.
 /// </summary>
-internal static class BodyShape
+public static class BodyOutline
 {
     /// <summary>The head: round skull, full cheeks, a soft small chin.</summary>
     public static SKPath Head()
@@ -27,8 +27,8 @@ internal static class BodyShape
         return p;
     }
 
-    /// <summary>The small plain human ear on the viewer's left; mirror it for the other side.</summary>
-    public static SKPath LeftEarShape()
+    /// <summary>The small plain human ear; mirror it for the other side.</summary>
+    public static SKPath LeftEar()
     {
         var e = Body.LeftEar;
         return Shapes.SmoothClosed((e.X + 14, e.Y - 46), (e.X - 14, e.Y - 52), (e.X - 32, e.Y - 28),
@@ -37,28 +37,33 @@ internal static class BodyShape
 
     public static SKPath LeftArm() => Shapes.Tube(Body.ArmLine, Body.ArmHalfWidths);
 
-    /// <summary>A rounded mitten hand with a little thumb turned toward the body.</summary>
-    public static SKPath LeftHandShape()
+    /// <summary>A rounded mitten hand with a little thumb turned toward the hip, grown by <paramref name="grow"/>.</summary>
+    public static SKPath LeftHand(float grow = 0)
     {
         var h = Body.LeftHand;
-        var palm = Shapes.Rotated(Shapes.Oval(h.X, h.Y + 2, 30, Body.HandRadius + 2), 8, h.X, h.Y);
-        var thumb = Shapes.Rotated(Shapes.Oval(h.X + 24, h.Y - 8, 11, 20), -24, h.X + 24, h.Y - 8);
+        var palm = Shapes.Rotated(Shapes.Oval(h.X, h.Y + 2, 30 + grow, Body.HandRadius + 2 + grow), 8, h.X, h.Y);
+        var thumb = Shapes.Rotated(Shapes.Oval(h.X + 24, h.Y - 8, 11 + grow, 20 + grow), -24, h.X + 24, h.Y - 8);
         return Shapes.Union(palm, thumb);
     }
 
     public static SKPath LeftLeg() => Shapes.Tube(Body.LegLine, Body.LegHalfWidths);
 
-    /// <summary>A bare foot seen from the front, toes rounded, turned a little outward.</summary>
-    public static SKPath LeftFootShape()
+    /// <summary>
+    /// A foot seen from the front, toes rounded, turned a little outward, grown by <paramref name="grow"/>;
+    /// shoes cut its top at <paramref name="topY"/>.
+    /// </summary>
+    public static SKPath LeftFoot(float grow = 0, float topY = Body.AnkleY - 10)
     {
         var f = Body.LeftFoot;
-        var w = Body.FootHalfWidth;
+        var e = grow;
+        var w = Body.FootHalfWidth + e;
+        var s = Body.SoleY + e;
         var p = new SKPath();
-        p.MoveTo(f.X - 28, Body.AnkleY - 10);
-        p.CubicTo(f.X - 30, f.Y - 8, f.X - w - 6, f.Y - 2, f.X - w - 4, f.Y + 14);
-        p.CubicTo(f.X - w - 2, Body.SoleY + 2, f.X - 14, Body.SoleY + 4, f.X + 6, Body.SoleY + 3);
-        p.CubicTo(f.X + 30, Body.SoleY + 2, f.X + w - 2, Body.SoleY, f.X + w - 4, f.Y + 12);
-        p.CubicTo(f.X + w - 6, f.Y - 6, f.X + 30, f.Y - 16, f.X + 30, Body.AnkleY - 10);
+        p.MoveTo(f.X - 28 - e, topY);
+        p.CubicTo(f.X - 30 - e, f.Y - 8, f.X - w - 6, f.Y - 2, f.X - w - 4, f.Y + 14);
+        p.CubicTo(f.X - w - 2, s + 2, f.X - 14, s + 4, f.X + 6, s + 3);
+        p.CubicTo(f.X + 30, s + 2, f.X + w - 2, s, f.X + w - 4, f.Y + 12);
+        p.CubicTo(f.X + w - 6, f.Y - 6, f.X + 30 + e, f.Y - 16, f.X + 30 + e, topY);
         p.Close();
         return p;
     }
@@ -98,7 +103,7 @@ internal static class BodyShape
     /// <summary>Everything below the head as one silhouette, so joins have no seams.</summary>
     public static SKPath Figure()
     {
-        var left = Shapes.Union(LeftArm(), LeftHandShape(), LeftLeg(), LeftFootShape());
+        var left = Shapes.Union(LeftArm(), LeftHand(), LeftLeg(), LeftFoot());
         return Shapes.Union(Torso(), left, Shapes.Mirror(left));
     }
 }
