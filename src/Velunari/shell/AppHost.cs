@@ -6,7 +6,8 @@ namespace Velunari;
 /// Starts the app: its folder, log, settings, resources, the window and the scenes.
 /// Options (for development and screenshots): --scene NAME starts in another scene,
 /// --tap a,b,c taps controls by name one per frame once the scene is up,
-/// --screenshot FILE.png [--frames N] saves the window after N frames and quits.
+/// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
+/// --dev runs the app as inside its development set-up.
 /// </summary>
 public static class AppHost
 {
@@ -47,7 +48,14 @@ public static class AppHost
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
-        using var engine = new Engine(backend, log, resources, settings, paths);
+        using var engine = new Engine(backend, log, resources, settings, paths)
+        {
+            IsDevelopmentEnvironment = args.Contains("--dev"),
+        };
+        engine.SetService<IClock>(new SystemClock());
+        engine.SetService<ISystemOpener>(new SystemOpener());
+        engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
+        engine.SetService(DesktopSettings.Load(paths.Root, log));
         Text.DefaultFont = resources.LoadFont("fuentes/arial");
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))

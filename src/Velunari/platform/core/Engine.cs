@@ -33,6 +33,11 @@ public sealed partial class Engine : IDisposable
     public SceneManager Scenes { get; }
     public AppPaths Paths { get; }
     public DrawList? LastFrame { get; private set; }
+    /// <summary>
+    /// True only when the app runs inside its development set-up (the --dev option, or a test that
+    /// wants that branch); an installed app is always "on a device".
+    /// </summary>
+    public bool IsDevelopmentEnvironment { get; set; }
 
     private readonly Dictionary<Type, object> _services = new();
 

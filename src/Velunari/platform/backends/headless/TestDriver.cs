@@ -18,7 +18,21 @@ public sealed class TestDriver : IDisposable
         Backend = backend ?? new HeadlessBackend();
         Log = new MemoryLog();
         Engine = new Engine(Backend, Log, resources, settings, paths);
+        Engine.SetService(Clock);
+        Engine.SetService<IClock>(Clock);
+        Engine.SetService(Opener);
+        Engine.SetService<ISystemOpener>(Opener);
+        Engine.SetService(Permission);
+        Engine.SetService<IStoragePermission>(Permission);
+        Engine.SetService(new DesktopSettings());
     }
+
+    /// <summary>The clock the app reads; tests move it by hand.</summary>
+    public ManualClock Clock { get; } = new();
+    /// <summary>What the app asked the system to open.</summary>
+    public RecordingOpener Opener { get; } = new();
+    /// <summary>The gallery permission, granted unless a test says otherwise.</summary>
+    public FixedPermission Permission { get; } = new() { Granted = true };
 
     public TestDriver Step(int frames = 1)
     {
