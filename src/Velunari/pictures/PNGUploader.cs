@@ -1,3 +1,4 @@
+using Velunari.Ads;
 using Velunari.Platform;
 
 namespace Velunari;
@@ -19,4 +20,7 @@ public sealed class PNGUploader : Behaviour
         Engine.Log.Info($"cargarFondoPersonaje(\"{nombre}\"): own backgrounds are not stored yet.");
         return null;
     }
+
+    /// <summary>Asks for the interstitial; a capture schedules this a second after it begins.</summary>
+    public void mostrarAds() => AdDisplayControl.Instance?.showInterstitial();
 }

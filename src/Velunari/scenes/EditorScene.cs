@@ -1,3 +1,4 @@
+using Velunari.Editor.Scene;
 using Velunari.Platform;
 using static Velunari.Platform.UiFactory;
 
@@ -39,6 +40,7 @@ public static class EditorScene
         var bar = ButtonBarBuilder.Build(c, aviso);
         var infoColor = ColourPanelBuilder.Build(c);
         var panels = PlaceholderPanelsBuilder.Build(c);
+        EconomySceneBuilder.Build(c, panels);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
 
         partes.btngirar = bar.Girar;

@@ -1,3 +1,4 @@
+using Velunari.Ads;
 using Velunari.Platform;
 
 namespace Velunari;
@@ -56,6 +57,7 @@ public static class AppHost
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
+        ServicioAnuncios.Registrar(engine);
         Text.DefaultFont = resources.LoadFont("fuentes/arial");
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))

@@ -1,0 +1,13 @@
+namespace Velunari.Platform.Ads;
+
+/// <summary>
+/// The local ad service's presence in the scene tree: it hands the service's reports to their
+/// listeners on the main thread, a frame after they were posted, and moves the playing video on.
+/// It lives across scene loads, as an ad service does.
+/// </summary>
+internal sealed class LocalAdHost : Behaviour
+{
+    public LocalAdService Service { get; set; } = null!;
+
+    protected override void Update() => Service.Tick(Time.DeltaTime, Time.FrameCount);
+}
