@@ -57,8 +57,7 @@ public sealed class StoreControl : Behaviour
         if (tipo is not ("cofre" or "items")) return;
         foreach (var nombre in new[] { "items", "cofre" })
         {
-            var boton = EncontrarObjetoInactivo.EncontrarObjeto(GameObject, "btnPestaña" + nombre);
-            boton?.FindChild("Marca")?.SetActive(nombre == tipo);
+            Engine.Find("btnPestaña" + nombre)?.FindChild("Marca")?.SetActive(nombre == tipo);
         }
     }
 }

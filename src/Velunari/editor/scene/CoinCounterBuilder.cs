@@ -12,7 +12,8 @@ internal static class CoinCounterBuilder
 {
     private const float Width = 250, Height = 88, Right = 16, Top = 132;
 
-    public static CurrencyController Build(EditorSceneContext c)
+    /// <param name="debajoDe">The first of the panels: the shop button stands under them, the counter over them.</param>
+    public static CurrencyController Build(EditorSceneContext c, GameObject debajoDe)
     {
         var root = Placed(c.Canvas, "Monedero", 1, 1, Width, Height, -(Right + Width / 2), -(Top + Height / 2));
         Panel(root, Theme.Card.WithAlpha(0.95f), Height / 2, raycast: false);
@@ -45,6 +46,8 @@ internal static class CoinCounterBuilder
         tienda.GameObject.FindChild("Text")!.Rect!.Fill(70, 0, 0, 0);
         Placed(tienda.GameObject, "Icon", 0, 0.5f, 66, 66, 22 + 33, 0)
             .AddComponent(new Image { Sprite = c.Icon(Iconos.Tienda), PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
+
+        tienda.GameObject.SetSiblingIndex(debajoDe.SiblingIndex);
 
         var cartera = root.AddComponent(new CurrencyController { textoMonedas = texto, coinsAnimacion = popup });
         return cartera;

@@ -23,6 +23,6 @@ internal static class EconomySceneBuilder
         var store = ShopBuilder.Build(c, panels.Tienda);
         ChestPrizePanelBuilder.Build(c, panels.PanelCofre, () => anuncios.ShowRewardedAd(true), out var adButton, out var textoAdd);
         ChestTabBuilder.Build(c, store.cofre, anuncios, adButton, textoAdd);
-        CoinCounterBuilder.Build(c);
+        CoinCounterBuilder.Build(c, panels.InfoBio);
     }
 }
