@@ -67,8 +67,9 @@ public sealed class CurrencyController : Behaviour
 
     public void activarAnimacionMonedas()
     {
-        coinsAnimacion.SetActive(true);
+        // A pop-up still rising ends (and hides) when the trigger restarts it, so it is shown after.
         coinsAnimacion.GetComponent<Animator>()?.SetTrigger("aparecer");
+        coinsAnimacion.SetActive(true);
     }
 
     private void Mostrar() => textoMonedas.Value = dineroDelJugador.ToString(CultureInfo.InvariantCulture);

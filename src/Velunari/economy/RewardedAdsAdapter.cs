@@ -20,6 +20,11 @@ public sealed class RewardedAdsAdapter : Behaviour, IRewardedLoadListener
     {
         _instance = this;
         InstanciaEscena.Publicar(this);
+    }
+
+    // A video is asked for at start-up, so the first press finds one ready.
+    protected override void Start()
+    {
         _ads = Engine.TryService<IRewardedAds>();
         _placementId = AjustesAnuncios.Ubicacion(Engine);
         if (_ads == null)
@@ -28,10 +33,8 @@ public sealed class RewardedAdsAdapter : Behaviour, IRewardedLoadListener
             return;
         }
         _ads.Initialize(AjustesAnuncios.Juego(Engine), AjustesAnuncios.ModoPrueba(Engine));
+        LoadAd();
     }
-
-    // A video is asked for at start-up, so the first press finds one ready.
-    protected override void Start() => LoadAd();
 
     public void LoadAd() => _ads?.Load(_placementId, this);
 

@@ -29,14 +29,16 @@ public sealed class EditorWorld : IDisposable
     private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-editor-" + Guid.NewGuid().ToString("N"));
 
     public TestDriver Driver { get; }
-    public MemorySettingsStore Store { get; } = new();
+    public MemorySettingsStore Store { get; }
     public Engine Engine => Driver.Engine;
     public MemoryLog Log => Driver.Log;
     public static IResources Resources => Art.Value;
 
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
-    public EditorWorld(Action<EditorWorld>? beforeStart = null)
+    /// <param name="store">The stored settings of an earlier world, to start the app again over them.</param>
+    public EditorWorld(Action<EditorWorld>? beforeStart = null, MemorySettingsStore? store = null)
     {
+        Store = store ?? new MemorySettingsStore();
         Driver = new TestDriver(Art.Value, Store, new AppPaths(_home));
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);

@@ -7,7 +7,7 @@ namespace Velunari.Platform.Ads;
 /// <summary>The house ads on the service's canvas: the banner strip, the interstitial panel and the video panel.</summary>
 internal static class HouseAdViews
 {
-    private static readonly Rgba Backdrop = new(0.12f, 0.08f, 0.16f, 0.94f);
+    private static readonly Rgba Backdrop = new(0.12f, 0.08f, 0.16f, 1f);
     private static readonly Rgba Accent = Rgba.Hex("#FF8FB8");
     private static readonly Rgba Plain = Rgba.Hex("#F6E9FF");
     private const float CloseSize = 104, BarWidth = 880, BarHeight = 30;
