@@ -1,4 +1,6 @@
-using Velunari.Platform;
+using Velunari.Editor;
+using Velunari.Scenes;
+
 
 namespace Velunari.Bench;
 

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Artwork;
 
 /// <summary>
 /// Pictures of the interface collection "Sprites/botones/botones". 0 to 27 are the category

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Artwork;
 
 /// <summary>Resource paths of the artwork, built from category keys and picture numbers.</summary>
 public static class RutasArte

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>The catalogue of coin-bought items under "itemsCompra": built once, then only updated.</summary>
 public sealed partial class ManejadorDatos

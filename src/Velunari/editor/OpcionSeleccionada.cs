@@ -1,6 +1,5 @@
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// A component a control may carry to change a part by itself, without the editor's controller:

@@ -1,7 +1,12 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Editor;
+using Velunari.Editor.Scene;
+using Velunari.Artwork;
+using Velunari.Pictures;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>
 /// The character editor, drawn back to front: the background, the character area with the

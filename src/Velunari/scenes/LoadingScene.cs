@@ -1,7 +1,8 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>The loading screen: a filling bar and a percentage while the editor loads in the background.</summary>
 public static class LoadingScene

@@ -1,7 +1,8 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>The start menu: the logo over the backdrop and the play control that leads to the loading screen.</summary>
 public static class StartScene

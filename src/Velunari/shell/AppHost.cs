@@ -1,6 +1,7 @@
-using Velunari.Platform;
+using Velunari.Scenes;
 
-namespace Velunari;
+
+namespace Velunari.Shell;
 
 /// <summary>
 /// Starts the app: its folder, log, settings, resources, the window and the scenes.

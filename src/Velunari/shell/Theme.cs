@@ -1,6 +1,5 @@
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Shell;
 
 /// <summary>The app's look in one place: colours, fonts and sizes shared by every scene.</summary>
 public static class Theme

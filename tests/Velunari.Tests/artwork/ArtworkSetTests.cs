@@ -1,5 +1,6 @@
 using Velunari;
-using Velunari.Platform;
+using Velunari.Artwork;
+using Velunari.Data;
 
 namespace Velunari.Tests.Artwork;
 

@@ -1,4 +1,5 @@
 using Velunari;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Artwork;
 

@@ -1,4 +1,7 @@
-using Velunari.Platform;
+using Velunari.Editor;
+using Velunari.Data;
+using Velunari.Scenes;
+
 
 namespace Velunari.Tests.Editor;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Artwork;
+using Velunari.Data;
 
 namespace Velunari.Tests.Editor;
 

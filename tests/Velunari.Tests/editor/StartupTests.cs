@@ -1,3 +1,6 @@
+using Velunari.Data;
+using Velunari.Editor;
+
 namespace Velunari.Tests.Editor;
 
 [Collection(EditorCollection.Name)]

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform;
 

@@ -1,5 +1,6 @@
 using Velunari;
-using Velunari.Platform;
+using Velunari.Scenes;
+using Velunari.Shell;
 
 namespace Velunari.Tests.Shell;
 

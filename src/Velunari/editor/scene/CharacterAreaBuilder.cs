@@ -1,8 +1,8 @@
 using System.Numerics;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>The background, the character's stacked parts, the bio card on the picture and the sticker layer.</summary>
 internal static class CharacterAreaBuilder

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform.Desktop;
 
@@ -50,7 +49,7 @@ public sealed class WindowScene : IDisposable
     {
         _window = window; Width = width; Height = height;
         Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_home));
-        Canvas = Velunari.Platform.Canvas.Create("Canvas", 0, Engine);
+        Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
     }
 
