@@ -41,9 +41,15 @@ public sealed partial class Engine : IDisposable
 
     private readonly Dictionary<Type, object> _services = new();
 
-    public Engine(IBackend backend, ILog log, IResources resources, ISettingsStore settings, AppPaths paths)
+    /// <summary>The canvas, in reference pixels, that the app lays its interface out on.</summary>
+    public Vector2 ReferenceSize { get; }
+
+    public Engine(IBackend backend, ILog log, IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize)
     {
+        if (referenceSize.X <= 0 || referenceSize.Y <= 0)
+            throw new ArgumentOutOfRangeException(nameof(referenceSize), referenceSize, "the reference canvas needs a positive size");
         Backend = backend; Log = log; Resources = resources; Settings = settings; Paths = paths;
+        ReferenceSize = referenceSize;
         Scheduler = new Scheduler(this);
         Tasks = new TaskRunner(this);
         Ui = new EventSystem(this);

@@ -10,8 +10,6 @@ namespace Velunari.Platform.Core;
 /// </summary>
 public sealed class RectTransform
 {
-    /// <summary>The reference canvas all interface layout is written for.</summary>
-    public static readonly Vector2 ReferenceSize = new(1080, 1920);
     /// <summary>World units per reference pixel: 100 pixels make one world unit.</summary>
     public const float WorldUnitsPerPixel = 0.01f;
 
@@ -37,7 +35,7 @@ public sealed class RectTransform
     {
         get
         {
-            if (IsRootCanvas) return ReferenceSize;
+            if (IsRootCanvas) return _owner.Engine.ReferenceSize;
             var parent = ParentRect?.Size ?? Vector2.Zero;
             return (AnchorMax - AnchorMin) * parent + SizeDelta;
         }

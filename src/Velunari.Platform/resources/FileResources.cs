@@ -11,6 +11,7 @@ public sealed class FileResources : IResources
     private readonly string _root;
     private readonly ILog? _log;
     private readonly Func<string?> _systemSans;
+    private readonly IReadOnlySet<string> _builtInFonts;
     private readonly object _gate = new();
     private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, IReadOnlyList<Sprite>> _collections = new(StringComparer.Ordinal);
@@ -18,11 +19,13 @@ public sealed class FileResources : IResources
     private readonly Dictionary<string, SoundClip?> _sounds = new(StringComparer.Ordinal);
 
     /// <param name="systemSans">Finds the default face's file; null for this machine's sans-serif.</param>
-    public FileResources(string root, ILog? log = null, Func<string?>? systemSans = null)
+    /// <param name="builtInFonts">Font paths that name the backend's built-in face.</param>
+    public FileResources(string root, ILog? log = null, Func<string?>? systemSans = null, IReadOnlySet<string>? builtInFonts = null)
     {
         _root = Path.GetFullPath(root);
         _log = log;
         _systemSans = systemSans ?? (() => SystemFonts.SansSerif);
+        _builtInFonts = builtInFonts ?? new HashSet<string>();
     }
 
     public string Root => _root;
@@ -61,7 +64,7 @@ public sealed class FileResources : IResources
     }
 
     /// <summary>
-    /// "fuentes/pixel" is the backend's built-in pixel face. Any other name is the font file packed
+    /// A path given as built-in is the backend's built-in face. Any other name is the font file packed
     /// under that path (.ttf, .otf) when there is one, else this machine's sans-serif face, else
     /// the built-in face: text always has a face to draw with.
     /// </summary>
@@ -72,8 +75,8 @@ public sealed class FileResources : IResources
             if (_fonts.TryGetValue(path, out var cached)) return cached;
             var name = Path.GetFileName(path);
             FontRef font;
-            if (name == "pixel")
-                font = new FontRef("pixel", null);
+            if (_builtInFonts.Contains(path))
+                font = new FontRef(name, null);
             else
                 font = new FontRef(name, FindFile(path, ".ttf", ".otf") ?? _systemSans());
             _fonts[path] = font;

@@ -1,7 +1,7 @@
 namespace Velunari.Platform.Ui;
 
 /// <summary>
-/// The root of an interface tree: its rectangle is the 1080 x 1920 reference canvas, shown as
+/// The root of an interface tree: its rectangle is the engine's reference canvas, shown as
 /// large as the window allows. Roots draw by sorting order, then in tree order.
 /// </summary>
 public sealed class Canvas : Component

@@ -60,7 +60,7 @@ public sealed class Dropdown : Selectable
         catcher.AddComponent<Button>().AddListener(Close);
 
         var corners = GameObject.Rect!.WorldCorners();
-        var bottomLeft = Camera.WorldToCanvas(corners[0]);
+        var bottomLeft = Engine.Camera.WorldToCanvas(corners[0]);
         var width = Vector2.Distance(corners[0], corners[1]) / RectTransform.WorldUnitsPerPixel;
         var list = new GameObject("List", canvas);
         var height = OptionHeight * Options.Count;

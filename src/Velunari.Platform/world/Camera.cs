@@ -3,13 +3,15 @@ using System.Numerics;
 namespace Velunari.Platform.World;
 
 /// <summary>
-/// The one orthographic camera. It shows the reference canvas (1080 x 1920 pixels, 10.8 x 19.2
-/// world units centred on the origin) as large as the window allows, letterboxed.
+/// The one orthographic camera. It shows the app's reference canvas (100 pixels to a world unit,
+/// centred on the origin) as large as the window allows, letterboxed.
 /// </summary>
 public sealed class Camera
 {
     private readonly Engine _engine;
     internal Camera(Engine engine) { _engine = engine; }
+
+    private Vector2 Reference => _engine.ReferenceSize;
 
     /// <summary>Window pixels per reference pixel.</summary>
     public float Scale
@@ -17,7 +19,7 @@ public sealed class Camera
         get
         {
             var w = _engine.Backend.WindowSize;
-            return Math.Max(1e-6f, Math.Min(w.X / RectTransform.ReferenceSize.X, w.Y / RectTransform.ReferenceSize.Y));
+            return Math.Max(1e-6f, Math.Min(w.X / Reference.X, w.Y / Reference.Y));
         }
     }
 
@@ -28,7 +30,7 @@ public sealed class Camera
         {
             var w = _engine.Backend.WindowSize;
             var s = Scale;
-            var size = RectTransform.ReferenceSize * s;
+            var size = Reference * s;
             return new ClipRect((w.X - size.X) / 2, (w.Y - size.Y) / 2, size.X, size.Y);
         }
     }
@@ -37,18 +39,18 @@ public sealed class Camera
     public Vector2 WorldToWindow(Vector2 world)
     {
         var v = Viewport; var s = Scale;
-        var canvasX = world.X / RectTransform.WorldUnitsPerPixel + RectTransform.ReferenceSize.X / 2;
-        var canvasY = world.Y / RectTransform.WorldUnitsPerPixel + RectTransform.ReferenceSize.Y / 2;
-        return new Vector2(v.X + canvasX * s, v.Y + (RectTransform.ReferenceSize.Y - canvasY) * s);
+        var canvasX = world.X / RectTransform.WorldUnitsPerPixel + Reference.X / 2;
+        var canvasY = world.Y / RectTransform.WorldUnitsPerPixel + Reference.Y / 2;
+        return new Vector2(v.X + canvasX * s, v.Y + (Reference.Y - canvasY) * s);
     }
 
     public Vector2 WindowToWorld(Vector2 window)
     {
         var v = Viewport; var s = Scale;
         var canvasX = (window.X - v.X) / s;
-        var canvasY = RectTransform.ReferenceSize.Y - (window.Y - v.Y) / s;
-        return new Vector2((canvasX - RectTransform.ReferenceSize.X / 2) * RectTransform.WorldUnitsPerPixel,
-            (canvasY - RectTransform.ReferenceSize.Y / 2) * RectTransform.WorldUnitsPerPixel);
+        var canvasY = Reference.Y - (window.Y - v.Y) / s;
+        return new Vector2((canvasX - Reference.X / 2) * RectTransform.WorldUnitsPerPixel,
+            (canvasY - Reference.Y / 2) * RectTransform.WorldUnitsPerPixel);
     }
 
     /// <summary>A screen point (pixels, origin bottom-left, as touches report) to world coordinates at depth 0.</summary>
@@ -66,9 +68,9 @@ public sealed class Camera
     }
 
     /// <summary>A reference-canvas point (pixels, origin bottom-left) to world coordinates.</summary>
-    public static Vector2 CanvasToWorld(Vector2 canvas) =>
-        (canvas - RectTransform.ReferenceSize / 2) * RectTransform.WorldUnitsPerPixel;
+    public Vector2 CanvasToWorld(Vector2 canvas) =>
+        (canvas - Reference / 2) * RectTransform.WorldUnitsPerPixel;
 
-    public static Vector2 WorldToCanvas(Vector2 world) =>
-        world / RectTransform.WorldUnitsPerPixel + RectTransform.ReferenceSize / 2;
+    public Vector2 WorldToCanvas(Vector2 world) =>
+        world / RectTransform.WorldUnitsPerPixel + Reference / 2;
 }

@@ -1,4 +1,3 @@
-
 namespace Velunari.Artwork;
 
 /// <summary>Carries the coin picture shown when the chest pays out coins.</summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Editor;
 
 /// <summary>A short message shown over the picture for a few seconds.</summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Editor;
 
 public sealed partial class ControlJuego

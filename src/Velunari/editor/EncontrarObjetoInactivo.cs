@@ -1,4 +1,3 @@
-
 namespace Velunari.Editor;
 
 /// <summary>Finding by name that also sees hidden objects, which the engine's own search does not.</summary>

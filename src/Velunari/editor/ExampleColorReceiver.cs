@@ -1,4 +1,3 @@
-
 namespace Velunari.Editor;
 
 /// <summary>The colour panel's receiver: the picker reports every change here, and the part of the open category takes it.</summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Editor;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Pictures;
 
 /// <summary>Pictures from and to the device: own backgrounds picked from the gallery and stored with a character.</summary>

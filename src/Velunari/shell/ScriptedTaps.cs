@@ -1,4 +1,3 @@
-
 namespace Velunari.Shell;
 
 /// <summary>Taps controls by name, one every few frames, as a user would: for screenshots and demos.</summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Tests.Data;
 
 /// <summary>Collections of made-up pictures by path, counting every load.</summary>

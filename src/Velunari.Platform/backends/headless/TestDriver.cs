@@ -5,7 +5,7 @@ namespace Velunari.Platform.Backends.Headless;
 /// <summary>
 /// Drives a headless engine as a user would: tap controls by name or at a point, press and drag,
 /// type, scroll, step frames or seconds of simulated game time, and read back objects.
-/// Points are reference-canvas pixels (1080 x 1920, origin bottom-left).
+/// Points are reference-canvas pixels (origin bottom-left).
 /// </summary>
 public sealed class TestDriver : IDisposable
 {
@@ -13,11 +13,11 @@ public sealed class TestDriver : IDisposable
     public HeadlessBackend Backend { get; }
     public MemoryLog Log { get; }
 
-    public TestDriver(IResources resources, ISettingsStore settings, AppPaths paths, HeadlessBackend? backend = null)
+    public TestDriver(IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize, HeadlessBackend? backend = null)
     {
         Backend = backend ?? new HeadlessBackend();
         Log = new MemoryLog();
-        Engine = new Engine(Backend, Log, resources, settings, paths);
+        Engine = new Engine(Backend, Log, resources, settings, paths, referenceSize);
         Engine.SetService(Clock);
         Engine.SetService<IClock>(Clock);
         Engine.SetService(Opener);
@@ -132,7 +132,7 @@ public sealed class TestDriver : IDisposable
     private Vector2 CurrentPointer => Backend.PollPointer();
 
     /// <summary>Canvas pixels (origin bottom-left) to window pixels (origin top-left).</summary>
-    public Vector2 ToWindow(Vector2 canvas) => Engine.Camera.WorldToWindow(Camera.CanvasToWorld(canvas));
+    public Vector2 ToWindow(Vector2 canvas) => Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(canvas));
 
     /// <summary>The centre of an object's rectangle on the canvas.</summary>
     public Vector2 CenterOf(string name)
@@ -140,7 +140,7 @@ public sealed class TestDriver : IDisposable
         var o = Get(name);
         var corners = o.Rect?.WorldCorners() ?? [new Vector2(o.WorldPosition.X, o.WorldPosition.Y)];
         var center = corners.Aggregate(Vector2.Zero, (a, b) => a + b) / corners.Length;
-        return Camera.WorldToCanvas(center);
+        return Engine.Camera.WorldToCanvas(center);
     }
 
     public void Dispose() => Engine.Dispose();

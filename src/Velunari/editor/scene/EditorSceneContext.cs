@@ -1,4 +1,3 @@
-
 namespace Velunari.Editor.Scene;
 
 /// <summary>What the editor scene's builders share while they make the scene.</summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>Pictures made of flat blocks, so a sampled point has one known colour whatever the filtering.</summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>Pictures that come from files, and textures let go when unused, in the real window.</summary>
