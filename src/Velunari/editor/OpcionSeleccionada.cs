@@ -17,11 +17,12 @@ public sealed class OpcionSeleccionada : Behaviour
     /// <summary>Shows the picture "fondo1" on the object "Fondo"; the argument is not used.</summary>
     public void CambiarFondo(string nombreFondo)
     {
+        _ = nombreFondo;
         if (Engine.Find("Fondo")?.GetComponent<Image>() is { } imagen)
             imagen.Sprite = Engine.Resources.Load("fondo1");
     }
 
-    public void CrearDragables(string categoria) { }
+    public void CrearDragables(string categoria) => _ = categoria;
 
     public void popo() { }
 }

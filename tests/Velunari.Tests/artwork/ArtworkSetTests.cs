@@ -1,4 +1,3 @@
-using Velunari;
 using Velunari.Artwork;
 using Velunari.Data;
 

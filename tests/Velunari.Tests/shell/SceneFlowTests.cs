@@ -1,4 +1,3 @@
-using Velunari;
 using Velunari.Scenes;
 using Velunari.Shell;
 

@@ -6,8 +6,8 @@ namespace ArtGen.Review;
 /// <summary>Stacks a character's parts over the default backdrop the way the editor does.</summary>
 public static class Character
 {
-    const string Backdrop = "Sprites/fondo/fondo_19";
-    const float UpperShare = 0.75f;
+    private const string Backdrop = "Sprites/fondo/fondo_19";
+    private const float UpperShare = 0.75f;
 
     public static void Compose(string resourceDir, IReadOnlyDictionary<string, int> look, string outFile)
     {
@@ -45,7 +45,7 @@ public static class Character
         data.SaveTo(stream);
     }
 
-    static SKBitmap? Load(string resourceDir, string resourcePath)
+    private static SKBitmap? Load(string resourceDir, string resourcePath)
     {
         var file = Path.Combine(resourceDir, resourcePath + ".png");
         return File.Exists(file) ? SKBitmap.Decode(file) : null;

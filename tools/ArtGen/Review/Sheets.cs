@@ -1,6 +1,3 @@
-using ArtGen.Core;
-using SkiaSharp;
-
 namespace ArtGen.Review;
 
 /// <summary>Review commands run by the generator: contact sheets per category and character previews.</summary>

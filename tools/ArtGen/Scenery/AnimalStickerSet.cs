@@ -8,7 +8,7 @@ public sealed class AnimalStickerSet : IArtSet
 {
     public string Name => "animal";
 
-    static SKColor H(uint rgb) => Ink.Hex(rgb);
+    private static SKColor H(uint rgb) => Ink.Hex(rgb);
 
     public static readonly Critter[] Free =
     [

@@ -76,6 +76,4 @@ internal sealed class DesktopInput
         if ((command && Pressed(KeyboardKey.V)) || (shift && Pressed(KeyboardKey.Insert)))
             keys.Add(KeyPress.Paste);
     }
-
-    private static bool Down(KeyboardKey key) => Raylib.IsKeyDown(key);
 }
