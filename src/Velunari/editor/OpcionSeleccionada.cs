@@ -1,3 +1,5 @@
+using Velunari.Artwork;
+
 namespace Velunari.Editor;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class OpcionSeleccionada : Behaviour
         var nombre = Engine.Ui.Selected?.Name;
         var imagen = Engine.Find(categoria)?.GetComponent<Image>();
         if (nombre == null || imagen == null) return;
-        imagen.Sprite = Engine.Resources.Load("Sprites/" + categoria + "/" + nombre);
+        imagen.Sprite = Engine.Resources.Load(RutasArte.EnCategoria(categoria, nombre));
     }
 
     /// <summary>Shows the picture "fondo1" on the object "Fondo"; the argument is not used.</summary>

@@ -1,5 +1,4 @@
 using Velunari.Artwork;
-using Velunari.Data;
 
 namespace Velunari.Tests.Artwork;
 

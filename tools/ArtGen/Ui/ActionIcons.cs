@@ -1,19 +1,58 @@
 using ArtGen.Core;
 using SkiaSharp;
+using Velunari.Artwork;
 using static ArtGen.Ui.Glyph;
 
 namespace ArtGen.Ui;
 
-/// <summary>Icons of the editor's actions and menus (buttons 28-68).</summary>
+/// <summary>Icons of the editor's actions and menus, by their slot in the interface collection.</summary>
 public static class ActionIcons
 {
-    /// <summary>Indexed from 28; entry 25 (button 53) is the unselected category tile, not a glyph.</summary>
-    public static readonly Action<Glyph>[] All =
-    [
-        Menu, Save, Load, Bio, Share, MusicOn, MusicOff, Dice, Reset, Flip, Colour, ArrowUp, ArrowDown, Recentre,
-        Camera, Shop, Chest, Coin, Close, Trash, PageLeft, PageRight, Show, Hide, Gallery, CategoryTile, Play, Exit,
-        Help, Info, VideoAd, Check, FullPicture, Plus, Settings, HeartIcon, StarIcon, Globe, Privacy, Store, Eraser,
-    ];
+    /// <summary>The unselected category tile (<see cref="Iconos.FondoCategoria"/>) is a tile, not a glyph.</summary>
+    public static readonly IReadOnlyDictionary<int, Action<Glyph>> BySlot = new Dictionary<int, Action<Glyph>>
+    {
+        [Iconos.Menu] = Menu,
+        [Iconos.Guardar] = Save,
+        [Iconos.Cargar] = Load,
+        [Iconos.Bio] = Bio,
+        [Iconos.Compartir] = Share,
+        [Iconos.MusicaSi] = MusicOn,
+        [Iconos.MusicaNo] = MusicOff,
+        [Iconos.Aleatorio] = Dice,
+        [Iconos.Reestablecer] = Reset,
+        [Iconos.Girar] = Flip,
+        [Iconos.Color] = Colour,
+        [Iconos.Arriba] = ArrowUp,
+        [Iconos.Abajo] = ArrowDown,
+        [Iconos.Inicio] = Recentre,
+        [Iconos.Camara] = Camera,
+        [Iconos.Tienda] = Shop,
+        [Iconos.Cofre] = Chest,
+        [Iconos.Moneda] = Coin,
+        [Iconos.Cerrar] = Close,
+        [Iconos.Papelera] = Trash,
+        [Iconos.PaginaIzquierda] = PageLeft,
+        [Iconos.PaginaDerecha] = PageRight,
+        [Iconos.Mostrar] = Show,
+        [Iconos.Ocultar] = Hide,
+        [Iconos.Galeria] = Gallery,
+        [Iconos.FondoCategoria] = CategoryTile,
+        [Iconos.Jugar] = Play,
+        [Iconos.Salir] = Exit,
+        [Iconos.Ayuda] = Help,
+        [Iconos.Info] = Info,
+        [Iconos.Anuncio] = VideoAd,
+        [Iconos.Aceptar] = Check,
+        [Iconos.PantallaCompleta] = FullPicture,
+        [Iconos.Mas] = Plus,
+        [Iconos.Ajustes] = Settings,
+        [Iconos.Corazon] = HeartIcon,
+        [Iconos.Estrella] = StarIcon,
+        [Iconos.Web] = Globe,
+        [Iconos.Privacidad] = Privacy,
+        [Iconos.PaginaTienda] = Store,
+        [Iconos.Borrador] = Eraser,
+    };
 
     private static void Menu(Glyph g) { foreach (var y in new[] { 68f, 128f, 188f }) g.Segment(44, y, 212, y, 26); }
 

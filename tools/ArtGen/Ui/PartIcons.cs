@@ -4,14 +4,40 @@ using static ArtGen.Ui.Glyph;
 
 namespace ArtGen.Ui;
 
-/// <summary>Icons of the character part categories (buttons 0-27); they must read at 64 px.</summary>
+/// <summary>Icons of the character part categories, by category key; they must read at 64 px.</summary>
 public static class PartIcons
 {
-    public static readonly Action<Glyph>[] All =
-    [
-        Skin, Mouth, Eye, Brows, Cheeks, Nose, CatEars, Horns, Bangs, BackHair, TwinTails, TShirt, Trousers,
-        Sweater, Dress, Hat, Glasses, Necklace, Shoe, Sock, Tail, Held, Wings, Paw, Landscape, Glove, StarHeart, Letters,
-    ];
+    public static readonly IReadOnlyDictionary<string, Action<Glyph>> ByCategory = new Dictionary<string, Action<Glyph>>
+    {
+        ["piel"] = Skin,
+        ["boca"] = Mouth,
+        ["ojos"] = Eye,
+        ["cejas"] = Brows,
+        ["cachetes"] = Cheeks,
+        ["nariz"] = Nose,
+        ["orejas"] = CatEars,
+        ["cuernos"] = Horns,
+        ["cabelloFrente"] = Bangs,
+        ["cabelloAtras"] = BackHair,
+        ["colitas"] = TwinTails,
+        ["camiseta"] = TShirt,
+        ["pantalones"] = Trousers,
+        ["sueter"] = Sweater,
+        ["vestido"] = Dress,
+        ["gorro"] = Hat,
+        ["lentes"] = Glasses,
+        ["collar"] = Necklace,
+        ["zapatos"] = Shoe,
+        ["calcetines"] = Sock,
+        ["cola"] = Tail,
+        ["sostener"] = Held,
+        ["alas"] = Wings,
+        ["animal"] = Paw,
+        ["fondo"] = Landscape,
+        ["guantes"] = Glove,
+        ["extra"] = StarHeart,
+        ["letras"] = Letters,
+    };
 
     private static SKPath Face(float cx = 128, float cy = 136, float r = 86) => Shapes.Circle(cx, cy, r);
 
