@@ -1,7 +1,6 @@
 using Velunari.Scenes;
 using Velunari.Artwork;
 
-
 namespace Velunari.Shell;
 
 /// <summary>

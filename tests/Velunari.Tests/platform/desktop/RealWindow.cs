@@ -39,7 +39,7 @@ public sealed class WindowScene : IDisposable
 {
     private const int MaxFrames = 120;
     private readonly RealWindow _window;
-    private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _home = new();
     public Engine Engine { get; }
     public GameObject Canvas { get; }
     public int Width { get; }
@@ -48,7 +48,7 @@ public sealed class WindowScene : IDisposable
     internal WindowScene(RealWindow window, int width, int height)
     {
         _window = window; Width = width; Height = height;
-        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_home), TestWorld.Canvas);
+        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
     }
@@ -92,7 +92,7 @@ public sealed class WindowScene : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
+        _home.Dispose();
     }
 }
 
