@@ -1,4 +1,4 @@
-using Velunari.Platform;
+using Velunari.Editor;
 using Velunari.Platform.Ads;
 
 namespace Velunari.Ads;

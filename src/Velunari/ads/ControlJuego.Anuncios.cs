@@ -1,7 +1,6 @@
 using Velunari.Ads;
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

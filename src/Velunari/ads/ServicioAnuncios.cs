@@ -1,5 +1,6 @@
-using Velunari.Platform;
+using Velunari.Artwork;
 using Velunari.Platform.Ads;
+using Velunari.Shell;
 
 namespace Velunari.Ads;
 

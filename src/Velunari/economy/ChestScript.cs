@@ -1,4 +1,5 @@
-using Velunari.Platform;
+using Velunari.Data;
+using Velunari.Editor;
 
 namespace Velunari.Economy;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
+using Velunari.Artwork;
 using Velunari.Economy;
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

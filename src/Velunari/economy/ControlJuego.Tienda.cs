@@ -1,8 +1,9 @@
 using System.Globalization;
+using Velunari.Artwork;
+using Velunari.Data;
 using Velunari.Economy;
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

@@ -1,5 +1,6 @@
 using System.Globalization;
-using Velunari.Platform;
+using Velunari.Data;
+using Velunari.Editor;
 
 namespace Velunari.Economy;
 

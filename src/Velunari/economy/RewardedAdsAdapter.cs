@@ -1,5 +1,5 @@
 using Velunari.Ads;
-using Velunari.Platform;
+using Velunari.Editor;
 using Velunari.Platform.Ads;
 
 namespace Velunari.Economy;

@@ -1,5 +1,5 @@
 using Velunari.Ads;
-using Velunari.Platform;
+using Velunari.Pictures;
 using Velunari.Platform.Ads;
 using Velunari.Tests.Editor;
 

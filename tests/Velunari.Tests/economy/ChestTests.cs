@@ -1,5 +1,7 @@
+using Velunari.Artwork;
+using Velunari.Data;
 using Velunari.Economy;
-using Velunari.Platform;
+using Velunari.Editor;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Economy;

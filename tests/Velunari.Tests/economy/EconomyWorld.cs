@@ -1,6 +1,5 @@
+using Velunari.Data;
 using Velunari.Economy;
-using Velunari.Platform;
-using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Economy;
 

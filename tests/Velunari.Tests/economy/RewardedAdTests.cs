@@ -1,5 +1,5 @@
+using Velunari.Data;
 using Velunari.Economy;
-using Velunari.Platform;
 using Velunari.Platform.Ads;
 using Velunari.Tests.Editor;
 

@@ -1,5 +1,6 @@
+using Velunari.Data;
 using Velunari.Economy;
-using Velunari.Platform;
+using Velunari.Editor;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Economy;
@@ -160,7 +161,7 @@ public class ShopTests
     {
         var store = new MemorySettingsStore();
         string bought;
-        using (var w = new EditorWorld(x => x.Store.SetInt(ClavesDatos.Monedas, 500), store))
+        using (var w = new EditorWorld(x => x.Store.SetInt(ClavesDatos.Monedas, 500), store: store))
         {
             var item = w.Control.itemNoComprados.First(i => i.Categoria == "gorro");
             bought = item.Nombre!;

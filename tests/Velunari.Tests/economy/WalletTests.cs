@@ -41,13 +41,13 @@ public class WalletTests
         w.Run(_ =>
         {
             w.Wallet().AddCurrency(80);
-            if (popup.GetComponent<Velunari.Platform.Animator>()!.LastTrigger == "aparecer") triggers++;
+            if (popup.GetComponent<Animator>()!.LastTrigger == "aparecer") triggers++;
             w.Wallet().AddCurrency(15);
-            if (popup.GetComponent<Velunari.Platform.Animator>()!.LastTrigger == "aparecer") triggers++;
+            if (popup.GetComponent<Animator>()!.LastTrigger == "aparecer") triggers++;
         });
 
         Assert.Equal(2, triggers);
-        Assert.Equal("+15", popup.GetComponent<Velunari.Platform.Text>()!.Value);
+        Assert.Equal("+15", popup.GetComponent<Text>()!.Value);
         Assert.True(popup.ActiveSelf);
         Assert.Equal("105", w.Counter());
         Assert.Equal(105, w.StoredCoins());
@@ -62,7 +62,7 @@ public class WalletTests
         var first = w.Wallet();
         w.Run(_ =>
         {
-            var extra = new Velunari.Platform.GameObject("OtroMonedero");
+            var extra = new GameObject("OtroMonedero");
             extra.AddComponent(new CurrencyController { textoMonedas = first.textoMonedas, coinsAnimacion = first.coinsAnimacion });
         });
         w.Driver.Step(2);

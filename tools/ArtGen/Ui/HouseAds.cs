@@ -55,7 +55,7 @@ public static class HouseAds
     }
 
     /// <summary>Draws a picture painted for a w0-wide canvas into a box of width w at (x, y).</summary>
-    static void Place(SKCanvas c, Action<SKCanvas> paint, float w0, float x, float y, float w, float? h0 = null)
+    private static void Place(SKCanvas c, Action<SKCanvas> paint, float w0, float x, float y, float w, float? h0 = null)
     {
         var s = w / w0;
         c.Save();
@@ -66,7 +66,7 @@ public static class HouseAds
         c.Restore();
     }
 
-    static void Sky(SKCanvas c, int w, int h, uint[] colours, int seed)
+    private static void Sky(SKCanvas c, int w, int h, uint[] colours, int seed)
     {
         using var p = Ink.Linear(new SKPoint(0, 0), new SKPoint(0, h), colours.Select(x => Ink.Hex(x)).ToArray());
         c.DrawRect(0, 0, w, h, p);
@@ -75,13 +75,13 @@ public static class HouseAds
         Backdrop.SoftCloud(c, w - 140, h - 90, 660, 280, SKColors.White, Ink.Hex(0xE6DEF8));
     }
 
-    static void Halo(SKCanvas c, float cx, float cy, float r)
+    private static void Halo(SKCanvas c, float cx, float cy, float r)
     {
         using var glow = Ink.Radial(new SKPoint(cx, cy), r, [Ink.Hex(0xFFF6C0, 230), Ink.Hex(0xFFE080, 90), Ink.Hex(0xFFE080, 0)], [0, 0.5f, 1]);
         c.DrawCircle(cx, cy, r, glow);
     }
 
-    static void CoinShower(SKCanvas c, int seed, int w, float top, float bottom, int count)
+    private static void CoinShower(SKCanvas c, int seed, int w, float top, float bottom, int count)
     {
         var rnd = new Random(seed);
         for (var i = 0; i < count; i++)
@@ -96,7 +96,7 @@ public static class HouseAds
         }
     }
 
-    static void Hearts(SKCanvas c, int seed, int w, float top, float bottom)
+    private static void Hearts(SKCanvas c, int seed, int w, float top, float bottom)
     {
         var rnd = new Random(seed);
         uint[] colours = [0xFF8FB8, 0xB9A4F5, 0x8EDDC4, 0x9CCBFF];
@@ -111,7 +111,7 @@ public static class HouseAds
     }
 
     /// <summary>A rounded "play" pill: the ad's call to action, said with a shape.</summary>
-    static void PlayPill(SKCanvas c, float cx, float cy, float w, float h)
+    private static void PlayPill(SKCanvas c, float cx, float cy, float w, float h)
     {
         using var pill = Shapes.Rounded(new SKRect(cx - w / 2, cy - h / 2, cx + w / 2, cy + h / 2), h / 2);
         using var face = Ink.Linear(new SKPoint(0, cy - h / 2), new SKPoint(0, cy + h / 2), [Ink.Hex(0xFFA8C8), Ink.Hex(0xE05C92)]);

@@ -1,5 +1,6 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Editor.Scene;
 

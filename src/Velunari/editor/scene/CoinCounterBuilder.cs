@@ -1,6 +1,7 @@
+using Velunari.Artwork;
 using Velunari.Economy;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Editor.Scene;
 
@@ -12,6 +13,7 @@ internal static class CoinCounterBuilder
 {
     private const float Width = 250, Height = 88, Right = 16, Top = 132;
 
+    /// <param name="c">The scene being built.</param>
     /// <param name="debajoDe">The first of the panels: the shop button stands under them, the counter over them.</param>
     public static CurrencyController Build(EditorSceneContext c, GameObject debajoDe)
     {

@@ -1,6 +1,5 @@
 using Velunari.Ads;
 using Velunari.Economy;
-using Velunari.Platform;
 
 namespace Velunari.Editor.Scene;
 

@@ -1,7 +1,8 @@
 using System.Globalization;
+using Velunari.Artwork;
 using Velunari.Economy;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Editor.Scene;
 

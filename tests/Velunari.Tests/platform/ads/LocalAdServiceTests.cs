@@ -1,4 +1,3 @@
-using Velunari.Platform;
 using Velunari.Platform.Ads;
 
 namespace Velunari.Tests.Platform.Ads;

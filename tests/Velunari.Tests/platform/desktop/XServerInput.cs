@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform.Desktop;
 
