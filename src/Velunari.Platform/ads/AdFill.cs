@@ -13,8 +13,6 @@ public sealed class AdFill
 
     private AdFill(int every) => _every = every;
 
-    public static AdFill Always { get; } = new(1);
-
     public static AdFill Parse(DesktopSettings settings, string key)
     {
         var n = settings.Integer(key, 0);

@@ -9,7 +9,6 @@ public sealed class FakeDisplayAds : IDisplayAds
     public List<FakeInterstitialAd> Interstitials { get; } = new();
     public bool Initialized { get; private set; }
     public int InterstitialLoads { get; private set; }
-    public int PendingLoads => _loads.Count;
 
     public void SetRaiseAdEventsOnMainThread(bool onMainThread) { }
 
@@ -97,17 +96,4 @@ public sealed class FakeRewardedAds : IRewardedAds
     public void Initialize(string gameId, bool testMode) => GameId = gameId;
     public void Load(string placementId, IRewardedLoadListener listener) => Loads.Add((placementId, listener));
     public void Show(string placementId, IRewardedShowListener listener) => Shows.Add((placementId, listener));
-
-    /// <summary>Ends the latest show in <paramref name="state"/>.</summary>
-    public void EndShow(ShowCompletionState state)
-    {
-        var (placement, listener) = Shows[^1];
-        listener.OnShowComplete(placement, state);
-    }
-
-    public void FailShow(string message)
-    {
-        var (placement, listener) = Shows[^1];
-        listener.OnShowFailure(placement, new AdError(message));
-    }
 }

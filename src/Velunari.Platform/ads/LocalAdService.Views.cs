@@ -8,9 +8,6 @@ public sealed partial class LocalAdService
     /// <summary>True while an interstitial or a video covers the screen.</summary>
     public bool IsShowingFullScreen => _interstitial != null || _rewarded != null;
 
-    /// <summary>The seconds the playing video has run, or null when none plays.</summary>
-    public float? RewardedProgress => _rewarded?.playback.Elapsed;
-
     internal void OpenInterstitial(LocalInterstitialAd ad)
     {
         var view = HouseAdViews.BuildInterstitial(this, onClick: ad.ReportClicked, onClose: CloseInterstitial);

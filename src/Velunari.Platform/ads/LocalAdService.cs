@@ -24,9 +24,6 @@ public sealed partial class LocalAdService : IDisplayAds, IRewardedAds
         _art = art ?? LocalAdArt.None;
     }
 
-    /// <summary>Reports waiting for the next frame.</summary>
-    public int PendingReports => _reports.Count;
-
     private DesktopSettings Settings => _engine.TryService<DesktopSettings>() ?? new DesktopSettings();
 
     /// <summary>Fills are read from the settings at the first load of each kind, so a test can set them before.</summary>

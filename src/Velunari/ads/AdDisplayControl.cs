@@ -50,6 +50,10 @@ public sealed class AdDisplayControl : Behaviour
         LoadInterstitialAd();
     }
 
+    // The service keeps a banner up across scenes, as ad services do: one left behind by a way out
+    // of the editor other than its menu must not stand over the next scene.
+    protected override void OnDestroy() => bannerView?.Destroy();
+
     // ---- banner ----
 
     public void LoadAdBanner()

@@ -1,6 +1,7 @@
 using Velunari.Ads;
 using Velunari.Pictures;
 using Velunari.Platform.Ads;
+using Velunari.Scenes;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Ads;
@@ -179,5 +180,16 @@ public class DisplayAdTests
         }
         Assert.DoesNotContain("Interstitial ad is not ready yet.", w.Log.ErrorLines);
         Assert.Equal(2, w.Log.InfoLines.Count(l => l == "Interstitial Ad full screen content closed."));
+    }
+
+    [Fact]
+    public void Leaving_the_editor_takes_the_banner_off_the_screen()
+    {
+        using var w = new EditorWorld();
+        w.Driver.Step();
+        Assert.NotNull(w.Engine.Find("BannerAnuncio"));
+        w.Engine.Scenes.LoadNow(SceneNames.Start);
+        w.Driver.Step(2);
+        Assert.Null(w.Engine.Find("BannerAnuncio"));
     }
 }

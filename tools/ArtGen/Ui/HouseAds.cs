@@ -38,7 +38,7 @@ public static class HouseAds
         Place(c, Wordmark.Paint, Wordmark.W, 40, 120, 920, Wordmark.H);
         Halo(c, PanelW / 2f, 980, 460);
         Place(c, Treasure.Open, 512, 180, 640, 640);
-        CoinShower(c, 912, PanelW, 560, 1400, 12);
+        CoinShower(c, 912, PanelW, 560, 1400, 12, new SKRect(150, 620, 850, 1300));
         Hearts(c, 913, PanelW, 520, 1450);
         PlayPill(c, PanelW / 2f, 1560, 520, 150);
     }
@@ -49,7 +49,7 @@ public static class HouseAds
         Backdrop.Stars(c, 922, 60, Ink.Hex(0xFFF6D0), 6, 0, 900);
         Halo(c, VideoW / 2f, 820, 520);
         Place(c, Treasure.Closed, 512, 230, 470, 540);
-        CoinShower(c, 923, VideoW, 260, 1250, 16);
+        CoinShower(c, 923, VideoW, 260, 1250, 16, new SKRect(200, 500, 760, 1120));
         Place(c, Treasure.Coin, 256, 380, 1130, 240);
         Place(c, Wordmark.Paint, Wordmark.W, 150, 1340, 700, Wordmark.H);
     }
@@ -81,7 +81,8 @@ public static class HouseAds
         c.DrawCircle(cx, cy, r, glow);
     }
 
-    private static void CoinShower(SKCanvas c, int seed, int w, float top, float bottom, int count)
+    /// <summary>Coins scattered round the chest, never over it (<paramref name="keepClear"/>).</summary>
+    private static void CoinShower(SKCanvas c, int seed, int w, float top, float bottom, int count, SKRect keepClear)
     {
         var rnd = new Random(seed);
         for (var i = 0; i < count; i++)
@@ -89,6 +90,7 @@ public static class HouseAds
             var size = 70 + (float)rnd.NextDouble() * 70;
             var x = (float)rnd.NextDouble() * (w - size);
             var y = top + (float)rnd.NextDouble() * (bottom - top - size);
+            if (keepClear.IntersectsWith(new SKRect(x, y, x + size, y + size))) continue;
             c.Save();
             c.RotateDegrees(-25 + (float)rnd.NextDouble() * 50, x + size / 2, y + size / 2);
             Place(c, Treasure.Coin, 256, x, y, size);

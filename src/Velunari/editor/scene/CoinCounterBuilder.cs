@@ -6,23 +6,24 @@ using static Velunari.Platform.Ui.UiFactory;
 namespace Velunari.Editor.Scene;
 
 /// <summary>
-/// The coin counter and the shop button at the top right, under the banner. The counter stands
-/// above the shop and its dialogs too, so the balance is in sight wherever coins change.
+/// The shop button and the coin counter in the top strip, left and right of the banner: out of
+/// the character area, so no picture of the character ever shows them. The counter stands above
+/// the shop and its dialogs too, so the balance is in sight wherever coins change.
 /// </summary>
 internal static class CoinCounterBuilder
 {
-    private const float Width = 250, Height = 88, Right = 16, Top = 132;
+    private const float Width = 212, Height = 92, Side = 16, Top = 14;
 
     /// <param name="c">The scene being built.</param>
     /// <param name="debajoDe">The first of the panels: the shop button stands under them, the counter over them.</param>
     public static CurrencyController Build(EditorSceneContext c, GameObject debajoDe)
     {
-        var root = Placed(c.Canvas, "Monedero", 1, 1, Width, Height, -(Right + Width / 2), -(Top + Height / 2));
+        var root = Placed(c.Canvas, "Monedero", 1, 1, Width, Height, -(Side + Width / 2), -(Top + Height / 2));
         Panel(root, Theme.Card.WithAlpha(0.95f), Height / 2, raycast: false);
-        Placed(root, "IconoMoneda", 0, 0.5f, 68, 68, 12 + 34, 0)
+        Placed(root, "IconoMoneda", 0, 0.5f, 64, 64, 12 + 32, 0)
             .AddComponent(new Image { Sprite = c.Icon(Iconos.Moneda), PreserveAspect = true, RaycastTarget = false });
-        var texto = Placed(root, "textoMonedas", 0, 0.5f, Width - 100, Height, 90 + (Width - 100) / 2, 0)
-            .AddComponent(new Text { Font = c.Font, FontSize = 44, Bold = true, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
+        var texto = Placed(root, "textoMonedas", 0, 0.5f, Width - 92, Height, 84 + (Width - 92) / 2, 0)
+            .AddComponent(new Text { Font = c.Font, FontSize = 42, Bold = true, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
 
         var popup = Placed(root, "coinsAnimacion", 0.5f, 0, Width, 70, 0, -40);
         var group = popup.AddComponent<CanvasGroup>();
@@ -43,10 +44,10 @@ internal static class CoinCounterBuilder
         popup.SetActive(false);
 
         var control = c.Control;
-        var tienda = Button(c.Canvas, "btnTienda", 1, 1, Width, Height, -(Right + Width / 2), -(Top + Height + 14 + Height / 2),
-            "SHOP", c.Font, Theme.Accent, Rgba.White, control.mostrarTienda, radius: Height / 2, textSize: 40);
-        tienda.GameObject.FindChild("Text")!.Rect!.Fill(70, 0, 0, 0);
-        Placed(tienda.GameObject, "Icon", 0, 0.5f, 66, 66, 22 + 33, 0)
+        var tienda = Button(c.Canvas, "btnTienda", 0, 1, Width, Height, Side + Width / 2, -(Top + Height / 2),
+            "SHOP", c.Font, Theme.Accent, Rgba.White, control.mostrarTienda, radius: Height / 2, textSize: 38);
+        tienda.GameObject.FindChild("Text")!.Rect!.Fill(66, 0, 0, 0);
+        Placed(tienda.GameObject, "Icon", 0, 0.5f, 62, 62, 18 + 31, 0)
             .AddComponent(new Image { Sprite = c.Icon(Iconos.Tienda), PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
 
         tienda.GameObject.SetSiblingIndex(debajoDe.SiblingIndex);
