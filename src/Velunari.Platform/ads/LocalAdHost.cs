@@ -9,5 +9,10 @@ internal sealed class LocalAdHost : Behaviour
 {
     public LocalAdService Service { get; set; } = null!;
 
-    protected override void Update() => Service.Tick(Time.DeltaTime, Time.FrameCount);
+    protected override void Update()
+    {
+        // Escape does what the close button does, once the ad offers it.
+        if (Engine.Input.Keys.Contains(KeyPress.Escape)) Service.CloseByKey();
+        Service.Tick(Time.DeltaTime, Time.FrameCount);
+    }
 }

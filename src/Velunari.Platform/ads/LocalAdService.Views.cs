@@ -39,6 +39,13 @@ public sealed partial class LocalAdService
         Post(() => playing.playback.Listener.OnShowComplete(playing.playback.PlacementId, state));
     }
 
+    /// <summary>The close button's action for the ad on the screen, when its close button shows.</summary>
+    internal void CloseByKey()
+    {
+        if (_rewarded != null) EndRewarded(ShowCompletionState.Skipped);
+        else if (_interstitial is { } shown && shown.view.CloseButton.ActiveSelf) CloseInterstitial();
+    }
+
     private void ForgetViews()
     {
         _interstitial = null;

@@ -8,8 +8,8 @@ public sealed partial class ControlJuego
 {
     public const string TextoOferta = "watch an ad to get another FREE  chance!";
 
-    /// <summary>A new generator for each prize draw; tests give it a seed.</summary>
-    public Func<System.Random> generadorPremio = () => new System.Random(unchecked((int)DateTime.Now.Ticks));
+    /// <summary>A new generator for each prize draw, seeded from the clock unless a test gives one.</summary>
+    public Func<System.Random>? generadorPremio;
 
     /// <summary>Opens the chest: it plays its opening and the prize comes a second later.</summary>
     public void activarCofre()
@@ -60,7 +60,7 @@ public sealed partial class ControlJuego
     /// <summary>An item not owned yet, each as likely; when all are owned, a few coins. Returns the prize text.</summary>
     private string SortearPremio()
     {
-        var azar = generadorPremio();
+        var azar = generadorPremio?.Invoke() ?? new System.Random(unchecked((int)EsperaDiaria.Ahora(Engine)));
         var imagen = panelCofre.FindInTree("ImageChest")?.GetComponent<Image>();
         if (itemNoComprados.Count > 0)
         {

@@ -1,4 +1,5 @@
 using Velunari.Ads;
+using Velunari.Data;
 using Velunari.Pictures;
 using Velunari.Platform.Ads;
 using Velunari.Scenes;
@@ -191,5 +192,16 @@ public class DisplayAdTests
         w.Engine.Scenes.LoadNow(SceneNames.Start);
         w.Driver.Step(2);
         Assert.Null(w.Engine.Find("BannerAnuncio"));
+    }
+
+    [Fact]
+    public void Escape_over_an_ad_closes_the_ad_and_leaves_the_shop_beneath_open()
+    {
+        using var w = new EditorWorld(x => x.Engine.SetService(DesktopSettings.From(new Dictionary<string, object> { [LocalAdSettings.RewardedSeconds] = 5 })));
+        w.Tap("btnTienda").Tap("btnVerAnuncio");
+        w.Driver.Step(2).Key(KeyPress.Escape).Step(2);
+        Assert.Null(w.Engine.Find("AnuncioRecompensa"));
+        Assert.True(w.Object("tienda").ActiveSelf);
+        Assert.Equal(100, w.Store.GetInt(ClavesDatos.Monedas));
     }
 }

@@ -130,6 +130,24 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.Equal(["loaded", "start", "Skipped", "show failed"], listener.Reports);
     }
 
+    [Fact]
+    public void Escape_closes_an_ad_only_once_it_offers_its_close_button()
+    {
+        Settings((LocalAdSettings.InterstitialCloseDelay, 1));
+        var ad = LoadInterstitial()!;
+        ad.Show();
+        Driver.Key(KeyPress.Escape);
+        Assert.NotNull(Driver.Engine.Find("AnuncioIntersticial"));
+        Driver.StepSeconds(1.1).Key(KeyPress.Escape);
+        Assert.Null(Driver.Engine.Find("AnuncioIntersticial"));
+
+        var listener = new Rewarded();
+        Ads.Load("RewardedVideo", listener);
+        Ads.Show("RewardedVideo", listener);
+        Driver.Step().Key(KeyPress.Escape).Step();
+        Assert.Equal("Skipped", listener.Reports[^1]);
+    }
+
     [Theory]
     [InlineData(LocalAdSettings.RewardedFill, "never", "load failed,show failed")]
     [InlineData(LocalAdSettings.RewardedFailsAtShow, true, "loaded,show failed")]
