@@ -34,6 +34,11 @@ internal static class TextStickerPanelBuilder
         List(c, letras, "DropSize", "SIZE", SizeCaptions, 1, Pad + listWidth + Gap, listTop, listWidth);
         DeleteToggle(c, letras, Pad + 2 * (listWidth + Gap), listTop, listWidth);
 
+        var hint = Placed(letras, "Consejo", 0.5f, 0, width - 2 * Pad, 72, 0, Pad + 36);
+        Panel(hint, Theme.Backdrop, 36, raycast: false);
+        Label(hint, "Text", "Drag stickers to place them. Drop a picture sticker on the bin to throw it away.",
+            c.Font, 26, Theme.InkSoft);
+
         letras.SetActive(false);
         return letras;
     }
