@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Data;
 using Velunari.Stickers;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velunari.Platform;
 using Velunari.Stickers;
 using Velunari.Tests.Editor;
 
@@ -74,7 +73,7 @@ public class PictureStickerTests
         using var w = new EditorWorld();
         var sticker = w.AddPicture("animal", "animal_0");
         var trash = w.TrashOnCanvas();
-        sticker.WorldPosition = new Vector3(Camera.CanvasToWorld(trash), 0);
+        sticker.WorldPosition = new Vector3(w.Engine.Camera.CanvasToWorld(trash), 0);
 
         w.Driver.Press(trash).DragTo(trash + new Vector2(0, 300), frames: 3);
         Assert.False(sticker.IsDestroyed);

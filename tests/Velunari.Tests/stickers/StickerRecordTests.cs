@@ -1,5 +1,5 @@
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Data;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Stickers;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Velunari.Platform;
-using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Stickers;
 
@@ -44,7 +42,7 @@ internal static class StickerSteps
     public static Vector2 OnCanvas(GameObject sticker)
     {
         var p = sticker.WorldPosition;
-        return Camera.WorldToCanvas(new Vector2(p.X, p.Y));
+        return sticker.Engine.Camera.WorldToCanvas(new Vector2(p.X, p.Y));
     }
 
     public static GameObject Trash(this EditorWorld w) => w.Object("borrar");

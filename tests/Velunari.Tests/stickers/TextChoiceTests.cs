@@ -33,7 +33,7 @@ public class TextChoiceTests
         Assert.Equal(new System.Numerics.Vector3(0, 0, -1), sticker.LocalPosition);
         Assert.Equal(System.Numerics.Vector3.One, sticker.LocalScale);
         // The field keeps its text for the next sticker.
-        Assert.Equal("Hola ñandú", w.Object("InputDragText").GetComponent<Velunari.Platform.InputField>()!.Text);
+        Assert.Equal("Hola ñandú", w.Object("InputDragText").GetComponent<InputField>()!.Text);
     }
 
     [Fact]
@@ -41,14 +41,14 @@ public class TextChoiceTests
     {
         using var w = new EditorWorld();
         w.Open("letras");
-        var create = w.Object("btnCrearTexto").GetComponent<Velunari.Platform.Button>()!;
+        var create = w.Object("btnCrearTexto").GetComponent<Button>()!;
         Assert.False(create.Interactable);
 
         w.Driver.Type("InputDragText", "  ");
         w.Tap("btnCrearTexto");
         Assert.Empty(w.Stickers());
 
-        w.Driver.Type("InputDragText", "x").Key(Velunari.Platform.KeyPress.Enter);
+        w.Driver.Type("InputDragText", "x").Key(KeyPress.Enter);
         Assert.True(create.Interactable);
         Assert.Equal("  x", StickerSteps.TextOfSticker(Assert.Single(w.Stickers())).Value);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velunari.Platform;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Stickers;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Velunari.Platform;
 using Velunari.Stickers;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
+using Velunari.Shell;
 
 namespace Velunari.Editor.Scene;
 

@@ -1,5 +1,6 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
 
 namespace Velunari.Editor.Scene;
 

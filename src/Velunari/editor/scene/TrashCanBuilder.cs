@@ -1,6 +1,7 @@
-using Velunari.Platform;
 using Velunari.Stickers;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
 
 namespace Velunari.Editor.Scene;
 
