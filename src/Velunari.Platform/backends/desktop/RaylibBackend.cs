@@ -16,7 +16,7 @@ public sealed class RaylibBackend : IBackend
 
     private static int _open;
     private readonly ILog _log;
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
     private bool _drawing;
     private bool _disposed;
@@ -49,6 +49,7 @@ public sealed class RaylibBackend : IBackend
         SetIcon(options.IconPath);
         Raylib.SetTextureFilter(Raylib.GetFontDefault().Texture, TextureFilter.Point);
 
+        _input = new DesktopInput(log);
         _renderer = new RaylibRenderer(log);
         Audio = options.Audio ? new RaylibAudioDevice(log) : new SilentAudioDevice();
     }
@@ -184,6 +185,7 @@ public sealed class RaylibBackend : IBackend
         _disposed = true;
         if (_drawing) Raylib.EndDrawing();
         _renderer.Dispose();
+        _input.Dispose();
         (Audio as IDisposable)?.Dispose();
         Raylib.CloseWindow();
         _open = 0;
