@@ -95,6 +95,7 @@ public sealed class RealInputTests(RealWindow window)
         Frames(scene, 6);
 
         Assert.Equal(SceneNames.Loading, scene.Engine.Scenes.ActiveScene);
+        Assert.DoesNotContain(window.Log.InfoLines, l => l.Contains("mouse input is read once per frame"));
     }
 
     [Fact]
@@ -114,5 +115,19 @@ public sealed class RealInputTests(RealWindow window)
         XDo("click", "--repeat", "2", "--delay", "5", "4"); // two notches up
         Frames(scene, 6);
         Assert.Equal(start - step, strip.LocalPosition.X, 1);
+    }
+
+    [Fact]
+    public void A_window_made_smaller_than_its_minimum_grows_back_to_it()
+    {
+        using var scene = window.Scene();
+        Frames(scene, 4);
+        var options = new RaylibWindowOptions("defaults");
+
+        XDo("windowsize", WindowId(), "60", "60"); // no window manager here keeps the window from shrinking
+        Frames(scene, 10);
+
+        var size = scene.Backend.WindowSize;
+        Assert.True(size.X >= options.MinWidth && size.Y >= options.MinHeight, $"the window is {size}");
     }
 }
