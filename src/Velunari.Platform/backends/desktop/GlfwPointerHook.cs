@@ -25,6 +25,7 @@ internal static unsafe class GlfwPointerHook
     /// <summary>Starts recording into <paramref name="events"/>; false, with the reason, when GLFW cannot be reached.</summary>
     public static bool TryInstall(PointerEvents events, out string why)
     {
+        Uninstall(); // chaining to our own callbacks would call them forever
         if (!TryFind(out var setButton, out var setScroll, out why)) return false;
         _setButton = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)setButton;
         _setScroll = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)setScroll;
@@ -65,7 +66,8 @@ internal static unsafe class GlfwPointerHook
         try
         {
             if (_raylibScroll != 0) ((delegate* unmanaged[Cdecl]<IntPtr, double, double, void>)_raylibScroll)(window, x, y);
-            _events?.Wheel((float)y, Raylib.GetMousePosition());
+            // As raylib reads it: a sideways step (a tilted wheel, a touchpad swipe) counts when it is the larger.
+            _events?.Wheel((float)(Math.Abs(x) > Math.Abs(y) ? x : y), Raylib.GetMousePosition());
         }
         catch (Exception) { }
     }

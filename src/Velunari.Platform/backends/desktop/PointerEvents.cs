@@ -16,23 +16,21 @@ internal sealed class PointerEvents
 
     private readonly Queue<PointerEvent> _queue = new();
     private readonly PointerTracker _tracker = new();
+    private bool _recordedDown; // as of the last event recorded; the engine may not have seen it yet
     private bool _handedDown;
-
-    /// <summary>The button as of the last event recorded (the engine may not have seen it yet).</summary>
-    public bool Down { get; private set; }
 
     /// <summary>A press at a window point; a second press without a release between is the same press.</summary>
     public void Press(Vector2 at)
     {
-        if (Down) return;
-        Down = true;
+        if (_recordedDown) return;
+        _recordedDown = true;
         _queue.Enqueue(new PointerEvent(Kind.Press, at));
     }
 
     public void Release(Vector2 at)
     {
-        if (!Down) return;
-        Down = false;
+        if (!_recordedDown) return;
+        _recordedDown = false;
         _queue.Enqueue(new PointerEvent(Kind.Release, at));
     }
 

@@ -87,6 +87,33 @@ public sealed class PointerEventsTests : IDisposable
     }
 
     [Fact]
+    public void A_held_press_that_moves_drags_a_scroll_view_and_taps_nothing()
+    {
+        var view = Panel(_canvas, "view", 0, 600, 1080, 600);
+        view.AddComponent<RectMask>();
+        var content = new GameObject("content", view);
+        content.MakeRect().At(0.5f, 1, 1080, 3000).WithPivot(0.5f, 1);
+        Panel(content, "row", 0, 2500, 1080, 400).AddComponent<Button>().AddListener(() => _taps.Add("row"));
+        view.AddComponent(new ScrollRect { Content = content, Viewport = view });
+        _engine.RunFrame();
+
+        var from = WindowPoint(new Vector2(540, 700));
+        _backend.PointerNow = from;
+        _backend.Events.Press(from);
+        _engine.RunFrame();
+        for (var i = 1; i <= 5; i++)
+        {
+            _backend.PointerNow = WindowPoint(new Vector2(540, 700 + 60 * i)); // moves come as the pointer of each frame
+            _engine.RunFrame();
+        }
+        _backend.Events.Release(_backend.PointerNow);
+        _engine.RunFrame();
+
+        Assert.Equal(300, content.LocalPosition.Y, 1);
+        Assert.Empty(_taps);
+    }
+
+    [Fact]
     public void Every_wheel_step_within_one_frame_scrolls_the_view_under_the_pointer()
     {
         var view = Panel(_canvas, "view", 0, 600, 1080, 600);
