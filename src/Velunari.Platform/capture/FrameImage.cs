@@ -21,6 +21,9 @@ public static class FrameImage
 
     public static byte[] EncodePng(byte[] rgb, int width, int height) => Encode(rgb, width, height, SKEncodedImageFormat.Png, 100);
 
+    /// <param name="rgb">Rows of red, green, blue bytes, top row first.</param>
+    /// <param name="width">Pixels in a row.</param>
+    /// <param name="height">Rows.</param>
     /// <param name="quality">1 (smallest) to 100 (best).</param>
     public static byte[] EncodeJpeg(byte[] rgb, int width, int height, int quality)
     {

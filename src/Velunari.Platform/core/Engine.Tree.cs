@@ -53,7 +53,7 @@ public sealed partial class Engine
     /// The copy is named like the original with "(Clone)" added; references inside the copied
     /// tree point to the copies.
     /// </summary>
-    public GameObject Instantiate(GameObject original, GameObject? parent = null, bool keepLocal = true)
+    public GameObject Instantiate(GameObject original, GameObject? parent = null)
     {
         var map = new CloneMap();
         var copy = CopyTree(original, map);

@@ -10,7 +10,6 @@ public sealed class InputState
 {
     private bool _wasDown;
     private Vector2 _last;
-    private float _windowHeight;
 
     public int TouchCount { get; private set; }
     public Touch FirstTouch { get; private set; }
@@ -24,7 +23,6 @@ public sealed class InputState
 
     internal void Update(RawInput raw, float windowHeight)
     {
-        _windowHeight = windowHeight;
         var pos = new Vector2(raw.PointerPosition.X, windowHeight - raw.PointerPosition.Y);
         PointerPosition = pos;
         Wheel = raw.Wheel;

@@ -18,6 +18,8 @@ public sealed class FileResources : IResources
     private readonly Dictionary<string, FontRef> _fonts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SoundClip?> _sounds = new(StringComparer.Ordinal);
 
+    /// <param name="root">The folder the resource paths start from.</param>
+    /// <param name="log">Where unreadable files are reported.</param>
     /// <param name="systemSans">Finds the default face's file; null for this machine's sans-serif.</param>
     /// <param name="builtInFonts">Font paths that name the backend's built-in face.</param>
     public FileResources(string root, ILog? log = null, Func<string?>? systemSans = null, IReadOnlySet<string>? builtInFonts = null)

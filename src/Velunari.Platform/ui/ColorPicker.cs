@@ -43,7 +43,7 @@ public readonly record struct Hsba(float H, float S, float B, float A = 1f)
 
 /// <summary>
 /// A colour picker: a saturation/brightness square for the current hue, a hue strip beside it and
-/// a preview swatch. Every change of the chosen colour is reported through <see cref="Changed"/>.
+/// a preview swatch. Every change of the chosen colour is reported to the listeners added with <see cref="AddListener"/>.
 /// Build one with <see cref="Create"/>; the gradients are pictures it makes itself.
 /// </summary>
 public sealed class ColorPicker : Component

@@ -14,7 +14,6 @@ public sealed class ScrollRect : Selectable
     public bool Horizontal { get; set; }
     /// <summary>Reference pixels per wheel notch.</summary>
     public float WheelStep { get; set; } = 120;
-    private Vector2 _velocity;
 
     internal override void Activate() { }
 
@@ -22,7 +21,6 @@ public sealed class ScrollRect : Selectable
     public void Drag(Vector2 delta)
     {
         Move(delta);
-        _velocity = delta;
     }
 
     internal void EndDrag() { }

@@ -12,7 +12,7 @@ public sealed partial class ManejadorDatos
 {
     private static ManejadorDatos? _instance;
 
-    /// <summary>The shared manager, made on first use over <see cref="Services"/>.</summary>
+    /// <summary>The shared manager, made on first use over <see cref="AmbientServices"/>.</summary>
     public static ManejadorDatos Instance => _instance ??= new ManejadorDatos();
 
     private readonly ISettingsStore? _store;

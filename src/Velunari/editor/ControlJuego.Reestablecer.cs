@@ -1,5 +1,5 @@
 using Velunari.Data;
-
+using Velunari.Artwork;
 
 namespace Velunari.Editor;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velunari.Data;
 using Velunari.Pictures;
+using Velunari.Artwork;
 
 namespace Velunari.Editor;
 

@@ -90,7 +90,7 @@ public static class EditorScene
     /// <summary>Warms the pictures the editor shows first, so the switch-over is quick.</summary>
     private static IEnumerable<float> Preload(Engine e)
     {
-        string[] first = ["Sprites/fondo/fondo", "Sprites/botones/botones"];
+        string[] first = [RutasArte.Fondos, RutasArte.Botones];
         for (var i = 0; i < first.Length; i++)
         {
             e.Resources.LoadAll(first[i]);

@@ -1,4 +1,5 @@
 using Velunari.Shell;
+using Velunari.Artwork;
 
 using static Velunari.Platform.Ui.UiFactory;
 
@@ -13,9 +14,9 @@ public static class LoadingScene
     {
         var font = Theme.Sans(e);
         var canvas = Canvas.Create("Canvas");
-        Panel(Filled(canvas, "Fondo"), Theme.Backdrop, sprite: e.Resources.Load("Sprites/ui/carga"), raycast: false);
+        Panel(Filled(canvas, "Fondo"), Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Carga), raycast: false);
 
-        if (e.Resources.Load("Sprites/ui/logo") is { } logo)
+        if (e.Resources.Load(RutasArte.Logo) is { } logo)
             Placed(canvas, "Logo", 0.5f, 0.66f, 760, 320).AddComponent(new Image { Sprite = logo, PreserveAspect = true, RaycastTarget = false });
 
         var track = Placed(canvas, "Barra", 0.5f, 0.42f, 760, 56);

@@ -1,5 +1,5 @@
 using Velunari.Scenes;
-
+using Velunari.Artwork;
 
 namespace Velunari.Shell;
 
@@ -37,7 +37,7 @@ public static class AppHost
         {
             backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
             {
-                IconPath = Path.Combine(resourceRoot, "Sprites", "ui", "icono.png"),
+                IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
                 MinWidth = VelunariApp.SmallestWindowWidth,
                 MinHeight = VelunariApp.SmallestWindowHeight,
             }, log);

@@ -1,6 +1,4 @@
-using Velunari;
 using Velunari.Artwork;
-using Velunari.Data;
 
 namespace Velunari.Tests.Artwork;
 

@@ -1,4 +1,3 @@
-using Velunari;
 using Velunari.Artwork;
 
 namespace Velunari.Tests.Artwork;

@@ -1,4 +1,5 @@
 using Velunari.Data;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Data;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Velunari.Artwork;
-using Velunari.Data;
 
 namespace Velunari.Tests.Editor;
 

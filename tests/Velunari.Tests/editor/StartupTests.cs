@@ -1,5 +1,6 @@
 using Velunari.Data;
 using Velunari.Editor;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Editor;
 

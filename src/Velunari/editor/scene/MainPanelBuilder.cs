@@ -1,6 +1,6 @@
 using System.Numerics;
-using Velunari.Data;
 using Velunari.Shell;
+using Velunari.Artwork;
 using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Editor.Scene;

@@ -58,7 +58,7 @@ public sealed class WindowScene : IDisposable
 {
     private const int MaxFrames = 120;
     private readonly RealWindow _window;
-    private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _home = new();
     public Engine Engine { get; }
     public GameObject Canvas { get; }
     public int Width { get; }
@@ -68,7 +68,7 @@ public sealed class WindowScene : IDisposable
     {
         _window = window; Width = width; Height = height;
         Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources ?? new TestWorld.NoResources(),
-            new MemorySettingsStore(), new AppPaths(_home), TestWorld.Canvas);
+            new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
     }
@@ -121,7 +121,7 @@ public sealed class WindowScene : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
-        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
+        _home.Dispose();
     }
 }
 

@@ -1,4 +1,4 @@
-namespace Velunari.Editor;
+namespace Velunari.Artwork;
 
 /// <summary>The character the editor starts with and goes back to on reset, in the order the reset puts it on.</summary>
 public static class PersonajePorDefecto

@@ -1,4 +1,4 @@
-namespace Velunari.Data;
+namespace Velunari.Artwork;
 
 /// <summary>
 /// The 28 category keys in their fixed order. Every walk over the categories (saving, reset,

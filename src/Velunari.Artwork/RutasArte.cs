@@ -1,6 +1,9 @@
 namespace Velunari.Artwork;
 
-/// <summary>Resource paths of the artwork, built from category keys and picture numbers.</summary>
+/// <summary>
+/// Resource paths of the artwork (relative to the resource folder, without extension), built from
+/// category keys and picture numbers. The generator writes its pictures to these paths.
+/// </summary>
 public static class RutasArte
 {
     public const string Mascara = "mascara";
@@ -8,6 +11,15 @@ public static class RutasArte
     public const string Botones = "Sprites/botones/botones";
     public const string Fondos = "Sprites/fondo/fondo";
     public const string Moneda = "Sprites/ui/moneda";
+    public const string Cofre = "Sprites/ui/cofre";
+    public const string CofreAbierto = "Sprites/ui/cofreAbierto";
+    public const string Logo = "Sprites/ui/logo";
+    /// <summary>The window's icon.</summary>
+    public const string IconoApp = "Sprites/ui/icono";
+    /// <summary>The loading screen's backdrop.</summary>
+    public const string Carga = "Sprites/ui/carga";
+    /// <summary>The start screen's backdrop.</summary>
+    public const string Inicio = "Sprites/ui/inicio";
     public const string Compra = "Compra";
 
     /// <summary>The free collection of a category: "Sprites/K/K".</summary>
@@ -22,4 +34,7 @@ public static class RutasArte
     /// </summary>
     public static string Imagen(string tema, int indice) =>
         $"Sprites/{tema.Replace(Compra, "")}/{tema}_{indice}";
+
+    /// <summary>A picture of a category's folder by its full name: "Sprites/K/name".</summary>
+    public static string EnCategoria(string clave, string nombre) => $"Sprites/{clave}/{nombre}";
 }
