@@ -4,9 +4,10 @@ namespace Velunari.Platform.Backends.Desktop;
 
 /// <summary>
 /// The left button's presses and releases and the wheel's steps, kept in the order they happened
-/// and handed to the engine at most one change of the button per frame. A press and release that
-/// came within one frame (a touchpad tap, a quick click) so still reach the interface as a press in
-/// one frame and a release in the next, on the point where they happened.
+/// and handed to the engine a frame at a time: one change of the button, or else the run of wheel
+/// steps before the next change. A press and release that came within one frame (a touchpad tap,
+/// a quick click) so still reach the interface as a press in one frame and a release in the next,
+/// on the point where they happened; a backlog drains at one change a frame, nothing is dropped.
 /// </summary>
 internal sealed class PointerEvents
 {
