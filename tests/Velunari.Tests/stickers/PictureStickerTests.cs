@@ -119,6 +119,21 @@ public class PictureStickerTests
     }
 
     [Fact]
+    public void A_sticker_made_while_the_layer_is_hidden_shows_the_layer_with_it()
+    {
+        using var w = new EditorWorld();
+        var earlier = w.AddPicture("animal", "animal_1");
+        w.Run(c => c.agregarObjetoDragrable());
+        Assert.False(w.Layer().ActiveSelf);
+
+        var made = w.AddPicture("animal", "animal_2");
+
+        Assert.True(w.Layer().ActiveSelf);
+        Assert.Same(w.Layer(), made.Parent);
+        Assert.True(earlier.ActiveInHierarchy && made.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void An_option_that_names_no_picture_makes_no_sticker()
     {
         using var w = new EditorWorld();
