@@ -13,7 +13,7 @@ public sealed class DragButton : Behaviour
     /// <summary>The sticker follows the touch until it ends.</summary>
     public bool moveAllowed;
 
-    /// <summary>Each copy listens on its own button: listeners are not carried over from the template.</summary>
+    /// <summary>Each copy adds its own listener: one copied from the template would act on the template.</summary>
     protected override void Awake() => GetComponent<Button>()?.AddListener(Delete);
 
     protected override void Update()
