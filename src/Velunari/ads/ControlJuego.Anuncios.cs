@@ -14,4 +14,13 @@ public sealed partial class ControlJuego
         Engine.Log.Error("Interstitial ad is not ready yet.");
         currentNum = 0;
     }
+
+    /// <summary>
+    /// Leaving the editor takes its banner and the display-ads controller with it, so the start
+    /// scene never shows an editor ad.
+    /// </summary>
+    private void cerrarAnuncios()
+    {
+        if (Engine.Find("ControlAdDisplay") is { } anuncios) Engine.Destroy(anuncios);
+    }
 }

@@ -3,8 +3,8 @@ using Velunari.Platform;
 namespace Velunari;
 
 /// <summary>
-/// Keyboard shortcuts a desktop user expects: Escape closes the open panel, or brings the
-/// interface back from the full picture.
+/// Keyboard shortcuts a desktop user expects: Enter confirms the open dialog, Escape closes it
+/// (or the open panel), or brings the interface back from the full picture.
 /// </summary>
 public sealed class AtajosTeclado : Behaviour
 {
@@ -12,10 +12,42 @@ public sealed class AtajosTeclado : Behaviour
 
     protected override void Update()
     {
-        if (control == null || !Engine.Input.Keys.Contains(KeyPress.Escape)) return;
-        if (Engine.Ui.Selected?.GetComponent<InputField>() != null) return; // typing: Escape belongs to the field
-        if (control.HayPanelAbierto()) control.cerrar();
+        if (control == null) return;
+        var keys = Engine.Input.Keys;
+        if (keys.Contains(KeyPress.Enter)) Confirmar(control);
+        else if (keys.Contains(KeyPress.Escape)) Cerrar(control);
+    }
+
+    private void Confirmar(ControlJuego c)
+    {
+        // A field that takes several lines keeps Enter for itself.
+        if (Engine.Ui.Selected?.GetComponent<InputField>() is { MultiLine: true }) return;
+        if (c.PanelInfo.ActiveSelf) c.cerrarInfo();
+        else if (c.panelConfirmar.ActiveSelf) PulsarConfirmar(c);
+        else if (c.infoBio.ActiveSelf) c.guardarBio();
+    }
+
+    private void PulsarConfirmar(ControlJuego c)
+    {
+        if (EncontrarObjetoInactivo.EncontrarObjeto(c.panelConfirmar, "btnConfirmar") is { } boton)
+            Engine.Ui.Tap(boton);
+    }
+
+    private void Cerrar(ControlJuego c)
+    {
+        // Typing outside a dialog (a text sticker): Escape belongs to the field.
+        if (Engine.Ui.Selected is { } elegido && elegido.GetComponent<InputField>() != null && !DentroDeDialogo(c, elegido)) return;
+        if (c.PanelInfo.ActiveSelf) c.cerrarInfo();
+        else if (c.panelMenu.ActiveSelf) c.MostrarMenu();
+        else if (c.HayPanelAbierto()) c.cerrar();
         // In the full picture the button that brings the interface back stands directly on the canvas.
-        else if (Engine.Find("OpcionMostrar")?.Parent?.Name == "Canvas") control.OcultarMostrar("pantallaCompleta");
+        else if (Engine.Find("OpcionMostrar")?.Parent?.Name == "Canvas") c.OcultarMostrar("pantallaCompleta");
+    }
+
+    private static bool DentroDeDialogo(ControlJuego c, GameObject o)
+    {
+        for (var p = o; p != null; p = p.Parent)
+            if (p == c.panelConfirmar || p == c.infoBio || p == c.infoGuardar) return true;
+        return false;
     }
 }

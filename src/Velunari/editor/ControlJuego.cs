@@ -75,6 +75,7 @@ public sealed partial class ControlJuego : Behaviour
         RegistrarPosicionesIniciales();
         RepartirCatalogo();
         cargarElementosIndividualesTienda("Items");
+        RotularBotonMusica();
     }
 
     /// <summary>

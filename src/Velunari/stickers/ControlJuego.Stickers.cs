@@ -17,4 +17,14 @@ public sealed partial class ControlJuego
         if (objetosDragables.Count > 0)
             Engine.Log.Info($"colocarObjetoDragrable: {objetosDragables.Count} stickers are not shown; stickers are not available yet.");
     }
+
+    /// <summary>
+    /// Records the stickers on screen into the character and leaves the sticker layer hidden.
+    /// Stickers cannot be placed yet, so the record keeps the stickers it already has.
+    /// </summary>
+    public void agregarObjetoDragrable()
+    {
+        personaje.ObjetosD ??= new List<ObjetoDragable>();
+        ObjetosDrag.SetActive(false);
+    }
 }

@@ -18,9 +18,9 @@ internal static class BioCardBuilder
         var nameText = name.AddComponent(new Text { Font = font, FontSize = 34, Bold = true, Color = Theme.AccentDeep, Alignment = TextAlign.Left, Wrap = false });
         Hint(card, "PistaNombre", "No name yet", nameText, font, 30, 0.5f, 1, CardWidth - 32, 50, 0, -38);
 
-        Row(card, font, "AGE", "TextAge", -86);
-        Row(card, font, "LIKES", "TextLikes", -120);
-        Row(card, font, "DISLIKES", "TextDislikes", -154);
+        Row(card, font, "TextAge", -86);
+        Row(card, font, "TextLikes", -120);
+        Row(card, font, "TextDislikes", -154);
 
         var summary = Placed(card, "TextSummary", 0.5f, 0, CardWidth - 32, 80, 0, 54);
         var summaryText = summary.AddComponent(new Text { Font = font, FontSize = 22, Color = Theme.Ink, Alignment = TextAlign.TopLeft });
@@ -39,11 +39,10 @@ internal static class BioCardBuilder
         hint.AddComponent(new EmptyTextHint { Watched = watched });
     }
 
-    private static void Row(GameObject card, FontRef font, string caption, string valueName, float y)
+    /// <summary>One line of the card; its text carries its own label ("Age: 12").</summary>
+    private static void Row(GameObject card, FontRef font, string valueName, float y)
     {
-        var label = Placed(card, "Etiqueta" + valueName, 0, 1, 112, 32, 16 + 56, y);
-        label.AddComponent(new Text { Value = caption, Font = font, FontSize = 19, Bold = true, Color = Theme.Lilac, Alignment = TextAlign.Left, Wrap = false });
-        var value = Placed(card, valueName, 0, 1, CardWidth - 142, 32, 128 + (CardWidth - 142) / 2, y);
+        var value = Placed(card, valueName, 0, 1, CardWidth - 32, 32, CardWidth / 2, y);
         value.AddComponent(new Text { Font = font, FontSize = 22, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
     }
 }

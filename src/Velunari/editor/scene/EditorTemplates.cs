@@ -21,7 +21,7 @@ internal sealed class EditorTemplates
         TemplateBtnElemento = CategoryButton(e),
         DragableTemplate = Empty(e, "DragableTemplate"),
         TextoDrag = Empty(e, "TextoDrag"),
-        templatePersonajePanel = Empty(e, "templatePersonajePanel"),
+        templatePersonajePanel = Editor.Scene.LoadListBuilder.Row(e, Template(e, "templatePersonajePanel")),
     };
 
     /// <summary>A vertical scroll view over the whole options area; its content "PANEL" lays the options out in rows.</summary>

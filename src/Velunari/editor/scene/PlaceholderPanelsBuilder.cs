@@ -4,46 +4,20 @@ using static Velunari.Platform.UiFactory;
 namespace Velunari;
 
 /// <summary>
-/// The editor's other panels, hidden and still empty: bio editor, shop, information, menu,
-/// the shared dialogs, chest, save list, tutorial. The controller already holds them by name.
+/// The editor's panels that are still empty: shop, chest and tutorial. The controller already
+/// holds them by name, so closing and the panel rules treat them like the others.
 /// </summary>
 internal static class PlaceholderPanelsBuilder
 {
-    public sealed record Panels(GameObject InfoBio, GameObject Tienda, GameObject PanelInfo, GameObject PanelMenu,
-        GameObject PanelConfirmar, GameObject InputNombre, GameObject PanelConfirmacion, GameObject PanelCofre,
-        GameObject InfoGuardar, GameObject Tutorial);
+    public sealed record Panels(GameObject Tienda, GameObject PanelCofre, GameObject Tutorial);
 
-    public static Panels Build(EditorSceneContext c)
-    {
-        var infoBio = Hidden(c, "infoBio");
-        var tienda = Hidden(c, "tienda");
-        var panelInfo = Hidden(c, "PanelInfo");
-        var panelMenu = Hidden(c, "panelMenu");
-        var panelConfirmar = Hidden(c, "panelConfirmar");
-        var input = ConfirmDialogParts(c, panelConfirmar);
-        var panelConfirmacion = Hidden(c, "panelConfirmacion");
-        var panelCofre = Hidden(c, "panelCofre");
-        var infoGuardar = Hidden(c, "infoGuardar");
-        var tutorial = Hidden(c, "tutorial");
-        return new Panels(infoBio, tienda, panelInfo, panelMenu, panelConfirmar, input, panelConfirmacion, panelCofre, infoGuardar, tutorial);
-    }
+    public static Panels Build(EditorSceneContext c) =>
+        new(Hidden(c, "tienda"), Hidden(c, "panelCofre"), Hidden(c, "tutorial"));
 
     private static GameObject Hidden(EditorSceneContext c, string name)
     {
         var panel = Filled(c.Canvas, name);
         panel.SetActive(false);
         return panel;
-    }
-
-    /// <summary>The texts, name input and confirm button every use of the confirmation dialog relies on.</summary>
-    private static GameObject ConfirmDialogParts(EditorSceneContext c, GameObject dialog)
-    {
-        Placed(dialog, "texto1", 0.5f, 0.6f, 900, 90).AddComponent(new Text { Font = c.Font, FontSize = 52, Bold = true, Color = Theme.Ink });
-        Placed(dialog, "texto2", 0.5f, 0.53f, 900, 90).AddComponent(new Text { Font = c.Font, FontSize = 38, Color = Theme.InkSoft });
-        var input = Placed(dialog, "InputNombre", 0.5f, 0.45f, 760, 100);
-        var inputText = Filled(input, "Text").AddComponent(new Text { Font = c.Font, FontSize = 40, Color = Theme.Ink });
-        input.AddComponent(new InputField { TextComponent = inputText });
-        Placed(dialog, "btnConfirmar", 0.5f, 0.36f, 420, 110).AddComponent<Button>();
-        return input;
     }
 }
