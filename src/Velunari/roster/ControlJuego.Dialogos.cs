@@ -25,7 +25,12 @@ public sealed partial class ControlJuego
     {
         MostrarMensaje(panelConfirmar, titulo, cuerpo);
         inputNombre.SetActive(pedirNombre);
-        if (pedirNombre) Engine.Ui.Selected = inputNombre;
+        if (pedirNombre)
+        {
+            // A name is asked for afresh: an earlier, cancelled answer is not offered again.
+            if (inputNombre.GetComponent<InputField>() is { } campo) campo.Text = "";
+            Engine.Ui.Selected = inputNombre;
+        }
         var boton = EncontrarObjetoInactivo.EncontrarObjeto(panelConfirmar, "btnConfirmar")?.GetComponent<Button>();
         if (boton == null)
         {

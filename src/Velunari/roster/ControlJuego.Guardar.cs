@@ -32,6 +32,7 @@ public sealed partial class ControlJuego
         if (SinNombre(personaje))
         {
             TextoConfirmacion("Empty names are not allowed");
+            if (inputNombre.ActiveSelf) Engine.Ui.Selected = inputNombre;
             return;
         }
         var nombre = personaje.Name!;
@@ -60,7 +61,6 @@ public sealed partial class ControlJuego
     private void RechazarNombre(NombreReservadoException e)
     {
         personaje.Name = null;
-        if (inputNombre.GetComponent<InputField>() is { } campo) campo.Text = "";
         AbrirConfirmacion("ARE YOU SURE?", e.Message, true, () => guardarPersonaje(false));
     }
 }

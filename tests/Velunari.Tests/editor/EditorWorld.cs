@@ -27,16 +27,24 @@ public sealed class EditorWorld : IDisposable
     });
 
     private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-editor-" + Guid.NewGuid().ToString("N"));
+    private readonly bool _keepHome;
+
+    /// <summary>The app's folder of this world (icons go to its "data").</summary>
+    public string Home => _home;
 
     public TestDriver Driver { get; }
-    public MemorySettingsStore Store { get; } = new();
+    public MemorySettingsStore Store { get; }
     public Engine Engine => Driver.Engine;
     public MemoryLog Log => Driver.Log;
     public static IResources Resources => Art.Value;
 
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
-    public EditorWorld(Action<EditorWorld>? beforeStart = null)
+    /// <param name="store">The stored settings, to start the editor again over what an earlier run left.</param>
+    /// <param name="home">The app's folder, shared with an earlier run.</param>
+    public EditorWorld(Action<EditorWorld>? beforeStart = null, MemorySettingsStore? store = null, string? home = null)
     {
+        Store = store ?? new MemorySettingsStore();
+        if (home != null) { _home = home; _keepHome = true; }
         Driver = new TestDriver(Art.Value, Store, new AppPaths(_home));
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);
@@ -103,6 +111,7 @@ public sealed class EditorWorld : IDisposable
     public void Dispose()
     {
         Driver.Dispose();
+        if (_keepHome) return;
         try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
     }
 }

@@ -4,7 +4,8 @@ namespace Velunari.Tests.Editor;
 
 /// <summary>
 /// A user who taps whatever is on screen, in any order: whatever the sequence, no handler fails and
-/// the editor keeps its one open panel.
+/// the editor keeps its one open panel. Leaving the editor through its menu and coming back is
+/// part of the walk.
 /// </summary>
 [Collection(EditorCollection.Name)]
 public class RandomUseTests
@@ -23,7 +24,13 @@ public class RandomUseTests
             var controls = w.Engine.AllObjects()
                 .Where(o => o.GetComponent<Selectable>() is { Interactable: true } && o.GetComponent<PickerSurface>() == null)
                 .ToList();
-            Assert.NotEmpty(controls);
+            if (controls.Count == 0)
+            {
+                // The loading screen has nothing to tap: the user left the editor and plays again.
+                Assert.Equal(SceneNames.Loading, w.Engine.Scenes.ActiveScene);
+                w.Driver.Step();
+                continue;
+            }
             w.Engine.Ui.QueueTap(controls[random.Next(controls.Count)]);
             w.Driver.Step();
             Assert.True(w.Engine.FindAllWithTag("pnlElemento").Count <= 1, "more than one open panel");
