@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Enter confirms the open dialog, Escape closes it

@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using System.Text;
-using Velunari.Platform;
+using Velunari.Editor;
 
-namespace Velunari;
+namespace Velunari.Pictures;
 
 /// <summary>Pictures from and to the device: character icons, gallery pictures, sharing, own backgrounds.</summary>
 public sealed class PNGUploader : Behaviour
@@ -98,8 +98,8 @@ public sealed class PNGUploader : Behaviour
     /// <summary>A canvas rectangle as whole window pixels counted from the bottom-left, kept inside the window.</summary>
     private (int x, int y, int w, int h) RegionEnVentana(Vector2 min, Vector2 max)
     {
-        var a = Engine.Camera.WorldToWindow(Camera.CanvasToWorld(min));
-        var b = Engine.Camera.WorldToWindow(Camera.CanvasToWorld(max));
+        var a = Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(min));
+        var b = Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(max));
         var size = Engine.Backend.WindowSize;
         int left = (int)MathF.Round(MathF.Max(0, MathF.Min(a.X, b.X)));
         int right = (int)MathF.Round(MathF.Min(size.X, MathF.Max(a.X, b.X)));

@@ -1,6 +1,6 @@
-using Velunari.Platform;
+using Velunari.Data;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

@@ -1,7 +1,8 @@
-using Velunari.Platform;
+using Velunari.Scenes;
+using Velunari.Artwork;
 using Velunari.Shell;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

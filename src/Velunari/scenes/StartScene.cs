@@ -1,10 +1,10 @@
 using System.Numerics;
-using Velunari.Platform;
-using Velunari.Platform.Ui;
+using Velunari.Artwork;
 using Velunari.Shell;
-using static Velunari.Platform.UiFactory;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>
 /// The start menu: the logo over the backdrop, the play control that leads to the loading
@@ -28,7 +28,7 @@ public static class StartScene
 
         var canvas = Canvas.Create("Canvas");
         var backdrop = Filled(canvas, "Fondo");
-        Panel(backdrop, Theme.Backdrop, sprite: e.Resources.Load("Sprites/ui/inicio"), raycast: false);
+        Panel(backdrop, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Inicio), raycast: false);
         Logo(e, canvas, "Logo", 0.68f, font);
         Label(Placed(canvas, "Tagline", 0.5f, 0.55f, 900, 80), "Text", "Create your own anime character", font, 46, Theme.InkSoft);
 
@@ -46,7 +46,7 @@ public static class StartScene
     private static void Logo(Engine e, GameObject parent, string name, float anchorY, FontRef font)
     {
         var logo = Placed(parent, name, 0.5f, anchorY, 900, 378);
-        if (e.Resources.Load("Sprites/ui/logo") is { } sprite)
+        if (e.Resources.Load(RutasArte.Logo) is { } sprite)
             logo.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
         else
             Label(logo, "Title", "Velunari", font, 150, Theme.AccentDeep, bold: true);
@@ -98,7 +98,7 @@ public static class StartScene
     private static void LogoPanel(Engine e, GameObject canvas, FontRef font)
     {
         var panel = Filled(canvas, "LogoPanel");
-        Panel(panel, Theme.Backdrop, sprite: e.Resources.Load("Sprites/ui/carga"));
+        Panel(panel, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Carga));
         Logo(e, panel, "Logo", 0.55f, font);
     }
 }

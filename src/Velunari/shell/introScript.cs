@@ -1,5 +1,5 @@
+using Velunari.Scenes;
 using System.Runtime.CompilerServices;
-using Velunari.Platform;
 
 namespace Velunari.Shell;
 

@@ -1,5 +1,4 @@
-using Velunari.Platform;
-
+using Velunari.Scenes;
 namespace Velunari.Tests.Editor;
 
 /// <summary>

@@ -1,4 +1,4 @@
-using Velunari.Platform;
+using Velunari.Artwork;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Roster;

@@ -1,4 +1,4 @@
-using Velunari.Platform;
+using Velunari.Scenes;
 using Velunari.Shell;
 using Velunari.Tests.Editor;
 

@@ -1,5 +1,4 @@
-using Velunari.Platform;
-using Velunari.Tests.Editor;
+using Velunari.Data;
 
 namespace Velunari.Tests.Roster;
 

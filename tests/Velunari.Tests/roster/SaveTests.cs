@@ -1,4 +1,4 @@
-using Velunari.Platform;
+using Velunari.Data;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Roster;

@@ -1,6 +1,8 @@
+using Velunari.Shell;
+using Velunari.Scenes;
+using Velunari.Artwork;
 using System.Globalization;
 using System.Numerics;
-using Velunari.Platform;
 using Velunari.Tests.Platform.Desktop;
 
 namespace Velunari.Tests.Roster;
@@ -17,7 +19,7 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
     /// <summary>The character on the canvas: the figure without the interface around it.</summary>
     private static readonly (Vector2 Min, Vector2 Max) Figure = (new Vector2(260, 820), new Vector2(820, 1760));
 
-    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("velunari-e2e");
+    private readonly TempFolder _home = new();
 
     [Fact]
     public void A_character_saved_under_a_typed_name_loads_the_same_after_the_app_is_started_again()
@@ -25,7 +27,7 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
         var errorsBefore = window.Log.ErrorLines.Count;
         byte[] before;
         (string, string) dressed;
-        using (var app = new RunningApp(window, _home.FullName))
+        using (var app = new RunningApp(window, _home.Path))
         {
             app.Play();
             app.Click(app.Engine.Find("Btnojos")!);
@@ -41,7 +43,7 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
             app.Frames(10);
             app.Click(app.Engine.Find("btnConfirmar")!);
             app.Frames(4);
-            Assert.True(File.Exists(Path.Combine(_home.FullName, "data", "Mia.JPG")));
+            Assert.True(File.Exists(Path.Combine(_home.Path, "data", "Mia.JPG")));
             app.Click(app.Engine.Find("PanelInfo")!.FindInTree("btnAceptar")!);
             app.Wait(0.9);
             before = app.Pixels(Figure);
@@ -55,7 +57,7 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
             Assert.True(app.Engine.QuitRequested);
         }
 
-        using (var app = new RunningApp(window, _home.FullName))
+        using (var app = new RunningApp(window, _home.Path))
         {
             app.Play();
             Assert.Equal(PersonajePorDefecto.Nombre("ojos"), Picture(app, "ojos"));
@@ -88,7 +90,7 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
 
     public void Dispose()
     {
-        try { _home.Delete(true); } catch (IOException) { }
+        _home.Dispose();
     }
 
     /// <summary>The app on the test run's window, as the app's own start-up makes it, over one folder.</summary>
@@ -104,14 +106,14 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
             _window = window;
             var paths = new AppPaths(home);
             paths.EnsureCreated();
-            var resources = new FileResources(Path.Combine(AppContext.BaseDirectory, "Resources"), window.Log);
+            var resources = VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources"), window.Log);
             Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources,
-                new SqliteSettingsStore(paths.SettingsFile, window.Log), paths);
+                new SqliteSettingsStore(paths.SettingsFile, window.Log), paths, VelunariApp.ReferenceCanvas);
             Engine.SetService<IClock>(new SystemClock());
             Engine.SetService<ISystemOpener>(new RecordingOpener());
             Engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
             Engine.SetService(new DesktopSettings());
-            Text.DefaultFont = resources.LoadFont("fuentes/arial");
+            Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
             window.Backend.SetWindowSize(Width, Height);
             SceneNames.RegisterAll(Engine);
             Engine.Scenes.LoadNow(SceneNames.Start);
@@ -172,8 +174,8 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
         {
             Frames(2);
             var frame = _grab.Last!;
-            var a = Engine.Camera.WorldToWindow(Camera.CanvasToWorld(area.Min));
-            var b = Engine.Camera.WorldToWindow(Camera.CanvasToWorld(area.Max));
+            var a = Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(area.Min));
+            var b = Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(area.Max));
             int x0 = (int)MathF.Min(a.X, b.X), x1 = (int)MathF.Max(a.X, b.X);
             int y0 = (int)MathF.Min(a.Y, b.Y), y1 = (int)MathF.Max(a.Y, b.Y);
             var rgb = new List<byte>();

@@ -1,4 +1,3 @@
-using Velunari.Platform;
 using Velunari.Shell;
 
 namespace Velunari.Tests.Shell;

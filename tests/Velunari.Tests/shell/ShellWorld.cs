@@ -1,19 +1,20 @@
-using Velunari.Platform;
+using Velunari.Shell;
+using Velunari.Scenes;
 
 namespace Velunari.Tests.Shell;
 
 /// <summary>The app's scenes on a headless engine over the real artwork, starting at the start scene.</summary>
 internal sealed class ShellWorld : IDisposable
 {
-    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("velunari-shell");
+    private readonly TempFolder _home = new();
 
     public TestDriver Driver { get; }
     public Engine Engine => Driver.Engine;
 
     public ShellWorld(bool development = false)
     {
-        Driver = new TestDriver(new FileResources(Path.Combine(AppContext.BaseDirectory, "Resources")),
-            new MemorySettingsStore(), new AppPaths(_home.FullName));
+        Driver = new TestDriver(VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
+            new MemorySettingsStore(), new AppPaths(_home.Path), VelunariApp.ReferenceCanvas);
         Engine.IsDevelopmentEnvironment = development;
         Driver.Permission.Granted = false;
         SceneNames.RegisterAll(Engine);
@@ -26,6 +27,6 @@ internal sealed class ShellWorld : IDisposable
     public void Dispose()
     {
         Driver.Dispose();
-        _home.Delete(true);
+        _home.Dispose();
     }
 }

@@ -1,5 +1,5 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Editor.Scene;
 

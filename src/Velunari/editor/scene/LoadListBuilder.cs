@@ -1,6 +1,7 @@
+using Velunari.Shell;
+using Velunari.Artwork;
 using System.Numerics;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Editor.Scene;
 

@@ -1,5 +1,3 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
 
 namespace Velunari.Editor.Scene;
 

@@ -1,7 +1,6 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The editor's panels that are still empty: shop, chest and tutorial. The controller already
