@@ -38,7 +38,7 @@ public sealed partial class ControlJuego
         var nombre = personaje.Name!;
         if (ManejadorDatos.EsNombreReservado(nombre))
         {
-            RechazarNombre(new NombreReservadoException(nombre));
+            RechazarNombre(nombre);
             return;
         }
         if (campo != null) campo.Text = "";
@@ -55,12 +55,14 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>
-    /// A name the store keeps for itself: nothing is written, the record loses the name and the
+    /// A name the saved-data manager refuses (<see cref="NombreReservadoException"/>), found before
+    /// anything is recorded or captured. A name the store keeps for itself: nothing is written, the record loses the name and the
     /// name dialog stays (or opens) with the reason, ready for another name.
     /// </summary>
-    private void RechazarNombre(NombreReservadoException e)
+    private void RechazarNombre(string nombre)
     {
         personaje.Name = null;
-        AbrirConfirmacion("ARE YOU SURE?", e.Message, true, () => guardarPersonaje(false));
+        AbrirConfirmacion("ARE YOU SURE?", $"\"{nombre}\" is a name the app keeps for its own data. Choose another name:", true,
+            () => guardarPersonaje(false));
     }
 }

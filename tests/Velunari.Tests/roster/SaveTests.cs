@@ -84,7 +84,7 @@ public class SaveTests
         Assert.True(w.Dialog().ActiveSelf);
         Assert.True(w.Object("InputNombre").ActiveSelf);
         Assert.Contains("\"Monedas\"", w.Message("panelConfirmar").Body);
-        Assert.Contains("choose another name", w.Message("panelConfirmar").Body);
+        Assert.Contains("Choose another name", w.Message("panelConfirmar").Body);
         w.Driver.Step();
         Assert.Equal(coins, w.Manager().obtenerMondeas());
         Assert.Empty(w.Manager().ObtenerPersonajes());

@@ -7,16 +7,18 @@ namespace Velunari.Editor.Scene;
 /// <summary>The bio card on the picture: a translucent card with the character's name, age, likes, dislikes and summary.</summary>
 internal static class BioCardBuilder
 {
-    private const float CardWidth = 300, CardHeight = 270;
+    private const float CardWidth = 380, CardHeight = 270;
 
     public static GameObject Build(EditorSceneContext c, GameObject area)
     {
         var card = Placed(area, "Bio", 0, 1, CardWidth, CardHeight, 16 + CardWidth / 2, -(12 + CardHeight / 2));
         Panel(card, Theme.Card.WithAlpha(0.78f), 32, raycast: false);
+        // A long name or summary is cut at the card's edge rather than spilling over the picture.
+        card.AddComponent<RectMask>();
         var font = c.Font;
 
         var name = Placed(card, "TextName", 0.5f, 1, CardWidth - 32, 50, 0, -38);
-        var nameText = name.AddComponent(new Text { Font = font, FontSize = 34, Bold = true, Color = Theme.AccentDeep, Alignment = TextAlign.Left, Wrap = false });
+        var nameText = name.AddComponent(new Text { Font = font, FontSize = 30, Bold = true, Color = Theme.AccentDeep, Alignment = TextAlign.Left, Wrap = false });
         Hint(card, "PistaNombre", "No name yet", nameText, font, 30, 0.5f, 1, CardWidth - 32, 50, 0, -38);
 
         Row(card, font, "TextAge", -86);

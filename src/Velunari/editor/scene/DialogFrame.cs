@@ -13,7 +13,7 @@ namespace Velunari.Editor.Scene;
 internal static class DialogFrame
 {
     public const float TitleSize = 54;
-    public const float BodySize = 36;
+    public const float BodySize = 34;
 
     public sealed record Frame(GameObject Root, GameObject Card);
 

@@ -37,7 +37,7 @@ internal static class MessagePanelsBuilder
 
     private static void Texts(EditorSceneContext c, GameObject card)
     {
-        DialogFrame.Title(c, card, "texto1", "", -84, TextWidth);
-        DialogFrame.Body(c, card, "texto2", "", -172, TextWidth, 112);
+        DialogFrame.Title(c, card, "texto1", "", -80, TextWidth);
+        DialogFrame.Body(c, card, "texto2", "", -190, TextWidth, 120);
     }
 }
