@@ -2,7 +2,8 @@ namespace Velunari.Editor;
 
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Enter confirms the open dialog, Escape closes it
-/// (or the open panel), or brings the interface back from the full picture.
+/// (or the open panel), or brings the interface back from the full picture; Tab goes to the
+/// next input of the bio editor.
 /// </summary>
 public sealed class AtajosTeclado : Behaviour
 {
@@ -14,6 +15,16 @@ public sealed class AtajosTeclado : Behaviour
         var keys = Engine.Input.Keys;
         if (keys.Contains(KeyPress.Enter)) Confirmar(control);
         else if (keys.Contains(KeyPress.Escape)) Cerrar(control);
+        else if (keys.Contains(KeyPress.Tab) && control.infoBio.ActiveSelf) SiguienteCampo(control.infoBio);
+    }
+
+    /// <summary>Tab walks the bio editor's inputs in order, back to the first after the last.</summary>
+    private void SiguienteCampo(GameObject editor)
+    {
+        var campos = editor.GetComponentsInChildren<InputField>().Select(f => f.GameObject).ToList();
+        if (campos.Count == 0) return;
+        var i = Engine.Ui.Selected == null ? -1 : campos.IndexOf(Engine.Ui.Selected);
+        Engine.Ui.Selected = campos[(i + 1) % campos.Count];
     }
 
     private void Confirmar(ControlJuego c)

@@ -47,12 +47,12 @@ public class BioTests
     }
 
     [Fact]
-    public void Enter_saves_the_bio()
+    public void Typing_starts_in_the_name_Tab_goes_to_the_next_input_and_Enter_saves_the_bio()
     {
         using var w = new EditorWorld();
         w.Run(c => c.cambioMenu("Bio"));
-        w.Driver.Type("Lu").Key(KeyPress.Enter);
-        Assert.Equal("Lu", w.Control.Personaje.Name);
+        w.Driver.Type("Lu").Key(KeyPress.Tab).Type("12").Key(KeyPress.Enter);
+        Assert.Equal(("Lu", "12"), (w.Control.Personaje.Name, w.Control.Personaje.Edad));
         Assert.Equal("Name: Lu", w.Object("TextName").GetComponent<Text>()!.Value);
     }
 }

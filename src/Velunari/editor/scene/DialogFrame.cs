@@ -82,6 +82,7 @@ internal static class DialogFrame
         const float pad = 26;
         var box = Placed(parent, name, 0.5f, anchorY, width, height, 0, y);
         var frame = Panel(box, Theme.Lilac.WithAlpha(0.55f), 30);
+        box.AddComponent<RectMask>();
         Panel(Filled(box, "Fondo", 4, 4, 4, 4), Rgba.White, 26, raycast: false);
         var align = wrap ? TextAlign.TopLeft : TextAlign.Left;
         var textObject = Filled(box, "Text", pad, wrap ? 14 : 0, pad, wrap ? 14 : 0);

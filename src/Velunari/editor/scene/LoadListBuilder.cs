@@ -46,7 +46,10 @@ internal static class LoadListBuilder
         frame.AddComponent<RectMask>();
         Filled(frame, "icon", 6, 6, 6, 6).AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
 
-        Placed(template, "txtNombre", 0, 0.5f, 380, 90, 188 + 190, 0)
+        // A long name is cut at the buttons rather than running under them.
+        var nameArea = Placed(template, "MarcoNombre", 0, 0.5f, 380, 90, 188 + 190, 0);
+        nameArea.AddComponent<RectMask>();
+        Filled(nameArea, "txtNombre")
             .AddComponent(new Text { Font = font, FontSize = 42, Bold = true, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
 
         var load = Button(template, "btnCargar", 1, 0.5f, 190, 96, -(132 + 20 + 95), 0, "LOAD", font, Theme.Accent, Rgba.White, radius: 48, textSize: 36);
