@@ -128,4 +128,24 @@ public class SaveTests
         Assert.False(w.Dialog().ActiveSelf);
         Assert.Equal(["Lu"], w.Manager().ObtenerPersonajes());
     }
+
+    [Theory]
+    [InlineData("../../outside")]
+    [InlineData("..")]
+    [InlineData("a/b\\c:d")]
+    public void A_name_with_path_letters_keeps_its_icon_directly_in_the_data_folder(string name)
+    {
+        using var w = new EditorWorld();
+        w.SaveAs(name);
+        w.Driver.Step();
+
+        var data = Path.Combine(w.Home, "data");
+        var icon = Assert.Single(Directory.GetFiles(data));
+        Assert.Equal(data, Path.GetDirectoryName(icon));
+        Assert.Empty(Directory.GetFiles(w.Home));
+        w.Tap("btnAceptar");
+        w.Driver.StepSeconds(1);
+        w.Tap("btnCargar");
+        Assert.Equal(name + ".JPG", w.Object(name + "Panel").FindInTree("icon")!.GetComponent<Image>()!.Sprite!.Name);
+    }
 }
