@@ -24,7 +24,7 @@ public sealed class AtajosTeclado : Behaviour
         var campos = editor.GetComponentsInChildren<InputField>().Select(f => f.GameObject).ToList();
         if (campos.Count == 0) return;
         var i = Engine.Ui.Selected == null ? -1 : campos.IndexOf(Engine.Ui.Selected);
-        Engine.Ui.Selected = campos[(i + 1) % campos.Count];
+        Engine.Ui.Tap(campos[(i + 1) % campos.Count]);
     }
 
     private void Confirmar(ControlJuego c)

@@ -22,7 +22,8 @@ public sealed partial class ControlJuego
         var valores = ValoresBio();
         for (var i = 0; i < CamposBio.Length; i++)
             if (CampoBio(i) is { } campo) campo.Text = valores[i] ?? "";
-        Engine.Ui.Selected = CampoBio(0)?.GameObject;
+        // Tapping the field, as the pointer would, puts the caret after its text.
+        if (CampoBio(0) is { } primero) Engine.Ui.Tap(primero.GameObject);
     }
 
     /// <summary>Takes the five inputs into the record, shows them on the bio card and closes the editor.</summary>

@@ -28,7 +28,7 @@ public sealed partial class ControlJuego
         {
             // A name is asked for afresh: an earlier, cancelled answer is not offered again.
             if (inputNombre.GetComponent<InputField>() is { } campo) campo.Text = "";
-            Engine.Ui.Selected = inputNombre;
+            Engine.Ui.Tap(inputNombre);
         }
         var boton = EncontrarObjetoInactivo.EncontrarObjeto(panelConfirmar, "btnConfirmar")?.GetComponent<Button>();
         if (boton == null)

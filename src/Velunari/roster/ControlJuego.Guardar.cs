@@ -32,7 +32,7 @@ public sealed partial class ControlJuego
         if (SinNombre(personaje))
         {
             TextoConfirmacion("Empty names are not allowed");
-            if (inputNombre.ActiveSelf) Engine.Ui.Selected = inputNombre;
+            if (inputNombre.ActiveSelf) Engine.Ui.Tap(inputNombre);
             return;
         }
         var nombre = personaje.Name!;

@@ -22,6 +22,9 @@ public class BioTests
         Assert.True(w.Object("infoBio").ActiveSelf);
         Assert.False(w.Object("ObjetosDrag").ActiveSelf);
         Assert.Equal(["Mia", "", "cats", "", ""], Inputs.Select(i => Field(w, i)));
+
+        w.Driver.Type("!");
+        Assert.Equal("Mia!", Field(w, "InputName")); // typing goes on after the name
     }
 
     [Fact]
