@@ -31,9 +31,9 @@ public sealed class AtajosTeclado : Behaviour
     {
         // A field that takes several lines keeps Enter for itself.
         if (Engine.Ui.Selected?.GetComponent<InputField>() is { MultiLine: true }) return;
-        if (c.PanelInfo.ActiveSelf) c.cerrarInfo();
-        else if (c.panelConfirmar.ActiveSelf) PulsarConfirmar(c);
-        else if (c.infoBio.ActiveSelf) c.guardarBio();
+        if (Abierto(c.PanelInfo)) c.cerrarInfo();
+        else if (Abierto(c.panelConfirmar)) PulsarConfirmar(c);
+        else if (Abierto(c.infoBio)) c.guardarBio();
     }
 
     private void PulsarConfirmar(ControlJuego c)
@@ -46,12 +46,16 @@ public sealed class AtajosTeclado : Behaviour
     {
         // Typing outside a dialog (a text sticker): Escape belongs to the field.
         if (Engine.Ui.Selected is { } elegido && elegido.GetComponent<InputField>() != null && !DentroDeDialogo(c, elegido)) return;
-        if (c.PanelInfo.ActiveSelf) c.cerrarInfo();
+        if (Abierto(c.PanelInfo)) c.cerrarInfo();
         else if (c.panelMenu.ActiveSelf) c.MostrarMenu();
         else if (c.HayPanelAbierto()) c.cerrar();
         // In the full picture the button that brings the interface back stands directly on the canvas.
         else if (Engine.Find("OpcionMostrar")?.Parent?.Name == "Canvas") c.OcultarMostrar("pantallaCompleta");
     }
+
+    /// <summary>Shown and not on its way out: a dialog that is closing answers no key.</summary>
+    private static bool Abierto(GameObject panel) =>
+        panel.ActiveSelf && panel.GetComponent<CanvasGroup>()?.BlocksRaycasts != false;
 
     private static bool DentroDeDialogo(ControlJuego c, GameObject o)
     {

@@ -118,7 +118,7 @@ public class SaveTests
     {
         using var w = new EditorWorld();
         w.Tap("btnGuardar");
-        w.Driver.Type("Lu").Key(KeyPress.Escape);
+        w.Driver.Type("Lu").Key(KeyPress.Escape).Key(KeyPress.Enter); // Enter on a closing dialog does nothing
         w.Driver.StepSeconds(1);
         Assert.False(w.Dialog().ActiveSelf);
         Assert.Empty(w.Manager().ObtenerPersonajes());
