@@ -20,9 +20,9 @@ internal sealed class EditorTemplates
         TemplatePanel = OptionPanel(e),
         templateElementoPanel = OptionCell(e),
         TemplateBtnElemento = CategoryButton(e),
-        DragableTemplate = Empty(e, "DragableTemplate"),
-        TextoDrag = Empty(e, "TextoDrag"),
-        templatePersonajePanel = Editor.Scene.LoadListBuilder.Row(e, Template(e, "templatePersonajePanel")),
+        DragableTemplate = StickerTemplates.Picture(e),
+        TextoDrag = StickerTemplates.Text(e),
+        templatePersonajePanel = LoadListBuilder.Row(e, Template(e, "templatePersonajePanel")),
     };
 
     /// <summary>A vertical scroll view over the whole options area; its content "PANEL" lays the options out in rows.</summary>
@@ -78,8 +78,6 @@ internal sealed class EditorTemplates
         icon.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
         return button;
     }
-
-    private static GameObject Empty(Engine e, string name) => Template(e, name);
 
     private static GameObject Template(Engine e, string name)
     {
