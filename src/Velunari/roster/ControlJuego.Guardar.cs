@@ -55,9 +55,9 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>
-    /// A name the saved-data manager refuses (<see cref="NombreReservadoException"/>), found before
-    /// anything is recorded or captured. A name the store keeps for itself: nothing is written, the record loses the name and the
-    /// name dialog stays (or opens) with the reason, ready for another name.
+    /// A name the saved-data manager would refuse (<see cref="NombreReservadoException"/>), caught
+    /// before anything is recorded or captured: nothing is written, the record loses the name and
+    /// the name dialog stays (or opens) with the reason, ready for another name.
     /// </summary>
     private void RechazarNombre(string nombre)
     {

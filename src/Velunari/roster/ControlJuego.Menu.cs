@@ -18,8 +18,8 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>
-    /// One menu entry by its value. Every value, a value no entry has included, clicks, hides the
-    /// sticker layer while its panel is open and closes the menu.
+    /// One menu entry by its value. Every value, one that no entry has included, clicks, hides
+    /// the sticker layer while its panel is open and closes the menu.
     /// </summary>
     public void cambioMenu(string? valorReal)
     {
