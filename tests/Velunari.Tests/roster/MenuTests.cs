@@ -61,11 +61,14 @@ public class MenuTests
         Assert.False(w.Object("panelMenu").ActiveSelf);
         Assert.Equal("ojos_4", w.Picture("ojos"));
 
+        var ads = new GameObject("ControlAdDisplay", null, w.Engine);
+        w.Engine.DontDestroyOnLoad(ads);
         w.Tap("btnMenu");
         w.Tap("btnMenuSalir");
         w.Tap("btnConfirmar");
         w.Driver.Step();
         Assert.Equal(SceneNames.Start, w.Engine.Scenes.ActiveScene);
+        Assert.True(ads.IsDestroyed); // the editor's ads go with it
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal static class MessagePanelsBuilder
         DialogFrame.Action(c, confirmar.Card, "btnCancelar", "CANCEL", main: false, -200, 96, 340, control.cerrar);
         DialogFrame.Action(c, confirmar.Card, "btnConfirmar", "OK", main: true, 200, 96, 340, () => { });
         // The name input takes room only while it is asked for.
-        confirmar.Card.AddComponent(new AlturaSegunHijo { Hijo = input.GameObject, ConHijo = TallHeight, SinHijo = ShortHeight });
+        confirmar.Card.AddComponent(new HeightFollowsChild { Child = input.GameObject, WithChild = TallHeight, WithoutChild = ShortHeight });
 
         var confirmacion = DialogFrame.Build(c, "panelConfirmacion", Width, ShortHeight);
         Texts(c, confirmacion.Card);
