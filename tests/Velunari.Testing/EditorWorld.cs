@@ -1,3 +1,4 @@
+using Velunari.Ads;
 using Velunari.Editor;
 using Velunari.Data;
 using Velunari.Scenes;
@@ -36,7 +37,7 @@ public sealed class EditorWorld : IDisposable
 
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
     /// <param name="backend">A real backend to draw on; headless when null.</param>
-    /// <param name="store">The stored settings, to start the editor again over what an earlier run left.</param>
+    /// <param name="store">The stored settings of an earlier world, to start the app again over them.</param>
     public EditorWorld(Action<EditorWorld>? beforeStart = null, IBackend? backend = null, MemorySettingsStore? store = null)
     {
         Store = store ?? new MemorySettingsStore();
@@ -52,6 +53,9 @@ public sealed class EditorWorld : IDisposable
             Log = new MemoryLog();
             Engine = new Engine(backend, Log, Art.Value, Store, paths, VelunariApp.ReferenceCanvas);
             Text.DefaultFont = Art.Value.LoadFont(VelunariApp.SansFont);
+            Engine.SetService<IClock>(new ManualClock());
+            Engine.SetService(new DesktopSettings());
+            ServicioAnuncios.Registrar(Engine);
         }
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);

@@ -1,3 +1,5 @@
+using Velunari.Platform.Ads;
+
 namespace Velunari.Editor;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class AtajosTeclado : Behaviour
     protected override void Update()
     {
         if (control == null) return;
+        if (Engine.TryService<IDisplayAds>() is LocalAdService { IsShowingFullScreen: true }) return; // the ad on top takes the keys
         var keys = Engine.Input.Keys;
         if (keys.Contains(KeyPress.Enter)) Confirmar(control);
         else if (keys.Contains(KeyPress.Escape)) Cerrar(control);

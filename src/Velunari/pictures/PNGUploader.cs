@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using System.Text;
+using Velunari.Ads;
 using Velunari.Editor;
 
 namespace Velunari.Pictures;
@@ -31,6 +32,7 @@ public sealed class PNGUploader : Behaviour
         botones?.SetActive(false);
         panelPrincipal?.SetActive(false);
         StartTask(CapturarIcono(nombre));
+        Invoke(nameof(mostrarAds), 1f);
     }
 
     private IEnumerator CapturarIcono(string nombre)
@@ -122,4 +124,7 @@ public sealed class PNGUploader : Behaviour
         Engine.Log.Info($"cargarFondoPersonaje(\"{nombre}\"): own backgrounds are not stored yet.");
         return null;
     }
+
+    /// <summary>Asks for the interstitial; a capture schedules this a second after it begins.</summary>
+    public void mostrarAds() => AdDisplayControl.Instance?.showInterstitial();
 }

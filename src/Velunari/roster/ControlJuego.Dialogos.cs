@@ -42,11 +42,4 @@ public sealed partial class ControlJuego
 
     /// <summary>The body of the confirmation dialog, for an answer that needs another try.</summary>
     private void TextoConfirmacion(string cuerpo) => PonerTexto(panelConfirmar, "texto2", cuerpo);
-
-    private void PonerTexto(GameObject panel, string nombre, string valor)
-    {
-        var texto = EncontrarObjetoInactivo.EncontrarObjeto(panel, nombre)?.GetComponent<Text>();
-        if (texto == null) Engine.Log.Error($"\"{panel.Name}\" has no text \"{nombre}\"; \"{valor}\" is not shown.");
-        else texto.Value = valor;
-    }
 }

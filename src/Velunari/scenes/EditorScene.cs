@@ -50,6 +50,7 @@ public static class EditorScene
         var infoGuardar = LoadListBuilder.Build(c);
         var menu = MenuPanelBuilder.Build(c);
         var messages = MessagePanelsBuilder.Build(c);
+        EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
 
         partes.btngirar = bar.Girar;

@@ -1,3 +1,4 @@
+using Velunari.Ads;
 using Velunari.Scenes;
 using Velunari.Artwork;
 
@@ -59,6 +60,7 @@ public static class AppHost
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
+        ServicioAnuncios.Registrar(engine);
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))

@@ -61,8 +61,7 @@ public class MenuTests
         Assert.False(w.Object("panelMenu").ActiveSelf);
         Assert.Equal("ojos_4", w.Picture("ojos"));
 
-        var ads = new GameObject("ControlAdDisplay", null, w.Engine);
-        w.Engine.DontDestroyOnLoad(ads);
+        var ads = w.Object("ControlAdDisplay");
         w.Tap("btnMenu");
         w.Tap("btnMenuSalir");
         w.Tap("btnConfirmar");

@@ -26,7 +26,7 @@ internal static class MessagePanelsBuilder
 
         var confirmacion = DialogFrame.Build(c, "panelConfirmacion", Width, ShortHeight);
         Texts(c, confirmacion.Card);
-        DialogFrame.Action(c, confirmacion.Card, "btnAceptar", "OK", main: true, 0, 96, 400, control.cerrar);
+        DialogFrame.Action(c, confirmacion.Card, "btnAceptarMensaje", "OK", main: true, 0, 96, 400, control.cerrar);
 
         var info = DialogFrame.Build(c, "PanelInfo", Width, ShortHeight);
         Texts(c, info.Card);
