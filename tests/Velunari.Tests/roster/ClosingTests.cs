@@ -58,9 +58,9 @@ public class ClosingTests
     public void A_panel_without_a_closing_animation_is_hidden_at_once_with_a_log_line()
     {
         using var w = new EditorWorld();
-        w.Object("tienda").SetActive(true);
+        w.Object("tutorial").SetActive(true);
         w.Run(c => c.cerrar());
-        Assert.False(w.Object("tienda").ActiveSelf);
+        Assert.False(w.Object("tutorial").ActiveSelf);
         Assert.Contains("no animation detected", w.Log.InfoLines);
     }
 }
