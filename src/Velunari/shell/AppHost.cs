@@ -1,4 +1,6 @@
 using Velunari.Platform;
+using Velunari.Scenes;
+using Velunari.Shell;
 
 namespace Velunari;
 
@@ -9,6 +11,11 @@ namespace Velunari;
 /// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
 /// --dev runs the app as inside its development set-up.
 /// </summary>
+/// <remarks>
+/// A folder that cannot be used (another Velunari on it, read-only, full, locked by another
+/// program) still brings up the window, with a screen that says what is wrong; the app then
+/// runs on a store in memory that is never written anywhere.
+/// </remarks>
 public static class AppHost
 {
     public static int Run(string[] args)
@@ -20,8 +27,8 @@ public static class AppHost
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
         var paths = AppPaths.FromEnvironment();
-        paths.EnsureCreated();
-        using var log = new FileLog(paths.LogFile);
+        using var folder = AppFolder.Open(paths);
+        var log = folder.Log;
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
         if (!Directory.Exists(resourceRoot))
         {
@@ -30,7 +37,7 @@ public static class AppHost
         }
 
         var resources = new FileResources(resourceRoot, log);
-        var settings = new SqliteSettingsStore(paths.SettingsFile, log);
+        ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
         RaylibBackend backend;
         try
         {
@@ -42,7 +49,6 @@ public static class AppHost
         catch (Exception e)
         {
             log.Error($"cannot open the window: {e.Message}");
-            settings.Dispose();
             return 1;
         }
 
@@ -52,21 +58,31 @@ public static class AppHost
         {
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
+        Text.DefaultFont = resources.LoadFont("fuentes/arial");
+        if (shot != null) ScreenshotTaker.Attach(engine, shot);
+
+        if (folder.Problem is { } problem)
+        {
+            engine.Scenes.Register(StartupErrorScene.Definition(problem));
+            engine.Scenes.LoadNow(StartupErrorScene.Name);
+            engine.Run();
+            return 1;
+        }
+
         engine.SetService<IClock>(new SystemClock());
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
-        Text.DefaultFont = resources.LoadFont("fuentes/arial");
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
         {
             log.Error($"there is no scene '{startScene}'");
             return 2;
         }
-        if (shot != null) ScreenshotTaker.Attach(engine, shot);
         if (taps.Length > 0) ScriptedTaps.Attach(engine, taps);
         log.Info($"Velunari starts; files in {paths.Root}");
         engine.Scenes.LoadNow(startScene);
+        if (folder.Store?.MovedAsideTo is { } keptAt) DamagedStoreNotice.Show(engine, keptAt);
         engine.Run();
         return 0;
     }

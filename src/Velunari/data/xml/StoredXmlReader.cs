@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Xml.Linq;
+using Velunari.Platform;
 
 namespace Velunari;
 
@@ -12,7 +13,7 @@ internal static class StoredXmlReader
     private static readonly XName XsiType = XName.Get("type", "http://www.w3.org/2001/XMLSchema-instance");
     private static readonly XName XsiNil = XName.Get("nil", "http://www.w3.org/2001/XMLSchema-instance");
 
-    public static Personaje Personaje(string? text)
+    public static Personaje Personaje(string? text, ILog? log)
     {
         var root = StoredXmlDocument.LoadRoot(text, "Personaje");
         var p = new Personaje();
@@ -25,18 +26,18 @@ internal static class StoredXmlReader
                 case "Gustos": p.Gustos = Text(child); break;
                 case "Disgustos": p.Disgustos = Text(child); break;
                 case "Resumen": p.Resumen = Text(child); break;
-                case "ObjetosD": p.ObjetosD = Entries(child, "ObjetoDragable", Sticker); break;
-                case "Elementos": p.Elementos = Entries(child, "Elemento", Elemento); break;
+                case "ObjetosD": p.ObjetosD = Entries(child, "ObjetoDragable", Sticker, log); break;
+                case "Elementos": p.Elementos = Entries(child, "Elemento", Elemento, log); break;
             }
         }
         return p;
     }
 
-    public static List<ItemIndividual> Items(string? text) =>
-        Entries(StoredXmlDocument.LoadRoot(text, "ArrayOfItemIndividual"), "ItemIndividual", Item);
+    public static List<ItemIndividual> Items(string? text, ILog? log) =>
+        Entries(StoredXmlDocument.LoadRoot(text, "ArrayOfItemIndividual"), "ItemIndividual", Item, log);
 
-    public static List<string> Strings(string? text) =>
-        Entries(StoredXmlDocument.LoadRoot(text, "ArrayOfString"), "string", Text);
+    public static List<string> Strings(string? text, ILog? log) =>
+        Entries(StoredXmlDocument.LoadRoot(text, "ArrayOfString"), "string", Text, log);
 
     public static int Int(string? text) =>
         XmlNumber.ParseInt(StoredXmlDocument.LoadRoot(text, "int").Value, "int");
@@ -129,14 +130,24 @@ internal static class StoredXmlReader
         return v;
     }
 
-    /// <summary>One entry per child of the item's name; an entry marked xsi:nil is kept as null.</summary>
-    private static List<T> Entries<T>(XElement list, string itemName, Func<XElement, T> read)
+    /// <summary>
+    /// One entry per child of the item's name. An entry marked xsi:nil holds nothing to show or
+    /// use, and every reader of these lists expects real entries, so it is left out and logged.
+    /// </summary>
+    private static List<T> Entries<T>(XElement list, string itemName, Func<XElement, T> read, ILog? log)
     {
         var entries = new List<T>();
+        var position = 0;
         foreach (var child in Children(list))
         {
             if (child.Name.LocalName != itemName) continue;
-            entries.Add((string?)child.Attribute(XsiNil) == "true" ? default! : read(child));
+            position++;
+            if (XmlNumber.IsTrue((string?)child.Attribute(XsiNil)))
+            {
+                log?.Error($"The stored <{list.Name.LocalName}> list has an empty (xsi:nil) <{itemName}> entry at position {position}; it is skipped.");
+                continue;
+            }
+            entries.Add(read(child));
         }
         return entries;
     }
