@@ -46,9 +46,9 @@ public sealed class AppFolder : IDisposable
         Log = new FileLog(Paths.LogFile);
         try
         {
-            Paths.EnsureCreated();
             if (Directory.Exists(Paths.SettingsFile)) return StartupProblem.SettingsFileIsFolder(root, Paths.SettingsFile);
             Store = new SqliteSettingsStore(Paths.SettingsFile, Log);
+            Paths.EnsureCreated();
             return null;
         }
         catch (SettingsStoreException e)

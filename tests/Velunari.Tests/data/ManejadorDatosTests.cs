@@ -174,14 +174,17 @@ public sealed class ManejadorDatosTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_roster_fails_the_read_and_keeps_what_was_written_before_it()
+    public void An_unreadable_roster_fails_the_read_and_saving_or_deleting_writes_nothing()
     {
         _f.Store.SetString("personajes", "<ArrayOfString><string>broken");
+        _f.Store.SetString("Ren", Helper.Serialize(new Personaje("Ren")));
 
         Assert.Throws<StoredDataException>(() => Datos.ObtenerPersonajes());
         Assert.Throws<StoredDataException>(() => Datos.guardar(new Personaje("Aiko"), "Aiko"));
+        Assert.Throws<StoredDataException>(() => Datos.borrar("Ren"));
 
-        Assert.True(_f.Store.HasKey("Aiko"));
+        Assert.False(_f.Store.HasKey("Aiko"));
+        Assert.True(_f.Store.HasKey("Ren"));
         Assert.Equal("<ArrayOfString><string>broken", _f.Store.GetString("personajes"));
     }
 }

@@ -20,7 +20,7 @@ public sealed class SettingsStoreTests : IDisposable
 
     private ISettingsStore Make(string kind)
     {
-        if (kind == "memory") return new MemorySettingsStore();
+        if (kind == "memory") return new MemorySettingsStore(_log);
         var store = new SqliteSettingsStore(_folder.File("settings.db"), _log);
         _open.Add(store);
         return store;
@@ -39,7 +39,7 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetInt("Monedas", 250);
         Assert.True(store.HasKey("Monedas"));
         Assert.Equal(250, store.GetInt("Monedas"));
-        Assert.Equal("none", store.GetString("Monedas", "none"));
+        Assert.Equal("250", store.GetString("Monedas", "none"));
 
         store.SetString("Monedas", "lots");
         Assert.Equal("lots", store.GetString("Monedas"));
