@@ -35,9 +35,10 @@ public sealed class EditorWorld : IDisposable
     public static IResources Resources => Art.Value;
 
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
-    public EditorWorld(Action<EditorWorld>? beforeStart = null)
+    /// <param name="settings">Another store to run on instead of <see cref="Store"/>.</param>
+    public EditorWorld(Action<EditorWorld>? beforeStart = null, ISettingsStore? settings = null)
     {
-        Driver = new TestDriver(Art.Value, Store, new AppPaths(_home));
+        Driver = new TestDriver(Art.Value, settings ?? Store, new AppPaths(_home));
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);
         beforeStart?.Invoke(this);
