@@ -1,7 +1,7 @@
+using Velunari.Data;
 using System.Numerics;
 using System.Text;
 using BenchmarkDotNet.Attributes;
-using Velunari.Platform;
 
 namespace Velunari.Bench;
 

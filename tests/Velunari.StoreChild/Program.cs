@@ -1,6 +1,4 @@
-using Velunari;
-using Velunari.Platform;
-using Velunari.Platform.Files;
+using Velunari.Data;
 using Velunari.Shell;
 
 namespace Velunari.StoreChild;
@@ -45,7 +43,7 @@ public static class Program
 
     private static int HoldLock(string folder)
     {
-        using var held = InstanceLock.TryAcquire(folder);
+        using var held = InstanceLock.TryAcquire(Path.Combine(folder, AppFolder.LockFileName));
         if (held == null) { Console.WriteLine("busy"); return 1; }
         Console.WriteLine("ready");
         while (Console.ReadLine() != null) { }
@@ -54,7 +52,7 @@ public static class Program
 
     private static int OpenFolder(string folder)
     {
-        using var opened = AppFolder.Open(new AppPaths(folder));
+        using var opened = AppFolder.Open(new AppPaths(folder, logFileName: VelunariApp.Identity.LogFileName));
         Console.WriteLine(opened.Problem?.Title ?? "ok");
         return 0;
     }

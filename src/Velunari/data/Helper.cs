@@ -1,6 +1,6 @@
-using Velunari.Platform;
+using Velunari.Data.Xml;
 
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>
 /// The XML text form of the four stored kinds: a <see cref="Personaje"/>, the item catalogue,

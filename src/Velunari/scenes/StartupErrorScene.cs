@@ -1,6 +1,5 @@
-using Velunari.Platform;
 using Velunari.Shell;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Scenes;
 

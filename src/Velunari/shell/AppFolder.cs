@@ -1,6 +1,3 @@
-using Velunari.Platform;
-using Velunari.Platform.Files;
-using Velunari.Platform.Storage;
 
 namespace Velunari.Shell;
 
@@ -11,6 +8,9 @@ namespace Velunari.Shell;
 /// </summary>
 public sealed class AppFolder : IDisposable
 {
+    /// <summary>The file in the folder whose lock says that a Velunari runs on it.</summary>
+    public const string LockFileName = "velunari.lock";
+
     private AppFolder(AppPaths paths, FileLog log) { Paths = paths; Log = log; }
 
     public AppPaths Paths { get; }
@@ -35,7 +35,7 @@ public sealed class AppFolder : IDisposable
         try
         {
             Directory.CreateDirectory(root);
-            _lock = InstanceLock.TryAcquire(root);
+            _lock = InstanceLock.TryAcquire(Path.Combine(root, LockFileName));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

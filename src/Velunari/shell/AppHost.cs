@@ -1,8 +1,7 @@
-using Velunari.Platform;
 using Velunari.Scenes;
-using Velunari.Shell;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Shell;
 
 /// <summary>
 /// Starts the app: its folder, log, settings, resources, the window and the scenes.
@@ -26,7 +25,7 @@ public static class AppHost
         var startScene = Option(args, "--scene") ?? SceneNames.Start;
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
-        var paths = AppPaths.FromEnvironment();
+        var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
         using var folder = AppFolder.Open(paths);
         var log = folder.Log;
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -36,14 +35,14 @@ public static class AppHost
             return 1;
         }
 
-        var resources = new FileResources(resourceRoot, log);
+        var resources = VelunariApp.Resources(resourceRoot, log);
         ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
         RaylibBackend backend;
         try
         {
             backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
             {
-                IconPath = Path.Combine(resourceRoot, "Sprites", "ui", "icono.png"),
+                IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
             }, log);
         }
         catch (Exception e)
@@ -54,11 +53,11 @@ public static class AppHost
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
-        using var engine = new Engine(backend, log, resources, settings, paths)
+        using var engine = new Engine(backend, log, resources, settings, paths, VelunariApp.ReferenceCanvas)
         {
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
-        Text.DefaultFont = resources.LoadFont("fuentes/arial");
+        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         if (shot != null) ScreenshotTaker.Attach(engine, shot);
 
         if (folder.Problem is { } problem)

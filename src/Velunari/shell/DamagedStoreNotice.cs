@@ -1,5 +1,4 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Shell;
 

@@ -1,4 +1,3 @@
-using Velunari.Platform.Storage;
 
 namespace Velunari.Shell;
 

@@ -1,5 +1,5 @@
+using Velunari.Data;
 using System.Text;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Data;
 

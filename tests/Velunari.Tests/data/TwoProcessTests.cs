@@ -1,4 +1,4 @@
-using Velunari.Platform;
+using Velunari.Data;
 using Velunari.Tests.Platform;
 
 namespace Velunari.Tests.Data;

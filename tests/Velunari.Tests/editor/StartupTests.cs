@@ -1,5 +1,6 @@
-using Velunari.Platform;
-using Velunari.Platform.Storage;
+using Velunari.Data;
+using Velunari.Editor;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Editor;
 

@@ -11,6 +11,7 @@ public sealed class ChildProcess : IDisposable
 
     private ChildProcess(Process process) => Process = process;
 
+    /// <param name="args">The command and its arguments.</param>
     /// <param name="asUser">Runs the child as that user id (through setpriv), for a folder that must refuse writes even to root.</param>
     public static ChildProcess Start(IEnumerable<string> args, int? asUser = null)
     {

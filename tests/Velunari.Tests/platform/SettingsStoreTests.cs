@@ -1,6 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Velunari.Platform;
-using Velunari.Platform.Storage;
 
 namespace Velunari.Tests.Platform;
 

@@ -1,6 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Velunari.Platform;
-using Velunari.Platform.Files;
 using Velunari.Shell;
 using Velunari.Tests.Platform;
 
@@ -16,7 +14,7 @@ public sealed class AppFolderTests : IDisposable
     [Fact]
     public void A_healthy_folder_opens_with_its_lock_log_and_store()
     {
-        using var opened = AppFolder.Open(new AppPaths(_folder.Path));
+        using var opened = AppFolder.Open(Paths(_folder.Path));
 
         Assert.Null(opened.Problem);
         Assert.NotNull(opened.Store);
@@ -38,14 +36,14 @@ public sealed class AppFolderTests : IDisposable
         var home = spoil(_folder);
         var before = Snapshot();
 
-        using (var opened = AppFolder.Open(new AppPaths(home)))
+        using (var opened = AppFolder.Open(Paths(home)))
         {
             Assert.True(opened.Problem is not null, why);
             Assert.Equal(title, opened.Problem.Title);
             Assert.Null(opened.Store);
             Assert.Contains(Path.GetFullPath(home).TrimEnd('/'), opened.Problem.Folder);
         }
-        var log = Path.Combine(home, "velunari.log");
+        var log = Path.Combine(home, VelunariApp.Identity.LogFileName);
         if (File.Exists(log)) Assert.Contains(title, File.ReadAllText(log));
 
         Assert.Equal(before, Snapshot());
@@ -54,7 +52,7 @@ public sealed class AppFolderTests : IDisposable
     [Fact]
     public void A_store_locked_by_another_program_is_a_problem_after_a_short_wait_and_stays_as_it_was()
     {
-        var paths = new AppPaths(_folder.Path);
+        var paths = Paths(_folder.Path);
         using (var first = new SqliteSettingsStore(paths.SettingsFile, new MemoryLog())) first.SetInt("Monedas", 77);
         using var other = new SqliteConnection($"Data Source={paths.SettingsFile};Pooling=False");
         other.Open();
@@ -79,12 +77,12 @@ public sealed class AppFolderTests : IDisposable
     [Fact]
     public void A_second_start_on_a_folder_in_use_is_told_so_and_writes_nothing()
     {
-        using (var first = AppFolder.Open(new AppPaths(_folder.Path))) first.Store!.SetInt("Monedas", 5);
+        using (var first = AppFolder.Open(Paths(_folder.Path))) first.Store!.SetInt("Monedas", 5);
         using var holder = ChildProcess.Start(new[] { "hold-lock", _folder.Path });
         holder.WaitUntilReady();
         var before = Snapshot();
 
-        using (var second = AppFolder.Open(new AppPaths(_folder.Path)))
+        using (var second = AppFolder.Open(Paths(_folder.Path)))
         {
             Assert.Equal("Velunari is already open", second.Problem?.Title);
             Assert.False(second.Log.WritesFile);
@@ -93,7 +91,7 @@ public sealed class AppFolderTests : IDisposable
         Assert.Equal(before, Snapshot());
         holder.Process.StandardInput.Close();
         Assert.True(holder.Process.WaitForExit(TimeSpan.FromMinutes(1)));
-        using var afterwards = AppFolder.Open(new AppPaths(_folder.Path));
+        using var afterwards = AppFolder.Open(Paths(_folder.Path));
         Assert.Null(afterwards.Problem);
     }
 
@@ -105,7 +103,7 @@ public sealed class AppFolderTests : IDisposable
     public void A_read_only_folder_is_a_problem_and_nothing_in_it_changes()
     {
         var home = _folder.File("home");
-        using (var first = AppFolder.Open(new AppPaths(home))) first.Store!.SetInt("Monedas", 5);
+        using (var first = AppFolder.Open(Paths(home))) first.Store!.SetInt("Monedas", 5);
         foreach (var entry in Directory.EnumerateFileSystemEntries(home, "*", SearchOption.AllDirectories).Append(home).Append(_folder.Path))
             File.SetUnixFileMode(entry, Directory.Exists(entry)
                 ? UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute
@@ -121,13 +119,15 @@ public sealed class AppFolderTests : IDisposable
             File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
+    private static AppPaths Paths(string home) => new(home, logFileName: VelunariApp.Identity.LogFileName);
+
     /// <summary>
     /// Every file and folder under the test folder with its bytes, but for the log, which is meant
     /// to tell, and the lock file, which is empty and locked.
     /// </summary>
     private List<string> Snapshot() =>
         Directory.EnumerateFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories)
-            .Where(p => Path.GetFileName(p) is not ("velunari.log" or InstanceLock.FileName))
+            .Where(p => Path.GetFileName(p) is not ("velunari.log" or AppFolder.LockFileName))
             .Order(StringComparer.Ordinal)
             .Select(p => File.Exists(p) ? p + " " + Convert.ToHexString(File.ReadAllBytes(p)) : p + "/")
             .ToList();

@@ -1,7 +1,5 @@
-using Velunari.Platform;
 using Velunari.Scenes;
 using Velunari.Shell;
-using Velunari.Tests.Platform;
 
 namespace Velunari.Tests.Shell;
 
@@ -13,8 +11,8 @@ public sealed class StartupScreensTests : IDisposable
 
     public StartupScreensTests()
     {
-        _driver = new TestDriver(new FileResources(Path.Combine(AppContext.BaseDirectory, "Resources")),
-            new MemorySettingsStore(), new AppPaths(_home.Path));
+        _driver = new TestDriver(VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
+            new MemorySettingsStore(), new AppPaths(_home.Path), VelunariApp.ReferenceCanvas);
     }
 
     public void Dispose()
