@@ -27,7 +27,7 @@ internal sealed partial class AppendOnlyFile : IDisposable
         var file = new AppendOnlyFile(path);
         if (Flags() is { } flags)
         {
-            file._fd = open(path, flags, Convert.ToInt32("644", 8));
+            file._fd = SysOpen(path, flags, Convert.ToInt32("644", 8));
             if (file._fd < 0) throw new IOException($"cannot open {path} for appending (error {Marshal.GetLastPInvokeError()})");
         }
         else
@@ -49,10 +49,10 @@ internal sealed partial class AppendOnlyFile : IDisposable
         var done = 0;
         while (done < bytes.Length)
         {
-            var n = WriteAt(bytes.AsSpan(done));
+            var n = WriteSome(bytes.AsSpan(done));
             if (n < 0)
             {
-                if (Marshal.GetLastPInvokeError() == EINTR) continue;
+                if (Marshal.GetLastPInvokeError() == Interrupted) continue;
                 throw new IOException($"cannot append to {_path} (error {Marshal.GetLastPInvokeError()})");
             }
             done += (int)n;
@@ -62,16 +62,16 @@ internal sealed partial class AppendOnlyFile : IDisposable
     public void Dispose()
     {
         if (_fd < 0) return;
-        close(_fd);
+        SysClose(_fd);
         _fd = -1;
     }
 
-    private unsafe nint WriteAt(ReadOnlySpan<byte> bytes)
+    private unsafe nint WriteSome(ReadOnlySpan<byte> bytes)
     {
-        fixed (byte* p = bytes) return write(_fd, p, (nuint)bytes.Length);
+        fixed (byte* p = bytes) return SysWrite(_fd, p, (nuint)bytes.Length);
     }
 
-    private const int EINTR = 4;
+    private const int Interrupted = 4;
 
     /// <summary>O_WRONLY | O_CREAT | O_APPEND | O_CLOEXEC for the systems whose values are known.</summary>
     private static int? Flags()
@@ -81,12 +81,12 @@ internal sealed partial class AppendOnlyFile : IDisposable
         return null;
     }
 
-    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int open(string path, int flags, int mode);
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SysOpen(string path, int flags, int mode);
 
-    [LibraryImport("libc", SetLastError = true)]
-    private static unsafe partial nint write(int fd, byte* buffer, nuint count);
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static unsafe partial nint SysWrite(int fd, byte* buffer, nuint count);
 
-    [LibraryImport("libc", SetLastError = true)]
-    private static partial int close(int fd);
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static partial int SysClose(int fd);
 }

@@ -11,7 +11,7 @@ namespace Velunari.Platform.Storage;
 /// text "500" as the integer 500, an integer as its decimal text) and reported in the log; one
 /// that cannot be read exactly gives the fallback, also reported, and is never wrapped or cut.
 /// Failures of the store itself (busy, read-only, full disk) are
-/// <see cref="Storage.SettingsStoreException"/>s.
+/// <see cref="SettingsStoreException"/>s.
 /// </remarks>
 public interface ISettingsStore
 {
@@ -21,7 +21,7 @@ public interface ISettingsStore
     int GetInt(string key, int fallback = 0);
     void SetInt(string key, int value);
     /// <summary>The text under key, or <paramref name="fallback"/> when the key is missing.</summary>
-    /// <exception cref="Storage.SettingsValueException">The key holds something that is no text and no number.</exception>
+    /// <exception cref="SettingsValueException">The key holds something that is no text and no number.</exception>
     string GetString(string key, string fallback = "");
     void SetString(string key, string value);
 

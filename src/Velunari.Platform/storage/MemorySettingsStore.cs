@@ -69,12 +69,6 @@ public sealed class MemorySettingsStore : ISettingsStore
         }
     }
 
-    /// <summary>Stores a value of any kind under a key, as another program might; for tests of odd stored values.</summary>
-    public void SetRaw(string key, object value)
-    {
-        lock (_gate) _values[Check(key)] = value;
-    }
-
     private T Nested<T>(Func<T> work)
     {
         _depth++;
