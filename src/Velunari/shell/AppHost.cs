@@ -1,3 +1,4 @@
+using Velunari.Ads;
 using Velunari.Scenes;
 using Velunari.Artwork;
 
@@ -43,6 +44,8 @@ public static class AppHost
             backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
             {
                 IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
+                MinWidth = VelunariApp.SmallestWindowWidth,
+                MinHeight = VelunariApp.SmallestWindowHeight,
             }, log);
         }
         catch (Exception e)
@@ -72,6 +75,7 @@ public static class AppHost
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
+        ServicioAnuncios.Registrar(engine);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
         {
