@@ -49,6 +49,30 @@ public sealed class AppFolderTests : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
+    public static TheoryData<Exception, string> Failures => new()
+    {
+        { new IOException("No space left on device", 28), "The disk is full" },
+        { new SettingsStoreException(SettingsStoreFault.DiskFull, "The disk holding settings.db is full."), "The disk is full" },
+        { new SettingsStoreException(SettingsStoreFault.ReadOnly, "settings.db cannot be written"), "Velunari cannot save in its folder" },
+        { new UnauthorizedAccessException("Access denied"), "Velunari cannot save in its folder" },
+        { new SettingsStoreException(SettingsStoreFault.DiskError, "disk I/O error"), "Velunari cannot open its saved data" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void Each_failure_of_the_disk_or_store_is_told_in_words_of_its_own(Exception failure, string title)
+    {
+        var problem = failure is SettingsStoreException store
+            ? StartupProblem.FromStore("/home/u/.config/Velunari", store)
+            : StartupProblem.FromFileSystem("/home/u/.config/Velunari", failure);
+
+        Assert.Equal(title, problem.Title);
+        Assert.Equal("/home/u/.config/Velunari", problem.Folder);
+        Assert.Contains("start Velunari again", problem.Advice);
+        Assert.Contains(problem.Title, problem.LogLine);
+        Assert.Contains(problem.Folder, problem.LogLine);
+    }
+
     [Fact]
     public void A_store_locked_by_another_program_is_a_problem_after_a_short_wait_and_stays_as_it_was()
     {
