@@ -7,7 +7,8 @@ namespace Velunari.StoreChild;
 /// Commands, one per run:
 ///   hold-lock FOLDER                 takes the folder's instance lock, prints "ready", holds it until stdin closes
 ///   open-folder FOLDER               opens the folder as the app does and prints "ok" or the problem's title
-///   save FOLDER PREFIX COUNT         saves COUNT characters and counts one watched ad per save
+///   save FOLDER PREFIX COUNT FIRST   saves COUNT characters, counting one watched ad and buying
+///                                    catalogue item "gorroCompra_" + (FIRST + n) with each save
 ///   churn FOLDER                     saves and deletes characters until killed, printing "ready" once going
 ///   log FILE TAG COUNT               appends COUNT numbered lines to a log file
 /// The saving commands open the store directly, past the instance lock, to show that the store
@@ -23,9 +24,9 @@ public static class Program
             {
                 "hold-lock" => HoldLock(args[1]),
                 "open-folder" => OpenFolder(args[1]),
-                "save" => Save(args[1], args[2], int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture)),
+                "save" => Save(args[1], args[2], Number(args[3]), Number(args[4])),
                 "churn" => Churn(args[1]),
-                "log" => Log(args[1], args[2], int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture)),
+                "log" => Log(args[1], args[2], Number(args[3])),
                 _ => Usage(),
             };
         }
@@ -37,7 +38,7 @@ public static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: hold-lock FOLDER | open-folder FOLDER | save FOLDER PREFIX COUNT | churn FOLDER | log FILE TAG COUNT");
+        Console.Error.WriteLine("usage: hold-lock FOLDER | open-folder FOLDER | save FOLDER PREFIX COUNT FIRST | churn FOLDER | log FILE TAG COUNT");
         return 2;
     }
 
@@ -57,7 +58,9 @@ public static class Program
         return 0;
     }
 
-    private static int Save(string folder, string prefix, int count)
+    private static int Number(string text) => int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
+
+    private static int Save(string folder, string prefix, int count, int firstItem)
     {
         using var store = Open(folder, out var datos);
         for (var i = 0; i < count; i++)
@@ -65,6 +68,7 @@ public static class Program
             var name = prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             datos.guardar(new Personaje(name) { Resumen = "saved by " + prefix }, name);
             datos.actualizarAnuncios();
+            datos.actualizarItemCompra("gorroCompra_" + (firstItem + i).ToString(System.Globalization.CultureInfo.InvariantCulture), true);
         }
         return 0;
     }
@@ -100,7 +104,7 @@ public static class Program
         return store;
     }
 
-    /// <summary>No artwork: the saving commands never build the catalogue.</summary>
+    /// <summary>No artwork: the saving commands find the catalogue stored already.</summary>
     private sealed class NoResources : IResources
     {
         public Sprite? Load(string path) => null;

@@ -11,9 +11,12 @@ public sealed class TwoProcessTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Two_processes_saving_at_once_lose_no_character_and_no_count()
+    public void Two_processes_saving_at_once_lose_no_character_no_count_and_no_purchase()
     {
-        ChildProcess.RunTogether(new[] { "save", _folder.Path, "a", "150" }, new[] { "save", _folder.Path, "b", "150" });
+        using (var seed = new SqliteSettingsStore(_folder.File("settings.db"), new MemoryLog()))
+            seed.SetString("itemsCompra", Helper.Serialize(Enumerable.Range(0, 300).Select(i => new ItemIndividual(i, "gorroCompra_" + i, "gorro", 100, false)).ToList()));
+
+        ChildProcess.RunTogether(new[] { "save", _folder.Path, "a", "150", "0" }, new[] { "save", _folder.Path, "b", "150", "150" });
 
         using var store = new SqliteSettingsStore(_folder.File("settings.db"), new MemoryLog());
         var datos = new ManejadorDatos(store, new FakeResources(), new MemoryLog());
@@ -22,6 +25,7 @@ public sealed class TwoProcessTests : IDisposable
         Assert.Equal(expected, roster.Order(StringComparer.Ordinal));
         Assert.All(roster, name => Assert.Equal(name, datos.Cargar(name)!.Name));
         Assert.Equal(300, datos.obtenerAnuncios());
+        Assert.All(datos.obtenerItemsCompra(), item => Assert.True(item.Disponible, item.Nombre));
     }
 
     [Fact]
