@@ -53,6 +53,16 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>
+    /// The character as it is now becomes the last state without a step of its own: the name a
+    /// save gives the record is no edit to undo, and undoing it would change nothing on screen.
+    /// </summary>
+    internal void AsentarSinPaso()
+    {
+        _huella = HuellaPantalla();
+        Historial.Asentar(grabarPantalla());
+    }
+
+    /// <summary>
     /// The character on screen as a record, every part in full, the stickers in screen order and
     /// the bio, also while a dialog hides the picture. The current record is left as it is.
     /// </summary>

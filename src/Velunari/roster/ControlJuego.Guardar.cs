@@ -27,6 +27,7 @@ public sealed partial class ControlJuego
     /// </summary>
     public void guardarPersonaje(bool overr)
     {
+        AnotarCambios();
         var campo = inputNombre.GetComponent<InputField>();
         if (SinNombre(personaje) && !string.IsNullOrEmpty(campo?.Text)) personaje.Name = campo.Text;
         if (SinNombre(personaje))
@@ -52,6 +53,7 @@ public sealed partial class ControlJuego
         panelConfirmar.SetActive(false);
         uploader.capturarImagen("icon", nombre);
         manager.guardar(personaje, nombre);
+        AsentarSinPaso();
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velunari.Data;
 using Velunari.Editor;
+using Velunari.Tests.Roster;
 using Velunari.Tests.Stickers;
 
 namespace Velunari.Tests.Editor;
@@ -21,6 +22,15 @@ public class UndoTests
     {
         w.Open(key).Tap("btnColor");
         w.Run(_ => w.Object("infoColor").GetComponent<ExampleColorReceiver>()!.OnColorChange(colour));
+    }
+
+    /// <summary>Writes the bio through its editor and waits for the editor to close.</summary>
+    private static void WriteBio(EditorWorld w, params string[] texts)
+    {
+        w.Run(c => c.cambioMenu("Bio"));
+        string[] inputs = ["InputName", "InputAge", "InputLikes", "InputDislikes", "InputSummary"];
+        for (var i = 0; i < texts.Length; i++) w.Object(inputs[i]).GetComponent<InputField>()!.Text = texts[i];
+        w.Tap("btnGuardarBio").Driver.StepSeconds(0.8);
     }
 
     private static void DropOnTrash(EditorWorld w) => w.Driver.Drag(StickerSteps.LayerCentre, w.TrashOnCanvas());
@@ -48,6 +58,7 @@ public class UndoTests
         ["create a text sticker"] = new(w => w.AddPicture("extra", "extra_1"), w => w.AddText("Mimi!", font: 0, size: 2)),
         ["drag a sticker"] = new(w => w.AddPicture("animal", "animal_3"), w => w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500))),
         ["drop a sticker on the trash can"] = new(w => w.AddPicture("animal", "animal_3"), DropOnTrash),
+        ["write the bio"] = new(w => WriteBio(w, "Mia", "16"), w => WriteBio(w, "Mia", "17", "cats", "", "A quiet girl")),
         ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };
@@ -111,6 +122,42 @@ public class UndoTests
         Assert.InRange(Vector2.Distance(bearAt, StickerSteps.OnCanvas(restored)), 0, 0.5f);
         Assert.Equal(("Mimi", "likes cake"), (w.Control.Personaje.Name, w.Control.Personaje.Resumen));
         Assert.Equal("Mimi", cardName.Value);
+    }
+
+    [Fact]
+    public void Loading_a_character_is_a_step_and_a_save_after_undoing_it_saves_what_is_on_screen()
+    {
+        using var w = new EditorWorld();
+        w.Seed("Mia", eyes: "ojos_2", age: "16");
+        w.Open("cabelloFrente").Tap("cabelloFrente_3");
+        w.Driver.Step(Settle);
+        var before = w.Control.grabarPantalla();
+
+        w.Tap("btnCargar");
+        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnCargar")!);
+        w.Driver.StepSeconds(1);
+        Assert.Equal(("Mia", "ojos_2"), (w.Control.Personaje.Name, w.Picture("ojos")));
+        Assert.Equal("Age: 16", w.TextOf("TextAge").Value);
+        var loaded = w.Control.grabarPantalla();
+
+        w.Driver.Key(KeyPress.Undo).Step(Settle);
+        AssertSame(before, w.Control.grabarPantalla());
+        Assert.Null(w.Control.Personaje.Name);
+        Assert.Equal("", w.TextOf("TextAge").Value);
+        w.Driver.Key(KeyPress.Redo).Step(Settle);
+        AssertSame(loaded, w.Control.grabarPantalla());
+        w.Driver.Key(KeyPress.Undo).Step(Settle);
+
+        var steps = w.Control.Historial.PasosAtras;
+        w.SaveAs("Lu");
+        w.Driver.StepSeconds(1.5);
+        Assert.Equal(steps, w.Control.Historial.PasosAtras); // the name the save gave is no edit
+        var lu = w.Manager().Cargar("Lu")!;
+        Assert.Equal(w.Picture("ojos"), lu.Elementos!.Single(e => e.Categoria == "ojos").Nombre);
+        Assert.NotEqual("ojos_2", w.Picture("ojos"));
+        Assert.Equal("cabelloFrente_3", lu.Elementos!.Single(e => e.Categoria == "cabelloFrente").Nombre);
+        Assert.Equal("16", w.Manager().Cargar("Mia")!.Edad);
+        Assert.Equal(["Mia", "Lu"], w.Manager().ObtenerPersonajes());
     }
 
     [Fact]
