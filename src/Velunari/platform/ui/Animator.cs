@@ -17,6 +17,7 @@ public sealed class Animator : Component
     public void SetTrigger(string trigger)
     {
         LastTrigger = trigger;
+        GameObject.IsClosing = Engine.Ui.ClosingTriggers.Contains(trigger);
         if (!_triggers.TryGetValue(trigger, out var make))
         {
             Engine.Log.Error($"animator on '{Name}' has no trigger '{trigger}'");

@@ -22,6 +22,20 @@ public sealed class EventSystem
 
     internal EventSystem(Engine engine) { _engine = engine; }
 
+    /// <summary>
+    /// Animator triggers that play a closing animation: from the trigger until the object is
+    /// shown again it and everything under it take no pointer (see <see cref="GameObject.IsClosing"/>).
+    /// </summary>
+    public ISet<string> ClosingTriggers { get; } = new HashSet<string>(StringComparer.Ordinal);
+
+    /// <summary>Is the object, or one of its ancestors, on its way out?</summary>
+    public static bool InClosing(GameObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o.IsClosing) return true;
+        return false;
+    }
+
     /// <summary>The last control pressed, or null after a press on nothing.</summary>
     public GameObject? Selected { get; set; }
 
@@ -140,6 +154,11 @@ public sealed class EventSystem
     {
         var control = target.GetComponent<Selectable>()
                       ?? throw new InvalidOperationException($"'{target.Name}' is not a control");
+        if (InClosing(target))
+        {
+            _engine.Log.Info($"'{target.Name}' is closing and takes no tap");
+            return;
+        }
         Selected = target;
         if (control is Button { RepeatWhileHeld: true } b) { _engine.Guard(target, "tap", b.Click); return; }
         _engine.Guard(target, "tap", control.Activate);
