@@ -40,6 +40,8 @@ public static class EditorScene
         var infoColor = ColourPanelBuilder.Build(c);
         var panels = PlaceholderPanelsBuilder.Build(c);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
+        // Last on the canvas, so a tooltip is drawn over every panel.
+        TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
 
         partes.btngirar = bar.Girar;
         partes.btnColor = bar.Color;

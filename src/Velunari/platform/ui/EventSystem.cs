@@ -76,6 +76,13 @@ public sealed class EventSystem
     }
 
     private Selectable? _hovered;
+    private float _hoveredFor;
+
+    /// <summary>The control under the mouse, when no press is held elsewhere.</summary>
+    public Selectable? Hovered => _hovered is { IsDestroyed: false } h ? h : null;
+
+    /// <summary>Seconds the mouse has rested on <see cref="Hovered"/>.</summary>
+    public float HoveredFor => _hoveredFor;
 
     /// <summary>The control under the mouse gets a hover look and the hand cursor; none while a press is held elsewhere.</summary>
     private void UpdateHover(Vector2 pos, bool pointerHeld)
@@ -83,7 +90,12 @@ public sealed class EventSystem
         var hit = HitTest(pos);
         var over = hit == null ? null : Ancestor<Selectable>(hit, s => s is not ScrollRect && s.Interactable);
         if (pointerHeld && over != _pressed) over = null;
-        if (over == _hovered) return;
+        if (over == _hovered)
+        {
+            _hoveredFor += _engine.Time.DeltaTime;
+            return;
+        }
+        _hoveredFor = 0;
         if (_hovered is { IsDestroyed: false } old) { old.IsHovered = false; old.RefreshTint(); }
         _hovered = over;
         if (over != null) { over.IsHovered = true; over.RefreshTint(); }
