@@ -1,6 +1,6 @@
-using Velunari.Platform;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Escape closes the open panel, or brings the

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>What each category is called where the user reads it: the button's tooltip and the options panel's title.</summary>
 public static class NombresCategoria

@@ -1,6 +1,7 @@
-using Velunari.Platform;
+using Velunari.Artwork;
 
-namespace Velunari;
+
+namespace Velunari.Editor;
 
 /// <summary>
 /// Keeps an option panel in step with the part it dresses: its title names the category, the

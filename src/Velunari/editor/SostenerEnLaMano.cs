@@ -1,7 +1,6 @@
 using System.Numerics;
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// Shows the held object held naturally in either hand: upright in the hand it starts in, and

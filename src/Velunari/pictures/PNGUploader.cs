@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Pictures;
 
 /// <summary>Pictures from and to the device: own backgrounds picked from the gallery and stored with a character.</summary>
 public sealed class PNGUploader : Behaviour

@@ -1,4 +1,4 @@
-using Velunari.Platform;
+using Velunari.Editor;
 
 namespace Velunari.Tests.Editor;
 
