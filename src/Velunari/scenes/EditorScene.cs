@@ -44,7 +44,8 @@ public static class EditorScene
         var bar = ButtonBarBuilder.Build(c, aviso);
         var infoColor = ColourPanelBuilder.Build(c);
         var panels = PlaceholderPanelsBuilder.Build(c);
-        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
+        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor],
+            [FullPictureLayout.Grow(campo.FindChild("FiguraPersonaje")!), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]);
         // Last on the canvas, so a tooltip is drawn over every panel.
         TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
 
