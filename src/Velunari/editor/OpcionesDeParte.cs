@@ -71,7 +71,11 @@ public sealed class OpcionesDeParte : Behaviour
                 var claro = tono is { } t && Claro(t);
                 fondo.Color = esta ? (claro ? CeldaPuestaOscura : CeldaPuesta) : claro ? CeldaOscura : CeldaClara;
             }
-            if (tono is { } c && boton?.GetComponent<Image>() is { } dibujo && boton.Name != key + "_none") dibujo.Color = c;
+            if (tono is { } c && boton?.GetComponent<Image>() is { } dibujo && boton.Name != key + "_none")
+            {
+                dibujo.Color = c;
+                dibujo.Blend = TintBlend.Colourize;
+            }
         }
     }
 
