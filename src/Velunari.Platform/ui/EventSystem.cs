@@ -22,12 +22,6 @@ public sealed class EventSystem
 
     internal EventSystem(Engine engine) { _engine = engine; }
 
-    /// <summary>
-    /// Animator triggers that play a closing animation: from the trigger until the object is
-    /// shown again it and everything under it take no pointer (see <see cref="GameObject.IsClosing"/>).
-    /// </summary>
-    public ISet<string> ClosingTriggers { get; } = new HashSet<string>(StringComparer.Ordinal);
-
     /// <summary>Is the object, or one of its ancestors, on its way out?</summary>
     public static bool InClosing(GameObject obj)
     {

@@ -1,4 +1,5 @@
 using Velunari.Artwork;
+using Velunari.Platform.Ads;
 
 namespace Velunari.Editor;
 
@@ -16,6 +17,7 @@ public sealed class AtajosTeclado : Behaviour
     {
         if (control == null || Engine.Input.Keys.Count == 0) return;
         if (Engine.Ui.Selected?.GetComponent<InputField>() is { } campo && campo.GameObject.ActiveInHierarchy) return;
+        if (Engine.TryService<IDisplayAds>() is LocalAdService { IsShowingFullScreen: true }) return; // the ad on top takes the keys
         foreach (var key in Engine.Input.Keys)
         {
             switch (key)

@@ -1,3 +1,5 @@
+using Velunari.Ads;
+
 namespace Velunari.Pictures;
 
 /// <summary>Pictures from and to the device: own backgrounds picked from the gallery and stored with a character.</summary>
@@ -17,4 +19,7 @@ public sealed class PNGUploader : Behaviour
         Engine.Log.Info($"cargarFondoPersonaje(\"{nombre}\"): own backgrounds are not stored yet.");
         return null;
     }
+
+    /// <summary>Asks for the interstitial; a capture schedules this a second after it begins.</summary>
+    public void mostrarAds() => AdDisplayControl.Instance?.showInterstitial();
 }

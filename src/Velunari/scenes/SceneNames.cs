@@ -12,8 +12,5 @@ public static class SceneNames
         engine.Scenes.Register(StartScene.Definition);
         engine.Scenes.Register(LoadingScene.Definition);
         engine.Scenes.Register(EditorScene.Definition);
-        // Every panel of the app closes with the trigger "isClose"; while it plays, the panel is
-        // on its way out and the controls under it must answer the pointer.
-        engine.Ui.ClosingTriggers.Add("isClose");
     }
 }

@@ -1,6 +1,6 @@
+using Velunari.Ads;
 using Velunari.Scenes;
 using Velunari.Artwork;
-
 
 namespace Velunari.Shell;
 
@@ -39,6 +39,8 @@ public static class AppHost
             backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
             {
                 IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
+                MinWidth = VelunariApp.SmallestWindowWidth,
+                MinHeight = VelunariApp.SmallestWindowHeight,
             }, log);
         }
         catch (Exception e)
@@ -58,6 +60,7 @@ public static class AppHost
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
+        ServicioAnuncios.Registrar(engine);
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
