@@ -7,7 +7,7 @@ namespace Velunari.Platform.Input;
 /// the system's shortcuts (Ctrl+V, Ctrl+Z, Ctrl+Shift+Z or Ctrl+Y; Cmd on a Mac), reported as one
 /// press each.
 /// </summary>
-public enum KeyPress { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, Undo, Redo }
+public enum KeyPress { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, Up, Down, Undo, Redo }
 
 /// <summary>One frame of input as the backend saw it; window pixels, origin top-left.</summary>
 public sealed class RawInput

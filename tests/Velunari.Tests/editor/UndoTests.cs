@@ -161,7 +161,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void A_held_arrow_and_a_drag_across_the_colour_square_are_one_step_each()
+    public void A_held_arrow_a_drag_across_the_colour_square_and_a_held_arrow_key_are_one_step_each()
     {
         using var w = new EditorWorld();
         var mouth = w.Object("boca");
@@ -180,6 +180,16 @@ public class UndoTests
         Assert.NotEqual(Rgba.White, w.Image("cabelloFrente").Color);
         Assert.Equal(2, w.Control.Historial.PasosAtras);
 
+        // The Up key held: the system repeats it every other frame.
+        w.Open("boca");
+        var held = mouth.LocalPosition;
+        for (var i = 0; i < 12; i++) w.Driver.Key(KeyPress.Up).Step();
+        w.Driver.StepSeconds(VigiaHistorial.Calma + 0.1);
+        Assert.Equal(held with { Y = held.Y + 12 }, mouth.LocalPosition);
+        Assert.Equal(3, w.Control.Historial.PasosAtras);
+
+        w.Driver.Key(KeyPress.Undo).Step(Settle);
+        Assert.Equal(held, mouth.LocalPosition);
         w.Driver.Key(KeyPress.Undo).Step(Settle);
         Assert.Equal(Rgba.White, w.Image("cabelloFrente").Color);
         w.Driver.Key(KeyPress.Undo).Step(Settle);
