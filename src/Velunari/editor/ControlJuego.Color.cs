@@ -8,6 +8,12 @@ public sealed partial class ControlJuego
         sonidoClick();
         infoColor.SetActive(true);
         if (infoColor.GetComponent<Animator>() is { } animacion && animacion.Has("isOpen")) animacion.SetTrigger("isOpen");
+        MostrarTonoEnSelector();
+    }
+
+    /// <summary>The picker shows the open part's tint, without reporting it back.</summary>
+    private void MostrarTonoEnSelector()
+    {
         var selector = infoColor.GetComponentInChildren<ColorPicker>();
         if (selector != null && ClaveAbierta(Engine) is { } key && ImagenParte(key) is { } imagen)
             selector.SetWithoutNotify(Hsba.FromRgb(imagen.Color));

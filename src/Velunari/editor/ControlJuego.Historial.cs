@@ -149,6 +149,8 @@ public sealed partial class ControlJuego
     private void Reproducir(Instantanea estado)
     {
         colocarInstantanea(estado);
+        // An undone tint must not come back from the picker's next report.
+        if (infoColor.ActiveInHierarchy) MostrarTonoEnSelector();
         _huella = HuellaPantalla();
         Historial.Asentar(grabarPantalla());
         RefrescarBotonesHistorial();

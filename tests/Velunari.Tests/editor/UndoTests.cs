@@ -197,6 +197,19 @@ public class UndoTests
     }
 
     [Fact]
+    public void Undoing_a_tint_with_the_colour_panel_open_puts_the_picker_back_too()
+    {
+        using var w = new EditorWorld();
+        Tint(w, "cabelloFrente", new Hsba(0.8f, 0.6f, 0.9f, 1));
+        w.Driver.Step(Settle).Key(KeyPress.Undo).Step(Settle);
+
+        var picker = w.Object("Selector").GetComponent<ColorPicker>()!.Value;
+        Assert.Equal(Rgba.White, w.Image("cabelloFrente").Color);
+        Assert.InRange(picker.S, 0, 1e-4f);
+        Assert.InRange(picker.B, 1 - 1e-4f, 1);
+    }
+
+    [Fact]
     public void Looking_around_is_no_step_and_an_edit_is_kept_even_when_undo_comes_at_once()
     {
         using var w = new EditorWorld();
