@@ -26,14 +26,17 @@ internal static class HistoryButtonsBuilder
         Panel(pill, Theme.Card.WithAlpha(0.9f), PillWidth / 2, raycast: false);
 
         var control = c.Control;
-        var undo = Step(c, pill, "btnDeshacer", 0, Iconos.Deshacer, control.deshacer);
-        var redo = Step(c, pill, "btnRehacer", 1, Iconos.Rehacer, control.rehacer);
+        var undo = Step(c, pill, "btnDeshacer", 0, Iconos.Deshacer, "Undo (Ctrl+Z)", control.deshacer);
+        var redo = Step(c, pill, "btnRehacer", 1, Iconos.Rehacer, "Redo (Ctrl+Y)", control.rehacer);
         return new Buttons(undo, redo);
     }
 
-    private static GameObject Step(EditorSceneContext c, GameObject pill, string name, int row, int icon, Action onTap)
+    /// <summary>The buttons carry no caption: the mouse resting on one names it and its shortcut.</summary>
+    private static GameObject Step(EditorSceneContext c, GameObject pill, string name, int row, int icon, string tip, Action onTap)
     {
         var y = -(Gap + ButtonSize / 2 + row * (ButtonSize + Gap));
-        return IconButton(pill, name, 0.5f, 1, ButtonSize, 0, y, c.Icon(icon), Theme.Paper, onTap, iconScale: 0.66f).GameObject;
+        var button = IconButton(pill, name, 0.5f, 1, ButtonSize, 0, y, c.Icon(icon), Theme.Paper, onTap, iconScale: 0.66f).GameObject;
+        button.AddComponent(new Tooltip { Text = tip });
+        return button;
     }
 }
