@@ -46,11 +46,16 @@ public sealed class InputField : Selectable
     public void AddChangedListener(Action<string> l) => _changed.Add(l);
     public void AddEndEditListener(Action<string> l) => _ended.Add(l);
 
-    internal override void Activate() => Caret = Length(_text);
+    internal override void Activate() => Focus();
 
     internal override void PointerDown()
     {
         base.PointerDown();
+        Focus();
+    }
+
+    private void Focus()
+    {
         Caret = Length(_text);
         AllSelected = SelectAllOnFocus && _text.Length > 0;
     }
