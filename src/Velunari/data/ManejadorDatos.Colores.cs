@@ -4,10 +4,10 @@ namespace Velunari.Data;
 public sealed partial class ManejadorDatos
 {
     /// <summary>The stored swatches; none when nothing was ever stored.</summary>
-    /// <exception cref="StoredDataException">The stored text is not a list of texts.</exception>
+    /// <exception cref="StoredDataException">The stored value is not a list of texts.</exception>
     public List<string> obtenerColoresPropios() =>
         Store.HasKey(ClavesDatos.ColoresPropios)
-            ? Helper.Deserialize<List<string>>(Store.GetString(ClavesDatos.ColoresPropios))
+            ? Leer<List<string>>(ClavesDatos.ColoresPropios)
             : new List<string>();
 
     /// <summary>Replaces the stored swatches with <paramref name="colores"/>.</summary>

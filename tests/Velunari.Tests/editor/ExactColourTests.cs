@@ -200,16 +200,24 @@ public class ExactColourTests
         Assert.Equal(added, new ManejadorDatos(store, EditorWorld.Resources, again.Log).obtenerColoresPropios());
     }
 
-    [Fact]
-    public void Stored_swatches_that_do_not_read_are_reported_and_never_written_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Stored_swatches_that_do_not_read_are_reported_and_never_written_over(bool anInteger)
     {
         var store = new MemorySettingsStore();
-        store.SetString(ClavesDatos.ColoresPropios, "<Personaje>an old record</Personaje");
+        if (anInteger) store.SetInt(ClavesDatos.ColoresPropios, 7);
+        else store.SetString(ClavesDatos.ColoresPropios, "<Personaje>an old record</Personaje");
         using var w = OpenColours(store: store);
 
         Assert.Equal(ColoresExactos.MensajeIlegible, Message(w).Value);
         w.Tap("btnAgregarColor");
-        Assert.Equal("<Personaje>an old record</Personaje", store.GetString(ClavesDatos.ColoresPropios));
+        Assert.Equal(ColoresExactos.MensajeIlegible, Message(w).Value);
+        if (anInteger) Assert.Equal(7, store.GetInt(ClavesDatos.ColoresPropios));
+        else Assert.Equal("<Personaje>an old record</Personaje", store.GetString(ClavesDatos.ColoresPropios));
         Assert.Empty(Exact(w).Propios);
+
+        TypeHex(w, "#123456"); // the rest of the panel still works
+        Assert.Equal("#123456", Hex(w.Image("cabelloFrente").Color));
     }
 }
