@@ -50,7 +50,6 @@ public sealed class ColoresExactos : Behaviour
     private static readonly Rgba Seleccion = Theme.Accent.WithAlpha(0.3f);
 
     private List<string> _propios = new();
-    private bool _propiosIlegibles;
 
     /// <summary>The colour the picker shows, as "#RRGGBB".</summary>
     public string HexActual => ColorHex.Format(Selector.Value.ToRgb());
@@ -155,22 +154,22 @@ public sealed class ColoresExactos : Behaviour
     /// </summary>
     private bool LeerPropios()
     {
+        var legibles = true;
         try
         {
             _propios = ManejadorDatos.Instance.obtenerColoresPropios()
                 .Select(t => ColorHex.TryParse(t, out var c, out _) ? ColorHex.Format(c) : null)
                 .OfType<string>().Distinct().Take(MaximoPropios).ToList();
-            _propiosIlegibles = false;
         }
         catch (StoredDataException e)
         {
             Engine.Log.Error($"own colours: the stored swatches do not read ({e.Message}); they are left as they are.");
             _propios = new List<string>();
-            _propiosIlegibles = true;
+            legibles = false;
             Avisar(MensajeIlegible, error: true);
         }
         PintarRanuras();
-        return !_propiosIlegibles;
+        return legibles;
     }
 
     private void GuardarPropios()
