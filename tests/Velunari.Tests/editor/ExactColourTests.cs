@@ -2,6 +2,7 @@ using System.Numerics;
 using Velunari.Data;
 using Velunari.Editor;
 using Velunari.Shell;
+using Velunari.Tests.Roster;
 
 namespace Velunari.Tests.Editor;
 
@@ -198,6 +199,21 @@ public class ExactColourTests
         again.Tap("MiColor5");
         Assert.Equal(added[5], Hex(again.Image("ojos").Color));
         Assert.Equal(added, new ManejadorDatos(store, EditorWorld.Resources, again.Log).obtenerColoresPropios());
+    }
+
+    [Fact]
+    public void A_character_cannot_be_saved_under_the_key_of_the_own_colours()
+    {
+        using var w = OpenColours();
+        TypeHex(w, "#112233");
+        w.Tap("btnAgregarColor");
+        var stored = w.Store.GetString(ClavesDatos.ColoresPropios);
+
+        w.SaveAs(ClavesDatos.ColoresPropios);
+        Assert.Contains("\"coloresPropios\"", w.Message("panelConfirmar").Body);
+        Assert.Equal(stored, w.Store.GetString(ClavesDatos.ColoresPropios));
+        Assert.Empty(w.Manager().ObtenerPersonajes());
+        Assert.Equal(["#112233"], w.Manager().obtenerColoresPropios());
     }
 
     [Theory]
