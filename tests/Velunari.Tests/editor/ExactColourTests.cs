@@ -115,6 +115,16 @@ public class ExactColourTests
     }
 
     [Fact]
+    public void Escape_while_typing_a_colour_closes_the_panel_and_changes_nothing()
+    {
+        using var w = OpenColours();
+        w.Driver.Tap("CampoHex").Type("#123").Key(KeyPress.Escape).StepSeconds(1);
+
+        Assert.False(w.Object("infoColor").ActiveSelf);
+        Assert.Equal(Rgba.White, w.Image("cabelloFrente").Color);
+    }
+
+    [Fact]
     public void Copy_and_paste_go_through_the_clipboard()
     {
         using var w = OpenColours();
