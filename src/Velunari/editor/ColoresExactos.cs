@@ -23,8 +23,8 @@ public sealed class ColoresExactos : Behaviour
     public const string MensajeQuitado = "{0} removed.";
     public const string MensajeIlegible = "Your saved colours could not be read.";
 
-    /// <summary>One place of the user's swatches: the control, its ring and the face showing its colour.</summary>
-    public sealed record Ranura(Button Boton, Image Anillo, Image Cara);
+    /// <summary>One place of the user's swatches: the control, its ring, the face showing its colour and the tooltip naming it.</summary>
+    public sealed record Ranura(Button Boton, Image Anillo, Image Cara, Tooltip Nombre);
 
     /// <summary>A ready-made swatch, ringed while its colour is the current one.</summary>
     public sealed record MuestraFija(Image Anillo, Rgba Color);
@@ -186,6 +186,7 @@ public sealed class ColoresExactos : Behaviour
             var ranura = Ranuras[i];
             ranura.Boton.Interactable = lleno;
             ranura.Cara.Color = lleno && ColorHex.TryParse(_propios[i], out var c, out _) ? c : Theme.Paper;
+            ranura.Nombre.Text = lleno ? _propios[i] : "";
         }
         Cuenta.Value = string.Create(CultureInfo.InvariantCulture, $"{_propios.Count}/{MaximoPropios}");
         MarcarAnillos(HexActual);

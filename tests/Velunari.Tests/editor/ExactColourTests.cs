@@ -167,6 +167,8 @@ public class ExactColourTests
         Assert.Equal("#445566 is already one of your colours.", Message(w).Value);
         Assert.Equal("#112233", Hex(Face(w, 0)));
         Assert.Equal("2/16", w.TextOf("CuentaColores").Value);
+        Assert.Equal("#445566", w.Object("MiColor1").GetComponent<Tooltip>()!.Text); // hovering names the colour
+        Assert.Equal("", w.Object("MiColor2").GetComponent<Tooltip>()!.Text);
 
         w.Tap("MiColor0");
         Assert.Equal("#112233", Hex(w.Image("cabelloFrente").Color));

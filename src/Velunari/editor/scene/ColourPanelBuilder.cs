@@ -84,11 +84,13 @@ internal static class ColourPanelBuilder
 
         var control = c.Control;
         var left = ColumnLeft + fieldWidth + 12;
-        SmallButton(c, card, "btnCopiarColor", "COPY", left, top, 124, () => { control.sonidoClick(); exact.Copiar(); });
-        SmallButton(c, card, "btnPegarColor", "PASTE", left + 124 + 12, top, 136, () => { control.sonidoClick(); exact.Pegar(); });
+        SmallButton(c, card, "btnCopiarColor", "COPY", left, top, 124, () => { control.sonidoClick(); exact.Copiar(); })
+            .GameObject.AddComponent(new Tooltip { Text = "Copy this colour" });
+        SmallButton(c, card, "btnPegarColor", "PASTE", left + 124 + 12, top, 136, () => { control.sonidoClick(); exact.Pegar(); })
+            .GameObject.AddComponent(new Tooltip { Text = "Paste a hex colour" });
     }
 
-    private static void SmallButton(EditorSceneContext c, GameObject card, string name, string caption, float left, float top, float w, Action onTap) =>
+    private static Button SmallButton(EditorSceneContext c, GameObject card, string name, string caption, float left, float top, float w, Action onTap) =>
         Button(card, name, 0, 1, w, RowHeight, left + w / 2, -(top + RowHeight / 2), caption, c.Font, Theme.Backdrop, Theme.AccentDeep,
             onTap, radius: RowHeight / 2, textSize: 30);
 
@@ -99,6 +101,7 @@ internal static class ColourPanelBuilder
             var colour = Swatches[i];
             var (ring, _) = SwatchFace(card, "Muestra" + i, ColumnLeft + i * SwatchStep, top, colour);
             ring.GameObject.AddComponent(new Button { TargetGraphic = ring }).AddListener(() => exact.Selector.Value = Hsba.FromRgb(colour));
+            ring.GameObject.AddComponent(new Tooltip { Text = ColorHex.Format(colour) });
             exact.Fijas.Add(new ColoresExactos.MuestraFija(ring, colour));
         }
     }
@@ -118,16 +121,18 @@ internal static class ColourPanelBuilder
             var slot = i;
             var button = ring.GameObject.AddComponent(new Button { TargetGraphic = ring });
             button.AddListener(() => exact.ElegirPropio(slot));
-            exact.Ranuras.Add(new ColoresExactos.Ranura(button, ring, face));
+            exact.Ranuras.Add(new ColoresExactos.Ranura(button, ring, face, ring.GameObject.AddComponent<Tooltip>()));
         }
 
         var control = c.Control;
         var actionsLeft = ColumnLeft + perRow * SwatchStep;
-        ActionButton(card, "btnAgregarColor", c.Icon(Iconos.Mas), Theme.Mint, actionsLeft, gridTop, () => { control.sonidoClick(); exact.AgregarPropio(); });
-        ActionButton(card, "btnQuitarColor", c.Icon(Iconos.Papelera), Theme.Backdrop, actionsLeft, gridTop + SwatchStep, () => { control.sonidoClick(); exact.QuitarPropio(); });
+        ActionButton(card, "btnAgregarColor", c.Icon(Iconos.Mas), Theme.Mint, actionsLeft, gridTop, () => { control.sonidoClick(); exact.AgregarPropio(); })
+            .GameObject.AddComponent(new Tooltip { Text = "Keep this colour" });
+        ActionButton(card, "btnQuitarColor", c.Icon(Iconos.Papelera), Theme.Backdrop, actionsLeft, gridTop + SwatchStep, () => { control.sonidoClick(); exact.QuitarPropio(); })
+            .GameObject.AddComponent(new Tooltip { Text = "Remove the ringed colour" });
     }
 
-    private static void ActionButton(GameObject card, string name, Sprite? icon, Rgba face, float left, float top, Action onTap) =>
+    private static Button ActionButton(GameObject card, string name, Sprite? icon, Rgba face, float left, float top, Action onTap) =>
         IconButton(card, name, 0, 1, Swatch, left + Swatch / 2, -(top + Swatch / 2), icon, face, onTap, iconScale: 0.62f);
 
     /// <summary>A round swatch: the ring (its image is what the selection mark colours) and the face inside it.</summary>
