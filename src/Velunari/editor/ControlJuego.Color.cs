@@ -12,14 +12,15 @@ public sealed partial class ControlJuego
         infoColor.SetActive(true);
         if (infoColor.GetComponent<Animator>() is { } animacion && animacion.Has("isOpen")) animacion.SetTrigger("isOpen");
         MostrarTonoEnSelector();
+        infoColor.GetComponent<ColoresExactos>()?.Abrir();
     }
 
-    /// <summary>The picker shows the open part's tint, without reporting it back.</summary>
+    /// <summary>The picker and the hex field show the open part's tint, without reporting it back.</summary>
     private void MostrarTonoEnSelector()
     {
         var selector = infoColor.GetComponentInChildren<ColorPicker>();
-        if (selector != null && ClaveAbierta(Engine) is { } key && ImagenParte(key) is { } imagen)
-            selector.SetWithoutNotify(Hsba.FromRgb(imagen.Color));
-        infoColor.GetComponent<ColoresExactos>()?.Abrir();
+        if (selector == null || ClaveAbierta(Engine) is not { } key || ImagenParte(key) is not { } imagen) return;
+        selector.SetWithoutNotify(Hsba.FromRgb(imagen.Color));
+        infoColor.GetComponent<ColoresExactos>()?.Mostrar(selector.Value);
     }
 }

@@ -197,7 +197,7 @@ public class UndoTests
     }
 
     [Fact]
-    public void Undoing_a_tint_with_the_colour_panel_open_puts_the_picker_back_too()
+    public void Undoing_a_tint_with_the_colour_panel_open_puts_the_picker_and_the_hex_field_back_too()
     {
         using var w = new EditorWorld();
         Tint(w, "cabelloFrente", new Hsba(0.8f, 0.6f, 0.9f, 1));
@@ -207,6 +207,7 @@ public class UndoTests
         Assert.Equal(Rgba.White, w.Image("cabelloFrente").Color);
         Assert.InRange(picker.S, 0, 1e-4f);
         Assert.InRange(picker.B, 1 - 1e-4f, 1);
+        Assert.Equal(ColorHex.Format(Rgba.White), w.Object("infoColor").GetComponent<ColoresExactos>()!.CampoHex.Text);
     }
 
     [Fact]
