@@ -161,24 +161,9 @@ public sealed class EventSystem
             var (target, corners, clip) = frame.HitAreas[i];
             if (target.IsDestroyed || !target.ActiveInHierarchy) continue;
             if (clip is { } c && !c.Contains(window)) continue;
-            if (Inside(corners, window)) return target;
+            if (corners.Contains(window)) return target;
         }
         return null;
-    }
-
-    private static bool Inside(Vector2[] q, Vector2 p)
-    {
-        // Works for either winding: all cross products share a sign.
-        var sign = 0;
-        for (var i = 0; i < 4; i++)
-        {
-            var a = q[i]; var b = q[(i + 1) % 4];
-            var cross = (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
-            var s = cross > 0 ? 1 : cross < 0 ? -1 : 0;
-            if (s == 0) continue;
-            if (sign == 0) sign = s; else if (s != sign) return false;
-        }
-        return true;
     }
 
     private static T? Ancestor<T>(GameObject from, Func<T, bool> ok) where T : class
