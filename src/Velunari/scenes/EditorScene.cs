@@ -1,3 +1,4 @@
+using Velunari.Editor;
 using Velunari.Platform;
 using static Velunari.Platform.UiFactory;
 
@@ -25,6 +26,7 @@ public static class EditorScene
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
         new GameObject("DicGrafico").AddComponent(new DicGrafico { moneda = e.Resources.Load(RutasArte.Moneda) });
+        new GameObject("PrecargaImagenes").AddComponent<PrecargaImagenes>();
 
         var canvas = Canvas.Create("Canvas");
         var c = new EditorSceneContext { Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates };
@@ -82,14 +84,28 @@ public static class EditorScene
         return aviso;
     }
 
-    /// <summary>Warms the pictures the editor shows first, so the switch-over is quick.</summary>
+    /// <summary>
+    /// Makes ready what the editor's first frame shows, so it appears complete: the pictures are
+    /// decoded on worker threads and uploaded a few a frame, while the picture headers of every
+    /// collection (the catalogue and the option panels list them) are read beside them. Progress
+    /// is the share of those pictures that are ready.
+    /// </summary>
     private static IEnumerable<float> Preload(Engine e)
     {
-        string[] first = ["Sprites/fondo/fondo", "Sprites/botones/botones"];
-        for (var i = 0; i < first.Length; i++)
+        // Where pictures cost nothing to show (no window) there is nothing to overlap: read them at once.
+        var headers = e.Backend.LoadsPictures
+            ? Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources))
+            : Task.CompletedTask;
+        if (!e.Backend.LoadsPictures) ImagenesEditor.LeerColecciones(e.Resources);
+        var pictures = ImagenesEditor.Primeras(e);
+        while (true)
         {
-            e.Resources.LoadAll(first[i]);
-            yield return (i + 1f) / first.Length;
+            var ready = 0;
+            foreach (var picture in pictures)
+                if (e.Backend.Prefetch(picture)) ready++;
+            if (ready == pictures.Count && headers.IsCompleted) break;
+            yield return ready / (pictures.Count + 1f);
         }
+        if (headers.Exception is { } failed) e.Log.Error($"reading the picture collections failed: {failed.InnerException?.Message}");
     }
 }

@@ -37,10 +37,12 @@ public sealed class EventSystem
 
     /// <summary>A tap by name from the test driver, carried out in the next frame's pointer phase.</summary>
     public void QueueTap(GameObject target) => _queuedTaps.Enqueue(target);
+    internal bool HasQueuedTaps => _queuedTaps.Count > 0;
 
     internal void Process(RawInput raw)
     {
-        while (_queuedTaps.Count > 0) Tap(_queuedTaps.Dequeue());
+        if (_queuedTaps.Count > 0)
+            while (_queuedTaps.Count > 0) Tap(_queuedTaps.Dequeue());
         var pos = raw.PointerPosition;
         var input = _engine.Input;
         if (input.TouchCount > 0)

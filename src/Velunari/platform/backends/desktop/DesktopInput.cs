@@ -19,6 +19,13 @@ internal sealed class DesktopInput
     ];
 
     private readonly PointerTracker _pointer = new();
+    private readonly StringBuilder _typed = new();
+    private readonly HashSet<KeyboardKey> _pressed = new();
+    private Vector2 _lastPosition;
+
+    /// <summary>Did anything happen since the poll before (the pointer moved, a press, the wheel, a key)?</summary>
+    public static bool HasActivity(RawInput raw) =>
+        raw.PointerDown || raw.PointerCancelled || raw.Wheel != 0 || raw.Text.Length > 0 || raw.Keys.Count > 0 || raw.Moved;
 
     /// <param name="pointerScale">Framebuffer pixels per window coordinate (above 1 on high-density screens).</param>
     public RawInput Poll(Vector2 pointerScale)
@@ -40,27 +47,30 @@ internal sealed class DesktopInput
         raw.PointerDown = down;
         raw.PointerCancelled = cancelled;
         raw.PointerPosition = position * pointerScale;
+        raw.Moved = raw.PointerPosition != _lastPosition;
+        _lastPosition = raw.PointerPosition;
         raw.Wheel = Raylib.GetMouseWheelMove();
         raw.Text = TypedText();
         ReadKeys(raw.Keys);
         return raw;
     }
 
-    private static string TypedText()
+    private string TypedText()
     {
-        var text = new StringBuilder();
+        var text = _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (Rune.IsValid(c)) text.Append(char.ConvertFromUtf32(c));
-        return text.ToString();
+        return text.Length == 0 ? "" : text.ToString();
     }
 
     /// <summary>
     /// Keys from raylib's queue of presses, which keeps a key pressed and released within one
     /// frame (a quick tap, a program typing), plus the system's repeats of held editing keys.
     /// </summary>
-    private static void ReadKeys(List<KeyPress> keys)
+    private void ReadKeys(List<KeyPress> keys)
     {
-        var pressed = new HashSet<KeyboardKey>();
+        var pressed = _pressed;
+        pressed.Clear();
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressed.Add((KeyboardKey)k);
         bool Pressed(KeyboardKey key) => pressed.Contains(key) || Raylib.IsKeyPressed(key);
         bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || pressed.Contains(key);

@@ -123,12 +123,60 @@ public sealed class RaylibBackend : IBackend
         Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
-    public float NextFrameDelta() => Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameDelta);
+    private double _lastFrameAt = Raylib.GetTime();
+    private double _rested;
+
+    /// <summary>Time since the last frame began; a rest counts whole, a stall only up to <see cref="MaxFrameDelta"/>.</summary>
+    public float NextFrameDelta()
+    {
+        var now = Raylib.GetTime();
+        var elapsed = now - _lastFrameAt;
+        _lastFrameAt = now;
+        var limit = MaxFrameDelta + _rested;
+        _rested = 0;
+        return (float)Math.Clamp(elapsed, 0, limit);
+    }
+
+    private RawInput? _waiting;
 
     public RawInput PollInput()
     {
-        var screen = new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
-        return _input.Poll(WindowSize / screen);
+        if (_waiting is { } seen) { _waiting = null; return seen; }
+        return _input.Poll(PointerScale());
+    }
+
+    private Vector2 PointerScale() =>
+        WindowSize / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    public bool CanRest => true;
+    public bool LoadsPictures => true;
+    public int PicturesPending => _renderer.Textures.Pending;
+    public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
+
+    /// <summary>Checks this often for input while resting: quick enough to feel instant, rare enough to cost nothing.</summary>
+    private const int RestSliceMs = 8;
+
+    /// <summary>
+    /// Waits without drawing, polling the window every few milliseconds (and feeding streamed
+    /// music). Every poll is read at once, so no press is lost; what woke it is the next frame's input.
+    /// </summary>
+    public bool WaitForInput(double seconds)
+    {
+        var started = Raylib.GetTime();
+        // What the last presented frame's poll brought has not been read yet.
+        var raw = _input.Poll(PointerScale());
+        while (!DesktopInput.HasActivity(raw) && !Raylib.IsWindowResized() && !Raylib.WindowShouldClose())
+        {
+            var left = seconds - (Raylib.GetTime() - started);
+            if (left <= 0) break;
+            Thread.Sleep(Math.Clamp((int)Math.Ceiling(left * 1000), 1, RestSliceMs));
+            Raylib.PollInputEvents();
+            Audio.Update();
+            raw = _input.Poll(PointerScale());
+        }
+        _waiting = raw;
+        _rested = Raylib.GetTime() - started;
+        return DesktopInput.HasActivity(raw);
     }
 
     public void Render(DrawList frame)

@@ -1,0 +1,36 @@
+using Velunari.Platform;
+
+namespace Velunari.Editor;
+
+/// <summary>
+/// Makes ready, a few at a time while the editor is open, the pictures a tap may show next
+/// (see <see cref="ImagenesEditor.Siguientes"/>), so a random character or a newly opened
+/// category shows at once. It stops when all are ready.
+/// </summary>
+public sealed class PrecargaImagenes : Behaviour
+{
+    /// <summary>Pictures kept in the making at once: enough to keep the workers busy, few enough to leave room for what is drawn.</summary>
+    public const int EnCurso = 8;
+
+    private IEnumerator<Sprite>? _siguientes;
+
+    protected override void Start()
+    {
+        if (Engine.Backend.LoadsPictures) _siguientes = ImagenesEditor.Siguientes(Engine).GetEnumerator();
+    }
+
+    protected override void Update()
+    {
+        if (_siguientes == null) return;
+        while (Engine.Backend.PicturesPending < EnCurso)
+        {
+            if (!_siguientes.MoveNext())
+            {
+                _siguientes.Dispose();
+                _siguientes = null;
+                return;
+            }
+            Engine.Backend.Prefetch(_siguientes.Current);
+        }
+    }
+}
