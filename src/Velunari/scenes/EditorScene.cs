@@ -1,5 +1,6 @@
 using Velunari.Editor;
 using Velunari.Platform;
+using Velunari.Platform.Scenes;
 using static Velunari.Platform.UiFactory;
 
 namespace Velunari;
@@ -97,15 +98,7 @@ public static class EditorScene
             ? Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources))
             : Task.CompletedTask;
         if (!e.Backend.LoadsPictures) ImagenesEditor.LeerColecciones(e.Resources);
-        var pictures = ImagenesEditor.Primeras(e);
-        while (true)
-        {
-            var ready = 0;
-            foreach (var picture in pictures)
-                if (e.Backend.Prefetch(picture)) ready++;
-            if (ready == pictures.Count && headers.IsCompleted) break;
-            yield return ready / (pictures.Count + 1f);
-        }
+        foreach (var step in PicturePreload.Until(e, ImagenesEditor.Primeras(e), headers)) yield return step;
         if (headers.Exception is { } failed) e.Log.Error($"reading the picture collections failed: {failed.InnerException?.Message}");
     }
 }

@@ -1,4 +1,5 @@
 using Velunari.Platform;
+using Velunari.Platform.Scenes;
 using static Velunari.Platform.UiFactory;
 
 namespace Velunari;
@@ -6,7 +7,7 @@ namespace Velunari;
 /// <summary>The start menu: the logo over the backdrop and the play control that leads to the loading screen.</summary>
 public static class StartScene
 {
-    public static readonly SceneDefinition Definition = new(SceneNames.Start, Build);
+    public static readonly SceneDefinition Definition = new(SceneNames.Start, Build, Preload);
 
     private static void Build(Engine e)
     {
@@ -27,4 +28,8 @@ public static class StartScene
         Button(canvas, "btnJugar", 0.5f, 0.36f, 560, 170, 0, 0, "PLAY", font, Theme.Accent, Rgba.White,
             () => e.Scenes.Load(SceneNames.Loading), radius: 85, textSize: 72);
     }
+
+    /// <summary>Its own pictures, and the loading screen's, which the play control leads to next.</summary>
+    private static IEnumerable<float> Preload(Engine e) =>
+        PicturePreload.Until(e, PicturePreload.At(e.Resources, "Sprites/ui/inicio", "Sprites/ui/logo", "Sprites/ui/carga"));
 }

@@ -1,4 +1,6 @@
 using Velunari.Platform;
+using Velunari.Platform.Capture;
+using Velunari.Platform.Core;
 
 namespace Velunari;
 
@@ -7,12 +9,18 @@ namespace Velunari;
 /// Options (for development and screenshots): --scene NAME starts in another scene,
 /// --tap a,b,c taps controls by name one per frame once the scene is up,
 /// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
-/// --dev runs the app as inside its development set-up.
+/// --dev runs the app as inside its development set-up. For measuring: --frame-log FILE writes a
+/// line per frame, --dump-frame FILE writes what the screenshot frame drew, --uncapped draws
+/// as fast as it can (no frame cap, no vsync), --no-rest draws every frame even when nothing
+/// moves, --msaa on|off overrides the multisampling default.
 /// </summary>
 public static class AppHost
 {
     public static int Run(string[] args)
     {
+        CodeWarmUp.Start(typeof(AppHost).Assembly);
+        // An interactive app: the collector keeps its full, blocking collections for when memory runs short.
+        System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
         ScreenshotRequest? shot;
         try { shot = ScreenshotRequest.FromArgs(args); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
@@ -30,21 +38,28 @@ public static class AppHost
         }
 
         var resources = new FileResources(resourceRoot, log);
-        var settings = new SqliteSettingsStore(paths.SettingsFile, log);
+        // The stored settings open while the window does.
+        var opening = Task.Run(() => new SqliteSettingsStore(paths.SettingsFile, log));
         RaylibBackend backend;
         try
         {
-            backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
+            var uncapped = args.Contains("--uncapped");
+            var window = new RaylibWindowOptions("Velunari")
             {
                 IconPath = Path.Combine(resourceRoot, "Sprites", "ui", "icono.png"),
-            }, log);
+                TargetFps = uncapped ? 0 : 60,
+                VSync = !uncapped,
+            };
+            if (Option(args, "--msaa") is { } msaa) window = window with { Msaa = msaa == "on" };
+            backend = new RaylibBackend(window, log);
         }
         catch (Exception e)
         {
             log.Error($"cannot open the window: {e.Message}");
-            settings.Dispose();
+            opening.GetAwaiter().GetResult().Dispose();
             return 1;
         }
+        var settings = opening.GetAwaiter().GetResult();
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
@@ -63,12 +78,33 @@ public static class AppHost
             log.Error($"there is no scene '{startScene}'");
             return 2;
         }
-        if (shot != null) ScreenshotTaker.Attach(engine, shot);
-        if (taps.Length > 0) ScriptedTaps.Attach(engine, taps);
+        using var frameLog = Option(args, "--frame-log") is { } logPath ? new FrameLog(logPath) : null;
         log.Info($"Velunari starts; files in {paths.Root}");
-        engine.Scenes.LoadNow(startScene);
-        engine.Run();
+        engine.Rest.Enabled = !args.Contains("--no-rest");
+        Open(engine, startScene, frameLog);
+        if (shot != null) ScreenshotTaker.Attach(engine, shot);
+        if (taps.Length > 0) ScriptedTaps.Attach(engine, taps, frameLog == null ? null : frameLog.Note);
+        while (!engine.Backend.CloseRequested && !engine.QuitRequested) Frame(engine, frameLog);
+        if (Option(args, "--dump-frame") is { } dump && engine.LastFrame is { } last) FrameDump.Write(last, dump, backend.ShowsSomething);
         return 0;
+    }
+
+    /// <summary>
+    /// Shows the first scene complete: a scene with pictures to make ready shows once they are
+    /// (the window stays blank for those few frames), so no picture pops in after it appears.
+    /// </summary>
+    private static void Open(Engine engine, string scene, FrameLog? frameLog)
+    {
+        if (!engine.Scenes.HasPreload(scene)) { engine.Scenes.LoadNow(scene); return; }
+        var load = engine.Scenes.LoadAsync(scene);
+        while (!load.IsDone && !engine.Backend.CloseRequested && !engine.QuitRequested) Frame(engine, frameLog);
+    }
+
+    private static void Frame(Engine engine, FrameLog? frameLog)
+    {
+        frameLog?.FrameStarts();
+        engine.RunFrame();
+        frameLog?.FrameEnded(engine);
     }
 
     private static string? Option(string[] args, string name)

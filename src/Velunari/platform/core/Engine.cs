@@ -34,6 +34,10 @@ public sealed partial class Engine : IDisposable
     public SceneManager Scenes { get; }
     public AppPaths Paths { get; }
     public DrawList? LastFrame { get; private set; }
+    /// <summary>Whether the last frame was drawn (a frame that shows nothing new is not).</summary>
+    public bool LastFrameDrawn { get; private set; }
+    /// <summary>Seconds the last frame waited, resting, before its work began.</summary>
+    public double LastRestSeconds { get; private set; }
     /// <summary>
     /// True only when the app runs inside its development set-up (the --dev option, or a test that
     /// wants that branch); an installed app is always "on a device".
@@ -87,7 +91,9 @@ public sealed partial class Engine : IDisposable
     public void RunFrame()
     {
         MakeCurrent();
+        var restStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         if (Rest.Resting) Backend.WaitForInput(Rest.SecondsToWait(this));
+        LastRestSeconds = Rest.Resting ? System.Diagnostics.Stopwatch.GetElapsedTime(restStarted).TotalSeconds : 0;
         var dt = Backend.NextFrameDelta();
         Time.DeltaTime = dt;
         Time.Time += dt;
@@ -137,9 +143,11 @@ public sealed partial class Engine : IDisposable
         var frame = Draw();
         LastFrame = frame;
         var unchanged = previous != null && frame.DrawsSameAs(previous);
-        // A frame that shows nothing new is not drawn again (unless a task reads it back).
-        var mustDraw = !unchanged || Tasks.WaitsForEndOfFrame || !Backend.CanRest;
+        // A frame that shows nothing new is not drawn again, unless a task reads it back or
+        // pictures are arriving (they are uploaded as frames are drawn).
+        var mustDraw = !unchanged || !Rest.Enabled || Tasks.WaitsForEndOfFrame || !Backend.CanRest || Backend.PicturesPending > 0;
         Rest.FrameDone(this, unchanged && !animating);
+        LastFrameDrawn = mustDraw;
         if (mustDraw)
         {
             try { Backend.Render(frame); }

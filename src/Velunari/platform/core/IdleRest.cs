@@ -19,6 +19,8 @@ public sealed class IdleRest
     /// </summary>
     public double LookEvery { get; set; } = 0.25;
     public bool Resting { get; private set; }
+    /// <summary>Off, every frame is drawn and the engine never waits (for measuring frame times).</summary>
+    public bool Enabled { get; set; } = true;
 
     private int _quiet;
     private bool _input;
@@ -33,7 +35,7 @@ public sealed class IdleRest
 
     internal void FrameDone(Engine engine, bool stillPicture)
     {
-        var quiet = stillPicture && !_input && engine.Backend.CanRest && engine.Backend.PicturesPending == 0
+        var quiet = Enabled && stillPicture && !_input && engine.Backend.CanRest && engine.Backend.PicturesPending == 0
                     && !engine.Tasks.RunsEveryFrame && !engine.Scenes.IsLoading && !engine.Ui.HasQueuedTaps
                     && !engine.HasPendingDestroy;
         _quiet = quiet ? _quiet + 1 : 0;

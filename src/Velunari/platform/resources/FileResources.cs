@@ -23,6 +23,8 @@ public sealed class FileResources : IResources
         _root = Path.GetFullPath(root);
         _log = log;
         _systemSans = systemSans ?? (() => SystemFonts.SansSerif);
+        // Finding this machine's face runs a lookup program: started now, it is done by the time text needs it.
+        if (systemSans == null) ThreadPool.QueueUserWorkItem(static _ => _ = SystemFonts.SansSerif);
     }
 
     public string Root => _root;

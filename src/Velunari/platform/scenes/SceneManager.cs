@@ -16,6 +16,8 @@ public sealed class SceneManager
 
     public void Register(SceneDefinition scene) => _scenes[scene.Name] = scene;
     public bool Has(string name) => _scenes.ContainsKey(name);
+    /// <summary>Whether the scene has work to do ahead of its switch-over.</summary>
+    public bool HasPreload(string name) => Get(name).Preload != null;
 
     private SceneDefinition Get(string name) =>
         _scenes.TryGetValue(name, out var s) ? s : throw new ArgumentException($"no scene named '{name}'");

@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 using Velunari.Platform;
 
@@ -15,8 +16,13 @@ internal sealed class DecodedPicture
     /// <summary>Transparent pixels kept around a cropped drawing, so filtering fades it out smoothly.</summary>
     private const int CropMargin = 4;
 
-    /// <summary>Every level's premultiplied RGBA8 rows, top row first, level after level.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>
+    /// Every level's premultiplied RGBA8 rows, top row first, level after level; the buffer may be
+    /// longer than <see cref="Bytes"/>. Large buffers are lent by a shared pool (pictures are
+    /// many megabytes, and fresh ones each time would keep the collector busy): see <see cref="Release"/>.
+    /// </summary>
+    public byte[] Pixels { get; private set; }
+    private bool _pooled;
     public int Width { get; }
     public int Height { get; }
     public int Levels { get; }
@@ -26,27 +32,44 @@ internal sealed class DecodedPicture
     /// <summary>Every pixel fully covers what is under it.</summary>
     public bool IsOpaque { get; }
 
-    private DecodedPicture(byte[] pixels, int width, int height, int levels, TextureContent content, bool empty, bool opaque)
+    private DecodedPicture(byte[] pixels, int width, int height, int levels, TextureContent content, bool empty, bool opaque, bool pooled = false)
     {
         Pixels = pixels; Width = width; Height = height; Levels = levels; Content = content; IsEmpty = empty; IsOpaque = opaque;
+        _pooled = pooled;
+        Bytes = MipChain.TotalBytes(width, height, levels);
+    }
+
+    /// <summary>Gives the pixel buffer back once uploaded; the picture must not be used after.</summary>
+    public void Release()
+    {
+        if (_pooled) ArrayPool<byte>.Shared.Return(Pixels);
+        _pooled = false;
+        Pixels = [];
     }
 
     public static readonly DecodedPicture Empty = new([], 0, 0, 0, TextureContent.Whole, true, false);
 
     /// <summary>GPU memory the picture takes once uploaded.</summary>
-    public long Bytes => Pixels.LongLength;
+    public long Bytes { get; }
 
-    /// <summary>A picture file (PNG or JPEG), cropped and premultiplied the way raylib's own loader did it.</summary>
+    /// <summary>
+    /// A picture file (PNG or JPEG), cropped and premultiplied the way raylib's own loader did it;
+    /// with <paramref name="mipmaps"/>, its chain when what is kept is large enough to need one.
+    /// </summary>
     public static DecodedPicture FromFile(string path, bool mipmaps)
     {
         using var data = SKData.Create(path) ?? throw new IOException($"file {path} cannot be read");
         using var codec = SKCodec.Create(data) ?? throw new ArgumentException($"{path} is not a picture that can be read (expected PNG or JPEG)");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var straight = new byte[info.BytesSize];
-        var result = codec.GetPixels(info, straight);
-        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
-            throw new ArgumentException($"{path} could not be decoded: {result}");
-        return FromStraight(straight, info.Width, info.Height, crop: true, mipmaps);
+        var straight = ArrayPool<byte>.Shared.Rent(info.BytesSize);
+        try
+        {
+            var result = codec.GetPixels(info, straight);
+            if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+                throw new ArgumentException($"{path} could not be decoded: {result}");
+            return FromStraight(straight, info.Width, info.Height, crop: true, mipmaps);
+        }
+        finally { ArrayPool<byte>.Shared.Return(straight); }
     }
 
     /// <summary>Straight RGBA8 pixels made at run time: premultiplied as they are, never cropped.</summary>
@@ -76,8 +99,9 @@ internal sealed class DecodedPicture
             h = Math.Min(fullH, y1 + 1 + CropMargin) - y;
             content = TextureContent.FromCrop(x, y, w, h, fullW, fullH);
         }
-        var levels = mipmaps ? MipChain.LevelCount(w, h) : 1;
-        var pixels = new byte[MipChain.TotalBytes(w, h, levels)];
+        // The size rule looks at what is kept: a small drawing on a large canvas needs no chain.
+        var levels = mipmaps && Math.Max(w, h) >= GpuTexture.MipmapFrom ? MipChain.LevelCount(w, h) : 1;
+        var pixels = ArrayPool<byte>.Shared.Rent((int)MipChain.TotalBytes(w, h, levels));
         for (var row = 0; row < h; row++)
         {
             var src = rgba.AsSpan(((y + row) * fullW + x) * 4, w * 4);
@@ -85,7 +109,7 @@ internal sealed class DecodedPicture
             if (roundedPremultiply) PremultiplyRounded(src, dst); else PremultiplyTruncated(src, dst);
         }
         if (levels > 1) MipChain.Fill(pixels, w, h, levels);
-        return new DecodedPicture(pixels, w, h, levels, content, false, opaque && content.IsWhole);
+        return new DecodedPicture(pixels, w, h, levels, content, false, opaque && content.IsWhole, pooled: true);
     }
 
     /// <summary>The bounds of the pixels that show (alpha above 0), and whether every pixel is opaque.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Velunari.Platform.Backends.Desktop;
 
 namespace Velunari.Platform;
 
@@ -50,7 +51,7 @@ public sealed class RaylibBackend : IBackend
         Raylib.SetTextureFilter(Raylib.GetFontDefault().Texture, TextureFilter.Point);
 
         _renderer = new RaylibRenderer(log);
-        Audio = options.Audio ? new RaylibAudioDevice(log) : new SilentAudioDevice();
+        Audio = options.Audio ? new DeferredAudioDevice(log) : new SilentAudioDevice();
     }
 
     public RaylibBackend(string title, ILog log, string? iconPath = null)
@@ -149,6 +150,9 @@ public sealed class RaylibBackend : IBackend
         WindowSize / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
     public bool CanRest => true;
+
+    /// <summary>Whether a picture shows anything once loaded (false for fully transparent or broken ones).</summary>
+    public bool ShowsSomething(Sprite sprite) => _renderer.Textures.Get(sprite, 0, out _, out _, out _) != PictureState.Nothing;
     public bool LoadsPictures => true;
     public int PicturesPending => _renderer.Textures.Pending;
     public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);

@@ -58,7 +58,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>GPU memory the kept textures may take before the least recently drawn go.</summary>
     public long BudgetBytes { get; set; } = 384L << 20;
     /// <summary>Milliseconds of uploads a frame may spend (at least one upload a frame goes through).</summary>
-    public double UploadBudgetMs { get; set; } = 4;
+    public double UploadBudgetMs { get; set; } = 8;
     public int UploadedCount => _resident.Count;
     public long ResidentBytes { get; private set; }
     /// <summary>Pictures being decoded or waiting for their upload.</summary>
@@ -74,9 +74,9 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public PictureState Get(Sprite sprite, float drawnScale, out Texture2D texture, out TextureContent content, out bool opaque)
     {
-        var entry = EntryOf(sprite);
-        entry.LastUsedFrame = _frame;
         var small = drawnScale > 0 && drawnScale < MipmapBelowScale;
+        var entry = EntryOf(sprite, small);
+        entry.LastUsedFrame = _frame;
         texture = entry.Texture; content = entry.Content; opaque = entry.Opaque;
         switch (entry.Stage)
         {
@@ -90,16 +90,19 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>Starts getting a picture ready ahead of its first draw; true once it is (or shows nothing).</summary>
+    /// <summary>
+    /// Starts getting a picture ready ahead of its first draw; true once it is (or shows nothing).
+    /// Not knowing how large it will show, a large picture gets its mipmaps.
+    /// </summary>
     public bool Prefetch(Sprite sprite)
     {
-        var entry = EntryOf(sprite);
+        var entry = EntryOf(sprite, mipmaps: true);
         if (entry.Stage == Stage.Decoding) return false;
         entry.LastUsedFrame = _frame;
         return true;
     }
 
-    private Entry EntryOf(Sprite sprite)
+    private Entry EntryOf(Sprite sprite, bool mipmaps)
     {
         // A slot filled by another window's cache names a texture of a context that is gone.
         if (sprite.Texture is Entry known && known.Owner == this) return known;
@@ -108,7 +111,7 @@ internal sealed class TextureCache : IDisposable
         if (sprite.Pixels is { } pixels) UploadMadeAtRunTime(entry, pixels);
         else if (sprite.FilePath is not { } path) Fail(entry, "it has neither a file nor pixels");
         else if (!File.Exists(path)) Fail(entry, $"file {path} does not exist");
-        else Start(entry, mipmaps: true);
+        else Start(entry, mipmaps);
         return entry;
     }
 
@@ -119,7 +122,9 @@ internal sealed class TextureCache : IDisposable
     private void UploadMadeAtRunTime(Entry entry, byte[] pixels)
     {
         var sprite = entry.Sprite;
-        Accept(entry, DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps: false));
+        var picture = DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps: false);
+        Accept(entry, picture);
+        picture.Release();
     }
 
     private void Start(Entry entry, bool mipmaps)
@@ -144,11 +149,7 @@ internal sealed class TextureCache : IDisposable
     private static DecodedPicture Decode(Sprite sprite, bool mipmaps)
     {
         if (sprite.Pixels is { } pixels) return DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps);
-        var picture = DecodedPicture.FromFile(sprite.FilePath!, mipmaps);
-        // The size rule looks at what is kept: a small drawing on a large canvas needs no chain.
-        return picture.Levels > 1 && Math.Max(picture.Width, picture.Height) < GpuTexture.MipmapFrom
-            ? DecodedPicture.FromFile(sprite.FilePath!, mipmaps: false)
-            : picture;
+        return DecodedPicture.FromFile(sprite.FilePath!, mipmaps);
     }
 
     /// <summary>Start of a frame, before anything is drawn: uploads what the workers have finished, within the budget.</summary>
@@ -164,6 +165,7 @@ internal sealed class TextureCache : IDisposable
                 if (done.Picture is { } picture) Accept(entry, picture);
                 else if (entry.Stage == Stage.Decoding) Fail(entry, done.Error ?? "it could not be decoded");
             }
+            done.Picture?.Release();
             if (_clock.Elapsed.TotalMilliseconds >= UploadBudgetMs) break;
         }
     }
