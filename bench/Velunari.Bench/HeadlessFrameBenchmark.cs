@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Velunari.Platform;
 
 namespace Velunari.Bench;
 
@@ -15,7 +14,7 @@ public class HeadlessFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _world = new EditorWorld(new HeadlessBackend());
+        _world = new EditorWorld();
         _world.Control.ConstruirPanelCategoria("cabelloFrente");
         _world.Engine.RunFrame();
     }

@@ -1,6 +1,6 @@
-using Velunari.Platform;
+using Velunari.Platform.Ads;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Escape closes the open panel, or brings the
@@ -14,6 +14,7 @@ public sealed class AtajosTeclado : Behaviour
     {
         if (control == null || !Engine.Input.Keys.Contains(KeyPress.Escape)) return;
         if (Engine.Ui.Selected?.GetComponent<InputField>() != null) return; // typing: Escape belongs to the field
+        if (Engine.TryService<IDisplayAds>() is LocalAdService { IsShowingFullScreen: true }) return; // the ad on top takes it
         if (control.HayPanelAbierto()) control.cerrar();
         // In the full picture the button that brings the interface back stands directly on the canvas.
         else if (Engine.Find("OpcionMostrar")?.Parent?.Name == "Canvas") control.OcultarMostrar("pantallaCompleta");

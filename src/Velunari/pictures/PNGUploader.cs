@@ -1,6 +1,6 @@
-using Velunari.Platform;
+using Velunari.Ads;
 
-namespace Velunari;
+namespace Velunari.Pictures;
 
 /// <summary>Pictures from and to the device: own backgrounds picked from the gallery and stored with a character.</summary>
 public sealed class PNGUploader : Behaviour
@@ -19,4 +19,7 @@ public sealed class PNGUploader : Behaviour
         Engine.Log.Info($"cargarFondoPersonaje(\"{nombre}\"): own backgrounds are not stored yet.");
         return null;
     }
+
+    /// <summary>Asks for the interstitial; a capture schedules this a second after it begins.</summary>
+    public void mostrarAds() => AdDisplayControl.Instance?.showInterstitial();
 }

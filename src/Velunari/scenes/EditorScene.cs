@@ -1,13 +1,16 @@
 using Velunari.Editor;
-using Velunari.Platform;
-using Velunari.Platform.Scenes;
-using static Velunari.Platform.UiFactory;
+using Velunari.Editor.Scene;
+using Velunari.Artwork;
+using Velunari.Pictures;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>
 /// The character editor, drawn back to front: the background, the character area with the
-/// bio card, the sticker layer, the main panel (category strip and options, with the position
+/// bio card, the sticker layer and its trash can, the main panel (category strip and options, with the position
 /// arrows), the button bar, the colour panel, the hint and the other panels.
 /// </summary>
 public static class EditorScene
@@ -36,12 +39,14 @@ public static class EditorScene
         var campo = CharacterAreaBuilder.Build(c);
         var bio = BioCardBuilder.Build(c, campo);
         var stickers = CharacterAreaBuilder.StickerLayer(c);
+        TrashCanBuilder.Build(c);
         var panelPrincipal = MainPanelBuilder.Build(c, out var panelLetras);
         var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
         var aviso = Hint(c);
         var bar = ButtonBarBuilder.Build(c, aviso);
         var infoColor = ColourPanelBuilder.Build(c);
         var panels = PlaceholderPanelsBuilder.Build(c);
+        EconomySceneBuilder.Build(c, panels);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
 
         partes.btngirar = bar.Girar;

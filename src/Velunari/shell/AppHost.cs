@@ -1,8 +1,9 @@
-using Velunari.Platform;
-using Velunari.Platform.Capture;
-using Velunari.Platform.Core;
+using System.Runtime;
+using Velunari.Ads;
+using Velunari.Scenes;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Shell;
 
 /// <summary>
 /// Starts the app: its folder, log, settings, resources, the window and the scenes.
@@ -10,24 +11,24 @@ namespace Velunari;
 /// --tap a,b,c taps controls by name one per frame once the scene is up,
 /// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
 /// --dev runs the app as inside its development set-up. For measuring: --frame-log FILE writes a
-/// line per frame, --dump-frame FILE writes what the screenshot frame drew, --uncapped draws
-/// as fast as it can (no frame cap, no vsync), --no-rest draws every frame even when nothing
-/// moves, --msaa on|off overrides the multisampling default.
+/// line per frame, --dump-frame FILE writes what the last frame drew, --uncapped draws as fast as
+/// it can (no frame cap, no vsync), --no-rest draws every frame even when nothing moves,
+/// --msaa on|off overrides the multisampling default.
 /// </summary>
 public static class AppHost
 {
     public static int Run(string[] args)
     {
-        CodeWarmUp.Start(typeof(AppHost).Assembly);
+        CodeWarmUp.Start(typeof(AppHost).Assembly, typeof(Engine).Assembly);
         // An interactive app: the collector keeps its full, blocking collections for when memory runs short.
-        System.Runtime.GCSettings.LatencyMode = System.Runtime.GCLatencyMode.SustainedLowLatency;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         ScreenshotRequest? shot;
         try { shot = ScreenshotRequest.FromArgs(args); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
         var startScene = Option(args, "--scene") ?? SceneNames.Start;
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
-        var paths = AppPaths.FromEnvironment();
+        var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
         paths.EnsureCreated();
         using var log = new FileLog(paths.LogFile);
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -37,7 +38,7 @@ public static class AppHost
             return 1;
         }
 
-        var resources = new FileResources(resourceRoot, log);
+        var resources = VelunariApp.Resources(resourceRoot, log);
         // The stored settings open while the window does.
         var opening = Task.Run(() => new SqliteSettingsStore(paths.SettingsFile, log));
         RaylibBackend backend;
@@ -46,7 +47,9 @@ public static class AppHost
             var uncapped = args.Contains("--uncapped");
             var window = new RaylibWindowOptions("Velunari")
             {
-                IconPath = Path.Combine(resourceRoot, "Sprites", "ui", "icono.png"),
+                IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
+                MinWidth = VelunariApp.SmallestWindowWidth,
+                MinHeight = VelunariApp.SmallestWindowHeight,
                 TargetFps = uncapped ? 0 : 60,
                 VSync = !uncapped,
             };
@@ -63,7 +66,7 @@ public static class AppHost
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
-        using var engine = new Engine(backend, log, resources, settings, paths)
+        using var engine = new Engine(backend, log, resources, settings, paths, VelunariApp.ReferenceCanvas)
         {
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
@@ -71,7 +74,8 @@ public static class AppHost
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
-        Text.DefaultFont = resources.LoadFont("fuentes/arial");
+        ServicioAnuncios.Registrar(engine);
+        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
         {

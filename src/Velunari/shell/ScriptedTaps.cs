@@ -1,11 +1,10 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Shell;
 
 /// <summary>
-/// Taps controls by name, one every few frames, as a user would: for screenshots and demos. An
-/// entry "@Scene" waits until that scene is up with all its pictures shown, "@quit" ends the app
-/// and "@wait" lets a second go by.
+/// Taps controls by name, one every few frames, as a user would: for screenshots and demos.
+/// A step "wait:N" waits N frames instead (for a delayed panel or a playing ad); "@Scene" waits
+/// until that scene is up with all its pictures shown, "@wait" lets a second go by and "@quit"
+/// ends the app.
 /// </summary>
 public sealed class ScriptedTaps : Behaviour
 {
@@ -14,6 +13,7 @@ public sealed class ScriptedTaps : Behaviour
     private Action<string>? _tapped;
     private double? _waitUntil;
 
+    /// <param name="tapped">Told each step as it is carried out (a measuring log notes them).</param>
     public static void Attach(Engine engine, IEnumerable<string> names, Action<string>? tapped = null)
     {
         var holder = new GameObject("ScriptedTaps", null, engine);
@@ -25,23 +25,20 @@ public sealed class ScriptedTaps : Behaviour
     {
         if (_names.Count == 0 || --_wait > 0) return;
         _wait = 3;
-        if (_names.Peek() == "@quit") { Engine.Quit(); return; }
-        if (_names.Peek() == "@wait")
-        {
-            _waitUntil ??= Engine.Time.Time + 1;
-            if (Engine.Time.Time < _waitUntil) { _wait = 1; return; }
-            _waitUntil = null;
-            _names.Dequeue();
-            return;
-        }
-        if (_names.Peek() is ['@', .. var scene])
-        {
-            if (Engine.Scenes.ActiveScene != scene || Engine.Backend.PicturesPending > 0) { _wait = 1; return; }
-            _names.Dequeue();
-            _tapped?.Invoke("@" + scene);
-            return;
-        }
+        if (_names.Peek().StartsWith('@') && !Waited(_names.Peek())) { _wait = 1; return; }
         var name = _names.Dequeue();
+        if (name.StartsWith('@'))
+        {
+            _tapped?.Invoke(name);
+            if (name == "@quit") Engine.Quit();
+            return;
+        }
+        if (name.StartsWith("wait:", StringComparison.Ordinal)
+            && int.TryParse(name.AsSpan(5), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var frames))
+        {
+            _wait = Math.Max(1, frames);
+            return;
+        }
         if (Engine.Find(name) is { } target && target.GetComponent<Selectable>() != null)
         {
             Engine.Ui.QueueTap(target);
@@ -49,5 +46,21 @@ public sealed class ScriptedTaps : Behaviour
         }
         else
             Engine.Log.Error($"scripted tap: no active control named '{name}'");
+    }
+
+    /// <summary>Whether an "@" step's wait is over.</summary>
+    private bool Waited(string step)
+    {
+        switch (step)
+        {
+            case "@quit": return true;
+            case "@wait":
+                _waitUntil ??= Engine.Time.Time + 1;
+                if (Engine.Time.Time < _waitUntil) return false;
+                _waitUntil = null;
+                return true;
+            default:
+                return Engine.Scenes.ActiveScene == step[1..] && Engine.Backend.PicturesPending == 0;
+        }
     }
 }

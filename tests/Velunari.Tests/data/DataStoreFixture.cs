@@ -1,5 +1,4 @@
-using Velunari.Platform;
-using Velunari.Tests.Platform;
+using Velunari.Data;
 
 namespace Velunari.Tests.Data;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>The templates the editor copies at run time: option panels, options, category buttons, stickers, save-list rows.</summary>
 internal sealed class EditorTemplates
@@ -19,8 +20,8 @@ internal sealed class EditorTemplates
         TemplatePanel = OptionPanel(e),
         templateElementoPanel = OptionCell(e),
         TemplateBtnElemento = CategoryButton(e),
-        DragableTemplate = Empty(e, "DragableTemplate"),
-        TextoDrag = Empty(e, "TextoDrag"),
+        DragableTemplate = StickerTemplates.Picture(e),
+        TextoDrag = StickerTemplates.Text(e),
         templatePersonajePanel = Empty(e, "templatePersonajePanel"),
     };
 

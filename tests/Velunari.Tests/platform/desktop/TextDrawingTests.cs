@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform.Desktop;
 
@@ -86,6 +85,16 @@ public sealed class TextDrawingTests(RealWindow window)
         Assert.Equal(2 * widths[0].Y, m.Measure(font, 30, "a\nab").Y, 3);
         Assert.Equal(m.Measure(font, 30, "ab").X, m.Measure(font, 30, "a\nab").X, 3);
         Assert.True(m.Measure(font, 60, "abc").X > m.Measure(font, 30, "abc").X);
+    }
+
+    [Fact]
+    public void Pixel_text_with_characters_the_pixel_face_lacks_goes_to_the_system_face_and_latin_text_stays()
+    {
+        var m = window.Backend.Text;
+        var pixel = new FontRef("pixel", null);
+        var sans = new FontRef("sans", SystemFonts.SansSerif ?? throw new InvalidOperationException("this machine has no sans-serif font"));
+        Assert.Equal(m.Measure(sans, 60, "Hola ♥ 星"), m.Measure(pixel, 60, "Hola ♥ 星"));
+        Assert.NotEqual(m.Measure(sans, 60, "Hola ñandú"), m.Measure(pixel, 60, "Hola ñandú"));
     }
 
     [Fact]

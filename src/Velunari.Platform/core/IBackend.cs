@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Velunari.Platform.Core;
+
+/// <summary>
+/// What the engine needs from a window system. The desktop backend opens a real window; the
+/// headless backend has none and is driven by tests.
+/// </summary>
+public interface IBackend : IDisposable
+{
+    /// <summary>Drawable size in pixels.</summary>
+    Vector2 WindowSize { get; }
+    bool CloseRequested { get; }
+    /// <summary>Seconds of game time this frame advances.</summary>
+    float NextFrameDelta();
+    RawInput PollInput();
+    /// <summary>Draws the frame; it is shown only by <see cref="Present"/>, so it can be read back first.</summary>
+    void Render(DrawList frame);
+    /// <summary>8-bit RGB of a rectangle of the drawn frame, origin bottom-left, rows bottom-up.</summary>
+    byte[] ReadPixels(int x, int y, int width, int height);
+    void Present();
+    ITextMeasurer Text { get; }
+    IAudioDevice Audio { get; }
+    string? ClipboardText { get; }
+    /// <summary>Shows the pointing hand while the mouse is over a control; backends without a cursor ignore it.</summary>
+    void SetHandCursor(bool hand) { }
+
+    /// <summary>
+    /// Starts getting a picture ready ahead of its first draw (decoding, uploading); true once it
+    /// is ready, or known to show nothing. Backends that draw nothing are always ready.
+    /// </summary>
+    bool Prefetch(Sprite sprite) => true;
+    /// <summary>Whether pictures take work to show here (decoding, uploading), so preparing them ahead pays.</summary>
+    bool LoadsPictures => false;
+    /// <summary>Pictures still being made ready: frames keep coming until they are all shown.</summary>
+    int PicturesPending => 0;
+    /// <summary>Whether the engine may skip drawing frames that show nothing new and wait in <see cref="WaitForInput"/>.</summary>
+    bool CanRest => false;
+    /// <summary>Waits up to the given seconds for input (or a change of the window); true when some came.</summary>
+    bool WaitForInput(double seconds) => false;
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+
+namespace Velunari.Platform.Render;
+
+/// <summary>
+/// Turns components' local rectangles into window-space commands while the tree is walked,
+/// carrying the clip of enclosing masks and the alpha of enclosing groups.
+/// </summary>
+public sealed class DrawContext
+{
+    private readonly Camera _camera;
+    public DrawList List { get; private set; }
+    public ClipRect? Clip { get; internal set; }
+    public float Alpha { get; internal set; } = 1f;
+    public bool Raycasts { get; internal set; } = true;
+    /// <summary>Window pixels per reference pixel, for text and corner sizes.</summary>
+    public float PixelScale { get; private set; }
+
+    internal DrawContext(Camera camera, DrawList list)
+    {
+        _camera = camera; List = list; PixelScale = camera.Scale;
+    }
+
+    /// <summary>Starts a new frame into <paramref name="list"/>, with no clip and full alpha.</summary>
+    internal void Begin(DrawList list)
+    {
+        List = list; PixelScale = _camera.Scale;
+        Clip = null; Alpha = 1f; Raycasts = true;
+    }
+
+    public QuadCorners WindowCorners(GameObject obj, Vector2 localMin, Vector2 localMax)
+    {
+        var m = obj.WorldMatrix;
+        return new QuadCorners(W(localMin, m), W(new Vector2(localMax.X, localMin.Y), m), W(localMax, m), W(new Vector2(localMin.X, localMax.Y), m));
+    }
+
+    private Vector2 W(Vector2 p, Matrix3x2 m) => _camera.WorldToWindow(Vector2.Transform(p, m));
+
+    /// <summary>Scale of the object's local units in window pixels (for text size and rounded corners).</summary>
+    public float LocalToWindowScale(GameObject obj)
+    {
+        var m = obj.WorldMatrix;
+        var unit = new Vector2(m.M21, m.M22).Length(); // vertical axis length: text stays upright in size
+        return unit / RectTransform.WorldUnitsPerPixel * PixelScale;
+    }
+
+    public void Quad(GameObject obj, Sprite? sprite, Vector2 localMin, Vector2 localMax, Rgba tint,
+        float cornerRadius = 0, float fill = 1, FillMethod method = FillMethod.Horizontal, bool preserveAspect = false)
+    {
+        var color = tint with { A = tint.A * Alpha };
+        if (color.A <= 0) return;
+        var quad = List.AddQuad();
+        quad.Source = obj; quad.Clip = Clip; quad.Sprite = sprite; quad.Corners = WindowCorners(obj, localMin, localMax);
+        quad.Tint = color; quad.CornerRadius = cornerRadius * LocalToWindowScale(obj);
+        quad.Fill = fill; quad.FillMethod = method; quad.PreserveAspect = preserveAspect;
+    }
+
+    public void Text(GameObject obj, string text, FontRef font, float size, Rgba color, Vector2 localMin,
+        Vector2 localMax, TextAlign align, bool wrap, bool bold = false)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        var c = color with { A = color.A * Alpha };
+        if (c.A <= 0) return;
+        var command = List.AddText();
+        command.Source = obj; command.Clip = Clip; command.Text = text; command.Font = font;
+        command.SizePx = size * LocalToWindowScale(obj); command.Color = c; command.Corners = WindowCorners(obj, localMin, localMax);
+        command.Align = align; command.Wrap = wrap; command.Bold = bold;
+    }
+
+    /// <summary>Records that the pointer can hit this object's rectangle here.</summary>
+    public void HitArea(GameObject obj, Vector2 localMin, Vector2 localMax)
+    {
+        if (!Raycasts) return;
+        List.HitAreas.Add(new HitArea(obj, WindowCorners(obj, localMin, localMax), Clip));
+    }
+
+    public ClipRect WindowBounds(GameObject obj, Vector2 localMin, Vector2 localMax) =>
+        WindowCorners(obj, localMin, localMax).Bounds();
+}
