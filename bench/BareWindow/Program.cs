@@ -19,7 +19,7 @@ double SinceStart() => (DateTime.UtcNow - started).TotalMilliseconds;
 
 var uncapped = args.Contains("--uncapped");
 var flags = ConfigFlags.ResizableWindow;
-if (Option("--msaa") != "off") flags |= ConfigFlags.Msaa4xHint;
+if (Option("--msaa") == "on") flags |= ConfigFlags.Msaa4xHint; // as the app: off unless asked for
 if (!uncapped) flags |= ConfigFlags.VSyncHint;
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.SetConfigFlags(flags);

@@ -12,6 +12,8 @@ namespace Velunari.Platform.Capture;
 /// </summary>
 public static class FrameDump
 {
+    /// <param name="frame">The frame to write.</param>
+    /// <param name="path">The file to write it to.</param>
     /// <param name="shows">Whether a picture shows anything; those that show nothing are left out.</param>
     public static void Write(DrawList frame, string path, Func<Sprite, bool> shows)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velunari.Platform.Core;
 
 namespace Velunari.Platform.Core;
 

@@ -105,12 +105,17 @@ public sealed class TaskRunner
 
     private void Step(TaskHandle task)
     {
-        var ok = _engine.Guard(task.Owner.GameObject, "task", () =>
+        // Runs for every waiting task every frame: a try rather than a closure, so it makes no garbage.
+        try
         {
             if (!task.Routine.MoveNext()) { task.IsDone = true; return; }
             task.Waiting = task.Routine.Current;
             if (task.Waiting is WaitForSeconds s) task.ResumeAt = _engine.Time.Time + s.Seconds;
-        });
-        if (!ok) task.IsDone = true;
+        }
+        catch (Exception e)
+        {
+            _engine.Report(task.Owner.GameObject, "task", e);
+            task.IsDone = true;
+        }
     }
 }

@@ -1,4 +1,5 @@
-using Velunari.Platform;
+using Velunari.Ads;
+using Velunari.Artwork;
 
 namespace Velunari.Editor;
 
@@ -15,7 +16,7 @@ public static class ImagenesEditor
 
     private static readonly HashSet<string> SinPartes = ["animal", "extra", "letras"];
 
-    /// <summary>The background, the default character's parts and the interface icons.</summary>
+    /// <summary>The background, the default character's parts, the interface icons and the banner.</summary>
     public static List<Sprite> Primeras(Engine e)
     {
         var list = new List<Sprite>();
@@ -26,6 +27,7 @@ public static class ImagenesEditor
         Add(e.Resources.Load(Iconos.FondoSeleccionado));
         Add(e.Resources.Load(RutasArte.Moneda));
         list.AddRange(e.Resources.LoadAll(RutasArte.Botones));
+        if (ServicioAnuncios.Arte.Banner is { } banner) Add(e.Resources.Load(banner));
         return list;
     }
 

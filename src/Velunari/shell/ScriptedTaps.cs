@@ -13,6 +13,8 @@ public sealed class ScriptedTaps : Behaviour
     private Action<string>? _tapped;
     private double? _waitUntil;
 
+    /// <param name="engine">The engine to tap in.</param>
+    /// <param name="names">The controls' names and the waits, in order.</param>
     /// <param name="tapped">Told each step as it is carried out (a measuring log notes them).</param>
     public static void Attach(Engine engine, IEnumerable<string> names, Action<string>? tapped = null)
     {

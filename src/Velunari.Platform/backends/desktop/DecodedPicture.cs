@@ -1,6 +1,5 @@
 using System.Buffers;
 using SkiaSharp;
-using Velunari.Platform;
 
 namespace Velunari.Platform.Backends.Desktop;
 

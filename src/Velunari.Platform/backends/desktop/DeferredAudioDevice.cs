@@ -1,4 +1,3 @@
-using Velunari.Platform;
 
 namespace Velunari.Platform.Backends.Desktop;
 

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Velunari.Platform.Backends.Desktop;
 
 namespace Velunari.Platform.Backends.Desktop;
 

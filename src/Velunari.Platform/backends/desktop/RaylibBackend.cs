@@ -1,14 +1,14 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Velunari.Platform.Backends.Desktop;
 
 namespace Velunari.Platform.Backends.Desktop;
 
 /// <summary>
-/// The desktop window through raylib: a resizable window with vsync and 4x MSAA when the driver
-/// has it, input from mouse, touch and keyboard, drawing of the engine's frames, frame read-back
-/// and sound. raylib keeps one window per process, so only one backend can be open at a time.
+/// The desktop window through raylib: a resizable window with vsync (and MSAA when asked for),
+/// input from mouse, touch and keyboard, drawing of the engine's frames, frame read-back and
+/// sound. While the engine rests it waits here without drawing. raylib keeps one window per
+/// process, so only one backend can be open at a time.
 /// </summary>
 public sealed class RaylibBackend : IBackend
 {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Velunari.Platform.Backends.Desktop;
 
 namespace Velunari.Platform.Backends.Desktop;
 

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Raylib_cs;
-using Velunari.Platform.Backends.Desktop;
 
 namespace Velunari.Platform.Backends.Desktop;
 
