@@ -99,11 +99,19 @@ public static class EditorScene
     private static IEnumerable<float> Preload(Engine e)
     {
         // Where pictures cost nothing to show (no window) there is nothing to overlap: read them at once.
-        var headers = e.Backend.LoadsPictures
-            ? Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources))
-            : Task.CompletedTask;
-        if (!e.Backend.LoadsPictures) ImagenesEditor.LeerColecciones(e.Resources);
-        foreach (var step in PicturePreload.Until(e, ImagenesEditor.Primeras(e), headers)) yield return step;
-        if (headers.Exception is { } failed) e.Log.Error($"reading the picture collections failed: {failed.InnerException?.Message}");
+        if (!e.Backend.LoadsPictures)
+        {
+            ImagenesEditor.LeerColecciones(e.Resources);
+            foreach (var step in PicturePreload.Until(e, ImagenesEditor.Primeras(e))) yield return step;
+            yield break;
+        }
+        // Even the first pictures' headers are read on workers: the loading screen's frames stay short.
+        var primeras = Task.Run(() => ImagenesEditor.Primeras(e));
+        var headers = Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources));
+        while (!primeras.IsCompleted) yield return 0;
+        var pictures = primeras.IsCompletedSuccessfully ? primeras.Result : [];
+        foreach (var step in PicturePreload.Until(e, pictures, headers)) yield return step;
+        if ((primeras.Exception ?? headers.Exception) is { } failed)
+            e.Log.Error($"reading the editor's pictures failed: {failed.InnerException?.Message}");
     }
 }
