@@ -43,6 +43,7 @@ public sealed partial class Engine
             ctx.Alpha *= group.Alpha;
             ctx.Raycasts &= group.BlocksRaycasts;
         }
+        if (o.IsClosing) ctx.Raycasts = false;
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
         {

@@ -45,14 +45,15 @@ public sealed class DrawContext
     }
 
     public void Quad(GameObject obj, Sprite? sprite, Vector2 localMin, Vector2 localMax, Rgba tint,
-        float cornerRadius = 0, float fill = 1, FillMethod method = FillMethod.Horizontal, bool preserveAspect = false)
+        float cornerRadius = 0, float fill = 1, FillMethod method = FillMethod.Horizontal, bool preserveAspect = false,
+        TintBlend blend = TintBlend.Multiply)
     {
         var color = tint with { A = tint.A * Alpha };
         if (color.A <= 0) return;
         var quad = List.AddQuad();
         quad.Source = obj; quad.Clip = Clip; quad.Sprite = sprite; quad.Corners = WindowCorners(obj, localMin, localMax);
         quad.Tint = color; quad.CornerRadius = cornerRadius * LocalToWindowScale(obj);
-        quad.Fill = fill; quad.FillMethod = method; quad.PreserveAspect = preserveAspect;
+        quad.Fill = fill; quad.FillMethod = method; quad.PreserveAspect = preserveAspect; quad.Blend = blend;
     }
 
     public void Text(GameObject obj, string text, FontRef font, float size, Rgba color, Vector2 localMin,

@@ -39,10 +39,25 @@ public sealed class QuadCommand : DrawCommand
     public float Fill { get; internal set; } = 1;
     public FillMethod FillMethod { get; internal set; }
     public bool PreserveAspect { get; internal set; }
+    public TintBlend Blend { get; internal set; }
 
     internal bool SameAs(QuadCommand o) =>
         Source == o.Source && Clip == o.Clip && Sprite == o.Sprite && Corners == o.Corners && Tint == o.Tint
-        && CornerRadius == o.CornerRadius && Fill == o.Fill && FillMethod == o.FillMethod && PreserveAspect == o.PreserveAspect;
+        && CornerRadius == o.CornerRadius && Fill == o.Fill && FillMethod == o.FillMethod && PreserveAspect == o.PreserveAspect
+        && Blend == o.Blend;
+}
+
+/// <summary>How a picture takes its tint.</summary>
+public enum TintBlend
+{
+    /// <summary>Each channel times the tint's: a light picture takes the tint, a coloured one mixes with it.</summary>
+    Multiply,
+    /// <summary>
+    /// The tint's colour at the picture's lightness (its strongest channel), so a chosen colour
+    /// reads as itself on any light artwork; a tint near white leaves the picture's own colours,
+    /// shading in between. White changes nothing, as with <see cref="Multiply"/>.
+    /// </summary>
+    Colourize,
 }
 
 public sealed class TextCommand : DrawCommand

@@ -15,6 +15,11 @@ namespace Velunari.Shell;
 /// it can (no frame cap, no vsync), --no-rest draws every frame even when nothing moves,
 /// --msaa on|off overrides the multisampling default.
 /// </summary>
+/// <remarks>
+/// A folder that cannot be used (another Velunari on it, read-only, full, locked by another
+/// program) still brings up the window, with a screen that says what is wrong; the app then
+/// runs on a store in memory that is never written anywhere.
+/// </remarks>
 public static class AppHost
 {
     public static int Run(string[] args)
@@ -29,8 +34,8 @@ public static class AppHost
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
         var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
-        paths.EnsureCreated();
-        using var log = new FileLog(paths.LogFile);
+        using var folder = AppFolder.Open(paths);
+        var log = folder.Log;
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
         if (!Directory.Exists(resourceRoot))
         {
@@ -39,8 +44,7 @@ public static class AppHost
         }
 
         var resources = VelunariApp.Resources(resourceRoot, log);
-        // The stored settings open while the window does.
-        var opening = Task.Run(() => new SqliteSettingsStore(paths.SettingsFile, log));
+        ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
         RaylibBackend backend;
         try
         {
@@ -59,10 +63,8 @@ public static class AppHost
         catch (Exception e)
         {
             log.Error($"cannot open the window: {e.Message}");
-            opening.GetAwaiter().GetResult().Dispose();
             return 1;
         }
-        var settings = opening.GetAwaiter().GetResult();
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
@@ -70,12 +72,22 @@ public static class AppHost
         {
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
+        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
+
+        if (folder.Problem is { } problem)
+        {
+            if (shot != null) ScreenshotTaker.Attach(engine, shot);
+            engine.Scenes.Register(StartupErrorScene.Definition(problem));
+            engine.Scenes.LoadNow(StartupErrorScene.Name);
+            engine.Run();
+            return 1;
+        }
+
         engine.SetService<IClock>(new SystemClock());
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
         ServicioAnuncios.Registrar(engine);
-        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
         {
@@ -86,6 +98,8 @@ public static class AppHost
         log.Info($"Velunari starts; files in {paths.Root}");
         engine.Rest.Enabled = !args.Contains("--no-rest");
         Open(engine, startScene, frameLog);
+        if (folder.Store?.MovedAsideTo is { } keptAt) DamagedStoreNotice.Show(engine, keptAt);
+        // Counted from the scene's first frame, not from the frames that made its pictures ready.
         if (shot != null) ScreenshotTaker.Attach(engine, shot);
         if (taps.Length > 0) ScriptedTaps.Attach(engine, taps, frameLog == null ? null : frameLog.Note);
         while (!engine.Backend.CloseRequested && !engine.QuitRequested) Frame(engine, frameLog);

@@ -15,6 +15,7 @@ internal sealed class RaylibRenderer : IDisposable
 {
     private readonly RenderState _state = new();
     private readonly RoundedPanel _rounded = new();
+    private readonly ColourizeShader _colourize;
     private readonly HashSet<string> _reported = new();
     /// <summary>The last picture each object showed, drawn while its new one is still being decoded.</summary>
     private readonly Dictionary<GameObject, Sprite> _shown = new();
@@ -30,6 +31,7 @@ internal sealed class RaylibRenderer : IDisposable
     public RaylibRenderer(ILog log)
     {
         _log = log;
+        _colourize = new ColourizeShader(log);
         Textures = new TextureCache(log);
         Text = new TextRenderer(log);
     }
@@ -131,7 +133,9 @@ internal sealed class RaylibRenderer : IDisposable
                 shape = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
                 for (var i = 0; i < shape.Count; i++) shape.Points[i] = shape.Points[i] with { Uv = content.Uv(shape.Points[i].Uv) };
             }
+            var colourize = quad.Blend == TintBlend.Colourize && quad.Tint is not { R: 1, G: 1, B: 1 } && _colourize.Begin();
             _state.Emit(texture.Id, shape, color);
+            if (colourize) ColourizeShader.End();
             return;
         }
         if (quad.CornerRadius > 0 && quad.Fill >= 1 && quad.Corners.IsAxisAligned())
@@ -166,6 +170,7 @@ internal sealed class RaylibRenderer : IDisposable
     public void Dispose()
     {
         _rounded.Dispose();
+        _colourize.Dispose();
         Textures.Dispose();
         Text.Dispose();
     }
