@@ -1,9 +1,9 @@
 namespace Velunari.Editor;
 
 /// <summary>
-/// Makes ready, a few at a time while the editor is open, the pictures a tap may show next
-/// (see <see cref="ImagenesEditor.Siguientes"/>), so a random character or a newly opened
-/// category shows at once. It stops when all are ready.
+/// Makes ready, a few at a time while a scene is open, the pictures a tap may show next (in the
+/// editor <see cref="ImagenesEditor.Siguientes"/>), so a random character, a newly opened
+/// category or the next screen shows at once. It stops when all are ready.
 /// </summary>
 public sealed class PrecargaImagenes : Behaviour
 {
@@ -12,9 +12,12 @@ public sealed class PrecargaImagenes : Behaviour
 
     private IEnumerator<Sprite>? _siguientes;
 
+    /// <summary>The pictures to make ready, in order.</summary>
+    public Func<Engine, IEnumerable<Sprite>> Imagenes { get; init; } = ImagenesEditor.Siguientes;
+
     protected override void Start()
     {
-        if (Engine.Backend.LoadsPictures) _siguientes = ImagenesEditor.Siguientes(Engine).GetEnumerator();
+        if (Engine.Backend.LoadsPictures) _siguientes = Imagenes(Engine).GetEnumerator();
     }
 
     protected override void Update()

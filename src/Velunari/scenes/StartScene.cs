@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velunari.Artwork;
+using Velunari.Editor;
 using Velunari.Shell;
 
 using static Velunari.Platform.Ui.UiFactory;
@@ -20,6 +21,10 @@ public static class StartScene
     private static void Build(Engine e)
     {
         var font = Theme.Sans(e);
+        new GameObject("PrecargaImagenes").AddComponent(new PrecargaImagenes
+        {
+            Imagenes = engine => PicturePreload.At(engine.Resources, "Sprites/ui/carga"),
+        });
         var intro = new GameObject("introController");
         var script = intro.AddComponent<introScript>();
         script.ad = intro.AddComponent(new AudioSource { Clip = e.Resources.LoadSound("Sounds/musica"), Loop = true });
@@ -102,7 +107,7 @@ public static class StartScene
         Logo(e, panel, "Logo", 0.55f, font);
     }
 
-    /// <summary>Its own pictures, and the loading screen's, which the play control leads to next.</summary>
+    /// <summary>Its own pictures; the loading screen's, which the play control leads to, come once it shows.</summary>
     private static IEnumerable<float> Preload(Engine e) =>
-        PicturePreload.Until(e, PicturePreload.At(e.Resources, "Sprites/ui/inicio", "Sprites/ui/logo", "Sprites/ui/carga"));
+        PicturePreload.Until(e, PicturePreload.At(e.Resources, "Sprites/ui/inicio", "Sprites/ui/logo"));
 }

@@ -34,18 +34,20 @@ public static class AppHost
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
         var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
-        using var folder = AppFolder.Open(paths);
-        var log = folder.Log;
+        // The app's folder (its lock, log and stored settings) opens while the window does.
+        var opening = Task.Run(() => AppFolder.Open(paths));
+        var early = new LaterLog();
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
         if (!Directory.Exists(resourceRoot))
         {
-            log.Error($"the artwork is missing: no folder {resourceRoot}; build the app with 'dotnet build src/Velunari'");
+            using var unused = opening.GetAwaiter().GetResult();
+            unused.Log.Error($"the artwork is missing: no folder {resourceRoot}; build the app with 'dotnet build src/Velunari'");
             return 1;
         }
 
-        var resources = VelunariApp.Resources(resourceRoot, log);
-        ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
-        RaylibBackend backend;
+        var resources = VelunariApp.Resources(resourceRoot, early);
+        RaylibBackend? opened = null;
+        string? windowProblem = null;
         try
         {
             var uncapped = args.Contains("--uncapped");
@@ -58,13 +60,21 @@ public static class AppHost
                 VSync = !uncapped,
             };
             if (Option(args, "--msaa") is { } msaa) window = window with { Msaa = msaa == "on" };
-            backend = new RaylibBackend(window, log);
+            opened = new RaylibBackend(window, early);
         }
         catch (Exception e)
         {
-            log.Error($"cannot open the window: {e.Message}");
+            windowProblem = e.Message;
+        }
+        using var folder = opening.GetAwaiter().GetResult();
+        var log = folder.Log;
+        early.Attach(log);
+        if (opened is not { } backend)
+        {
+            log.Error($"cannot open the window: {windowProblem}");
             return 1;
         }
+        ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
