@@ -107,7 +107,7 @@ public static class AppHost
         using var frameLog = Option(args, "--frame-log") is { } logPath ? new FrameLog(logPath) : null;
         log.Info($"Velunari starts; files in {paths.Root}");
         engine.Rest.Enabled = !args.Contains("--no-rest");
-        Open(engine, startScene, frameLog);
+        Open(engine, backend, startScene, frameLog);
         if (folder.Store?.MovedAsideTo is { } keptAt) DamagedStoreNotice.Show(engine, keptAt);
         // Counted from the scene's first frame, not from the frames that made its pictures ready.
         if (shot != null) ScreenshotTaker.Attach(engine, shot);
@@ -121,11 +121,15 @@ public static class AppHost
     /// Shows the first scene complete: a scene with pictures to make ready shows once they are
     /// (the window stays blank for those few frames), so no picture pops in after it appears.
     /// </summary>
-    private static void Open(Engine engine, string scene, FrameLog? frameLog)
+    private static void Open(Engine engine, RaylibBackend backend, string scene, FrameLog? frameLog)
     {
         if (!engine.Scenes.HasPreload(scene)) { engine.Scenes.LoadNow(scene); return; }
         var load = engine.Scenes.LoadAsync(scene);
+        // Blank frames need no pacing: looking again at once lets the scene show the moment it is ready.
+        var cap = backend.FrameCap;
+        backend.FrameCap = 0;
         while (!load.IsDone && !engine.Backend.CloseRequested && !engine.QuitRequested) Frame(engine, frameLog);
+        backend.FrameCap = cap;
     }
 
     private static void Frame(Engine engine, FrameLog? frameLog)

@@ -46,6 +46,7 @@ public sealed class RaylibBackend : IBackend
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the app
         Raylib.SetTargetFPS(options.TargetFps);
+        _frameCap = options.TargetFps;
         FitToScreen(options);
         SetIcon(options.IconPath);
         Raylib.SetTextureFilter(Raylib.GetFontDefault().Texture, TextureFilter.Point);
@@ -156,6 +157,14 @@ public sealed class RaylibBackend : IBackend
         WindowSize / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
 
     public bool CanRest => true;
+
+    /// <summary>Frames per second to wait for (0: as fast as possible); the window's options set it first.</summary>
+    public int FrameCap
+    {
+        get => _frameCap;
+        set { _frameCap = value; Raylib.SetTargetFPS(value); }
+    }
+    private int _frameCap;
 
     /// <summary>Whether a picture shows anything once loaded (false for fully transparent or broken ones).</summary>
     public bool ShowsSomething(Sprite sprite) => _renderer.Textures.Get(sprite, 0, out _, out _, out _) != PictureState.Nothing;
