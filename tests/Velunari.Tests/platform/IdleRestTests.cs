@@ -21,7 +21,7 @@ public sealed class IdleRestTests : IDisposable
         public void Present() => inner.Present();
         public ITextMeasurer Text => inner.Text;
         public IAudioDevice Audio => inner.Audio;
-        public string? ClipboardText => inner.ClipboardText;
+        public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
         public bool CanRest => true;
         public bool WaitForInput(double seconds) { Waits.Add(seconds); return false; }
         public void Dispose() => inner.Dispose();
