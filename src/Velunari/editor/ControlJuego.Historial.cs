@@ -53,11 +53,13 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>
-    /// The character as it is now becomes the last state without a step of its own: the name a
-    /// save gives the record is no edit to undo, and undoing it would change nothing on screen.
+    /// After a save: the name a save gives the record is no edit to undo (undoing it would change
+    /// nothing on screen), and it stays through later undos and redos. <paramref name="nombreDado"/>
+    /// is the name when the save gave it, null when the record had its name already.
     /// </summary>
-    internal void AsentarSinPaso()
+    internal void AsentarGuardado(string? nombreDado)
     {
+        if (nombreDado != null) Historial.Nombrar(nombreDado);
         _huella = HuellaPantalla();
         Historial.Asentar(grabarPantalla());
     }
@@ -158,12 +160,13 @@ public sealed partial class ControlJuego
 
     /// <summary>
     /// Undo and redo wait while the pointer holds something (a sticker, an arrow, the colour
-    /// square) and while a dialog stands over the picture.
+    /// square) and while a dialog or a message stands over the picture.
     /// </summary>
     private bool HistorialDisponible(string que)
     {
         var ocupado = Engine.Input.TouchCount > 0 && Engine.Input.FirstTouch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
-        if (!ocupado && campoPersonaje.ActiveInHierarchy && !PanelesCerrables().Any(p => p.ActiveInHierarchy)) return true;
+        var cubierto = PanelInfo.ActiveInHierarchy || PanelesCerrables().Any(p => p.ActiveInHierarchy);
+        if (!ocupado && campoPersonaje.ActiveInHierarchy && !cubierto) return true;
         Engine.Log.Info($"Nothing to {que} while the picture is held or covered.");
         return false;
     }

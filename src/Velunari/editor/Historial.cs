@@ -57,6 +57,24 @@ public sealed class Historial
     }
 
     /// <summary>
+    /// A save gave the character its first name: every state of the history without a name takes
+    /// it, so that undoing or redoing an edit later does not take the name away again.
+    /// </summary>
+    public void Nombrar(string nombre)
+    {
+        void Dar(Instantanea? estado)
+        {
+            if (estado != null && string.IsNullOrEmpty(estado.Registro.Name)) estado.Registro.Name = nombre;
+        }
+        foreach (var paso in _atras.Concat(_adelante))
+        {
+            Dar(paso.Antes);
+            Dar(paso.Despues);
+        }
+        Dar(Actual);
+    }
+
+    /// <summary>
     /// What the screen shows once a state was put back; it becomes the last state, so that the
     /// putting back is never taken for an edit of its own.
     /// </summary>

@@ -28,6 +28,7 @@ public sealed partial class ControlJuego
     public void guardarPersonaje(bool overr)
     {
         AnotarCambios();
+        var sinNombre = SinNombre(personaje);
         var campo = inputNombre.GetComponent<InputField>();
         if (SinNombre(personaje) && !string.IsNullOrEmpty(campo?.Text)) personaje.Name = campo.Text;
         if (SinNombre(personaje))
@@ -53,7 +54,7 @@ public sealed partial class ControlJuego
         panelConfirmar.SetActive(false);
         uploader.capturarImagen("icon", nombre);
         manager.guardar(personaje, nombre);
-        AsentarSinPaso();
+        AsentarGuardado(sinNombre ? nombre : null);
     }
 
     /// <summary>

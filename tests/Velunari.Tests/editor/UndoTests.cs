@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Artwork;
 using Velunari.Data;
 using Velunari.Editor;
 using Velunari.Tests.Roster;
@@ -127,7 +128,8 @@ public class UndoTests
     [Fact]
     public void Loading_a_character_is_a_step_and_a_save_after_undoing_it_saves_what_is_on_screen()
     {
-        using var w = new EditorWorld();
+        // No interstitial after the save's icon: it would take the keys.
+        using var w = new EditorWorld(w => w.Engine.SetService(DesktopSettings.From(new Dictionary<string, object> { ["ads.interstitial.fill"] = "never" })));
         w.Seed("Mia", eyes: "ojos_2", age: "16");
         w.Open("cabelloFrente").Tap("cabelloFrente_3");
         w.Driver.Step(Settle);
@@ -158,6 +160,17 @@ public class UndoTests
         Assert.Equal("cabelloFrente_3", lu.Elementos!.Single(e => e.Categoria == "cabelloFrente").Nombre);
         Assert.Equal("16", w.Manager().Cargar("Mia")!.Edad);
         Assert.Equal(["Mia", "Lu"], w.Manager().ObtenerPersonajes());
+
+        // The name the save gave stays when earlier edits are undone and redone.
+        w.Driver.Key(KeyPress.Undo).Step(Settle);
+        Assert.Equal("cabelloFrente_3", w.Picture("cabelloFrente")); // not while the message says it was saved
+        w.Tap("btnAceptar").Driver.StepSeconds(1);
+        w.Driver.Key(KeyPress.Undo).Step(Settle);
+        Assert.Equal((PersonajePorDefecto.Nombre("cabelloFrente"), "Lu"), (w.Picture("cabelloFrente"), w.Control.Personaje.Name));
+        w.Driver.Key(KeyPress.Redo).Step(Settle);
+        Assert.Equal(("cabelloFrente_3", "Lu"), (w.Picture("cabelloFrente"), w.Control.Personaje.Name));
+        w.Driver.Key(KeyPress.Redo).Step(Settle);
+        Assert.Equal("Mia", w.Control.Personaje.Name);
     }
 
     [Fact]
@@ -243,7 +256,7 @@ public class UndoTests
         Assert.Equal("cabelloFrente_4", w.Picture("cabelloFrente"));
 
         w.Driver.Key(KeyPress.Undo).Step(Settle).Key(KeyPress.Undo).Step(Settle);
-        Assert.Equal(Velunari.Artwork.PersonajePorDefecto.Nombre("cabelloFrente"), w.Picture("cabelloFrente"));
+        Assert.Equal(PersonajePorDefecto.Nombre("cabelloFrente"), w.Picture("cabelloFrente"));
     }
 
     [Fact]
