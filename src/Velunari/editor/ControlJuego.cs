@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Pictures;
 using Velunari.Platform;
 
 namespace Velunari;

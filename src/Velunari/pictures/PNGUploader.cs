@@ -1,22 +1,78 @@
 using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Pictures;
 
-/// <summary>Pictures from and to the device: own backgrounds picked from the gallery and stored with a character.</summary>
-public sealed class PNGUploader : Behaviour
+/// <summary>
+/// Pictures of the editor: the icon of a saved character, a picture for the gallery, a picture to
+/// share, and backgrounds of the user's own picked from their pictures and kept with a character.
+/// </summary>
+public sealed partial class PNGUploader : Behaviour
 {
-    /// <summary>Lets the user pick a gallery picture as the background, no larger than <paramref name="maxSize"/>.</summary>
-    public void PickImage(int maxSize) =>
-        Engine.Log.Info($"PickImage({maxSize}): picking a background from the gallery is not available yet.");
+    /// <summary>Seconds after an icon or gallery request before the interstitial ad is asked for.</summary>
+    public const float EsperaAnuncio = 1.0f;
 
-    /// <summary>Writes the background now shown as the own background of character <paramref name="nombre"/>.</summary>
-    public void guardarFondoPersonaje(string? nombre) =>
-        Engine.Log.Info($"guardarFondoPersonaje(\"{nombre}\"): own backgrounds are not stored yet.");
+    // ---- scene references, assigned by the editor scene ----
+    public GameObject botones = null!;
+    public GameObject principal = null!;
+    public GameObject infoGuardado = null!;
+    public PanelCompartir panelCompartir = null!;
+    public SelectorImagen selector = null!;
 
-    /// <summary>The own background of character <paramref name="nombre"/>; none until own backgrounds are stored.</summary>
-    public Sprite? cargarFondoPersonaje(string? nombre)
+    /// <summary>The file name, without extension, of the picture being made.</summary>
+    public string nombreArchivo = "";
+
+    /// <summary>A capture in mode "icon" (a saved character's icon) or "capture" (a picture for the gallery).</summary>
+    public void capturarImagen(string tipo, string nombre)
     {
-        Engine.Log.Info($"cargarFondoPersonaje(\"{nombre}\"): own backgrounds are not stored yet.");
-        return null;
+        nombreArchivo = nombre;
+        botones.SetActive(false);
+        principal.SetActive(false);
+        StartTask(UploadPNG(tipo));
+        Invoke(nameof(mostrarAds), EsperaAnuncio);
+    }
+
+    /// <summary>A capture of the whole window to share.</summary>
+    public void enviarImagen()
+    {
+        nombreArchivo = ModoEnvio.Archivo;
+        botones.SetActive(false);
+        principal.SetActive(false);
+        StartTask(UploadPNG(ModoEnvio.Nombre));
+    }
+
+    /// <summary>Asks for the interstitial ad; none is ever loaded until the ads controller is in the editor.</summary>
+    public void mostrarAds() => Engine.Log.Error(TextosFoto.AnuncioNoListo);
+
+    /// <summary>The action of the information panel's close button.</summary>
+    public void cerrarInfoGuardado() => infoGuardado.SetActive(false);
+
+    /// <summary>
+    /// The icon of a saved character, read from its icon file. A missing or unreadable file is an
+    /// error for the caller; bytes that are no picture give an empty 2 x 2 picture. A name that
+    /// cannot be a file name has no icon.
+    /// </summary>
+    public Sprite? colocarIcono(string nombre)
+    {
+        var ruta = ArchivosPersonaje.Ruta(Engine.Paths.DataFolder, nombre, ArchivosPersonaje.Extension, out var motivo);
+        if (ruta == null)
+        {
+            Engine.Log.Info($"colocarIcono: no icon is read for {motivo}.");
+            return null;
+        }
+        var bytes = File.ReadAllBytes(ruta);
+        try
+        {
+            return FrameImage.DecodeImage(bytes, nombre);
+        }
+        catch (ArgumentException)
+        {
+            return new Sprite(nombre, 2, 2, new byte[2 * 2 * 4]);
+        }
+    }
+
+    private static class ModoEnvio
+    {
+        public const string Nombre = "send";
+        public const string Archivo = "sendFile";
     }
 }

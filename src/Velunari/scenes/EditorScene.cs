@@ -1,3 +1,4 @@
+using Velunari.Pictures;
 using Velunari.Platform;
 using static Velunari.Platform.UiFactory;
 
@@ -40,6 +41,13 @@ public static class EditorScene
         var infoColor = ColourPanelBuilder.Build(c);
         var panels = PlaceholderPanelsBuilder.Build(c);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
+        var fotos = PanelesFotoBuilder.Build(c);
+
+        control.uploader.botones = bar.Root;
+        control.uploader.principal = panelPrincipal;
+        control.uploader.infoGuardado = fotos.InfoGuardado;
+        control.uploader.panelCompartir = fotos.Compartir;
+        control.uploader.selector = fotos.Selector;
 
         partes.btngirar = bar.Girar;
         partes.btnColor = bar.Color;

@@ -55,6 +55,7 @@ public static class AppHost
         engine.SetService<IClock>(new SystemClock());
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
+        engine.SetService<IGallery>(new FolderGallery(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
         Text.DefaultFont = resources.LoadFont("fuentes/arial");
         SceneNames.RegisterAll(engine);

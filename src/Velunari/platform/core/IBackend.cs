@@ -22,6 +22,8 @@ public interface IBackend : IDisposable
     ITextMeasurer Text { get; }
     IAudioDevice Audio { get; }
     string? ClipboardText { get; }
+    /// <summary>Puts text on the system clipboard; false where there is none.</summary>
+    bool TrySetClipboardText(string text) => false;
     /// <summary>Shows the pointing hand while the mouse is over a control; backends without a cursor ignore it.</summary>
     void SetHandCursor(bool hand) { }
 }

@@ -128,7 +128,24 @@ public sealed class RaylibBackend : IBackend
     public RawInput PollInput()
     {
         var screen = new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
-        return _input.Poll(WindowSize / screen);
+        var raw = _input.Poll(WindowSize / screen);
+        ReadDroppedFiles(raw.DroppedFiles);
+        return raw;
+    }
+
+    private static void ReadDroppedFiles(List<string> into)
+    {
+        if (!Raylib.IsFileDropped()) return;
+        var dropped = Raylib.LoadDroppedFiles();
+        try
+        {
+            unsafe
+            {
+                for (var i = 0; i < dropped.Count; i++)
+                    if (Marshal.PtrToStringUTF8((IntPtr)dropped.Paths[i]) is { Length: > 0 } path) into.Add(path);
+            }
+        }
+        finally { Raylib.UnloadDroppedFiles(dropped); }
     }
 
     public void Render(DrawList frame)
@@ -176,6 +193,12 @@ public sealed class RaylibBackend : IBackend
                 return text == null ? null : Marshal.PtrToStringUTF8((IntPtr)text);
             }
         }
+    }
+
+    public bool TrySetClipboardText(string text)
+    {
+        Raylib.SetClipboardText(text);
+        return true;
     }
 
     public void Dispose()

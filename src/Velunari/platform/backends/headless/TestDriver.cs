@@ -25,6 +25,8 @@ public sealed class TestDriver : IDisposable
         Engine.SetService(Permission);
         Engine.SetService<IStoragePermission>(Permission);
         Engine.SetService(new DesktopSettings());
+        Gallery = new FolderGallery(paths.GalleryFolder);
+        Engine.SetService<IGallery>(Gallery);
     }
 
     /// <summary>The clock the app reads; tests move it by hand.</summary>
@@ -33,6 +35,8 @@ public sealed class TestDriver : IDisposable
     public RecordingOpener Opener { get; } = new();
     /// <summary>The gallery permission, granted unless a test says otherwise.</summary>
     public FixedPermission Permission { get; } = new() { Granted = true };
+    /// <summary>The gallery: the test home's own gallery folder.</summary>
+    public FolderGallery Gallery { get; }
 
     public TestDriver Step(int frames = 1)
     {
