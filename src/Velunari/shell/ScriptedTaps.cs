@@ -20,7 +20,8 @@ public sealed class ScriptedTaps : Behaviour
         if (_names.Count == 0 || --_wait > 0) return;
         _wait = 3;
         var name = _names.Dequeue();
-        if (Engine.Find(name) is { } target && target.GetComponent<Selectable>() != null)
+        // An option's cell and its button may share a name: the one that is a control is tapped.
+        if (Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null) is { } target)
             Engine.Ui.QueueTap(target);
         else
             Engine.Log.Error($"scripted tap: no active control named '{name}'");
