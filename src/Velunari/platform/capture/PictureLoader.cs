@@ -64,7 +64,7 @@ public static class PictureLoader
     {
         if (width <= maxSize && height <= maxSize) return new SKSizeI(width, height);
         var scale = maxSize / (double)Math.Max(width, height);
-        return new SKSizeI(Math.Clamp((int)Math.Round(width * scale), 1, maxSize), Math.Clamp((int)Math.Round(height * scale), 1, maxSize));
+        return new SKSizeI(Math.Clamp((int)Math.Round(width * scale, MidpointRounding.AwayFromZero), 1, maxSize), Math.Clamp((int)Math.Round(height * scale, MidpointRounding.AwayFromZero), 1, maxSize));
     }
 
     /// <summary>
