@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Velunari.Platform;
 
 namespace Velunari.Bench;
 

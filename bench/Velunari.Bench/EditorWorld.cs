@@ -1,4 +1,7 @@
-using Velunari.Platform;
+using Velunari.Editor;
+using Velunari.Scenes;
+using Velunari.Shell;
+
 
 namespace Velunari.Bench;
 
@@ -13,9 +16,9 @@ internal sealed class EditorWorld : IDisposable
     {
         _home = Path.Combine(Path.GetTempPath(), "velunari-bench-" + Guid.NewGuid().ToString("N"));
         var log = new MemoryLog();
-        var resources = new FileResources(Path.Combine(AppContext.BaseDirectory, "Resources"), log);
-        Engine = new Engine(backend, log, resources, new MemorySettingsStore(), new AppPaths(_home));
-        Text.DefaultFont = resources.LoadFont("fuentes/arial");
+        var resources = VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources"), log);
+        Engine = new Engine(backend, log, resources, new MemorySettingsStore(), new AppPaths(_home), VelunariApp.ReferenceCanvas);
+        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);
         Engine.RunFrame();

@@ -1,3 +1,5 @@
+using Velunari.Shell;
+
 namespace Velunari;
 
 public static class Program

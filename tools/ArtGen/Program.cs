@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using ArtGen.Core;
+using ArtGen.Review;
 
 namespace ArtGen;
 
@@ -8,20 +9,15 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length == 0)
-        {
-            Console.Error.WriteLine("usage: ArtGen generate <outDir> [--only name,name]");
-            Console.Error.WriteLine("       ArtGen contact-sheets <resourceDir> <outDir>");
-            Console.Error.WriteLine("       ArtGen preview <resourceDir> <out.png>");
-            return 2;
-        }
+        if (args.Length == 0) return Usage();
         try
         {
             return args[0] switch
             {
                 "generate" => Generate(args),
-                "contact-sheets" => RunReview("ContactSheets", args[1], args[2]),
-                "preview" => RunReview("Preview", args[1], args[2]),
+                "contact-sheets" when args.Length == 3 => Sheets.ContactSheets(args[1], args[2]),
+                "preview" when args.Length == 3 => Sheets.Preview(args[1], args[2]),
+                "contact-sheets" or "preview" => Usage(),
                 _ => Unknown(args[0]),
             };
         }
@@ -32,17 +28,12 @@ public static class Program
         }
     }
 
-    // Looked up by name so that the generator builds while the review sheets are being written.
-    private static int RunReview(string command, string from, string to)
+    private static int Usage()
     {
-        var sheets = Type.GetType("ArtGen.Review.Sheets");
-        var method = sheets?.GetMethod(command, [typeof(string), typeof(string)]);
-        if (method == null)
-        {
-            Console.Error.WriteLine($"review command '{command}' is not available in this build");
-            return 2;
-        }
-        return (int)method.Invoke(null, [from, to])!;
+        Console.Error.WriteLine("usage: ArtGen generate <outDir> [--only name,name]");
+        Console.Error.WriteLine("       ArtGen contact-sheets <resourceDir> <outDir>");
+        Console.Error.WriteLine("       ArtGen preview <resourceDir> <out.png>");
+        return 2;
     }
 
     private static int Unknown(string verb)

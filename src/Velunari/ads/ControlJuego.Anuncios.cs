@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

@@ -1,6 +1,7 @@
-using Velunari.Platform;
+using Velunari.Artwork;
 
-namespace Velunari;
+
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Artwork;
 
 /// <summary>Carries the coin picture shown when the chest pays out coins.</summary>
 public sealed class DicGrafico : Behaviour

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Artwork;
 
 /// <summary>
 /// Reads a picture name back into its artwork name and number: "cabelloFrenteCompra_12" for the

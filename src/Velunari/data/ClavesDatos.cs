@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>The app's own keys in the stored settings. Every other key is a saved character's name.</summary>
 public static class ClavesDatos

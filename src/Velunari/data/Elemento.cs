@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>
 /// One part worn by a character. A zero <see cref="Color"/> or zero <see cref="Posicion"/>

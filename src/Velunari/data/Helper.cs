@@ -1,4 +1,6 @@
-namespace Velunari;
+using Velunari.Data.Xml;
+
+namespace Velunari.Data;
 
 /// <summary>
 /// The XML text form of the four stored kinds: a <see cref="Personaje"/>, the item catalogue,

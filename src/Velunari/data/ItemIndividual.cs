@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>
 /// One coin-bought picture of the catalogue. Its identity is <see cref="Nombre"/> alone: lists of

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>The catalogue of coin-bought items under "itemsCompra": built once, then only updated.</summary>
 public sealed partial class ManejadorDatos
@@ -16,7 +17,7 @@ public sealed partial class ManejadorDatos
         var catalogo = new List<ItemIndividual>();
         foreach (var key in Categorias.Todas)
         {
-            var pictures = Resources.LoadAll("Sprites/" + key + "/" + key + "Compra");
+            var pictures = Resources.LoadAll(RutasArte.Compradas(key));
             var isCabelloFrente = key == "cabelloFrente";
             if (isCabelloFrente) Log?.Info(pictures.Count.ToString(CultureInfo.InvariantCulture));
             for (var i = 0; i < pictures.Count; i++)

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>Saved characters: one key per character name, and the roster of names under "personajes".</summary>
 public sealed partial class ManejadorDatos

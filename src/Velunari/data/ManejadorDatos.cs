@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>
 /// The only reader and writer of the stored settings. It keeps no state: every operation reads
@@ -14,7 +12,7 @@ public sealed partial class ManejadorDatos
 {
     private static ManejadorDatos? _instance;
 
-    /// <summary>The shared manager, made on first use over <see cref="Services"/>.</summary>
+    /// <summary>The shared manager, made on first use over <see cref="AmbientServices"/>.</summary>
     public static ManejadorDatos Instance => _instance ??= new ManejadorDatos();
 
     private readonly ISettingsStore? _store;
@@ -34,13 +32,13 @@ public sealed partial class ManejadorDatos
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
-    private ISettingsStore Store => _store ?? Services.Settings
-        ?? throw new InvalidOperationException("No settings store: Services.Settings has not been set at start-up.");
+    private ISettingsStore Store => _store ?? AmbientServices.Settings
+        ?? throw new InvalidOperationException("No settings store: AmbientServices.Settings has not been set at start-up.");
 
-    private IResources Resources => _resources ?? Services.Resources
-        ?? throw new InvalidOperationException("No resources: Services.Resources has not been set at start-up.");
+    private IResources Resources => _resources ?? AmbientServices.Resources
+        ?? throw new InvalidOperationException("No resources: AmbientServices.Resources has not been set at start-up.");
 
-    private ILog? Log => _log ?? Services.Log;
+    private ILog? Log => _log ?? AmbientServices.Log;
 
     public int obtenerMondeas()
     {

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>
 /// A character name equal to one of the app's own setting keys: saving under it would overwrite

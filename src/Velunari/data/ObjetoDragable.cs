@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>A picture sticker at a world position; also the base of a text sticker.</summary>
 public class ObjetoDragable

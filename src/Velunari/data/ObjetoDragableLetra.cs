@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>A text sticker. Its colour is not kept.</summary>
 public sealed class ObjetoDragableLetra : ObjetoDragable

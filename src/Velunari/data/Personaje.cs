@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>
 /// A character: its bio, the parts it wears and the stickers placed on its picture.

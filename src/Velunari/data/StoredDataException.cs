@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data;
 
 /// <summary>A stored text could not be read as the record or list asked for.</summary>
 public sealed class StoredDataException : Exception

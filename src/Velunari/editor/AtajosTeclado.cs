@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Escape closes the open panel, or brings the

@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>A short message shown over the picture for a few seconds.</summary>
 public sealed class Aviso : Behaviour

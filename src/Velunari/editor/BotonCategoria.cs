@@ -1,6 +1,7 @@
-using Velunari.Platform;
+using Velunari.Artwork;
 
-namespace Velunari;
+
+namespace Velunari.Editor;
 
 /// <summary>Makes a category button from its template: "Btn" + key under "PanelPartes", its icon on the child "Image".</summary>
 internal static class BotonCategoria

@@ -1,6 +1,7 @@
-using Velunari.Platform;
+using Velunari.Artwork;
 
-namespace Velunari;
+
+namespace Velunari.Editor;
 
 /// <summary>
 /// Shows the option panel of a category, highlights the control that opened it and un-highlights

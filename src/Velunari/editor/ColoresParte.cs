@@ -1,6 +1,7 @@
-using Velunari.Platform;
+using Velunari.Data;
 
-namespace Velunari;
+
+namespace Velunari.Editor;
 
 /// <summary>Between the record's colour and the interface's tint.</summary>
 public static class ColoresParte

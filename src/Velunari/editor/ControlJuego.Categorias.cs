@@ -1,7 +1,7 @@
 using System.Globalization;
-using Velunari.Platform;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

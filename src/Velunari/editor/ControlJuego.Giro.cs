@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

@@ -1,6 +1,8 @@
-using Velunari.Platform;
+using Velunari.Data;
+using Velunari.Artwork;
 
-namespace Velunari;
+
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

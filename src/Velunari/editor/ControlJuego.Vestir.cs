@@ -1,7 +1,8 @@
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Data;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

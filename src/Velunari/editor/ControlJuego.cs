@@ -1,8 +1,9 @@
 using System.Numerics;
+using Velunari.Data;
 using Velunari.Pictures;
-using Velunari.Platform;
+using Velunari.Artwork;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// The editor's controller: it holds the character being edited, the category keys, the start

@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>Finding by name that also sees hidden objects, which the engine's own search does not.</summary>
 public static class EncontrarObjetoInactivo

@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>The colour panel's receiver: the picker reports every change here, and the part of the open category takes it.</summary>
 public sealed class ExampleColorReceiver : Behaviour

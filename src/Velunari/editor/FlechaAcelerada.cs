@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// A held position arrow that speeds up: one step per repeat in the first second, then three,

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// The flip states of parts. Every part but the held object is plain or mirrored (the half

@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor;
 
 /// <summary>
 /// The class-wide accessor of a one-per-scene component. Several engines may run side by side

@@ -1,7 +1,9 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Editor.Scene;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Editor;
 
 /// <summary>The look of a "wear nothing" option: its picture is the empty one, so it carries a faint cross and a caption.</summary>
 internal static class MarcaOpcionNinguna

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Velunari;
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

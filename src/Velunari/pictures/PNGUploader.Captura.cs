@@ -1,6 +1,5 @@
 using System.Collections;
-using Velunari.Platform;
-using Velunari.Platform.Files;
+using Velunari.Data;
 
 namespace Velunari.Pictures;
 

@@ -1,7 +1,3 @@
-using Velunari.Platform;
-using Velunari.Platform.Capture;
-using Velunari.Platform.Files;
-
 namespace Velunari.Pictures;
 
 public sealed partial class PNGUploader

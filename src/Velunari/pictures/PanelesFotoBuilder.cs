@@ -1,7 +1,8 @@
 using System.Numerics;
-using Velunari.Platform;
-using Velunari.Platform.Ui;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using Velunari.Editor.Scene;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Pictures;
 

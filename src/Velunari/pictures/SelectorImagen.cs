@@ -1,8 +1,3 @@
-using Velunari.Platform;
-using Velunari.Platform.Capture;
-using Velunari.Platform.Files;
-using Velunari.Platform.Ui;
-
 namespace Velunari.Pictures;
 
 /// <summary>

@@ -1,8 +1,12 @@
+using Velunari.Editor;
+using Velunari.Editor.Scene;
+using Velunari.Artwork;
 using Velunari.Pictures;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>
 /// The character editor, drawn back to front: the background, the character area with the
@@ -93,7 +97,7 @@ public static class EditorScene
     /// <summary>Warms the pictures the editor shows first, so the switch-over is quick.</summary>
     private static IEnumerable<float> Preload(Engine e)
     {
-        string[] first = ["Sprites/fondo/fondo", "Sprites/botones/botones"];
+        string[] first = [RutasArte.Fondos, RutasArte.Botones];
         for (var i = 0; i < first.Length; i++)
         {
             e.Resources.LoadAll(first[i]);

@@ -1,7 +1,9 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
+using Velunari.Artwork;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>The loading screen: a filling bar and a percentage while the editor loads in the background.</summary>
 public static class LoadingScene
@@ -12,9 +14,9 @@ public static class LoadingScene
     {
         var font = Theme.Sans(e);
         var canvas = Canvas.Create("Canvas");
-        Panel(Filled(canvas, "Fondo"), Theme.Backdrop, sprite: e.Resources.Load("Sprites/ui/carga"), raycast: false);
+        Panel(Filled(canvas, "Fondo"), Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Carga), raycast: false);
 
-        if (e.Resources.Load("Sprites/ui/logo") is { } logo)
+        if (e.Resources.Load(RutasArte.Logo) is { } logo)
             Placed(canvas, "Logo", 0.5f, 0.66f, 760, 320).AddComponent(new Image { Sprite = logo, PreserveAspect = true, RaycastTarget = false });
 
         var track = Placed(canvas, "Barra", 0.5f, 0.42f, 760, 56);

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Scenes;
 
 public static class SceneNames
 {
@@ -7,7 +7,7 @@ public static class SceneNames
     public const string Editor = "Editor";
 
     /// <summary>Every scene of the app, registered with an engine.</summary>
-    public static void RegisterAll(Platform.Engine engine)
+    public static void RegisterAll(Engine engine)
     {
         engine.Scenes.Register(StartScene.Definition);
         engine.Scenes.Register(LoadingScene.Definition);

@@ -1,7 +1,9 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
+using Velunari.Artwork;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Scenes;
 
 /// <summary>The start menu: the logo over the backdrop and the play control that leads to the loading screen.</summary>
 public static class StartScene
@@ -13,10 +15,10 @@ public static class StartScene
         var font = Theme.Sans(e);
         var canvas = Canvas.Create("Canvas");
         var backdrop = Filled(canvas, "Fondo");
-        Panel(backdrop, Theme.Backdrop, sprite: e.Resources.Load("Sprites/ui/inicio"), raycast: false);
+        Panel(backdrop, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Inicio), raycast: false);
 
         var logo = Placed(canvas, "Logo", 0.5f, 0.68f, 900, 378);
-        var logoSprite = e.Resources.Load("Sprites/ui/logo");
+        var logoSprite = e.Resources.Load(RutasArte.Logo);
         if (logoSprite != null)
             logo.AddComponent(new Image { Sprite = logoSprite, PreserveAspect = true, RaycastTarget = false });
         else

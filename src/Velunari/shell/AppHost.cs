@@ -1,6 +1,8 @@
-using Velunari.Platform;
+using Velunari.Scenes;
+using Velunari.Artwork;
 
-namespace Velunari;
+
+namespace Velunari.Shell;
 
 /// <summary>
 /// Starts the app: its folder, log, settings, resources, the window and the scenes.
@@ -19,7 +21,7 @@ public static class AppHost
         var startScene = Option(args, "--scene") ?? SceneNames.Start;
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
-        var paths = AppPaths.FromEnvironment();
+        var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
         paths.EnsureCreated();
         using var log = new FileLog(paths.LogFile);
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
@@ -29,14 +31,14 @@ public static class AppHost
             return 1;
         }
 
-        var resources = new FileResources(resourceRoot, log);
+        var resources = VelunariApp.Resources(resourceRoot, log);
         var settings = new SqliteSettingsStore(paths.SettingsFile, log);
         RaylibBackend backend;
         try
         {
             backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
             {
-                IconPath = Path.Combine(resourceRoot, "Sprites", "ui", "icono.png"),
+                IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
             }, log);
         }
         catch (Exception e)
@@ -48,7 +50,7 @@ public static class AppHost
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
-        using var engine = new Engine(backend, log, resources, settings, paths)
+        using var engine = new Engine(backend, log, resources, settings, paths, VelunariApp.ReferenceCanvas)
         {
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
@@ -57,7 +59,7 @@ public static class AppHost
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService<IGallery>(new FolderGallery(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
-        Text.DefaultFont = resources.LoadFont("fuentes/arial");
+        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
         {

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Velunari.Platform;
+using Velunari.Scenes;
 
-namespace Velunari;
+namespace Velunari.Shell;
 
 /// <summary>Loads the next scene in the background and shows how far it has come.</summary>
 public sealed class Loading : Behaviour

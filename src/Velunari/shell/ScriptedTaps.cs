@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Shell;
 
 /// <summary>Taps controls by name, one every few frames, as a user would: for screenshots and demos.</summary>
 public sealed class ScriptedTaps : Behaviour

@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Shell;
 
 /// <summary>The app's look in one place: colours, fonts and sizes shared by every scene.</summary>
 public static class Theme
@@ -21,6 +19,6 @@ public static class Theme
 
     public const float Radius = 36;
 
-    public static FontRef Sans(Engine e) => e.Resources.LoadFont("fuentes/arial");
-    public static FontRef Pixel(Engine e) => e.Resources.LoadFont("fuentes/pixel");
+    public static FontRef Sans(Engine e) => e.Resources.LoadFont(VelunariApp.SansFont);
+    public static FontRef Pixel(Engine e) => e.Resources.LoadFont(VelunariApp.PixelFont);
 }

@@ -1,4 +1,6 @@
-namespace Velunari;
+using Velunari.Data;
+
+namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {

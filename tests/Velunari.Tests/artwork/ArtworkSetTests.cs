@@ -1,5 +1,4 @@
-using Velunari;
-using Velunari.Platform;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Artwork;
 

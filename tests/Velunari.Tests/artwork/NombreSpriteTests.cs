@@ -1,4 +1,4 @@
-using Velunari;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Artwork;
 

@@ -1,3 +1,6 @@
+using Velunari.Data;
+using Velunari.Artwork;
+
 namespace Velunari.Tests.Data;
 
 public class CatalogoTests

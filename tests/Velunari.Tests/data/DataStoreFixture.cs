@@ -1,5 +1,5 @@
-using Velunari.Platform;
 using Velunari.Tests.Platform;
+using Velunari.Data;
 
 namespace Velunari.Tests.Data;
 

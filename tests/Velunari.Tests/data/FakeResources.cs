@@ -1,5 +1,3 @@
-using Velunari.Platform;
-
 namespace Velunari.Tests.Data;
 
 /// <summary>Collections of made-up pictures by path, counting every load.</summary>

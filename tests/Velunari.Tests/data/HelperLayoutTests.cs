@@ -1,3 +1,5 @@
+using Velunari.Data;
+
 namespace Velunari.Tests.Data;
 
 /// <summary>The written text, character for character.</summary>

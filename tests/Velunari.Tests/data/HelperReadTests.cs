@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Velunari.Data;
 
 namespace Velunari.Tests.Data;
 

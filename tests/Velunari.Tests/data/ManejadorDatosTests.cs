@@ -1,3 +1,5 @@
+using Velunari.Data;
+
 namespace Velunari.Tests.Data;
 
 public sealed class ManejadorDatosTests : IDisposable

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Data;
 
 namespace Velunari.Tests.Data;
 

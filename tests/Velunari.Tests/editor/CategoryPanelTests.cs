@@ -1,4 +1,6 @@
-using Velunari.Platform;
+using Velunari.Artwork;
+using Velunari.Editor;
+
 
 namespace Velunari.Tests.Editor;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Editor;
 
 namespace Velunari.Tests.Editor;
 

@@ -1,4 +1,8 @@
-using Velunari.Platform;
+using Velunari.Editor;
+using Velunari.Data;
+using Velunari.Scenes;
+using Velunari.Shell;
+
 
 namespace Velunari.Tests.Editor;
 
@@ -23,7 +27,7 @@ public sealed class EditorWorld : IDisposable
         var root = Path.Combine(AppContext.BaseDirectory, "Resources");
         if (!File.Exists(Path.Combine(root, "Sprites", "piel", "piel_0.png")))
             throw new InvalidOperationException($"The artwork is missing from {root}; build the app with its artwork first.");
-        return new FileResources(root);
+        return VelunariApp.Resources(root);
     });
 
     private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-editor-" + Guid.NewGuid().ToString("N"));
@@ -37,7 +41,7 @@ public sealed class EditorWorld : IDisposable
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
     public EditorWorld(Action<EditorWorld>? beforeStart = null)
     {
-        Driver = new TestDriver(Art.Value, Store, new AppPaths(_home));
+        Driver = new TestDriver(Art.Value, Store, new AppPaths(_home), VelunariApp.ReferenceCanvas);
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);
         beforeStart?.Invoke(this);

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Data;
+using Velunari.Editor;
 
 namespace Velunari.Tests.Editor;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Editor;
 
 namespace Velunari.Tests.Editor;
 

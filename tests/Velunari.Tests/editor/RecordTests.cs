@@ -1,5 +1,7 @@
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Data;
+using Velunari.Editor;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Editor;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Velunari.Platform;
+using Velunari.Editor;
+using Velunari.Artwork;
 
 namespace Velunari.Tests.Editor;
 

@@ -1,3 +1,7 @@
+using Velunari.Data;
+using Velunari.Editor;
+using Velunari.Artwork;
+
 namespace Velunari.Tests.Editor;
 
 [Collection(EditorCollection.Name)]

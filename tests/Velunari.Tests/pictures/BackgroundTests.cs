@@ -1,5 +1,6 @@
+using Velunari.Artwork;
+using Velunari.Data;
 using Velunari.Pictures;
-using Velunari.Platform;
 using Velunari.Tests.Editor;
 using Velunari.Tests.Platform;
 

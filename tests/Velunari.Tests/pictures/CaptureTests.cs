@@ -1,5 +1,4 @@
 using Velunari.Pictures;
-using Velunari.Platform;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Pictures;

@@ -1,5 +1,6 @@
+using Velunari.Data;
+using Velunari.Editor;
 using Velunari.Pictures;
-using Velunari.Platform;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Pictures;
@@ -36,7 +37,7 @@ public sealed class PicturesWorld : IDisposable
     }
 
     public string[] Files(string folder) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()! : [];
+        Directory.Exists(folder) ? Directory.GetFiles(folder).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal).ToArray() : [];
 
     public int Counter => new ManejadorDatos(World.Store, EditorWorld.Resources, Log).ObtenerIndiceFotos();
 

@@ -1,4 +1,3 @@
-using Velunari.Platform;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Pictures;

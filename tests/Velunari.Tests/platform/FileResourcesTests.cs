@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform;
 
@@ -28,7 +27,7 @@ public sealed class FileResourcesTests : IDisposable
         File.WriteAllText(file, content);
     }
 
-    private FileResources Resources(Func<string?>? systemSans = null) => new(_root.Path, _log, systemSans);
+    private FileResources Resources(Func<string?>? systemSans = null) => new(_root.Path, _log, systemSans, new HashSet<string> { "fuentes/pixel" });
 
     [Fact]
     public void A_collection_is_its_numbered_pictures_in_numeric_order_and_nothing_else()

@@ -1,5 +1,4 @@
 using System.Collections;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform;
 

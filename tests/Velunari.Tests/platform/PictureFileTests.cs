@@ -1,6 +1,3 @@
-using Velunari.Platform;
-using Velunari.Platform.Capture;
-using Velunari.Platform.Files;
 using Velunari.Tests.Pictures;
 
 namespace Velunari.Tests.Platform;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform;
 
@@ -129,10 +128,10 @@ public class SceneTreeTests
         button.MakeRect().At(1, 0.5f, 100, 100, -60, 0);
 
         Assert.Equal(new Vector2(1080, 200), bar.Rect!.Size);
-        var center = Camera.WorldToCanvas(new Vector2(button.WorldPosition.X, button.WorldPosition.Y));
+        var center = w.Engine.Camera.WorldToCanvas(new Vector2(button.WorldPosition.X, button.WorldPosition.Y));
         Assert.Equal(1020, center.X, 3);
         Assert.Equal(100, center.Y, 3);
-        Assert.True(button.Rect!.ContainsWorld(Camera.CanvasToWorld(new Vector2(1000, 120))));
-        Assert.False(button.Rect.ContainsWorld(Camera.CanvasToWorld(new Vector2(900, 120))));
+        Assert.True(button.Rect!.ContainsWorld(w.Engine.Camera.CanvasToWorld(new Vector2(1000, 120))));
+        Assert.False(button.Rect.ContainsWorld(w.Engine.Camera.CanvasToWorld(new Vector2(900, 120))));
     }
 }

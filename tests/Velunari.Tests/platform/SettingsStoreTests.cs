@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform;
 

@@ -1,5 +1,4 @@
-using Velunari.Platform;
-
+using System.Numerics;
 namespace Velunari.Tests.Platform;
 
 /// <summary>A headless engine with an empty resource folder and settings in memory, in its own temp home.</summary>
@@ -9,11 +8,13 @@ public sealed class TestWorld : IDisposable
     public Engine Engine => Driver.Engine;
     public MemoryLog Log => Driver.Log;
     private readonly string _home;
+    /// <summary>The portrait canvas the engine's own tests lay out on.</summary>
+    public static readonly Vector2 Canvas = new(1080, 1920);
 
     public TestWorld()
     {
         _home = Path.Combine(Path.GetTempPath(), "velunari-test-" + Guid.NewGuid().ToString("N"));
-        Driver = new TestDriver(new NoResources(), new MemorySettingsStore(), new AppPaths(_home));
+        Driver = new TestDriver(new NoResources(), new MemorySettingsStore(), new AppPaths(_home), Canvas);
     }
 
     public void Dispose()

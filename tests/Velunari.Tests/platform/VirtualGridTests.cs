@@ -1,7 +1,5 @@
 using System.Numerics;
-using Velunari.Platform;
-using Velunari.Platform.Ui;
-using static Velunari.Platform.UiFactory;
+using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Tests.Platform;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform;
 

@@ -1,5 +1,5 @@
-using Velunari;
-using Velunari.Platform;
+using Velunari.Scenes;
+using Velunari.Shell;
 
 namespace Velunari.Tests.Shell;
 
@@ -9,8 +9,8 @@ public class SceneFlowTests
     public void Play_leads_through_the_loading_screen_into_the_editor()
     {
         var home = Directory.CreateTempSubdirectory("velunari-flow");
-        using var driver = new TestDriver(new FileResources(Path.Combine(AppContext.BaseDirectory, "Resources")),
-            new MemorySettingsStore(), new AppPaths(home.FullName));
+        using var driver = new TestDriver(VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
+            new MemorySettingsStore(), new AppPaths(home.FullName), VelunariApp.ReferenceCanvas);
         SceneNames.RegisterAll(driver.Engine);
         driver.Engine.Scenes.LoadNow(SceneNames.Start);
 

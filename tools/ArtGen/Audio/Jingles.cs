@@ -3,7 +3,7 @@ namespace ArtGen.Audio;
 /// <summary>The one-shot interface sounds.</summary>
 public static class Jingles
 {
-    const float Tau = MathF.PI * 2;
+    private const float Tau = MathF.PI * 2;
 
     /// <summary>A soft "pop": a sine gliding down an octave in 75 ms, faded to zero at both ends.</summary>
     public static float[] Click()

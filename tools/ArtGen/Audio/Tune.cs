@@ -7,24 +7,24 @@ namespace ArtGen.Audio;
 /// </summary>
 public static class Tune
 {
-    const int Bpm = 120;
-    const int Bars = 16;
-    const int Rest = -1;
-    static int Eighth => (int)(Mix.Rate * 60 / Bpm / 2);
+    private const int Bpm = 120;
+    private const int Bars = 16;
+    private const int Rest = -1;
+    private static int Eighth => (int)(Mix.Rate * 60 / Bpm / 2);
 
-    static readonly int[][] ChordRoots = [[48, 52, 55], [45, 48, 52], [41, 45, 48], [43, 47, 50]];
+    private static readonly int[][] ChordRoots = [[48, 52, 55], [45, 48, 52], [41, 45, 48], [43, 47, 50]];
 
-    static readonly int[][] PhraseA =
+    private static readonly int[][] PhraseA =
     [
         [72, Rest, 76, 79, 77, 76, 74, Rest], [72, Rest, 69, 72, 76, Rest, 74, 72],
         [69, Rest, 72, 77, 76, 74, 72, Rest], [71, Rest, 74, 79, 77, 74, 71, Rest],
     ];
-    static readonly int[][] PhraseB =
+    private static readonly int[][] PhraseB =
     [
         [79, Rest, 81, 79, 76, Rest, 72, Rest], [76, Rest, 77, 76, 72, Rest, 69, Rest],
         [77, Rest, 76, 74, 72, Rest, 69, 72], [74, Rest, 76, 77, 79, Rest, Rest, Rest],
     ];
-    static readonly int[][] PhraseEnd =
+    private static readonly int[][] PhraseEnd =
     [
         [72, Rest, 76, 79, 77, 76, 74, Rest], [72, Rest, 69, 72, 76, Rest, 74, 72],
         [69, Rest, 72, 77, 76, 74, 72, 69], [71, Rest, 74, Rest, 67, Rest, Rest, Rest],

@@ -3,7 +3,7 @@ namespace ArtGen.Audio;
 /// <summary>The instruments, each written straight into a mix at a start sample.</summary>
 public static class Voices
 {
-    const float Tau = MathF.PI * 2;
+    private const float Tau = MathF.PI * 2;
 
     /// <summary>A music-box tine: a sine with a soft octave and a quickly fading metallic partial.</summary>
     public static void MusicBox(Mix mix, int start, float hz, float volume, float decay = 1.1f)
@@ -80,6 +80,6 @@ public static class Voices
         }
     }
 
-    static float Release(float t, float held, float release) =>
+    private static float Release(float t, float held, float release) =>
         t < held ? 1f : Math.Max(0f, 1f - (t - held) / release);
 }

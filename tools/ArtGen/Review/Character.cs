@@ -1,17 +1,20 @@
 using ArtGen.Core;
 using SkiaSharp;
+using Velunari.Artwork;
 
 namespace ArtGen.Review;
 
 /// <summary>Stacks a character's parts over the default backdrop the way the editor does.</summary>
 public static class Character
 {
-    const string Backdrop = "Sprites/fondo/fondo_19";
-    const float UpperShare = 0.75f;
+    private const float UpperShare = 0.75f;
 
-    public static void Compose(string resourceDir, IReadOnlyDictionary<string, int> look, string outFile)
+    /// <param name="resourceDir">The generated resource folder.</param>
+    /// <param name="look">Picture names by category key ("ojos" to "ojos_3"); other layers stay empty.</param>
+    /// <param name="outFile">The PNG to write.</param>
+    public static void Compose(string resourceDir, IReadOnlyDictionary<string, string> look, string outFile)
     {
-        using var back = Load(resourceDir, Backdrop);
+        using var back = Load(resourceDir, RutasArte.EnCategoria("fondo", PersonajePorDefecto.Nombre("fondo")));
         var w = back?.Width ?? 1080;
         var h = back?.Height ?? 1920;
         using var result = new SKBitmap(w, h);
@@ -27,13 +30,13 @@ public static class Character
             var scale = Math.Min(w / (float)Body.Width, h * UpperShare / Body.Height);
             canvas.Translate((w - Body.Width * scale) / 2, 0);
             canvas.Scale(scale);
-            foreach (var layer in LayerOrder.BackToFront)
+            foreach (var layer in OrdenCapas.DeAtrasAlFrente)
             {
-                if (!look.TryGetValue(layer, out var number)) continue;
-                using var part = Load(resourceDir, $"Sprites/{layer}/{layer}_{number}");
+                if (!look.TryGetValue(layer, out var name) || name == RutasArte.Mascara) continue;
+                using var part = Load(resourceDir, RutasArte.EnCategoria(layer, name));
                 if (part == null) continue;
                 using var image = SKImage.FromBitmap(part);
-                var at = layer == LayerOrder.Held
+                var at = layer == OrdenCapas.Sostenido
                     ? new SKPoint(Body.HeldObjectOffset.X + (Body.Width - part.Width) / 2f, Body.HeldObjectOffset.Y + (Body.Height - part.Height) / 2f)
                     : new SKPoint(0, 0);
                 canvas.DrawImage(image, new SKRect(at.X, at.Y, at.X + part.Width, at.Y + part.Height), sampling);
@@ -45,7 +48,7 @@ public static class Character
         data.SaveTo(stream);
     }
 
-    static SKBitmap? Load(string resourceDir, string resourcePath)
+    private static SKBitmap? Load(string resourceDir, string resourcePath)
     {
         var file = Path.Combine(resourceDir, resourcePath + ".png");
         return File.Exists(file) ? SKBitmap.Decode(file) : null;

@@ -6,9 +6,9 @@ namespace ArtGen.Review;
 public static class ContactSheet
 {
     public const int CellHeight = 200;
-    const int LabelHeight = 26;
-    const int Pad = 10;
-    const int Columns = 8;
+    private const int LabelHeight = 26;
+    private const int Pad = 10;
+    private const int Columns = 8;
 
     public static void Write(IReadOnlyList<string> files, string outFile)
     {
@@ -54,7 +54,7 @@ public static class ContactSheet
         }
     }
 
-    static void Checker(SKCanvas canvas, SKRect cell)
+    private static void Checker(SKCanvas canvas, SKRect cell)
     {
         using var light = new SKPaint { Color = SKColors.White };
         using var dark = new SKPaint { Color = new SKColor(0xE4, 0xE0, 0xEA) };

@@ -1,5 +1,4 @@
-using ArtGen.Core;
-using SkiaSharp;
+using Velunari.Artwork;
 
 namespace ArtGen.Review;
 
@@ -26,22 +25,20 @@ public static class Sheets
         return 0;
     }
 
-    /// <summary>The default character's parts; every other layer is left empty.</summary>
-    public static readonly Dictionary<string, int> DefaultLook = new()
-    {
-        ["piel"] = 1, ["boca"] = 14, ["ojos"] = 3, ["cejas"] = 9, ["nariz"] = 1, ["cabelloFrente"] = 19,
-    };
+    /// <summary>The editor's default character.</summary>
+    public static Dictionary<string, string> DefaultLook() =>
+        PersonajePorDefecto.Partes.ToDictionary(p => p.key, p => p.nombre);
 
     /// <summary>A second look wearing something on every layer; a dress replaces shirt and trousers.</summary>
-    public static Dictionary<string, int> DressedLook() => LayerOrder.BackToFront
+    public static Dictionary<string, string> DressedLook() => OrdenCapas.DeAtrasAlFrente
         .Where(k => k is not ("camiseta" or "pantalones"))
-        .ToDictionary(k => k, k => k is "piel" or "nariz" ? 1 : 2);
+        .ToDictionary(k => k, k => $"{k}_{(k is "piel" or "nariz" ? 1 : 2)}");
 
     public static int Preview(string resourceDir, string outFile)
     {
         var dressed = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(outFile))!,
             Path.GetFileNameWithoutExtension(outFile) + "-dressed.png");
-        Character.Compose(resourceDir, DefaultLook, outFile);
+        Character.Compose(resourceDir, DefaultLook(), outFile);
         Character.Compose(resourceDir, DressedLook(), dressed);
         Console.WriteLine($"wrote {outFile} and {dressed}");
         return 0;

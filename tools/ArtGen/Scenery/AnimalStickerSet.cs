@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using SkiaSharp;
+using Velunari.Artwork;
 
 namespace ArtGen.Scenery;
 
@@ -8,7 +9,7 @@ public sealed class AnimalStickerSet : IArtSet
 {
     public string Name => "animal";
 
-    static SKColor H(uint rgb) => Ink.Hex(rgb);
+    private static SKColor H(uint rgb) => Ink.Hex(rgb);
 
     public static readonly Critter[] Free =
     [
@@ -33,14 +34,14 @@ public sealed class AnimalStickerSet : IArtSet
         for (var i = 0; i < Free.Length; i++)
         {
             var critter = Free[i];
-            output.Draw($"Sprites/animal/animal_{i}", StickerFrame.Size, StickerFrame.Size, c => StickerFrame.Draw(c, critter.Draw));
+            output.Draw(RutasArte.Imagen("animal", i), StickerFrame.Size, StickerFrame.Size, c => StickerFrame.Draw(c, critter.Draw));
         }
         var fancy = FancyCritters.All;
         for (var i = 0; i < fancy.Length; i++)
         {
             var critter = fancy[i];
             var seed = 500 + i;
-            output.Draw($"Sprites/animal/animalCompra_{i}", StickerFrame.Size, StickerFrame.Size, c =>
+            output.Draw(RutasArte.Imagen("animalCompra", i), StickerFrame.Size, StickerFrame.Size, c =>
             {
                 StickerFrame.Draw(c, critter.Draw, 10);
                 StickerFrame.Sparkles(c, seed);

@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using SkiaSharp;
+using Velunari.Artwork;
 
 namespace ArtGen.Scenery;
 
@@ -22,7 +23,7 @@ public sealed class BackgroundSet : IArtSet
     public void Paint(ArtOutput output)
     {
         for (var i = 0; i < Free.Length; i++)
-            output.Draw($"Sprites/fondo/fondo_{i}", Backdrop.W, Backdrop.H, Free[i]);
-        output.Draw("Sprites/fondo/subirFondo", 512, 512, UploadCard.Paint);
+            output.Draw(RutasArte.Imagen("fondo", i), Backdrop.W, Backdrop.H, Free[i]);
+        output.Draw(RutasArte.SubirFondo, 512, 512, UploadCard.Paint);
     }
 }

@@ -12,8 +12,8 @@ public sealed record Critter(
     SKColor? Patch = null, bool Whiskers = false, bool EyePatches = false, bool TopEyes = false,
     bool Cheeks = false, SKColor? EarColor = null, bool Tuft = false, bool WhiteFace = false)
 {
-    const float Cx = 192, Cy = 212, Rx = 132, Ry = 116;
-    const float Line = 7;
+    private const float Cx = 192, Cy = 212, Rx = 132, Ry = 116;
+    private const float Line = 7;
 
     public Action<SKCanvas>? Behind { get; init; }
     public Action<SKCanvas>? OnTop { get; init; }
@@ -56,7 +56,7 @@ public sealed record Critter(
         OnTop?.Invoke(c);
     }
 
-    SKPath HeadPath()
+    private SKPath HeadPath()
     {
         var p = new SKPath();
         if (Cheeks)
@@ -76,7 +76,7 @@ public sealed record Critter(
         return p;
     }
 
-    void FaceMask(SKCanvas c)
+    private void FaceMask(SKCanvas c)
     {
         using var face = new SKPath();
         face.MoveTo(Cx, Cy - 40);
@@ -87,7 +87,7 @@ public sealed record Critter(
         c.DrawPath(face, f);
     }
 
-    void DrawEars(SKCanvas c)
+    private void DrawEars(SKCanvas c)
     {
         var ear = EarColor ?? Fur;
         foreach (var s in new[] { -1f, 1f })
@@ -141,7 +141,7 @@ public sealed record Critter(
         }
     }
 
-    void DrawTuft(SKCanvas c)
+    private void DrawTuft(SKCanvas c)
     {
         using var t = new SKPath();
         t.MoveTo(Cx - 20, Cy - Ry + 6);
@@ -151,7 +151,7 @@ public sealed record Critter(
         Ink.Outlined(c, t, Fur, Line);
     }
 
-    void DrawEyes(SKCanvas c)
+    private void DrawEyes(SKCanvas c)
     {
         var ey = TopEyes ? Cy - 92 : Cy + 4;
         foreach (var s in new[] { -1f, 1f })
@@ -166,7 +166,7 @@ public sealed record Critter(
         }
     }
 
-    void DrawSnout(SKCanvas c)
+    private void DrawSnout(SKCanvas c)
     {
         var line = Palette();
         using var mouth = Ink.Line(5);
@@ -222,7 +222,7 @@ public sealed record Critter(
         }
     }
 
-    void DrawWhiskers(SKCanvas c)
+    private void DrawWhiskers(SKCanvas c)
     {
         using var w = Ink.Line(4);
         foreach (var s in new[] { -1f, 1f })
@@ -232,5 +232,5 @@ public sealed record Critter(
         }
     }
 
-    static SKColor Palette() => ArtGen.Core.Palette.Line;
+    private static SKColor Palette() => ArtGen.Core.Palette.Line;
 }

@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using Velunari.Artwork;
 
 namespace ArtGen.Scenery;
 
@@ -12,13 +13,13 @@ public sealed class DecorationStickerSet : IArtSet
         for (var i = 0; i < Decorations.Free.Length; i++)
         {
             var draw = Decorations.Free[i];
-            output.Draw($"Sprites/extra/extra_{i}", StickerFrame.Size, StickerFrame.Size, c => StickerFrame.Draw(c, draw));
+            output.Draw(RutasArte.Imagen("extra", i), StickerFrame.Size, StickerFrame.Size, c => StickerFrame.Draw(c, draw));
         }
         for (var i = 0; i < FancyDecorations.All.Length; i++)
         {
             var draw = FancyDecorations.All[i];
             var seed = 700 + i;
-            output.Draw($"Sprites/extra/extraCompra_{i}", StickerFrame.Size, StickerFrame.Size, c =>
+            output.Draw(RutasArte.Imagen("extraCompra", i), StickerFrame.Size, StickerFrame.Size, c =>
             {
                 StickerFrame.Draw(c, draw, 10);
                 StickerFrame.Sparkles(c, seed, 4);

@@ -6,16 +6,16 @@ namespace ArtGen.Scenery;
 /// <summary>The free decoration stickers, drawn around the centre of a 384 x 384 sticker.</summary>
 public static class Decorations
 {
-    const float C = 192;
+    private const float C = 192;
 
     public static readonly Action<SKCanvas>[] Free =
     [
         Heart, Star, Sparkles, Bubbles, Flower, MusicNotes, Cloud, Bow, SpeechBubble, Rainbow, Moon, Lightning, Butterfly, Blossom,
     ];
 
-    static void Heart(SKCanvas c) { using var h = Shapes.RoundHeart(C, C + 20, 300); Gloss.Shape(c, h, 0xFFA6C4, 0xF2668E); }
+    private static void Heart(SKCanvas c) { using var h = Shapes.RoundHeart(C, C + 20, 300); Gloss.Shape(c, h, 0xFFA6C4, 0xF2668E); }
 
-    static void Star(SKCanvas c)
+    private static void Star(SKCanvas c)
     {
         using var s = Shapes.Star(C, C + 12, 150, 70);
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(22) };
@@ -24,7 +24,7 @@ public static class Decorations
         Face(c, C, C + 36, 0.8f);
     }
 
-    static void Sparkles(SKCanvas c)
+    private static void Sparkles(SKCanvas c)
     {
         foreach (var (x, y, r, col) in new[] { (170f, 200f, 130f, 0xFFF2A8u), (300f, 90f, 60f, 0xFFD0E4u), (300f, 300f, 46f, 0xC8E6FFu) })
         {
@@ -33,7 +33,7 @@ public static class Decorations
         }
     }
 
-    static void Bubbles(SKCanvas c)
+    private static void Bubbles(SKCanvas c)
     {
         foreach (var (x, y, r) in new[] { (160f, 210f, 110f), (290f, 110f, 60f), (300f, 280f, 42f) })
         {
@@ -46,7 +46,7 @@ public static class Decorations
         }
     }
 
-    static void Flower(SKCanvas c)
+    private static void Flower(SKCanvas c)
     {
         using var f = Shapes.PosyFlower(C, C, 170, 5, -90);
         Gloss.Shape(c, f, 0xFFD0E0, 0xFF94B6, false);
@@ -55,7 +55,7 @@ public static class Decorations
         Face(c, C, C + 6, 0.45f);
     }
 
-    static void MusicNotes(SKCanvas c)
+    private static void MusicNotes(SKCanvas c)
     {
         void Note(float x, float y, float s, uint col)
         {
@@ -74,14 +74,14 @@ public static class Decorations
         Note(250, 220, 0.85f, 0xFF9EC0);
     }
 
-    static void Cloud(SKCanvas c)
+    private static void Cloud(SKCanvas c)
     {
         using var cl = Shapes.Cloud(C, C + 10, 300, 170);
         Gloss.Shape(c, cl, 0xFFFFFF, 0xDCE8FA, false);
         Face(c, C, C + 40, 0.8f);
     }
 
-    static void Bow(SKCanvas c)
+    private static void Bow(SKCanvas c)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -97,7 +97,7 @@ public static class Decorations
         Gloss.Shape(c, knot, 0xFFC8DA, 0xF2729A);
     }
 
-    static void SpeechBubble(SKCanvas c)
+    private static void SpeechBubble(SKCanvas c)
     {
         using var b = new SKPath();
         b.AddRoundRect(new SKRect(40, 70, 344, 270), 90, 90);
@@ -108,7 +108,7 @@ public static class Decorations
         foreach (var x in new[] { 130f, 192f, 254f }) c.DrawCircle(x, 170, 17, dot);
     }
 
-    static void Rainbow(SKCanvas c)
+    private static void Rainbow(SKCanvas c)
     {
         uint[] bands = [0xFF8FAE, 0xFFC07A, 0xFFEA80, 0x9EE6A6, 0x8CCBFF, 0xC0A6FF];
         using var outline = Ink.Stroke(Palette.Line, 6 * 26 + 14);
@@ -127,7 +127,7 @@ public static class Decorations
         Gloss.Shape(c, right, 0xFFFFFF, 0xDCE8FA, false);
     }
 
-    static void Moon(SKCanvas c)
+    private static void Moon(SKCanvas c)
     {
         using var m = Shapes.Crescent(C - 10, C, 150, 0.55f);
         Gloss.Shape(c, m, 0xFFF4B8, 0xFFCF5A);
@@ -139,7 +139,7 @@ public static class Decorations
         Gloss.Shape(c, star, 0xFFF4B8, 0xFFCF5A, false);
     }
 
-    static void Lightning(SKCanvas c)
+    private static void Lightning(SKCanvas c)
     {
         using var bolt = Shapes.Polygon(new(230, 30), new(100, 210), new(180, 210), new(140, 354), new(290, 160), new(205, 160), new(260, 30));
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(10) };
@@ -147,7 +147,7 @@ public static class Decorations
         Gloss.Shape(c, p, 0xFFF59A, 0xFFC23E);
     }
 
-    static void Butterfly(SKCanvas c)
+    private static void Butterfly(SKCanvas c)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -165,7 +165,7 @@ public static class Decorations
         c.DrawLine(C + 6, C - 76, C + 40, C - 130, ant);
     }
 
-    static void Blossom(SKCanvas c)
+    private static void Blossom(SKCanvas c)
     {
         using var petals = Shapes.Blossom(C, C, 165, -90);
         using var b = petals.Simplify() ?? new SKPath(petals);

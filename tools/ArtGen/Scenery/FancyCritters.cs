@@ -6,8 +6,8 @@ namespace ArtGen.Scenery;
 /// <summary>The bought animals: the same faces dressed up with horns, manes, fire and gold.</summary>
 public static class FancyCritters
 {
-    static SKColor H(uint rgb) => Ink.Hex(rgb);
-    const float Cx = 192, Cy = 212;
+    private static SKColor H(uint rgb) => Ink.Hex(rgb);
+    private const float Cx = 192, Cy = 212;
 
     public static readonly Critter[] All =
     [
@@ -21,9 +21,9 @@ public static class FancyCritters
         new(H(0xE8C09A), H(0xD09E78), H(0xFFD6C0), EarKind.Pointy, Snout.Tiny, Patch: H(0xFFF2E2)) { Behind = Antlers, OnTop = FlowerCrown },
     ];
 
-    static SKPaint Gold(float top, float bottom) => Ink.Linear(new SKPoint(0, top), new SKPoint(0, bottom), [H(0xFFF6C8), H(0xFFD45E), H(0xE8A838)], [0, 0.5f, 1]);
+    private static SKPaint Gold(float top, float bottom) => Ink.Linear(new SKPoint(0, top), new SKPoint(0, bottom), [H(0xFFF6C8), H(0xFFD45E), H(0xE8A838)], [0, 0.5f, 1]);
 
-    static void UnicornHorn(SKCanvas c)
+    private static void UnicornHorn(SKCanvas c)
     {
         Fringe(c);
         using var horn = Shapes.Polygon(new(Cx - 22, Cy - 104), new(Cx + 22, Cy - 104), new(Cx, Cy - 200));
@@ -34,7 +34,7 @@ public static class FancyCritters
         c.DrawLine(Cx - 9, Cy - 154, Cx + 7, Cy - 164, band);
     }
 
-    static void Mane(SKCanvas c)
+    private static void Mane(SKCanvas c)
     {
         // Curls run down the back of the head; the fringe is drawn with the horn, over the forehead.
         uint[] rainbow = [0xFFB3D0, 0xC8B4FF, 0xA8DCFF, 0xFFE6A0];
@@ -45,14 +45,14 @@ public static class FancyCritters
         }
     }
 
-    static void Fringe(SKCanvas c)
+    private static void Fringe(SKCanvas c)
     {
         uint[] rainbow = [0xFFB3D0, 0xC8B4FF, 0xA8DCFF];
         for (var i = 0; i < 3; i++)
             Ink.Outlined(c, Shapes.Oval(Cx - 64 + i * 40, Cy - 96 + Math.Abs(i - 1) * 6, 30, 24), H(rainbow[i]), 6);
     }
 
-    static void DragonWings(SKCanvas c)
+    private static void DragonWings(SKCanvas c)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -67,7 +67,7 @@ public static class FancyCritters
         }
     }
 
-    static void DragonHorns(SKCanvas c)
+    private static void DragonHorns(SKCanvas c)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -84,14 +84,14 @@ public static class FancyCritters
         c.DrawCircle(Cx + 18, Cy - 92, 8, scales);
     }
 
-    static void GoldSpots(SKCanvas c)
+    private static void GoldSpots(SKCanvas c)
     {
         using var g = Gold(Cy - 100, Cy - 60);
         foreach (var (x, y, r) in new[] { (Cx - 40, Cy - 78, 9f), (Cx, Cy - 92, 11f), (Cx + 40, Cy - 78, 9f) })
             c.DrawCircle(x, y, r, g);
     }
 
-    static void FoxTails(SKCanvas c)
+    private static void FoxTails(SKCanvas c)
     {
         foreach (var a in new[] { -50f, -20f, 20f, 50f })
         {
@@ -104,7 +104,7 @@ public static class FancyCritters
         }
     }
 
-    static void KitsuneMarks(SKCanvas c)
+    private static void KitsuneMarks(SKCanvas c)
     {
         using var red = Ink.Fill(H(0xFF5E86));
         foreach (var s in new[] { -1f, 1f })
@@ -117,7 +117,7 @@ public static class FancyCritters
         c.DrawPath(gem, red);
     }
 
-    static void FlameCrest(SKCanvas c)
+    private static void FlameCrest(SKCanvas c)
     {
         uint[] fire = [0xFF6E5A, 0xFFB04E, 0xFFE07A];
         for (var i = 0; i < 3; i++)
@@ -139,7 +139,7 @@ public static class FancyCritters
         }
     }
 
-    static void MoonCrown(SKCanvas c)
+    private static void MoonCrown(SKCanvas c)
     {
         using var moon = Shapes.Crescent(Cx, Cy - 92, 34);
         using var g = Gold(Cy - 126, Cy - 58);
@@ -150,7 +150,7 @@ public static class FancyCritters
         Ink.Outlined(c, star2, g, 4);
     }
 
-    static void AngelWings(SKCanvas c)
+    private static void AngelWings(SKCanvas c)
     {
         foreach (var s in new[] { -1f, 1f })
             for (var k = 0; k < 3; k++)
@@ -161,7 +161,7 @@ public static class FancyCritters
             }
     }
 
-    static void Halo(SKCanvas c)
+    private static void Halo(SKCanvas c)
     {
         using var line = Ink.Line(15);
         c.DrawOval(Cx, Cy - 150, 70, 20, line);
@@ -169,7 +169,7 @@ public static class FancyCritters
         c.DrawOval(Cx, Cy - 150, 70, 20, g);
     }
 
-    static void Antlers(SKCanvas c)
+    private static void Antlers(SKCanvas c)
     {
         using var line = Ink.Stroke(ArtGen.Core.Palette.Line, 22);
         using var fill = Ink.Stroke(H(0xF6E0C0), 10);
@@ -184,7 +184,7 @@ public static class FancyCritters
         }
     }
 
-    static void FlowerCrown(SKCanvas c)
+    private static void FlowerCrown(SKCanvas c)
     {
         uint[] colors = [0xFFB3CB, 0xFFF0A0, 0xC8B4FF, 0xFFB3CB, 0xA8DCFF];
         for (var i = 0; i < 5; i++)

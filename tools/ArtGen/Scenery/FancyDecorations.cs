@@ -6,14 +6,14 @@ namespace ArtGen.Scenery;
 /// <summary>The bought decorations: gems, gold and glitter.</summary>
 public static class FancyDecorations
 {
-    const float C = 192;
+    private const float C = 192;
 
     public static readonly Action<SKCanvas>[] All =
     [
         GemHeart, Crown, MagicCircle, GlitterBurst, StarWand, PearlBow, Diamond, WingedHeart, ShootingStar,
     ];
 
-    static void GemHeart(SKCanvas c)
+    private static void GemHeart(SKCanvas c)
     {
         using var h = Shapes.RoundHeart(C, C + 20, 290);
         Gloss.Gem(c, h, 0xFF7FA8, 0xC8285E);
@@ -23,7 +23,7 @@ public static class FancyDecorations
         c.DrawPath(rim, gold);
     }
 
-    static void Crown(SKCanvas c)
+    private static void Crown(SKCanvas c)
     {
         using var crown = Shapes.Polygon(new(60, 280), new(40, 110), new(120, 190), new(C, 70), new(264, 190), new(344, 110), new(324, 280));
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(14) };
@@ -43,7 +43,7 @@ public static class FancyDecorations
         }
     }
 
-    static void MagicCircle(SKCanvas c)
+    private static void MagicCircle(SKCanvas c)
     {
         using var glow = Ink.Soft(Ink.Hex(0xC8A0FF, 170), 18);
         c.DrawCircle(C, C, 160, glow);
@@ -66,7 +66,7 @@ public static class FancyDecorations
         Gloss.Gem(c, core, 0xFFE8FF, 0xB07CE8);
     }
 
-    static void GlitterBurst(SKCanvas c)
+    private static void GlitterBurst(SKCanvas c)
     {
         using var rays = Ink.Fill(Ink.Hex(0xFFE88A, 200));
         for (var i = 0; i < 12; i++)
@@ -94,7 +94,7 @@ public static class FancyDecorations
         }
     }
 
-    static void StarWand(SKCanvas c)
+    private static void StarWand(SKCanvas c)
     {
         using var stick = Ink.Stroke(Palette.Line, 30);
         c.DrawLine(110, 330, 220, 180, stick);
@@ -114,7 +114,7 @@ public static class FancyDecorations
         }
     }
 
-    static void PearlBow(SKCanvas c)
+    private static void PearlBow(SKCanvas c)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -139,7 +139,7 @@ public static class FancyDecorations
         }
     }
 
-    static void Diamond(SKCanvas c)
+    private static void Diamond(SKCanvas c)
     {
         using var d = Shapes.Polygon(new(80, 140), new(140, 70), new(244, 70), new(304, 140), new(C, 320));
         using var fill = Ink.Linear(new SKPoint(80, 70), new SKPoint(304, 320), [Ink.Hex(0xE8FBFF), Ink.Hex(0x9EDCFF), Ink.Hex(0x6FA8F0)]);
@@ -160,7 +160,7 @@ public static class FancyDecorations
         c.DrawPath(sp, w);
     }
 
-    static void WingedHeart(SKCanvas c)
+    private static void WingedHeart(SKCanvas c)
     {
         foreach (var s in new[] { -1f, 1f })
             for (var k = 0; k < 3; k++)
@@ -179,7 +179,7 @@ public static class FancyDecorations
         c.DrawOval(C, C - 110, 60, 16, halo);
     }
 
-    static void ShootingStar(SKCanvas c)
+    private static void ShootingStar(SKCanvas c)
     {
         uint[] trail = [0xFF9EC0, 0xFFE08A, 0x9ED8FF];
         for (var i = 0; i < 3; i++)

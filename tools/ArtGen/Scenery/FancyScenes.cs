@@ -92,7 +92,7 @@ public static class FancyScenes
         CalmCentre(c, Ink.Hex(0xFFFBF2), 0.25f);
     }
 
-    static void Chandelier(SKCanvas c, float x, float y)
+    private static void Chandelier(SKCanvas c, float x, float y)
     {
         var gold = Ink.Hex(0xF2C45A);
         using var glow = Ink.Radial(new SKPoint(x, y + 230), 380, [Ink.Hex(0xFFF4C8, 200), Ink.Hex(0xFFF4C8, 0)]);
@@ -143,7 +143,7 @@ public static class FancyScenes
         Twinkles(c, 334, 30, Ink.Hex(0xFFE0A8), 8, 20);
     }
 
-    static void Lantern(SKCanvas c, float x, float y)
+    private static void Lantern(SKCanvas c, float x, float y)
     {
         if (Math.Abs(x - W / 2f) < 200) return;
         using var glow = Ink.Radial(new SKPoint(x, y), 150, [Ink.Hex(0xFFB870, 170), Ink.Hex(0xFFB870, 0)]);
@@ -255,7 +255,7 @@ public static class FancyScenes
         for (var i = 0; i < 7; i++) GlowMushroom(c, 70 + i * 160 + (i * 37 % 50), 1770 + (i * 53 % 90), 30 + i * 7 % 20);
     }
 
-    static void GlowMushroom(SKCanvas c, float x, float y, float r)
+    private static void GlowMushroom(SKCanvas c, float x, float y, float r)
     {
         if (Math.Abs(x - W / 2f) < 130) return;
         using var glow = Ink.Radial(new SKPoint(x, y - r * 0.4f), r * 3, [Ink.Hex(0x9AF0FF, 150), Ink.Hex(0x9AF0FF, 0)]);

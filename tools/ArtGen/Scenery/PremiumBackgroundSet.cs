@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using SkiaSharp;
+using Velunari.Artwork;
 
 namespace ArtGen.Scenery;
 
@@ -18,6 +19,6 @@ public sealed class PremiumBackgroundSet : IArtSet
     public void Paint(ArtOutput output)
     {
         for (var i = 0; i < Bought.Length; i++)
-            output.Draw($"Sprites/fondo/fondoCompra_{i}", Backdrop.W, Backdrop.H, Bought[i]);
+            output.Draw(RutasArte.Imagen("fondoCompra", i), Backdrop.W, Backdrop.H, Bought[i]);
     }
 }

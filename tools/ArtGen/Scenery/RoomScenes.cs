@@ -7,7 +7,7 @@ namespace ArtGen.Scenery;
 /// <summary>Indoor backdrops: a wall, a floor line low on the screen and furniture kept to the sides.</summary>
 public static class RoomScenes
 {
-    const float FloorY = 1480;
+    private const float FloorY = 1480;
 
     public static void Bedroom(SKCanvas c)
     {
@@ -211,7 +211,7 @@ public static class RoomScenes
         c.DrawRoundRect(r.Left - 10, r.Top - 14, r.Width + 20, 24, 12, 12, rod);
     }
 
-    static void WoodFloor(SKCanvas c, uint light, uint dark)
+    private static void WoodFloor(SKCanvas c, uint light, uint dark)
     {
         using (var f = Ink.Linear(new SKPoint(0, FloorY), new SKPoint(0, H), [Ink.Hex(light), Ink.Hex(dark)]))
             c.DrawRect(0, FloorY, W, H - FloorY, f);
@@ -221,7 +221,7 @@ public static class RoomScenes
         c.DrawRect(0, FloorY - 16, W, 16, edge);
     }
 
-    static void Shelf(SKCanvas c, float x, float y)
+    private static void Shelf(SKCanvas c, float x, float y)
     {
         using var board = Ink.Fill(Ink.Hex(0xFFFFFF));
         c.DrawRoundRect(x, y, 300, 22, 10, 10, board);
@@ -234,7 +234,7 @@ public static class RoomScenes
         Plant(c, x + 230, y);
     }
 
-    static void Plant(SKCanvas c, float x, float y)
+    private static void Plant(SKCanvas c, float x, float y)
     {
         using var pot = Ink.Fill(Ink.Hex(0xFFB3A6));
         c.DrawRoundRect(x - 40, y - 70, 80, 70, 14, 14, pot);
@@ -244,7 +244,7 @@ public static class RoomScenes
         c.DrawOval(x, y - 130, 22, 44, leaf);
     }
 
-    static void Plush(SKCanvas c, float x, float y)
+    private static void Plush(SKCanvas c, float x, float y)
     {
         using var fur = Ink.Fill(Ink.Hex(0xF3D6B8));
         c.DrawCircle(x - 55, y - 95, 34, fur);
@@ -261,7 +261,7 @@ public static class RoomScenes
         c.DrawOval(x + 60, y - 15, 18, 10, blush);
     }
 
-    static void Desk(SKCanvas c, float x, float y)
+    private static void Desk(SKCanvas c, float x, float y)
     {
         using var top = Ink.Fill(Ink.Hex(0xE3B68A));
         c.DrawRoundRect(x - 160, y, 340, 40, 10, 10, top);
@@ -272,7 +272,7 @@ public static class RoomScenes
         c.DrawRoundRect(x - 60, y - 30, 120, 30, 6, 6, book);
     }
 
-    static void Table(SKCanvas c, float x, float y)
+    private static void Table(SKCanvas c, float x, float y)
     {
         using var top = Ink.Fill(Ink.Hex(0xFFFFFF));
         c.DrawOval(x, y, 190, 40, top);
@@ -296,7 +296,7 @@ public static class RoomScenes
         c.DrawPath(p, steam);
     }
 
-    static void Lamp(SKCanvas c, float x, float y)
+    private static void Lamp(SKCanvas c, float x, float y)
     {
         using var cord = Ink.Stroke(Ink.Hex(0x6E5656), 5);
         c.DrawLine(x, y, x, y + 330, cord);
@@ -306,7 +306,7 @@ public static class RoomScenes
         c.DrawArc(new SKRect(x - 70, y + 320, x + 70, y + 420), 180, 180, true, shade);
     }
 
-    static void Banner(SKCanvas c, float x, float y, uint color)
+    private static void Banner(SKCanvas c, float x, float y, uint color)
     {
         using var p = Shapes.Polygon(new(x - 60, y), new(x + 60, y), new(x + 60, y + 330), new(x, y + 280), new(x - 60, y + 330));
         using var f = Ink.Fill(Ink.Hex(color));

@@ -51,7 +51,7 @@ public static class StickerFrame
         canvas.DrawImage(artImage, 0, 0);
     }
 
-    static SKPicture Record(Action<SKCanvas> content)
+    private static SKPicture Record(Action<SKCanvas> content)
     {
         using var recorder = new SKPictureRecorder();
         var c = recorder.BeginRecording(new SKRect(-Size, -Size, Size * 2, Size * 2));
@@ -60,7 +60,7 @@ public static class StickerFrame
     }
 
     /// <summary>The box that really holds paint, read from a coarse quarter-size rendering.</summary>
-    static SKRect InkBounds(SKPicture picture)
+    private static SKRect InkBounds(SKPicture picture)
     {
         const int q = 4;
         var side = Size * 3 / q;
@@ -88,7 +88,7 @@ public static class StickerFrame
     }
 
     /// <summary>Shrinks (never enlarges) and centres a drawing so ears, tails and wings stay inside the sticker.</summary>
-    static SKMatrix Fit(SKRect bounds)
+    private static SKMatrix Fit(SKRect bounds)
     {
         const float margin = 24;
         var room = Size - margin * 2;

@@ -1,24 +1,62 @@
 using ArtGen.Core;
-using ArtGen.Scenery;
 using SkiaSharp;
+using Velunari.Artwork;
 using static ArtGen.Ui.Glyph;
 
 namespace ArtGen.Ui;
 
-/// <summary>Icons of the editor's actions and menus (buttons 28-68).</summary>
+/// <summary>Icons of the editor's actions and menus, by their slot in the interface collection.</summary>
 public static class ActionIcons
 {
-    /// <summary>Indexed from 28; entry 25 (button 53) is the unselected category tile, not a glyph.</summary>
-    public static readonly Action<Glyph>[] All =
-    [
-        Menu, Save, Load, Bio, Share, MusicOn, MusicOff, Dice, Reset, Flip, Colour, ArrowUp, ArrowDown, Recentre,
-        Camera, Shop, Chest, Coin, Close, Trash, PageLeft, PageRight, Show, Hide, Gallery, CategoryTile, Play, Exit,
-        Help, Info, VideoAd, Check, FullPicture, Plus, Settings, HeartIcon, StarIcon, Globe, Privacy, Store, Eraser,
-    ];
+    /// <summary>The unselected category tile (<see cref="Iconos.FondoCategoria"/>) is a tile, not a glyph.</summary>
+    public static readonly IReadOnlyDictionary<int, Action<Glyph>> BySlot = new Dictionary<int, Action<Glyph>>
+    {
+        [Iconos.Menu] = Menu,
+        [Iconos.Guardar] = Save,
+        [Iconos.Cargar] = Load,
+        [Iconos.Bio] = Bio,
+        [Iconos.Compartir] = Share,
+        [Iconos.MusicaSi] = MusicOn,
+        [Iconos.MusicaNo] = MusicOff,
+        [Iconos.Aleatorio] = Dice,
+        [Iconos.Reestablecer] = Reset,
+        [Iconos.Girar] = Flip,
+        [Iconos.Color] = Colour,
+        [Iconos.Arriba] = ArrowUp,
+        [Iconos.Abajo] = ArrowDown,
+        [Iconos.Inicio] = Recentre,
+        [Iconos.Camara] = Camera,
+        [Iconos.Tienda] = Shop,
+        [Iconos.Cofre] = Chest,
+        [Iconos.Moneda] = Coin,
+        [Iconos.Cerrar] = Close,
+        [Iconos.Papelera] = Trash,
+        [Iconos.PaginaIzquierda] = PageLeft,
+        [Iconos.PaginaDerecha] = PageRight,
+        [Iconos.Mostrar] = Show,
+        [Iconos.Ocultar] = Hide,
+        [Iconos.Galeria] = Gallery,
+        [Iconos.FondoCategoria] = CategoryTile,
+        [Iconos.Jugar] = Play,
+        [Iconos.Salir] = Exit,
+        [Iconos.Ayuda] = Help,
+        [Iconos.Info] = Info,
+        [Iconos.Anuncio] = VideoAd,
+        [Iconos.Aceptar] = Check,
+        [Iconos.PantallaCompleta] = FullPicture,
+        [Iconos.Mas] = Plus,
+        [Iconos.Ajustes] = Settings,
+        [Iconos.Corazon] = HeartIcon,
+        [Iconos.Estrella] = StarIcon,
+        [Iconos.Web] = Globe,
+        [Iconos.Privacidad] = Privacy,
+        [Iconos.PaginaTienda] = Store,
+        [Iconos.Borrador] = Eraser,
+    };
 
-    static void Menu(Glyph g) { foreach (var y in new[] { 68f, 128f, 188f }) g.Segment(44, y, 212, y, 26); }
+    private static void Menu(Glyph g) { foreach (var y in new[] { 68f, 128f, 188f }) g.Segment(44, y, 212, y, 26); }
 
-    static void Save(Glyph g)
+    private static void Save(Glyph g)
     {
         using var disk = Path(p =>
         {
@@ -31,7 +69,7 @@ public static class ActionIcons
         g.Fill(heart, Pink, 12);
     }
 
-    static void Load(Glyph g)
+    private static void Load(Glyph g)
     {
         using var back = Path(p => { p.MoveTo(28, 200); p.LineTo(28, 56); p.LineTo(96, 56); p.LineTo(116, 78); p.LineTo(204, 78); p.LineTo(204, 110); });
         g.Line(back);
@@ -39,7 +77,7 @@ public static class ActionIcons
         g.Fill(front, Butter);
     }
 
-    static void Bio(Glyph g)
+    private static void Bio(Glyph g)
     {
         using var card = Shapes.Rounded(new SKRect(20, 52, 236, 204), 24);
         g.Fill(card, Lilac);
@@ -51,7 +89,7 @@ public static class ActionIcons
         g.Segment(136, 170, 180, 170, 14);
     }
 
-    static void Share(Glyph g)
+    private static void Share(Glyph g)
     {
         g.Segment(76, 128, 176, 72, 14);
         g.Segment(76, 128, 176, 184, 14);
@@ -62,7 +100,7 @@ public static class ActionIcons
         }
     }
 
-    static void Note(Glyph g)
+    private static void Note(Glyph g)
     {
         using var a = Shapes.Oval(76, 188, 34, 26);
         using var b = Shapes.Oval(184, 168, 34, 26);
@@ -73,9 +111,9 @@ public static class ActionIcons
         g.Fill(a, Lilac); g.Fill(b, Lilac);
     }
 
-    static void MusicOn(Glyph g) => Note(g);
+    private static void MusicOn(Glyph g) => Note(g);
 
-    static void MusicOff(Glyph g)
+    private static void MusicOff(Glyph g)
     {
         Note(g);
         g.Segment(36, 36, 220, 220, 36);
@@ -83,7 +121,7 @@ public static class ActionIcons
         g.Canvas.DrawLine(36, 36, 220, 220, cut);
     }
 
-    static void Dice(Glyph g)
+    private static void Dice(Glyph g)
     {
         using var die = Shapes.Rounded(new SKRect(36, 36, 220, 220), 40);
         g.Fill(die, SKColors.White);
@@ -91,7 +129,7 @@ public static class ActionIcons
             g.Dot(x, y, 18, x == 128 ? Ink.Hex(0xF26A92) : Palette.Line);
     }
 
-    static void Reset(Glyph g)
+    private static void Reset(Glyph g)
     {
         g.Arc(new SKRect(40, 40, 216, 216), -60, 300, 24);
         using var head = Shapes.Polygon(new(172, 18), new(214, 86), new(140, 88));
@@ -100,7 +138,7 @@ public static class ActionIcons
         g.Solid(soft);
     }
 
-    static void Flip(Glyph g)
+    private static void Flip(Glyph g)
     {
         g.Segment(128, 28, 128, 228, 10);
         using var left = Shapes.Polygon(new(110, 60), new(110, 196), new(24, 128));
@@ -108,7 +146,7 @@ public static class ActionIcons
         g.Fill(left, Sky); g.Fill(right, Pink);
     }
 
-    static void Colour(Glyph g)
+    private static void Colour(Glyph g)
     {
         using var palette = Path(p =>
         {
@@ -124,7 +162,7 @@ public static class ActionIcons
             g.Dot(x, y, 17, Ink.Hex(c));
     }
 
-    static void Arrow(Glyph g, float rotation) => g.Turned(rotation, () =>
+    private static void Arrow(Glyph g, float rotation) => g.Turned(rotation, () =>
     {
         using var arrow = Shapes.Polygon(new(128, 28), new(222, 126), new(166, 126), new(166, 226), new(90, 226), new(90, 126), new(34, 126));
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(14) };
@@ -132,10 +170,10 @@ public static class ActionIcons
         g.Fill(soft, Mint);
     });
 
-    static void ArrowUp(Glyph g) => Arrow(g, 0);
-    static void ArrowDown(Glyph g) => Arrow(g, 180);
+    private static void ArrowUp(Glyph g) => Arrow(g, 0);
+    private static void ArrowDown(Glyph g) => Arrow(g, 180);
 
-    static void Recentre(Glyph g)
+    private static void Recentre(Glyph g)
     {
         using var ring = Shapes.Circle(128, 128, 60);
         g.Fill(ring, Sky);
@@ -148,7 +186,7 @@ public static class ActionIcons
         });
     }
 
-    static void Camera(Glyph g)
+    private static void Camera(Glyph g)
     {
         using var body = Merged(p =>
         {
@@ -163,12 +201,12 @@ public static class ActionIcons
         g.Dot(200, 102, 9);
     }
 
-    static SKPath BagBody() => Path(p =>
+    private static SKPath BagBody() => Path(p =>
     {
         p.MoveTo(46, 92); p.LineTo(210, 92); p.LineTo(226, 222); p.LineTo(30, 222); p.Close();
     });
 
-    static void Shop(Glyph g)
+    private static void Shop(Glyph g)
     {
         g.Arc(new SKRect(84, 32, 172, 132), 180, 180, 16);
         using var bag = BagBody();
@@ -178,7 +216,7 @@ public static class ActionIcons
         g.Dot(92, 124, 9); g.Dot(164, 124, 9);
     }
 
-    static void Chest(Glyph g)
+    private static void Chest(Glyph g)
     {
         using var lid = Path(p => { p.MoveTo(28, 118); p.LineTo(28, 96); p.CubicTo(28, 40, 228, 40, 228, 96); p.LineTo(228, 118); p.Close(); });
         g.Fill(lid, Peach);
@@ -190,7 +228,7 @@ public static class ActionIcons
         g.Fill(latch, Butter, 12);
     }
 
-    static void Coin(Glyph g)
+    private static void Coin(Glyph g)
     {
         using var coin = Shapes.Circle(128, 128, 96);
         g.Fill(coin, Butter);
@@ -200,13 +238,13 @@ public static class ActionIcons
         g.Solid(star);
     }
 
-    static void Close(Glyph g)
+    private static void Close(Glyph g)
     {
         g.Segment(60, 60, 196, 196, 30);
         g.Segment(196, 60, 60, 196, 30);
     }
 
-    static void Trash(Glyph g)
+    private static void Trash(Glyph g)
     {
         using var bin = Shapes.Polygon(new(52, 84), new(204, 84), new(190, 230), new(66, 230));
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(14) };
@@ -218,7 +256,7 @@ public static class ActionIcons
         foreach (var x in new[] { 100f, 128f, 156f }) g.Segment(x, 114, x, 200, 12);
     }
 
-    static void Page(Glyph g, int dir)
+    private static void Page(Glyph g, int dir)
     {
         using var chevron = Path(p =>
         {
@@ -230,10 +268,10 @@ public static class ActionIcons
         g.Canvas.DrawPath(chevron, fill);
     }
 
-    static void PageLeft(Glyph g) => Page(g, 1);
-    static void PageRight(Glyph g) => Page(g, -1);
+    private static void PageLeft(Glyph g) => Page(g, 1);
+    private static void PageRight(Glyph g) => Page(g, -1);
 
-    static SKPath EyeShape() => Path(p =>
+    private static SKPath EyeShape() => Path(p =>
     {
         p.MoveTo(20, 128);
         p.CubicTo(70, 44, 186, 44, 236, 128);
@@ -241,7 +279,7 @@ public static class ActionIcons
         p.Close();
     });
 
-    static void Show(Glyph g)
+    private static void Show(Glyph g)
     {
         using var eye = EyeShape();
         g.Fill(eye, SKColors.White);
@@ -251,7 +289,7 @@ public static class ActionIcons
         g.Dot(142, 114, 8, SKColors.White);
     }
 
-    static void Hide(Glyph g)
+    private static void Hide(Glyph g)
     {
         Show(g);
         g.Segment(40, 40, 216, 216, 34);
@@ -259,7 +297,7 @@ public static class ActionIcons
         g.Canvas.DrawLine(40, 40, 216, 216, cut);
     }
 
-    static void Gallery(Glyph g)
+    private static void Gallery(Glyph g)
     {
         using var back = Shapes.Rounded(new SKRect(60, 28, 236, 164), 22);
         g.Fill(back, Lilac);
@@ -275,7 +313,7 @@ public static class ActionIcons
     }
 
     /// <summary>Not a glyph: the soft tile behind an unselected category button.</summary>
-    static void CategoryTile(Glyph g)
+    private static void CategoryTile(Glyph g)
     {
         var r = new SKRect(10, 10, 246, 246);
         using var shadow = Ink.Soft(Ink.Hex(0x9A88C0, 60), 6);
@@ -288,7 +326,7 @@ public static class ActionIcons
         g.Canvas.DrawArc(new SKRect(24, 24, 120, 120), 190, 70, false, shine);
     }
 
-    static void Play(Glyph g)
+    private static void Play(Glyph g)
     {
         using var tri = Shapes.Polygon(new(72, 36), new(216, 128), new(72, 220));
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(24) };
@@ -296,7 +334,7 @@ public static class ActionIcons
         g.Fill(soft, Mint);
     }
 
-    static void Exit(Glyph g)
+    private static void Exit(Glyph g)
     {
         using var frame = Path(p => { p.MoveTo(140, 60); p.LineTo(140, 30); p.LineTo(36, 30); p.LineTo(36, 226); p.LineTo(140, 226); p.LineTo(140, 196); });
         g.Line(frame);
@@ -308,7 +346,7 @@ public static class ActionIcons
         g.Line(head, 20);
     }
 
-    static void Help(Glyph g)
+    private static void Help(Glyph g)
     {
         using var bubble = Shapes.Circle(128, 128, 104);
         g.Fill(bubble, Sky);
@@ -317,7 +355,7 @@ public static class ActionIcons
         g.Dot(128, 196, 15);
     }
 
-    static void Info(Glyph g)
+    private static void Info(Glyph g)
     {
         using var bubble = Shapes.Circle(128, 128, 104);
         g.Fill(bubble, Mint);
@@ -325,7 +363,7 @@ public static class ActionIcons
         g.Segment(128, 114, 128, 190, 28);
     }
 
-    static void VideoAd(Glyph g)
+    private static void VideoAd(Glyph g)
     {
         using var screen = Shapes.Rounded(new SKRect(18, 40, 206, 180), 24);
         g.Fill(screen, Lilac);
@@ -339,7 +377,7 @@ public static class ActionIcons
         g.Solid(star);
     }
 
-    static void Check(Glyph g)
+    private static void Check(Glyph g)
     {
         using var tick = Path(p => { p.MoveTo(44, 134); p.LineTo(102, 192); p.LineTo(214, 68); });
         using var outline = Ink.Stroke(Palette.Line, 52);
@@ -348,7 +386,7 @@ public static class ActionIcons
         g.Canvas.DrawPath(tick, fill);
     }
 
-    static void FullPicture(Glyph g)
+    private static void FullPicture(Glyph g)
     {
         g.FourWays(() =>
         {
@@ -358,7 +396,7 @@ public static class ActionIcons
         });
     }
 
-    static void Plus(Glyph g)
+    private static void Plus(Glyph g)
     {
         using var plus = Merged(p =>
         {
@@ -368,7 +406,7 @@ public static class ActionIcons
         g.Fill(plus, Mint);
     }
 
-    static void Settings(Glyph g)
+    private static void Settings(Glyph g)
     {
         using var gear = Path(p =>
         {
@@ -390,9 +428,9 @@ public static class ActionIcons
         g.Fill(hole, SKColors.White);
     }
 
-    static void HeartIcon(Glyph g) { using var h = Shapes.RoundHeart(128, 136, 230); g.Fill(h, Pink); }
+    private static void HeartIcon(Glyph g) { using var h = Shapes.RoundHeart(128, 136, 230); g.Fill(h, Pink); }
 
-    static void StarIcon(Glyph g)
+    private static void StarIcon(Glyph g)
     {
         using var s = Shapes.Star(128, 136, 110, 52);
         using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(14) };
@@ -400,7 +438,7 @@ public static class ActionIcons
         g.Fill(soft, Butter);
     }
 
-    static void Globe(Glyph g)
+    private static void Globe(Glyph g)
     {
         using var ball = Shapes.Circle(128, 128, 100);
         g.Fill(ball, Sky);
@@ -415,7 +453,7 @@ public static class ActionIcons
         g.Line(ball);
     }
 
-    static void Privacy(Glyph g)
+    private static void Privacy(Glyph g)
     {
         using var shield = Path(p =>
         {
@@ -431,7 +469,7 @@ public static class ActionIcons
         g.Line(tick, 18);
     }
 
-    static void Store(Glyph g)
+    private static void Store(Glyph g)
     {
         Shop(g);
         using var star = Shapes.Star(128, 166, 36, 16);
@@ -440,7 +478,7 @@ public static class ActionIcons
         g.Line(star, 8);
     }
 
-    static void Eraser(Glyph g)
+    private static void Eraser(Glyph g)
     {
         g.Turned(-35, () =>
         {

@@ -1,5 +1,4 @@
 using ArtGen.Core;
-using ArtGen.Scenery;
 using SkiaSharp;
 
 namespace ArtGen.Ui;

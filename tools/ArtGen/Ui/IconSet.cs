@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using Velunari.Artwork;
 
 namespace ArtGen.Ui;
 
@@ -8,7 +9,13 @@ public sealed class IconSet : IArtSet
     public const int Size = 256;
     public string Name => "botones";
 
-    public static IReadOnlyList<Action<Glyph>> InOrder => [.. PartIcons.All, .. ActionIcons.All];
+    /// <summary>Slots before the first action hold the category icons, in category order.</summary>
+    public static IReadOnlyList<Action<Glyph>> InOrder => Enumerable.Range(0, Iconos.Total)
+        .Select(slot => slot < Iconos.PrimeraAccion
+            ? PartIcons.ByCategory[Categorias.Todas[slot]]
+            : ActionIcons.BySlot.TryGetValue(slot, out var draw) ? draw
+                : throw new InvalidOperationException($"no icon is drawn for slot {slot}"))
+        .ToList();
 
     public void Paint(ArtOutput output)
     {
@@ -16,7 +23,7 @@ public sealed class IconSet : IArtSet
         for (var i = 0; i < icons.Count; i++)
         {
             var draw = icons[i];
-            output.Draw($"Sprites/botones/botones_{i}", Size, Size, c => draw(new Glyph(c)));
+            output.Draw(Iconos.Ruta(i), Size, Size, c => draw(new Glyph(c)));
         }
     }
 }

@@ -1,22 +1,47 @@
 using ArtGen.Core;
-using ArtGen.Scenery;
 using SkiaSharp;
 using static ArtGen.Ui.Glyph;
 
 namespace ArtGen.Ui;
 
-/// <summary>Icons of the character part categories (buttons 0-27); they must read at 64 px.</summary>
+/// <summary>Icons of the character part categories, by category key; they must read at 64 px.</summary>
 public static class PartIcons
 {
-    public static readonly Action<Glyph>[] All =
-    [
-        Skin, Mouth, Eye, Brows, Cheeks, Nose, CatEars, Horns, Bangs, BackHair, TwinTails, TShirt, Trousers,
-        Sweater, Dress, Hat, Glasses, Necklace, Shoe, Sock, Tail, Held, Wings, Paw, Landscape, Glove, StarHeart, Letters,
-    ];
+    public static readonly IReadOnlyDictionary<string, Action<Glyph>> ByCategory = new Dictionary<string, Action<Glyph>>
+    {
+        ["piel"] = Skin,
+        ["boca"] = Mouth,
+        ["ojos"] = Eye,
+        ["cejas"] = Brows,
+        ["cachetes"] = Cheeks,
+        ["nariz"] = Nose,
+        ["orejas"] = CatEars,
+        ["cuernos"] = Horns,
+        ["cabelloFrente"] = Bangs,
+        ["cabelloAtras"] = BackHair,
+        ["colitas"] = TwinTails,
+        ["camiseta"] = TShirt,
+        ["pantalones"] = Trousers,
+        ["sueter"] = Sweater,
+        ["vestido"] = Dress,
+        ["gorro"] = Hat,
+        ["lentes"] = Glasses,
+        ["collar"] = Necklace,
+        ["zapatos"] = Shoe,
+        ["calcetines"] = Sock,
+        ["cola"] = Tail,
+        ["sostener"] = Held,
+        ["alas"] = Wings,
+        ["animal"] = Paw,
+        ["fondo"] = Landscape,
+        ["guantes"] = Glove,
+        ["extra"] = StarHeart,
+        ["letras"] = Letters,
+    };
 
-    static SKPath Face(float cx = 128, float cy = 136, float r = 86) => Shapes.Circle(cx, cy, r);
+    private static SKPath Face(float cx = 128, float cy = 136, float r = 86) => Shapes.Circle(cx, cy, r);
 
-    static void Skin(Glyph g)
+    private static void Skin(Glyph g)
     {
         using var face = Face(108, 118, 76);
         g.Fill(face, Peach);
@@ -29,7 +54,7 @@ public static class PartIcons
         }
     }
 
-    static void Mouth(Glyph g)
+    private static void Mouth(Glyph g)
     {
         using var lips = Path(p =>
         {
@@ -44,7 +69,7 @@ public static class PartIcons
         g.Dot(170, 148, 8, SKColors.White.WithAlpha(200));
     }
 
-    static void Eye(Glyph g)
+    private static void Eye(Glyph g)
     {
         using var opening = Path(p =>
         {
@@ -69,7 +94,7 @@ public static class PartIcons
         g.Segment(214, 104, 236, 88, 12);
     }
 
-    static void Brows(Glyph g)
+    private static void Brows(Glyph g)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -81,7 +106,7 @@ public static class PartIcons
         }
     }
 
-    static void Cheeks(Glyph g)
+    private static void Cheeks(Glyph g)
     {
         using var face = Face();
         g.Fill(face, SKColors.White);
@@ -94,7 +119,7 @@ public static class PartIcons
         g.Arc(new SKRect(114, 150, 142, 172), 20, 140, 9);
     }
 
-    static void Nose(Glyph g)
+    private static void Nose(Glyph g)
     {
         using var face = Face();
         g.Fill(face, SKColors.White);
@@ -105,7 +130,7 @@ public static class PartIcons
         g.Line(nose, 12);
     }
 
-    static void CatEars(Glyph g)
+    private static void CatEars(Glyph g)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -120,7 +145,7 @@ public static class PartIcons
         g.Dot(92, 190, 10); g.Dot(164, 190, 10);
     }
 
-    static void Horns(Glyph g)
+    private static void Horns(Glyph g)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -138,7 +163,7 @@ public static class PartIcons
         g.Fill(head, Peach);
     }
 
-    static void Bangs(Glyph g)
+    private static void Bangs(Glyph g)
     {
         using var face = Face(128, 140, 86);
         g.Fill(face, Peach);
@@ -154,7 +179,7 @@ public static class PartIcons
         g.Dot(100, 168, 9); g.Dot(156, 168, 9);
     }
 
-    static void BackHair(Glyph g)
+    private static void BackHair(Glyph g)
     {
         using var hair = Path(p =>
         {
@@ -176,7 +201,7 @@ public static class PartIcons
         g.Segment(166, 90, 176, 200, 9);
     }
 
-    static void TwinTails(Glyph g)
+    private static void TwinTails(Glyph g)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -199,7 +224,7 @@ public static class PartIcons
         g.Line(head);
     }
 
-    static SKPath ShirtShape(float sleeve) => Path(p =>
+    private static SKPath ShirtShape(float sleeve) => Path(p =>
     {
         p.MoveTo(96, 40);
         p.QuadTo(128, 68, 160, 40);
@@ -210,7 +235,7 @@ public static class PartIcons
         p.Close();
     });
 
-    static void TShirt(Glyph g)
+    private static void TShirt(Glyph g)
     {
         using var shirt = ShirtShape(0.6f);
         g.Fill(shirt, Sky);
@@ -219,7 +244,7 @@ public static class PartIcons
         g.Canvas.DrawPath(heart, pink);
     }
 
-    static void Trousers(Glyph g)
+    private static void Trousers(Glyph g)
     {
         using var pants = Path(p =>
         {
@@ -231,7 +256,7 @@ public static class PartIcons
         g.Segment(128, 62, 128, 100, 10);
     }
 
-    static void Sweater(Glyph g)
+    private static void Sweater(Glyph g)
     {
         using var body = Path(p =>
         {
@@ -246,7 +271,7 @@ public static class PartIcons
         foreach (var y in new[] { 128f, 162f }) g.Dot(128, y, 8);
     }
 
-    static void Dress(Glyph g)
+    private static void Dress(Glyph g)
     {
         using var dress = Path(p =>
         {
@@ -263,7 +288,7 @@ public static class PartIcons
         g.Fill(bow, Butter, 8);
     }
 
-    static void Hat(Glyph g)
+    private static void Hat(Glyph g)
     {
         using var brim = Shapes.Oval(128, 176, 112, 40);
         g.Fill(brim, Butter);
@@ -277,7 +302,7 @@ public static class PartIcons
         g.Fill(flower, Pink, 9);
     }
 
-    static void Glasses(Glyph g)
+    private static void Glasses(Glyph g)
     {
         foreach (var x in new[] { 76f, 180f })
         {
@@ -292,7 +317,7 @@ public static class PartIcons
         g.Segment(230, 124, 244, 104, 14);
     }
 
-    static void Necklace(Glyph g)
+    private static void Necklace(Glyph g)
     {
         using var chain = Path(p => { p.MoveTo(40, 40); p.CubicTo(40, 150, 216, 150, 216, 40); });
         g.Line(chain, 12);
@@ -308,13 +333,13 @@ public static class PartIcons
         g.Fill(heart, Pink);
     }
 
-    static float Cubic(float a, float b, float c, float d, float t)
+    private static float Cubic(float a, float b, float c, float d, float t)
     {
         var u = 1 - t;
         return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
     }
 
-    static void Shoe(Glyph g)
+    private static void Shoe(Glyph g)
     {
         using var shoe = Path(p =>
         {
@@ -333,7 +358,7 @@ public static class PartIcons
         g.Segment(34, 200, 224, 200, 20);
     }
 
-    static void Sock(Glyph g)
+    private static void Sock(Glyph g)
     {
         using var sock = Path(p =>
         {
@@ -356,7 +381,7 @@ public static class PartIcons
         g.Segment(90, 62, 166, 62, 10);
     }
 
-    static void Tail(Glyph g)
+    private static void Tail(Glyph g)
     {
         using var tail = Path(p =>
         {
@@ -375,7 +400,7 @@ public static class PartIcons
         g.Fill(bow, Pink, 10);
     }
 
-    static void Held(Glyph g)
+    private static void Held(Glyph g)
     {
         g.Segment(150, 120, 150, 236, 18);
         using var candy = Shapes.Circle(150, 80, 62);
@@ -396,7 +421,7 @@ public static class PartIcons
         g.Segment(112, 204, 150, 204, 8);
     }
 
-    static void Wings(Glyph g)
+    private static void Wings(Glyph g)
     {
         foreach (var s in new[] { -1f, 1f })
         {
@@ -416,7 +441,7 @@ public static class PartIcons
         g.Fill(heart, Pink, 9);
     }
 
-    static void Paw(Glyph g)
+    private static void Paw(Glyph g)
     {
         using var pad = Path(p =>
         {
@@ -435,7 +460,7 @@ public static class PartIcons
         }
     }
 
-    static void Landscape(Glyph g)
+    private static void Landscape(Glyph g)
     {
         var frame = new SKRect(24, 44, 232, 212);
         using var sky = Shapes.Rounded(frame, 26);
@@ -449,7 +474,7 @@ public static class PartIcons
         g.Line(sky);
     }
 
-    static void Glove(Glyph g)
+    private static void Glove(Glyph g)
     {
         using var glove = Path(p =>
         {
@@ -468,7 +493,7 @@ public static class PartIcons
         g.Canvas.DrawPath(heart, pink);
     }
 
-    static void StarHeart(Glyph g)
+    private static void StarHeart(Glyph g)
     {
         using var star = Shapes.Star(100, 110, 84, 40);
         using var corner = new SKPaint { PathEffect = SKPathEffect.CreateCorner(10) };
@@ -478,7 +503,7 @@ public static class PartIcons
         g.Fill(heart, Pink);
     }
 
-    static void Letters(Glyph g)
+    private static void Letters(Glyph g)
     {
         using var a = Path(p => { p.MoveTo(24, 214); p.LineTo(84, 44); p.LineTo(144, 214); });
         g.Line(a, 24);

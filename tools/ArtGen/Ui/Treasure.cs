@@ -29,9 +29,9 @@ public static class Treasure
         c.DrawPath(spark, white);
     }
 
-    static readonly SKRect Box = new(76, 250, 436, 450);
+    private static readonly SKRect Box = new(76, 250, 436, 450);
 
-    static void Body(SKCanvas c)
+    private static void Body(SKCanvas c)
     {
         using (var shadow = Ink.Soft(Ink.Hex(0x6A3A4A, 70), 12)) c.DrawOval(256, 462, 200, 22, shadow);
         using var wood = Ink.Linear(new SKPoint(0, Box.Top), new SKPoint(0, Box.Bottom), [Ink.Hex(0xE8A070), Ink.Hex(0xB86A48)]);
@@ -42,7 +42,7 @@ public static class Treasure
         Bands(c, Box.Top, Box.Bottom);
     }
 
-    static void Bands(SKCanvas c, float top, float bottom)
+    private static void Bands(SKCanvas c, float top, float bottom)
     {
         foreach (var x in new[] { 130f, 382f })
         {
@@ -51,7 +51,7 @@ public static class Treasure
         }
     }
 
-    static void Lock(SKCanvas c, float y)
+    private static void Lock(SKCanvas c, float y)
     {
         using var plate = Shapes.Rounded(new SKRect(216, y - 40, 296, y + 44), 20);
         Gloss.Gold(c, plate);
@@ -114,7 +114,7 @@ public static class Treasure
         Sparkle(c, 110, 110, 30); Sparkle(c, 420, 90, 36); Sparkle(c, 450, 220, 22); Sparkle(c, 60, 230, 18); Sparkle(c, 256, 40, 26);
     }
 
-    static void Sparkle(SKCanvas c, float x, float y, float r)
+    private static void Sparkle(SKCanvas c, float x, float y, float r)
     {
         using var s = Shapes.Sparkle(x, y, r, 0.2f);
         using var g = Ink.Soft(Ink.Hex(0xFFF2A8, 200), 6);

@@ -12,11 +12,11 @@ namespace ArtGen.Ui;
 public static class Wordmark
 {
     public const int W = 1000, H = 420;
-    const float Weight = 30;
+    private const float Weight = 30;
 
-    record Letter(SKPath Skeleton, float Width, SKPoint? Dot = null);
+    private record Letter(SKPath Skeleton, float Width, SKPoint? Dot = null);
 
-    static Letter[] Letters()
+    private static Letter[] Letters()
     {
         SKPath P(Action<SKPath> b) { var p = new SKPath(); b(p); return p; }
         return
@@ -36,7 +36,7 @@ public static class Wordmark
         ];
     }
 
-    static readonly uint[] Colours = [0xFF9EC4, 0xFFB8A0, 0xFFD98A, 0x9EE2B8, 0x9ED0FF, 0xB8A8FF, 0xE0A8FF, 0xFF9EC4];
+    private static readonly uint[] Colours = [0xFF9EC4, 0xFFB8A0, 0xFFD98A, 0x9EE2B8, 0x9ED0FF, 0xB8A8FF, 0xE0A8FF, 0xFF9EC4];
 
     public static void Paint(SKCanvas c)
     {
@@ -79,7 +79,7 @@ public static class Wordmark
         using var line = Ink.Stroke(Palette.Line, w + 18);
         foreach (var (p, _) in placed) { c.Save(); c.Translate(0, 8); c.DrawPath(p, shadow); c.Restore(); }
         foreach (var (p, _) in placed) c.DrawPath(p, rim);
-        var dotAt = Dot(letters, placed, scale);
+        var dotAt = Dot(placed, scale);
         using (var dotRim = Shapes.Star(dotAt.X, dotAt.Y, 40, 20))
         {
             using var r = Ink.Stroke(SKColors.White, 34);
@@ -116,13 +116,13 @@ public static class Wordmark
         foreach (var (p, _) in placed) p.Dispose();
     }
 
-    static SKPoint Dot(Letter[] letters, List<(SKPath path, int index)> placed, float scale)
+    private static SKPoint Dot(List<(SKPath path, int index)> placed, float scale)
     {
         var last = placed[^1].path.TightBounds;
         return new SKPoint(last.MidX, last.Top - 62 * scale - 10);
     }
 
-    static void Twinkle(SKCanvas c, float x, float y, float r, uint col)
+    private static void Twinkle(SKCanvas c, float x, float y, float r, uint col)
     {
         using var s = Shapes.Sparkle(x, y, r, 0.2f);
         using var f = Ink.Fill(Ink.Hex(col));

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Xml;
 
-namespace Velunari;
+namespace Velunari.Data.Xml;
 
 /// <summary>
 /// Text content as stored: only '&amp;', '&lt;' and '&gt;' become entity references, everything else

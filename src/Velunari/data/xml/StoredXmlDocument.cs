@@ -1,7 +1,7 @@
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Velunari;
+namespace Velunari.Data.Xml;
 
 /// <summary>Parses stored XML text and checks its root element.</summary>
 internal static class StoredXmlDocument

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Xml.Linq;
 
-namespace Velunari;
+namespace Velunari.Data.Xml;
 
 /// <summary>
 /// Reads the four stored kinds. Child elements are matched by name in any order, unknown

@@ -1,4 +1,4 @@
-namespace Velunari;
+namespace Velunari.Data.Xml;
 
 /// <summary>Writes the four stored kinds in their XML layout.</summary>
 internal static class StoredXmlWriter

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Velunari;
+namespace Velunari.Data.Xml;
 
 /// <summary>
 /// Writes the stored XML layout: the declaration, then one element per line, two spaces of

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Xml;
 
-namespace Velunari;
+namespace Velunari.Data.Xml;
 
 /// <summary>Numbers and flags in XML Schema lexical form.</summary>
 internal static class XmlNumber

@@ -1,7 +1,8 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Editor.Scene;
 
 /// <summary>The bio card on the picture: a translucent card with the character's name, age, likes, dislikes and summary.</summary>
 internal static class BioCardBuilder

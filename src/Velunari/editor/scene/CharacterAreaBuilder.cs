@@ -1,22 +1,14 @@
 using System.Numerics;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>The background, the character's stacked parts, the bio card on the picture and the sticker layer.</summary>
 internal static class CharacterAreaBuilder
 {
-    /// <summary>
-    /// The character's parts, back to front: this list is the layer order of the picture.
-    /// The background ("fondo") is not among them; it stands behind the whole interface.
-    /// </summary>
-    public static readonly string[] Layers =
-    [
-        "alas", "cabelloAtras", "colitas", "cola", "piel", "calcetines", "zapatos", "pantalones",
-        "camiseta", "vestido", "sueter", "guantes", "collar", "cachetes", "boca", "nariz", "ojos",
-        "cejas", "orejas", "cabelloFrente", "cuernos", "lentes", "gorro", "sostener",
-    ];
+    /// <summary>The character's parts, back to front; the background stands behind the whole interface.</summary>
+    public static IReadOnlyList<string> Layers => OrdenCapas.DeAtrasAlFrente;
 
     /// <summary>Where the held object's picture centre goes: the right hand, in picture pixels from the canvas centre (y down).</summary>
     private static readonly Vector2 HandInPicture = new(212, 392);

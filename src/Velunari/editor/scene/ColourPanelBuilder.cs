@@ -1,8 +1,9 @@
 using System.Numerics;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The colour panel "infoColor": a card over the options area (the category strip stays

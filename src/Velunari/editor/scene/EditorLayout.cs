@@ -1,6 +1,8 @@
-using Velunari.Platform;
+using Velunari.Artwork;
+using Velunari.Shell;
 
-namespace Velunari;
+
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// Where the editor's areas stand on the 1080 x 1920 reference canvas (y up from the bottom),

@@ -1,6 +1,4 @@
-using Velunari.Platform;
-
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>What the editor scene's builders share while they make the scene.</summary>
 internal sealed class EditorSceneContext

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
+using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>The templates the editor copies at run time: option panels, options, category buttons, stickers, save-list rows.</summary>
 internal sealed class EditorTemplates

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Velunari.Platform;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The animator of "Canvas": "isHide" slides the main panel and the button bar down out of

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
+using Velunari.Artwork;
+using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari;
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The main panel at the bottom: the strip of category buttons and, below it, the options area

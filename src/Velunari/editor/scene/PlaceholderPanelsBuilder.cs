@@ -1,7 +1,8 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The editor's other panels, hidden and still empty: bio editor, shop, information, menu,

@@ -1,7 +1,9 @@
-using Velunari.Platform;
-using static Velunari.Platform.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
 
-namespace Velunari;
+using static Velunari.Platform.Ui.UiFactory;
+
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The position arrows "pposicion": up, back to start, down, in a pill at the right edge of the

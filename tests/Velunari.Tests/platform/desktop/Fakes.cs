@@ -1,5 +1,3 @@
-using Velunari.Platform;
-
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>Pictures made of flat blocks, so a sampled point has one known colour whatever the filtering.</summary>

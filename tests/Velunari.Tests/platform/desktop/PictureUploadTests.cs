@@ -1,5 +1,3 @@
-using Velunari.Platform;
-
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>Pictures that come from files, and textures let go when unused, in the real window.</summary>

@@ -1,5 +1,3 @@
-using Velunari.Platform;
-
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>

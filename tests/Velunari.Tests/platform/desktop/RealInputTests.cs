@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Velunari.Platform;
+using Velunari.Shell;
 
 namespace Velunari.Tests.Platform.Desktop;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform.Desktop;
 
@@ -49,8 +48,8 @@ public sealed class WindowScene : IDisposable
     internal WindowScene(RealWindow window, int width, int height)
     {
         _window = window; Width = width; Height = height;
-        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_home));
-        Canvas = Velunari.Platform.Canvas.Create("Canvas", 0, Engine);
+        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_home), TestWorld.Canvas);
+        Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
     }
 
@@ -86,7 +85,7 @@ public sealed class WindowScene : IDisposable
     /// <summary>A canvas point (origin bottom-left) as a whole window pixel (origin top-left).</summary>
     public (int x, int y) ToWindow(float canvasX, float canvasY)
     {
-        var p = Engine.Camera.WorldToWindow(Camera.CanvasToWorld(new Vector2(canvasX, canvasY)));
+        var p = Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(new Vector2(canvasX, canvasY)));
         return ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
     }
 

@@ -1,5 +1,3 @@
-using Velunari.Platform;
-
 namespace Velunari.Tests.Platform.Desktop;
 
 public sealed class ScreenshotTests : IDisposable
@@ -10,7 +8,7 @@ public sealed class ScreenshotTests : IDisposable
     public ScreenshotTests()
     {
         Directory.CreateDirectory(_dir);
-        _driver = new TestDriver(new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(Path.Combine(_dir, "home")));
+        _driver = new TestDriver(new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(Path.Combine(_dir, "home")), TestWorld.Canvas);
     }
 
     public void Dispose()

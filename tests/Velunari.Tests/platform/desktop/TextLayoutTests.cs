@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velunari.Platform;
 
 namespace Velunari.Tests.Platform.Desktop;
 

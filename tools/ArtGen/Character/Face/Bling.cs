@@ -15,8 +15,8 @@ internal static class Bling
         switch (kind % 3)
         {
             case 0: HairInk.Sparkles(canvas, seed, bounds, mass, 7, SKColors.White); break;
-            case 1: HairInk.Sparkles(canvas, seed, bounds, mass, 5, Ink.Hex(0xFFF3B8)); Pearls(canvas, mass, seed); break;
-            default: HairInk.Sparkles(canvas, seed, bounds, mass, 4, SKColors.White); GoldBeads(canvas, mass, seed); break;
+            case 1: HairInk.Sparkles(canvas, seed, bounds, mass, 5, Ink.Hex(0xFFF3B8)); Pearls(canvas, mass); break;
+            default: HairInk.Sparkles(canvas, seed, bounds, mass, 4, SKColors.White); GoldBeads(canvas, mass); break;
         }
     }
 
@@ -38,7 +38,7 @@ internal static class Bling
         Ink.Line(canvas, ball, 3);
     }
 
-    private static void Pearls(SKCanvas canvas, SKPath mass, int seed)
+    private static void Pearls(SKCanvas canvas, SKPath mass)
     {
         // A string of pearls following the crown's curve.
         for (var i = 0; i < 9; i++)
@@ -50,7 +50,7 @@ internal static class Bling
         }
     }
 
-    private static void GoldBeads(SKCanvas canvas, SKPath mass, int seed)
+    private static void GoldBeads(SKCanvas canvas, SKPath mass)
     {
         foreach (var x in new[] { 232f, 792f })
             for (var y = 560f; y < 1000; y += 8)

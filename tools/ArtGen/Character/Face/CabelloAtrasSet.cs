@@ -126,7 +126,7 @@ public sealed class CabelloAtrasSet : PartSet
     /// <summary>Long hair hanging down both sides, ending in a row of lock tips (or curls, or a blunt cut).</summary>
     private static SKPath Long(Back b, HairInk.Options o)
     {
-        var L = b.Length;
+        var len = b.Length;
         var rng = new Random(1234 + b.Seed + (int)b.Kind);
         var side = new List<SKPoint>();
         // Waves grow toward the ends: hair lies flatter near the scalp.
@@ -135,7 +135,7 @@ public sealed class CabelloAtrasSet : PartSet
         for (var i = 0; i <= steps; i++)
         {
             var t = i / (float)steps;
-            var y = 540 + (L - 540) * t;
+            var y = 540 + (len - 540) * t;
             var x = 830 + b.Flare * t + wav * MathF.Sin(t * MathF.PI * 3.4f) * MathF.Min(1, t * 3);
             if (b.Kind == Kind.Shoulder) x = 830 + b.Flare * MathF.Sin(t * MathF.PI * 0.6f) + 10 * t;
             if (b.Kind == Kind.Layered) x = 812 + b.Flare * t * 0.5f;
@@ -153,32 +153,32 @@ public sealed class CabelloAtrasSet : PartSet
         var innerR = x0 - 200;
         if (b.Kind == Kind.Twin)
         {
-            Tips(p, rng, x0, innerR, L, 4, 60);
+            Tips(p, rng, x0, innerR, len, 4, 60);
             p.LineTo(innerR + 10, 1000);
             p.QuadTo(Body.CenterX, 960, 2 * Body.CenterX - innerR - 10, 1000);
-            Tips(p, rng, 2 * Body.CenterX - innerR, x1, L, 4, 60);
+            Tips(p, rng, 2 * Body.CenterX - innerR, x1, len, 4, 60);
         }
         else if (b.Kind == Kind.Hime)
         {
             // A blunt cut, but with softened corners and a few nicks so it reads as hair, not a board.
-            p.QuadTo(x0, L, x0 - 24, L);
+            p.QuadTo(x0, len, x0 - 24, len);
             var n = 12;
             for (var i = 1; i < n; i++)
             {
                 var x = x0 - 24 - (x0 - x1 - 48) * i / n;
-                p.LineTo(x + 6, L);
-                p.LineTo(x, L - 12);
-                p.LineTo(x - 6, L);
+                p.LineTo(x + 6, len);
+                p.LineTo(x, len - 12);
+                p.LineTo(x - 6, len);
             }
-            p.LineTo(x1 + 24, L);
-            p.QuadTo(x1, L, x1, L - 24);
+            p.LineTo(x1 + 24, len);
+            p.QuadTo(x1, len, x1, len - 24);
         }
         else if (b.Kind == Kind.Curly)
         {
-            p.LineTo(x0, L - 40);
-            p.LineTo(x1, L - 40);
+            p.LineTo(x0, len - 40);
+            p.LineTo(x1, len - 40);
         }
-        else Tips(p, rng, x0, x1, L, b.Tips, b.Kind == Kind.Shoulder ? 50 : 80);
+        else Tips(p, rng, x0, x1, len, b.Tips, b.Kind == Kind.Shoulder ? 50 : 80);
         var leftCurve = Shapes.Mirror(Shapes.Smooth(right));
         using var rev = new SKPath();
         rev.AddPathReverse(leftCurve);
@@ -186,15 +186,15 @@ public sealed class CabelloAtrasSet : PartSet
         p.CubicTo(198, 330, 324, 200, Body.CenterX, 200);
         p.Close();
         var mass = p;
-        if (b.Kind == Kind.Shoulder) mass = Shapes.Union(mass, Flicks(x0, L, o));
+        if (b.Kind == Kind.Shoulder) mass = Shapes.Union(mass, Flicks(x0, len, o));
         if (b.Kind == Kind.Layered) mass = Shapes.Union(mass, Layer(b, rng, o));
         if (b.Kind == Kind.Curly)
         {
             // Ringlets down both sides make the silhouette a cloud, not a curtain.
-            for (var y = 640f; y < L - 60; y += 84)
+            for (var y = 640f; y < len - 60; y += 84)
                 foreach (var m in new[] { 1f, -1f })
                 {
-                    var k = (y - 640) / (L - 640);
+                    var k = (y - 640) / (len - 640);
                     var cx = Body.CenterX + m * (330 + k * 40 + ((int)(y / 84) % 2) * 14);
                     var r = 54 + ((int)(y / 84) % 2) * 8;
                     mass = Shapes.Union(mass, Shapes.Circle(cx, y, r));
@@ -205,13 +205,13 @@ public sealed class CabelloAtrasSet : PartSet
             {
                 var x = x1 + (x0 - x1) * i / 8f;
                 var r = 46 + (i % 2) * 8;
-                mass = Shapes.Union(mass, Shapes.Circle(x, L - 40 + (i % 2) * 16, r));
-                o.Strands.Add(Shapes.Smooth((x - r * 0.6f, L - 40), (x, L - 40 + r * 0.5f), (x + r * 0.5f, L - 50)));
+                mass = Shapes.Union(mass, Shapes.Circle(x, len - 40 + (i % 2) * 16, r));
+                o.Strands.Add(Shapes.Smooth((x - r * 0.6f, len - 40), (x, len - 40 + r * 0.5f), (x + r * 0.5f, len - 50)));
             }
         }
         foreach (var sx in new[] { 0.18f, 0.55f })
         {
-            var strand = Shapes.Smooth(right.Select(q => new SKPoint(q.X - 60 - sx * 60, q.Y)).Where(q => q.Y > 600 && q.Y < L - 60).ToList());
+            var strand = Shapes.Smooth(right.Select(q => new SKPoint(q.X - 60 - sx * 60, q.Y)).Where(q => q.Y > 600 && q.Y < len - 60).ToList());
             o.Strands.Add(strand);
             o.Strands.Add(Shapes.Mirror(strand));
         }
@@ -219,11 +219,11 @@ public sealed class CabelloAtrasSet : PartSet
     }
 
     /// <summary>Ends flipped outward at the nape, the bouncy short cut.</summary>
-    private static SKPath Flicks(float x0, float L, HairInk.Options o)
+    private static SKPath Flicks(float x0, float len, HairInk.Options o)
     {
-        var flick = Shapes.Tube([34, 30, 16, 0.5f], (x0 - 30, L - 90), (x0 + 10, L - 40), (x0 + 50, L - 30), (x0 + 84, L - 62));
-        o.Strands.Add(Shapes.Smooth((x0 - 20, L - 120), (x0 + 14, L - 60), (x0 + 60, L - 44)));
-        o.Strands.Add(Shapes.Mirror(Shapes.Smooth((x0 - 20, L - 120), (x0 + 14, L - 60), (x0 + 60, L - 44))));
+        var flick = Shapes.Tube([34, 30, 16, 0.5f], (x0 - 30, len - 90), (x0 + 10, len - 40), (x0 + 50, len - 30), (x0 + 84, len - 62));
+        o.Strands.Add(Shapes.Smooth((x0 - 20, len - 120), (x0 + 14, len - 60), (x0 + 60, len - 44)));
+        o.Strands.Add(Shapes.Mirror(Shapes.Smooth((x0 - 20, len - 120), (x0 + 14, len - 60), (x0 + 60, len - 44))));
         return Shapes.Union(flick, Shapes.Mirror(flick));
     }
 

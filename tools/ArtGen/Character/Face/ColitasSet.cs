@@ -58,7 +58,7 @@ public sealed class ColitasSet : PartSet
 
     private static (SKPath left, List<(float x, float y)> ties) Left(Tails t, HairInk.Options o)
     {
-        var L = t.Length;
+        var len = t.Length;
         switch (t.Kind)
         {
             case Kind.Short:
@@ -108,12 +108,12 @@ public sealed class ColitasSet : PartSet
                 return (Shapes.Tube([30, 50, 50, 36, 2], (250, 620), (206, 700), (186, 850), (196, 1000), (180, 1100)), [(236, 640)]);
             case Kind.Wavy:
             {
-                o.Strands.Add(Shapes.Smooth((190, 380), (130, 520), (180, 680), (130, 840), (160, L - 60)));
-                return (Shapes.Tube([34, 56, 62, 58, 52, 2], (250, 320), (160, 380), (120, 540), (180, 700), (130, 880), (160, L)), [(240, 322)]);
+                o.Strands.Add(Shapes.Smooth((190, 380), (130, 520), (180, 680), (130, 840), (160, len - 60)));
+                return (Shapes.Tube([34, 56, 62, 58, 52, 2], (250, 320), (160, 380), (120, 540), (180, 700), (130, 880), (160, len)), [(240, 322)]);
             }
             case Kind.High:
-                o.Strands.Add(Shapes.Smooth((200, 250), (100, 320), (70, 500), (90, L - 120)));
-                return (Shapes.Tube([36, 58, 66, 54, 2], (270, 250), (140, 240), (70, 380), (70, 620), (100, L)), [(262, 254)]);
+                o.Strands.Add(Shapes.Smooth((200, 250), (100, 320), (70, 500), (90, len - 120)));
+                return (Shapes.Tube([36, 58, 66, 54, 2], (270, 250), (140, 240), (70, 380), (70, 620), (100, len)), [(262, 254)]);
             case Kind.Hearts:
             {
                 // Two loops of hair joined into a heart below the tie.
@@ -124,9 +124,9 @@ public sealed class ColitasSet : PartSet
                 return (Shapes.Union(loopA, loopB, tail), [(236, 322), (190, 722)]);
             }
             default:
-                o.Strands.Add(Shapes.Smooth((190, 380), (140, 520), (134, 760), (150, L - 80)));
-                o.Strands.Add(Shapes.Smooth((170, 420), (166, 600), (170, L - 200)));
-                return (Shapes.Tube([34, 58, 66, 56, 34, 2], (250, 320), (160, 380), (130, 540), (136, 760), (150, L - 120), (140, L)), [(240, 322)]);
+                o.Strands.Add(Shapes.Smooth((190, 380), (140, 520), (134, 760), (150, len - 80)));
+                o.Strands.Add(Shapes.Smooth((170, 420), (166, 600), (170, len - 200)));
+                return (Shapes.Tube([34, 58, 66, 56, 34, 2], (250, 320), (160, 380), (130, 540), (136, 760), (150, len - 120), (140, len)), [(240, 322)]);
         }
     }
 }

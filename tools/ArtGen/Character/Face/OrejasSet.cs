@@ -21,7 +21,7 @@ public sealed class OrejasSet : PartSet
         switch (index)
         {
             case 0: Both(canvas, Pointed((300, 360), (250, 150), (420, 270), 0.12f), Pointed((318, 330), (272, 200), (392, 282), 0.12f), Inner); break; // cat
-            case 1: Both(canvas, Pointed((290, 380), (200, 110), (430, 270), 0.22f), Pointed((312, 340), (236, 170), (396, 284), 0.2f), Inner, fluffTip: true); break; // fox
+            case 1: Both(canvas, Pointed((290, 380), (200, 110), (430, 270), 0.22f), Pointed((312, 340), (236, 170), (396, 284), 0.2f), Inner); break; // fox
             case 2: Bunny(canvas, false); break;
             case 3: Both(canvas, Shapes.Circle(318, 290, 70), Shapes.Circle(318, 296, 40), Inner); break; // bear
             case 4: Elf(canvas, 1f); break;
@@ -35,14 +35,14 @@ public sealed class OrejasSet : PartSet
         switch (index)
         {
             case 0: // fluffy fennec
-                Both(canvas, Pointed((284, 400), (150, 40), (440, 270), 0.28f), Pointed((306, 350), (196, 110), (404, 286), 0.26f), InnerPink, fluffTip: true, tufts: true);
+                Both(canvas, Pointed((284, 400), (150, 40), (440, 270), 0.28f), Pointed((306, 350), (196, 110), (404, 286), 0.26f), InnerPink, tufts: true);
                 Sparkle(canvas, 180, 120, 18); Sparkle(canvas, 850, 100, 14);
                 break;
             case 1: Bat(canvas); break;
             case 2: Deer(canvas); break;
             case 3: Bunny(canvas, true); break;
             case 4: // kitsune with gold tips
-                Both(canvas, Pointed((290, 380), (200, 110), (430, 270), 0.22f), Pointed((312, 340), (236, 170), (396, 284), 0.2f), InnerPink, fluffTip: true);
+                Both(canvas, Pointed((290, 380), (200, 110), (430, 270), 0.22f), Pointed((312, 340), (236, 170), (396, 284), 0.2f), InnerPink);
                 Ink.Both(canvas, () =>
                 {
                     using var tip = Shapes.Meet(Pointed((290, 380), (200, 110), (430, 270), 0.22f), Shapes.Circle(208, 120, 60));
@@ -81,12 +81,12 @@ public sealed class OrejasSet : PartSet
         return p;
     }
 
-    private static void Both(SKCanvas canvas, SKPath outer, SKPath inner, SKColor innerColor, bool fluffTip = false, bool tufts = false)
+    private static void Both(SKCanvas canvas, SKPath outer, SKPath inner, SKColor innerColor, bool tufts = false)
     {
-        Ink.Both(canvas, () => One(canvas, outer, inner, innerColor, fluffTip, tufts));
+        Ink.Both(canvas, () => One(canvas, outer, inner, innerColor, tufts));
     }
 
-    private static void One(SKCanvas canvas, SKPath outer, SKPath inner, SKColor innerColor, bool fluffTip, bool tufts)
+    private static void One(SKCanvas canvas, SKPath outer, SKPath inner, SKColor innerColor, bool tufts)
     {
         var o = new HairInk.Options { LightDx = -14, LightDy = -10 };
         HairInk.Paint(canvas, outer, o);
@@ -112,7 +112,7 @@ public sealed class OrejasSet : PartSet
         {
             var ear = Shapes.Rotated(Shapes.SmoothClosed((400, 320), (340, 200), (340, 60), (390, 10), (440, 70), (450, 220)), -10, 410, 300);
             var inner = Shapes.Rotated(Shapes.SmoothClosed((404, 280), (366, 190), (368, 80), (392, 46), (420, 90), (424, 210)), -10, 410, 300);
-            One(canvas, ear, inner, fancy ? InnerPink : Inner, false, false);
+            One(canvas, ear, inner, fancy ? InnerPink : Inner, false);
             if (fancy)
             {
                 using var bow = Shapes.Union(Shapes.Heart(356, 250, 44));
@@ -134,7 +134,7 @@ public sealed class OrejasSet : PartSet
             var tipY = e.Y - 100 * reach;
             var ear = Shapes.SmoothClosed((e.X + 24, e.Y - 44), (e.X - 30, e.Y - 50), (tipX, tipY), (e.X - 50, e.Y + 4), (e.X - 22, e.Y + 44), (e.X + 22, e.Y + 50));
             var inner = Shapes.SmoothClosed((e.X + 8, e.Y - 28), (e.X - 30, e.Y - 34), (tipX + 40 * reach, tipY + 40 * reach), (e.X - 32, e.Y + 4), (e.X - 12, e.Y + 26), (e.X + 8, e.Y + 20));
-            One(canvas, ear, inner, Inner, false, false);
+            One(canvas, ear, inner, Inner, false);
             if (fancy)
             {
                 using var cuff = new SKPath();
@@ -157,7 +157,7 @@ public sealed class OrejasSet : PartSet
             var ear = Shapes.Poly(true, (300, 360), (180, 130), (230, 180), (250, 140), (290, 200), (320, 160), (420, 270));
             ear = Shapes.SmoothClosed((300, 360), (230, 250), (170, 110), (236, 160), (260, 130), (300, 190), (330, 170), (420, 270), (360, 320));
             var inner = Shapes.SmoothClosed((316, 330), (260, 240), (230, 180), (280, 210), (330, 220), (390, 282));
-            One(canvas, ear, inner, Ink.Hex(0xD8C2EA), false, false);
+            One(canvas, ear, inner, Ink.Hex(0xD8C2EA), false);
             Bling.GoldBall(canvas, 250, 250, 9);
         });
         Sparkle(canvas, 160, 90, 16); Sparkle(canvas, 870, 110, 12);
@@ -170,7 +170,7 @@ public sealed class OrejasSet : PartSet
         {
             var ear = Shapes.Rotated(Shapes.SmoothClosed((300, 330), (220, 300), (150, 250), (210, 220), (290, 250), (330, 300)), 0, 0, 0);
             var inner = Shapes.SmoothClosed((296, 314), (226, 290), (180, 254), (224, 240), (286, 262), (310, 296));
-            One(canvas, ear, inner, InnerPink, false, false);
+            One(canvas, ear, inner, InnerPink, false);
         });
         var c = new SKPoint(300, 250);
         using var flower = Shapes.Flower(c.X, c.Y, 40, 5, -90, spread: 0.55f);

@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using SkiaSharp;
+using Velunari.Artwork;
 
 namespace ArtGen.Character.Face;
 
@@ -26,12 +27,12 @@ public abstract class PartSet : IArtSet
         for (var i = 0; i < FreeCount; i++)
         {
             var index = i;
-            output.Draw($"Sprites/{Name}/{Name}_{i}", Body.Width, Body.Height, c => DrawFree(c, index));
+            output.Draw(RutasArte.Imagen(Name, i), Body.Width, Body.Height, c => DrawFree(c, index));
         }
         for (var i = 0; i < BoughtCount; i++)
         {
             var index = i;
-            output.Draw($"Sprites/{Name}/{Name}Compra_{i}", Body.Width, Body.Height, c => DrawBought(c, index));
+            output.Draw(RutasArte.Imagen(Name + RutasArte.Compra, i), Body.Width, Body.Height, c => DrawBought(c, index));
         }
     }
 }

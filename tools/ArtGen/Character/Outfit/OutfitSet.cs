@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using SkiaSharp;
+using Velunari.Artwork;
 
 namespace ArtGen.Character.Outfit;
 
@@ -18,8 +19,8 @@ public abstract class OutfitSet : IArtSet
         var free = Free;
         var bought = Bought;
         for (var i = 0; i < free.Count; i++)
-            output.Draw($"Sprites/{Name}/{Name}_{i}", Body.Width, Body.Height, free[i]);
+            output.Draw(RutasArte.Imagen(Name, i), Body.Width, Body.Height, free[i]);
         for (var i = 0; i < bought.Count; i++)
-            output.Draw($"Sprites/{Name}/{Name}Compra_{i}", Body.Width, Body.Height, bought[i]);
+            output.Draw(RutasArte.Imagen(Name + RutasArte.Compra, i), Body.Width, Body.Height, bought[i]);
     }
 }

@@ -1,0 +1,16 @@
+namespace Velunari.Artwork;
+
+/// <summary>
+/// The 28 category keys in their fixed order. Every walk over the categories (saving, reset,
+/// random character, building the item catalogue) follows this order.
+/// </summary>
+public static class Categorias
+{
+    public static IReadOnlyList<string> Todas { get; } = new[]
+    {
+        "piel", "boca", "ojos", "cejas", "cachetes", "nariz", "orejas", "cuernos",
+        "cabelloFrente", "cabelloAtras", "colitas", "camiseta", "pantalones", "sueter",
+        "vestido", "gorro", "lentes", "collar", "zapatos", "calcetines", "cola", "sostener",
+        "alas", "animal", "fondo", "guantes", "extra", "letras",
+    };
+}

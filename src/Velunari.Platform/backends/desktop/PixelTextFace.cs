@@ -1,0 +1,38 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Velunari.Platform.Backends.Desktop;
+
+/// <summary>
+/// raylib's built-in bitmap font: present on every machine, even one without any font files. It
+/// is drawn unfiltered at a whole multiple of its 10-pixel design size so each dot stays square.
+/// </summary>
+internal sealed class PixelTextFace : ITextFace
+{
+    private const int DesignSize = 10;
+    private readonly Font _font;
+    private readonly bool _bold;
+    private readonly int _scale;
+
+    public float FontSize => _scale * DesignSize;
+    private float Spacing => _scale;
+    public float LineHeight => MathF.Round(FontSize * TextMetrics.LineSpacing);
+
+    public PixelTextFace(float sizePx, bool bold)
+    {
+        _font = Raylib.GetFontDefault();
+        _scale = Math.Max(1, (int)MathF.Round(sizePx / DesignSize));
+        _bold = bold;
+    }
+
+    public float Width(string line) =>
+        line.Length == 0 ? 0 : Raylib.MeasureTextEx(_font, line, FontSize, Spacing).X + (_bold ? _scale : 0);
+
+    /// <summary>Draws one line with its top-left at a whole pixel (straight alpha: the font texture is not premultiplied).</summary>
+    public void DrawLine(string line, float x, float lineTop, Color color)
+    {
+        var position = new Vector2(MathF.Round(x), MathF.Round(lineTop + (LineHeight - FontSize) / 2));
+        Raylib.DrawTextEx(_font, line, position, FontSize, Spacing, color);
+        if (_bold) Raylib.DrawTextEx(_font, line, position + new Vector2(_scale, 0), FontSize, Spacing, color);
+    }
+}

@@ -1,0 +1,214 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Velunari.Platform.Backends.Desktop;
+
+/// <summary>
+/// The desktop window through raylib: a resizable window with vsync and 4x MSAA when the driver
+/// has it, input from mouse, touch and keyboard, drawing of the engine's frames, frame read-back
+/// and sound. raylib keeps one window per process, so only one backend can be open at a time.
+/// </summary>
+public sealed class RaylibBackend : IBackend
+{
+    /// <summary>Longest step of game time one frame may take (after a stall, the app jumps no further).</summary>
+    public const float MaxFrameDelta = 0.1f;
+
+    private static int _open;
+    private readonly ILog _log;
+    private readonly DesktopInput _input = new();
+    private readonly RaylibRenderer _renderer;
+    private bool _drawing;
+    private bool _disposed;
+
+    public RaylibBackend(RaylibWindowOptions options, ILog log)
+    {
+        _log = log;
+        if (!HasDisplay())
+            throw new InvalidOperationException(
+                "no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set); " +
+                "on a machine without a screen run under a virtual one, e.g. xvfb-run -a");
+        if (Interlocked.Exchange(ref _open, 1) == 1)
+            throw new InvalidOperationException("a window is already open: raylib has one window per process");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            _open = 0;
+            throw new InvalidOperationException("the window could not be opened (no OpenGL 3.3 context?); see the messages above");
+        }
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the app
+        Raylib.SetWindowMinSize(options.MinWidth, options.MinHeight);
+        Raylib.SetTargetFPS(options.TargetFps);
+        FitToScreen(options.Width, options.Height);
+        SetIcon(options.IconPath);
+        Raylib.SetTextureFilter(Raylib.GetFontDefault().Texture, TextureFilter.Point);
+
+        _renderer = new RaylibRenderer(log);
+        Audio = options.Audio ? new RaylibAudioDevice(log) : new SilentAudioDevice();
+    }
+
+    public RaylibBackend(string title, ILog log, string? iconPath = null)
+        : this(new RaylibWindowOptions(title) { IconPath = iconPath }, log) { }
+
+    private static bool HasDisplay() =>
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>
+    /// On a dense screen the window grows by the screen's scale so it is as large to the eye as on
+    /// a plain one (macOS scales window coordinates itself), and it shrinks to fit the monitor.
+    /// </summary>
+    private static void FitToScreen(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var scale = OperatingSystem.IsMacOS() ? 1f : Math.Max(1f, Raylib.GetWindowScaleDPI().Y);
+        var maxWidth = Raylib.GetMonitorWidth(monitor) - 40;
+        var maxHeight = Raylib.GetMonitorHeight(monitor) - 60; // leave room for title bar and task bar
+        var w = width * scale; var h = height * scale;
+        if (maxWidth > 0 && maxHeight > 0)
+        {
+            var fit = Math.Min(1f, Math.Min(maxWidth / w, maxHeight / h));
+            w *= fit; h *= fit;
+        }
+        var (newW, newH) = ((int)MathF.Round(w), (int)MathF.Round(h));
+        if (newW == Raylib.GetScreenWidth() && newH == Raylib.GetScreenHeight()) return;
+        Raylib.SetWindowSize(newW, newH);
+        Raylib.SetWindowPosition(Math.Max(0, (Raylib.GetMonitorWidth(monitor) - newW) / 2),
+            Math.Max(0, (Raylib.GetMonitorHeight(monitor) - newH) / 2));
+    }
+
+    private void SetIcon(string? path)
+    {
+        if (string.IsNullOrEmpty(path) || !File.Exists(path)) return;
+        var image = Raylib.LoadImage(path);
+        if (!Raylib.IsImageValid(image))
+        {
+            _log.Error($"window icon {path} cannot be read");
+            return;
+        }
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>Drawable size in framebuffer pixels.</summary>
+    public Vector2 WindowSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public ITextMeasurer Text => _renderer.Text;
+    internal TextureCache Textures => _renderer.Textures;
+    public IAudioDevice Audio { get; }
+
+    /// <summary>Colour of the bars beside or above the letterboxed canvas.</summary>
+    public Rgba LetterboxColor
+    {
+        get => _renderer.LetterboxColor;
+        set => _renderer.LetterboxColor = value;
+    }
+
+    /// <summary>Resizes the window (window coordinates); the new size shows from the next frame.</summary>
+    public void SetWindowSize(int width, int height) => Raylib.SetWindowSize(width, height);
+
+    private bool _hand;
+    public void SetHandCursor(bool hand)
+    {
+        if (hand == _hand) return;
+        _hand = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    public float NextFrameDelta() => Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameDelta);
+
+    public RawInput PollInput()
+    {
+        var screen = new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        var raw = _input.Poll(WindowSize / screen);
+        ReadDroppedFiles(raw.DroppedFiles);
+        return raw;
+    }
+
+    private static void ReadDroppedFiles(List<string> into)
+    {
+        if (!Raylib.IsFileDropped()) return;
+        var dropped = Raylib.LoadDroppedFiles();
+        try
+        {
+            unsafe
+            {
+                for (var i = 0; i < dropped.Count; i++)
+                    if (Marshal.PtrToStringUTF8((IntPtr)dropped.Paths[i]) is { Length: > 0 } path) into.Add(path);
+            }
+        }
+        finally { Raylib.UnloadDroppedFiles(dropped); }
+    }
+
+    public void Render(DrawList frame)
+    {
+        BeginIfNeeded();
+        _renderer.Render(frame, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public byte[] ReadPixels(int x, int y, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var w = Raylib.GetRenderWidth(); var h = Raylib.GetRenderHeight();
+        unsafe
+        {
+            var screen = Rlgl.ReadScreenPixels(w, h);
+            if (screen == null) throw new InvalidOperationException("the frame could not be read back");
+            try { return FrameReadback.Crop(new ReadOnlySpan<byte>(screen, w * h * 4), w, h, x, y, width, height); }
+            finally { Raylib.MemFree(screen); }
+        }
+    }
+
+    public void Present()
+    {
+        BeginIfNeeded(); // a frame whose drawing failed still shows, so the window stays responsive
+        _renderer.Finish();
+        Raylib.EndDrawing();
+        _drawing = false;
+        _renderer.EndFrame();
+    }
+
+    private void BeginIfNeeded()
+    {
+        if (_drawing) return;
+        Raylib.BeginDrawing();
+        _drawing = true;
+    }
+
+    public string? ClipboardText
+    {
+        get
+        {
+            unsafe
+            {
+                var text = Raylib.GetClipboardText();
+                return text == null ? null : Marshal.PtrToStringUTF8((IntPtr)text);
+            }
+        }
+    }
+
+    public bool TrySetClipboardText(string text)
+    {
+        Raylib.SetClipboardText(text);
+        return true;
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        if (_drawing) Raylib.EndDrawing();
+        _renderer.Dispose();
+        (Audio as IDisposable)?.Dispose();
+        Raylib.CloseWindow();
+        _open = 0;
+    }
+}

@@ -1,0 +1,113 @@
+using Raylib_cs;
+
+namespace Velunari.Platform.Backends.Desktop;
+
+/// <summary>
+/// Draws one frame's list: the letterbox, the viewport in the frame's clear colour, then each
+/// command in order, clipped to its mask and always to the viewport so nothing spills into the
+/// bars. Pictures and panels use premultiplied blending (see <see cref="PixelColor"/>).
+/// The frame is left open: presenting happens later so it can be read back first.
+/// </summary>
+internal sealed class RaylibRenderer : IDisposable
+{
+    private readonly RenderState _state = new();
+    private readonly RoundedPanel _rounded = new();
+    private readonly HashSet<string> _reported = new();
+    private readonly ILog _log;
+    private int _width, _height;
+
+    public TextureCache Textures { get; }
+    public TextRenderer Text { get; }
+    public Rgba LetterboxColor { get; set; } = Rgba.Black;
+
+    public RaylibRenderer(ILog log)
+    {
+        _log = log;
+        Textures = new TextureCache(log);
+        Text = new TextRenderer(log);
+    }
+
+    public void Render(DrawList frame, int framebufferWidth, int framebufferHeight)
+    {
+        _width = framebufferWidth; _height = framebufferHeight;
+        Raylib.ClearBackground(PixelColor.Straight(LetterboxColor with { A = 1 }));
+        _state.BeginFrame(_width, _height);
+        _state.Blend(BlendMode.AlphaPremultiply);
+
+        var viewport = PixelRect.From(frame.Viewport, _width, _height);
+        if (viewport.IsEmpty) return;
+        _state.Scissor(viewport);
+        Raylib.DrawRectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height,
+            PixelColor.Premultiplied(frame.ClearColor with { A = 1 }));
+
+        foreach (var command in frame.Commands)
+        {
+            var clip = command.Clip is { } c ? PixelRect.From(c.Intersect(frame.Viewport), _width, _height) : viewport;
+            if (clip.IsEmpty) continue;
+            _state.Scissor(clip);
+            try
+            {
+                switch (command)
+                {
+                    case QuadCommand quad: DrawQuad(quad); break;
+                    case TextCommand text: Text.Draw(text, _state); break;
+                }
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // Reported once per kind of failure: a broken object would otherwise fill the log every frame.
+                if (_reported.Add($"{command.Source.Name}:{e.GetType().Name}:{e.Message}"))
+                    _log.Error($"drawing '{command.Source.Name}' failed: {e.GetType().Name}: {e.Message}");
+            }
+        }
+        _state.EndFrame();
+    }
+
+    /// <summary>Closes a frame that may have stopped halfway, so GL is as raylib expects before presenting.</summary>
+    public void Finish() => _state.EndFrame();
+
+    private void DrawQuad(QuadCommand quad)
+    {
+        _state.Blend(BlendMode.AlphaPremultiply);
+        var color = PixelColor.Premultiplied(quad.Tint);
+        if (quad.Sprite is { } sprite)
+        {
+            if (!Textures.TryGet(sprite, out var texture, out var content)) return;
+            var aspect = sprite.Width / (float)Math.Max(1, sprite.Height);
+            QuadShape shape;
+            if (content.IsWhole)
+                shape = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
+            else if (quad.Fill >= 1 && !quad.PreserveAspect)
+                shape = QuadGeometry.Build(content.Corners(quad.Corners), 1, quad.FillMethod);
+            else
+            {
+                // A partial fill of a cropped picture: the whole outline, its coordinates moved into the crop.
+                var whole = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
+                shape = whole with { Points = whole.Points.Select(p => p with { Uv = content.Uv(p.Uv) }).ToArray() };
+            }
+            QuadDrawer.Shape(texture.Id, shape, color);
+            return;
+        }
+        if (quad.CornerRadius > 0 && quad.Fill >= 1 && QuadGeometry.IsAxisAligned(quad.Corners))
+        {
+            var (x, y, w, h) = QuadGeometry.Bounds(quad.Corners);
+            _rounded.Draw(x, y, w, h, quad.CornerRadius, color);
+            return;
+        }
+        QuadDrawer.Shape(Rlgl.GetTextureIdDefault(), QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod), color);
+    }
+
+    /// <summary>After the frame is presented.</summary>
+    public void EndFrame()
+    {
+        Textures.EndFrame();
+        Text.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _rounded.Dispose();
+        Textures.Dispose();
+        Text.Dispose();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Velunari.Platform.Backends.Desktop;
+
+/// <summary>How the desktop window opens.</summary>
+public sealed record RaylibWindowOptions(string Title)
+{
+    /// <summary>Requested size in window coordinates; scaled for the screen's density and kept on screen.</summary>
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public int MinWidth { get; init; } = 270;
+    public int MinHeight { get; init; } = 480;
+    /// <summary>A PNG for the window's icon; ignored when the file is not there.</summary>
+    public string? IconPath { get; init; }
+    /// <summary>Frames per second to wait for; 0 runs as fast as possible.</summary>
+    public int TargetFps { get; init; } = 60;
+    /// <summary>4x multisampling for smooth edges of turned pictures.</summary>
+    public bool Msaa { get; init; } = true;
+    /// <summary>Wait for the screen's refresh; benchmarks turn it off to measure the frame's own work.</summary>
+    public bool VSync { get; init; } = true;
+    /// <summary>False gives a silent device without touching the sound system.</summary>
+    public bool Audio { get; init; } = true;
+}

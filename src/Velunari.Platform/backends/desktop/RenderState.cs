@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Velunari.Platform.Backends.Desktop;
+
+/// <summary>
+/// The GL state a frame's commands switch between: blend mode and scissor. Each change flushes
+/// raylib's batch, so it is only made when the value really changes.
+/// </summary>
+internal sealed class RenderState
+{
+    private BlendMode _blend = BlendMode.Alpha;
+    private PixelRect? _scissor;
+    private int _framebufferHeight;
+
+    /// <summary>Draws in framebuffer pixels whatever raylib's own screen scaling is.</summary>
+    public void BeginFrame(int framebufferWidth, int framebufferHeight)
+    {
+        _framebufferHeight = framebufferHeight;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, framebufferWidth, framebufferHeight);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, framebufferWidth, framebufferHeight, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        // A mirrored picture is a quad wound the other way; it must not be culled.
+        Rlgl.DisableBackfaceCulling();
+        _scissor = null;
+        Rlgl.DisableScissorTest();
+        _blend = BlendMode.Alpha;
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Blend(BlendMode mode)
+    {
+        if (mode == _blend) return;
+        Rlgl.SetBlendMode(mode); // flushes the batch itself when the mode differs
+        _blend = mode;
+    }
+
+    public void Scissor(PixelRect? rect)
+    {
+        if (rect == _scissor) return;
+        Rlgl.DrawRenderBatchActive();
+        if (rect is { } r)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(r.X, _framebufferHeight - (r.Y + r.Height), r.Width, r.Height);
+        }
+        else Rlgl.DisableScissorTest();
+        _scissor = rect;
+    }
+
+    /// <summary>Leaves GL as raylib expects it, so a frame that failed halfway still presents.</summary>
+    public void EndFrame()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Scissor(null);
+        Blend(BlendMode.Alpha);
+    }
+}
+
+/// <summary>A whole-pixel rectangle in framebuffer pixels, origin top-left.</summary>
+internal readonly record struct PixelRect(int X, int Y, int Width, int Height)
+{
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    /// <summary>Rounds a clip to whole pixels (to the nearest edge, so abutting clips neither overlap nor gap).</summary>
+    public static PixelRect From(ClipRect c, int maxWidth, int maxHeight)
+    {
+        var x0 = Math.Clamp((int)MathF.Round(c.X), 0, maxWidth);
+        var y0 = Math.Clamp((int)MathF.Round(c.Y), 0, maxHeight);
+        var x1 = Math.Clamp((int)MathF.Round(c.X + c.Width), 0, maxWidth);
+        var y1 = Math.Clamp((int)MathF.Round(c.Y + c.Height), 0, maxHeight);
+        return new PixelRect(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Velunari.Platform.Backends.Desktop;
+
+/// <summary>
+/// Flat panels with rounded corners and smooth edges whether or not the driver gives MSAA (a
+/// virtual display does not, and a geometric rounded rectangle is then visibly jagged). The
+/// corners come from one mipmapped quarter-disc texture, scaled to the radius; the rest of the
+/// panel samples that texture's solid corner, so a whole panel is one batch with no seams.
+/// </summary>
+internal sealed class RoundedPanel : IDisposable
+{
+    private const int Side = 256;
+    private const float Solid = 1 - 0.5f / Side; // the texel nearest the disc's centre: covered at every mip level
+    private Texture2D? _corner;
+
+    public void Draw(float x, float y, float w, float h, float radius, Color premultiplied)
+    {
+        var r = Math.Min(radius, Math.Min(w, h) / 2);
+        if (r <= 0 || w <= 0 || h <= 0) return;
+        var id = Texture().Id;
+        float x1 = x + w, y1 = y + h, xa = x + r, xb = x1 - r, ya = y + r, yb = y1 - r;
+        var solid = new Vector2(Solid, Solid);
+
+        // Corners: the texture is the upper-left one; the others flip it.
+        Quad(id, premultiplied, x, y, xa, ya, new(0, 0), new(1, 1));
+        Quad(id, premultiplied, xb, y, x1, ya, new(1, 0), new(0, 1));
+        Quad(id, premultiplied, x, yb, xa, y1, new(0, 1), new(1, 0));
+        Quad(id, premultiplied, xb, yb, x1, y1, new(1, 1), new(0, 0));
+        // Between them: the top and bottom strips and the full-width middle band.
+        if (xb > xa)
+        {
+            Quad(id, premultiplied, xa, y, xb, ya, solid, solid);
+            Quad(id, premultiplied, xa, yb, xb, y1, solid, solid);
+        }
+        if (yb > ya) Quad(id, premultiplied, x, ya, x1, yb, solid, solid);
+    }
+
+    private static void Quad(uint id, Color c, float x0, float y0, float x1, float y1, Vector2 uv0, Vector2 uv1) =>
+        QuadDrawer.Shape(id, new QuadShape(
+        [
+            new QuadVertex(new Vector2(x0, y0), uv0),
+            new QuadVertex(new Vector2(x0, y1), new Vector2(uv0.X, uv1.Y)),
+            new QuadVertex(new Vector2(x1, y1), uv1),
+            new QuadVertex(new Vector2(x1, y0), new Vector2(uv1.X, uv0.Y)),
+        ], false), c);
+
+    private Texture2D Texture()
+    {
+        if (_corner is { } made) return made;
+        // Coverage of a disc centred on the lower-right corner, a one-pixel ramp at its edge.
+        var pixels = new byte[Side * Side * 4];
+        for (var j = 0; j < Side; j++)
+        for (var i = 0; i < Side; i++)
+        {
+            var dx = Side - (i + 0.5f); var dy = Side - (j + 0.5f);
+            var coverage = Math.Clamp(Side - MathF.Sqrt(dx * dx + dy * dy) + 0.5f, 0, 1);
+            var v = (byte)MathF.Round(coverage * 255);
+            var k = (j * Side + i) * 4;
+            pixels[k] = pixels[k + 1] = pixels[k + 2] = pixels[k + 3] = v; // white, premultiplied
+        }
+        _corner = GpuTexture.FromRgba(pixels, Side, Side, premultiplied: true)
+                  ?? throw new InvalidOperationException("the GPU refused the rounded-corner texture");
+        return _corner.Value;
+    }
+
+    public void Dispose()
+    {
+        if (_corner is { } t) Raylib.UnloadTexture(t);
+        _corner = null;
+    }
+}

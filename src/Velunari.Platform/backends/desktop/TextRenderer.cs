@@ -1,0 +1,133 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Velunari.Platform.Backends.Desktop;
+
+/// <summary>
+/// Lays out, measures and draws text. A block of text (its string, face, size, wrap width, bold and
+/// line alignment) is laid out once; with a font file it is rasterised once by SkiaSharp into a
+/// texture, drawn tinted at whole pixels 1:1 so it stays crisp. Blocks are kept in a bounded
+/// least-recently-used cache. Measuring uses the same faces and layout as drawing.
+/// </summary>
+internal sealed class TextRenderer : ITextMeasurer, IDisposable
+{
+    private readonly record struct FaceKey(string? Path, float Size, bool Bold);
+    private readonly record struct BlockKey(string Text, FaceKey Face, int WrapWidth, float LineAlign);
+
+    private sealed class Block
+    {
+        public required ITextFace Face { get; init; }
+        public required List<string> Lines { get; init; }
+        public required float[] Offsets { get; init; }
+        public required Vector2 Size { get; init; }
+        public Texture2D? Texture { get; init; }
+        public int Padding { get; init; }
+    }
+
+    private const int MaxTextureSide = 4096;
+    private readonly FontLibrary _library;
+    private readonly LruCache<FaceKey, ITextFace> _faces;
+    private readonly LruCache<BlockKey, Block> _blocks;
+
+    public TextRenderer(ILog log, int blockCapacity = 384)
+    {
+        _library = new FontLibrary(log);
+        _faces = new LruCache<FaceKey, ITextFace>(64, f => (f as IDisposable)?.Dispose());
+        _blocks = new LruCache<BlockKey, Block>(blockCapacity, b =>
+        {
+            if (b.Texture is { } t) Raylib.UnloadTexture(t);
+        });
+    }
+
+    public int CachedBlocks => _blocks.Count;
+
+    public Vector2 Measure(FontRef font, float sizePx, string text)
+    {
+        var (face, _) = Face(font, sizePx, bold: false);
+        var lines = TextLayout.Lines(text ?? "", null, face.Width);
+        return new Vector2(lines.Max(face.Width), lines.Count * face.LineHeight);
+    }
+
+    private (ITextFace face, FaceKey key) Face(FontRef font, float sizePx, bool bold)
+    {
+        var size = TextMetrics.Quantize(sizePx);
+        var typeface = font.FilePath is { } path ? _library.Typeface(path) : null;
+        var key = new FaceKey(typeface == null ? null : font.FilePath, size, bold);
+        if (_faces.TryGet(key, out var face)) return (face, key);
+        face = typeface == null ? new PixelTextFace(size, bold) : new SkiaTextFace(typeface, size, bold, _library);
+        _faces.Add(key, face);
+        _faces.Trim();
+        return (face, key);
+    }
+
+    public void Draw(TextCommand command, RenderState state)
+    {
+        var a = command.Corners[0]; var b = command.Corners[2]; // lower-left and upper-right
+        var x0 = Math.Min(a.X, b.X); var x1 = Math.Max(a.X, b.X);
+        var y0 = Math.Min(a.Y, b.Y); var y1 = Math.Max(a.Y, b.Y);
+        var (alignX, alignY) = Factors(command.Align);
+        var block = GetBlock(command, (int)MathF.Floor(x1 - x0), alignX);
+
+        var left = MathF.Round(x0 + (x1 - x0 - block.Size.X) * alignX);
+        var top = MathF.Round(y0 + (y1 - y0 - block.Size.Y) * alignY);
+        if (block.Face is PixelTextFace pixel)
+        {
+            state.Blend(BlendMode.Alpha);
+            var color = PixelColor.Straight(command.Color);
+            for (var i = 0; i < block.Lines.Count; i++)
+                pixel.DrawLine(block.Lines[i], left + block.Offsets[i], top + i * pixel.LineHeight, color);
+        }
+        else if (block.Texture is { } texture)
+        {
+            state.Blend(BlendMode.AlphaPremultiply);
+            var origin = new Vector2(left - block.Padding, top - block.Padding);
+            QuadDrawer.Textured(texture.Id, origin, new Vector2(texture.Width, texture.Height), PixelColor.Premultiplied(command.Color));
+        }
+    }
+
+    private Block GetBlock(TextCommand command, int rectWidth, float alignX)
+    {
+        var (face, faceKey) = Face(command.Font, command.SizePx, command.Bold);
+        var wrap = command.Wrap ? Math.Max(1, rectWidth) : -1;
+        var key = new BlockKey(command.Text, faceKey, wrap, alignX);
+        if (_blocks.TryGet(key, out var block)) return block;
+
+        var lines = TextLayout.Lines(command.Text, wrap > 0 ? wrap : null, face.Width);
+        var widths = lines.Select(face.Width).ToArray();
+        var blockWidth = widths.Max();
+        var offsets = widths.Select(w => (blockWidth - w) * alignX).ToArray();
+        Texture2D? texture = null;
+        var padding = 0;
+        if (face is SkiaTextFace skia)
+        {
+            padding = skia.Padding;
+            using var bitmap = skia.Rasterize(lines, offsets, blockWidth, MaxTextureSide);
+            texture = GpuTexture.FromRgba(bitmap.Bytes, bitmap.Width, bitmap.Height, premultiplied: true, mipmaps: false);
+        }
+        block = new Block
+        {
+            Face = face, Lines = lines, Offsets = offsets, Texture = texture, Padding = padding,
+            Size = new Vector2(blockWidth, lines.Count * face.LineHeight),
+        };
+        _blocks.Add(key, block);
+        return block;
+    }
+
+    /// <summary>Where the block sits in its rectangle: 0 = left/top, 0.5 = centre, 1 = right/bottom.</summary>
+    internal static (float x, float y) Factors(TextAlign align) => align switch
+    {
+        TextAlign.TopLeft => (0, 0), TextAlign.Top => (0.5f, 0), TextAlign.TopRight => (1, 0),
+        TextAlign.Left => (0, 0.5f), TextAlign.Center => (0.5f, 0.5f), TextAlign.Right => (1, 0.5f),
+        TextAlign.BottomLeft => (0, 1), TextAlign.Bottom => (0.5f, 1), _ => (1, 1),
+    };
+
+    /// <summary>After a frame is presented: textures of blocks past the bound go.</summary>
+    public void EndFrame() => _blocks.Trim();
+
+    public void Dispose()
+    {
+        _blocks.Clear();
+        _faces.Clear();
+        _library.Dispose();
+    }
+}

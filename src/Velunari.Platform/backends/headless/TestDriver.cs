@@ -1,0 +1,151 @@
+using System.Numerics;
+
+namespace Velunari.Platform.Backends.Headless;
+
+/// <summary>
+/// Drives a headless engine as a user would: tap controls by name or at a point, press and drag,
+/// type, scroll, step frames or seconds of simulated game time, and read back objects.
+/// Points are reference-canvas pixels (origin bottom-left).
+/// </summary>
+public sealed class TestDriver : IDisposable
+{
+    public Engine Engine { get; }
+    public HeadlessBackend Backend { get; }
+    public MemoryLog Log { get; }
+
+    public TestDriver(IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize, HeadlessBackend? backend = null)
+    {
+        Backend = backend ?? new HeadlessBackend();
+        Log = new MemoryLog();
+        Engine = new Engine(Backend, Log, resources, settings, paths, referenceSize);
+        Engine.SetService(Clock);
+        Engine.SetService<IClock>(Clock);
+        Engine.SetService(Opener);
+        Engine.SetService<ISystemOpener>(Opener);
+        Engine.SetService(Permission);
+        Engine.SetService<IStoragePermission>(Permission);
+        Engine.SetService(new DesktopSettings());
+        Gallery = new FolderGallery(paths.GalleryFolder);
+        Engine.SetService<IGallery>(Gallery);
+    }
+
+    /// <summary>The clock the app reads; tests move it by hand.</summary>
+    public ManualClock Clock { get; } = new();
+    /// <summary>What the app asked the system to open.</summary>
+    public RecordingOpener Opener { get; } = new();
+    /// <summary>The gallery permission, granted unless a test says otherwise.</summary>
+    public FixedPermission Permission { get; } = new() { Granted = true };
+    /// <summary>The gallery: the test home's own gallery folder.</summary>
+    public FolderGallery Gallery { get; }
+
+    public TestDriver Step(int frames = 1)
+    {
+        Engine.MakeCurrent();
+        for (var i = 0; i < frames; i++) Engine.RunFrame();
+        return this;
+    }
+
+    public TestDriver StepSeconds(double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / Backend.FrameStep - 1e-6);
+        return Step(Math.Max(1, frames));
+    }
+
+    /// <summary>An active object by name; fails the test with a clear message when there is none.</summary>
+    public GameObject Get(string name) =>
+        Engine.Find(name) ?? throw new InvalidOperationException($"no active object named '{name}'");
+
+    /// <summary>An object by name, active or not.</summary>
+    public GameObject? FindAny(string name) => Engine.AllObjects(includeInactive: true).FirstOrDefault(o => o.Name == name);
+
+    public T Get<T>(string name) where T : class =>
+        Get(name).GetComponent<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}");
+
+    /// <summary>Taps a control by name inside the next frame: it becomes the selected control and its listeners run.</summary>
+    public TestDriver Tap(string name)
+    {
+        var target = Get(name);
+        Engine.Ui.QueueTap(target);
+        return Step();
+    }
+
+    /// <summary>A press and release at a canvas point, one frame each.</summary>
+    public TestDriver TapAt(Vector2 canvas)
+    {
+        Press(canvas);
+        return Release();
+    }
+
+    public TestDriver Press(Vector2 canvas)
+    {
+        Step(); // the hit test needs a drawn frame showing the current tree
+        Backend.PointerDown(ToWindow(canvas));
+        return Step();
+    }
+
+    /// <summary>Moves a held pointer to a point in a few frames.</summary>
+    public TestDriver DragTo(Vector2 canvas, int frames = 5)
+    {
+        var from = Backend.LastRendered == null ? ToWindow(canvas) : CurrentPointer;
+        var to = ToWindow(canvas);
+        for (var i = 1; i <= frames; i++)
+        {
+            Backend.PointerTo(Vector2.Lerp(from, to, i / (float)frames));
+            Step();
+        }
+        return this;
+    }
+
+    public TestDriver Release()
+    {
+        Backend.PointerUp();
+        return Step();
+    }
+
+    public TestDriver Drag(Vector2 fromCanvas, Vector2 toCanvas, int frames = 5)
+    {
+        Press(fromCanvas);
+        DragTo(toCanvas, frames);
+        return Release();
+    }
+
+    /// <summary>Types into the selected control in the next frame.</summary>
+    public TestDriver Type(string text)
+    {
+        Backend.TypeText(text);
+        return Step();
+    }
+
+    /// <summary>Taps the field by name, then types into it.</summary>
+    public TestDriver Type(string fieldName, string text) => Tap(fieldName).Type(text);
+
+    public TestDriver Key(KeyPress key)
+    {
+        Backend.PressKey(key);
+        return Step();
+    }
+
+    public TestDriver Wheel(Vector2 canvas, float notches)
+    {
+        Step();
+        Backend.PointerTo(ToWindow(canvas));
+        Backend.WheelNotches(notches);
+        return Step();
+    }
+
+    private Vector2 CurrentPointer => Backend.PollPointer();
+
+    /// <summary>Canvas pixels (origin bottom-left) to window pixels (origin top-left).</summary>
+    public Vector2 ToWindow(Vector2 canvas) => Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(canvas));
+
+    /// <summary>The centre of an object's rectangle on the canvas.</summary>
+    public Vector2 CenterOf(string name)
+    {
+        var o = Get(name);
+        var corners = o.Rect?.WorldCorners() ?? [new Vector2(o.WorldPosition.X, o.WorldPosition.Y)];
+        var center = corners.Aggregate(Vector2.Zero, (a, b) => a + b) / corners.Length;
+        return Engine.Camera.WorldToCanvas(center);
+    }
+
+    public void Dispose() => Engine.Dispose();
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Velunari.Platform.Capture;
+
+/// <summary>
+/// Pictures to and from files. Frames come as the engine reads them back: 8-bit RGB, bottom row
+/// first. Decoded pictures become sprites with straight-alpha RGBA pixels, top row first.
+/// </summary>
+public static class FrameImage
+{
+    /// <summary>Writes the frame as a PNG. The file appears whole or not at all: an old one is only replaced by a complete new one.</summary>
+    public static void SavePng(string path, byte[] rgb, int width, int height)
+    {
+        var bytes = EncodePng(rgb, width, height);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        var temporary = path + ".part";
+        File.WriteAllBytes(temporary, bytes);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public static byte[] EncodePng(byte[] rgb, int width, int height) => Encode(rgb, width, height, SKEncodedImageFormat.Png, 100);
+
+    /// <param name="rgb">Rows of red, green, blue bytes, top row first.</param>
+    /// <param name="width">Pixels in a row.</param>
+    /// <param name="height">Rows.</param>
+    /// <param name="quality">1 (smallest) to 100 (best).</param>
+    public static byte[] EncodeJpeg(byte[] rgb, int width, int height, int quality)
+    {
+        if (quality is < 1 or > 100)
+            throw new ArgumentOutOfRangeException(nameof(quality), quality, "JPEG quality goes from 1 to 100");
+        return Encode(rgb, width, height, SKEncodedImageFormat.Jpeg, quality);
+    }
+
+    private static byte[] Encode(byte[] rgb, int width, int height, SKEncodedImageFormat format, int quality)
+    {
+        ArgumentNullException.ThrowIfNull(rgb);
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"a picture of {width}x{height} pixels has nothing in it");
+        if (rgb.Length != width * height * 3)
+            throw new ArgumentException($"{rgb.Length} bytes is not {width}x{height} RGB pixels ({width * height * 3} bytes)", nameof(rgb));
+
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        var rgba = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+        {
+            var src = (height - 1 - row) * width * 3; // bottom-up in, top-down out
+            var dst = row * width * 4;
+            for (var i = 0; i < width; i++, src += 3, dst += 4)
+            {
+                rgba[dst] = rgb[src]; rgba[dst + 1] = rgb[src + 1]; rgba[dst + 2] = rgb[src + 2]; rgba[dst + 3] = 255;
+            }
+        }
+        System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
+        using var data = bitmap.Encode(format, quality)
+                         ?? throw new InvalidOperationException($"the picture could not be encoded as {format}");
+        return data.ToArray();
+    }
+
+    /// <summary>A PNG or JPEG (or any other format SkiaSharp reads) as a sprite carrying its pixels.</summary>
+    public static Sprite DecodeImage(byte[] bytes, string name = "picture")
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data)
+                          ?? throw new ArgumentException($"'{name}' is not a picture SkiaSharp can read (expected PNG or JPEG)", nameof(bytes));
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pixels = new byte[info.BytesSize];
+        var result = codec.GetPixels(info, pixels);
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            throw new ArgumentException($"'{name}' could not be decoded: {result}", nameof(bytes));
+        return new Sprite(name, info.Width, info.Height, pixels);
+    }
+}

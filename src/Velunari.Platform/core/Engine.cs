@@ -1,0 +1,169 @@
+using System.Numerics;
+
+namespace Velunari.Platform.Core;
+
+/// <summary>
+/// Runs the scene tree. One frame, in order:
+/// 1 input; 2 pointer events (press selects a control, release on it taps it, drags scroll);
+/// 3 start-up of behaviours new since the last frame; 4 per-frame calls in tree order;
+/// 5 scheduled calls that are due, then tasks resumed once per frame; 6 contacts that began;
+/// 7 tweens advance; 8 draw; 9 end of frame: tasks waiting for it (frame read-back), then
+/// destruction of marked objects and a scene load asked for this frame.
+/// An exception in any call is logged with the object's name and the frame goes on.
+/// </summary>
+public sealed partial class Engine : IDisposable
+{
+    private static readonly AsyncLocal<Engine?> CurrentLocal = new();
+    private static Engine? _lastCreated;
+
+    /// <summary>The engine of this flow of execution (tests run several side by side).</summary>
+    public static Engine? Current => CurrentLocal.Value ?? _lastCreated;
+
+    public IBackend Backend { get; }
+    public ILog Log { get; }
+    public IResources Resources { get; }
+    public ISettingsStore Settings { get; }
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public Scheduler Scheduler { get; }
+    public TaskRunner Tasks { get; }
+    public EventSystem Ui { get; }
+    public Physics2D Physics { get; }
+    public Camera Camera { get; }
+    public SceneManager Scenes { get; }
+    public AppPaths Paths { get; }
+    public DrawList? LastFrame { get; private set; }
+    /// <summary>
+    /// True only when the app runs inside its development set-up (the --dev option, or a test that
+    /// wants that branch); an installed app is always "on a device".
+    /// </summary>
+    public bool IsDevelopmentEnvironment { get; set; }
+
+    private readonly Dictionary<Type, object> _services = new();
+
+    /// <summary>The canvas, in reference pixels, that the app lays its interface out on.</summary>
+    public Vector2 ReferenceSize { get; }
+
+    public Engine(IBackend backend, ILog log, IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize)
+    {
+        if (referenceSize.X <= 0 || referenceSize.Y <= 0)
+            throw new ArgumentOutOfRangeException(nameof(referenceSize), referenceSize, "the reference canvas needs a positive size");
+        Backend = backend; Log = log; Resources = resources; Settings = settings; Paths = paths;
+        ReferenceSize = referenceSize;
+        Scheduler = new Scheduler(this);
+        Tasks = new TaskRunner(this);
+        Ui = new EventSystem(this);
+        Physics = new Physics2D(this);
+        Camera = new Camera(this);
+        Scenes = new SceneManager(this);
+        MakeCurrent();
+    }
+
+    /// <summary>Makes this the engine that new objects and ambient lookups use.</summary>
+    public void MakeCurrent()
+    {
+        CurrentLocal.Value = this;
+        _lastCreated = this;
+    }
+
+    // ---- services (desktop implementations in the app, fakes in tests) ----
+
+    public void SetService<T>(T service) where T : class => _services[typeof(T)] = service;
+
+    public T Service<T>() where T : class =>
+        _services.TryGetValue(typeof(T), out var s) ? (T)s
+            : throw new InvalidOperationException($"no {typeof(T).Name} service is registered");
+
+    public T? TryService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    // ---- the frame ----
+
+    /// <summary>Runs the app until the window closes or <see cref="Quit"/> is called.</summary>
+    public void Run()
+    {
+        while (!Backend.CloseRequested && !QuitRequested) RunFrame();
+    }
+
+    public bool QuitRequested { get; private set; }
+    /// <summary>A silent audio device is reported once per run, not once per sound.</summary>
+    internal bool SilenceReported { get; set; }
+    public void Quit() => QuitRequested = true;
+
+    public void RunFrame()
+    {
+        MakeCurrent();
+        var dt = Backend.NextFrameDelta();
+        Time.DeltaTime = dt;
+        Time.Time += dt;
+        Time.FrameCount++;
+
+        // 1
+        var raw = Backend.PollInput();
+        Input.Update(raw, Backend.WindowSize.Y);
+        // 2
+        Guard(null, "pointer events", () => Ui.Process(raw));
+        // 3
+        StartNewBehaviours();
+        // 4
+        foreach (var b in LiveBehaviours())
+            if (b.Started && b.IsActiveAndEnabled && !b.IsDestroyed)
+                Guard(b.GameObject, b.GetType().Name + ".Update", b.CallUpdate);
+        // 5
+        Scheduler.RunDue();
+        Tasks.ResumeFrame();
+        // 6
+        Guard(null, "contacts", Physics.DispatchContacts);
+        // 7
+        foreach (var animator in LiveComponents<Animator>())
+            Guard(animator.GameObject, "Animator", () => animator.Advance(dt));
+        Guard(null, "audio", Backend.Audio.Update);
+        foreach (var src in LiveComponents<AudioSource>()) src.Advance(dt);
+        // 8
+        var frame = Draw();
+        LastFrame = frame;
+        Guard(null, "render", () => Backend.Render(frame));
+        // 9
+        Tasks.ResumeEndOfFrame();
+        Backend.Present();
+        FlushDestroyed();
+        Scenes.SwitchIfRequested();
+    }
+
+    /// <summary>
+    /// Calls <paramref name="action"/>; an exception is written to the log at error level with the
+    /// object's name, and the caller goes on. Returns false when it threw.
+    /// </summary>
+    public bool Guard(GameObject? source, string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception e)
+        {
+            var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+            Log.Error($"{what} on '{source?.Name ?? "engine"}' failed: {inner.GetType().Name}: {inner.Message}\n{inner.StackTrace}");
+            return false;
+        }
+    }
+
+    private void StartNewBehaviours()
+    {
+        foreach (var b in LiveBehaviours())
+        {
+            if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
+            b.Started = true;
+            Guard(b.GameObject, b.GetType().Name + ".Start", b.CallStart);
+        }
+    }
+
+    public void Dispose()
+    {
+        Backend.Dispose();
+        (Settings as IDisposable)?.Dispose();
+        (Log as IDisposable)?.Dispose();
+        if (_lastCreated == this) _lastCreated = null;
+        if (CurrentLocal.Value == this) CurrentLocal.Value = null;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Velunari.Platform.Core;
+
+/// <summary>
+/// What the engine needs from a window system. The desktop backend opens a real window; the
+/// headless backend has none and is driven by tests.
+/// </summary>
+public interface IBackend : IDisposable
+{
+    /// <summary>Drawable size in pixels.</summary>
+    Vector2 WindowSize { get; }
+    bool CloseRequested { get; }
+    /// <summary>Seconds of game time this frame advances.</summary>
+    float NextFrameDelta();
+    RawInput PollInput();
+    /// <summary>Draws the frame; it is shown only by <see cref="Present"/>, so it can be read back first.</summary>
+    void Render(DrawList frame);
+    /// <summary>8-bit RGB of a rectangle of the drawn frame, origin bottom-left, rows bottom-up.</summary>
+    byte[] ReadPixels(int x, int y, int width, int height);
+    void Present();
+    ITextMeasurer Text { get; }
+    IAudioDevice Audio { get; }
+    string? ClipboardText { get; }
+    /// <summary>Puts text on the system clipboard; false where there is none.</summary>
+    bool TrySetClipboardText(string text) => false;
+    /// <summary>Shows the pointing hand while the mouse is over a control; backends without a cursor ignore it.</summary>
+    void SetHandCursor(bool hand) { }
+}

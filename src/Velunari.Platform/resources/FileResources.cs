@@ -1,0 +1,142 @@
+namespace Velunari.Platform.Resources;
+
+/// <summary>
+/// Resources read from a folder: "dir/name" is the file "&lt;root&gt;/dir/name.png" (or .jpg), with
+/// its small form, when there is one, at "&lt;root&gt;/thumbs/dir/name.png". Only picture headers are
+/// read here; pixels stay on disk until a backend draws them. Every answer is cached, so asking
+/// again returns the same objects without touching the disk.
+/// </summary>
+public sealed class FileResources : IResources
+{
+    private readonly string _root;
+    private readonly ILog? _log;
+    private readonly Func<string?> _systemSans;
+    private readonly IReadOnlySet<string> _builtInFonts;
+    private readonly object _gate = new();
+    private readonly Dictionary<string, Sprite?> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IReadOnlyList<Sprite>> _collections = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, FontRef> _fonts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SoundClip?> _sounds = new(StringComparer.Ordinal);
+
+    /// <param name="root">The folder the resource paths start from.</param>
+    /// <param name="log">Where unreadable files are reported.</param>
+    /// <param name="systemSans">Finds the default face's file; null for this machine's sans-serif.</param>
+    /// <param name="builtInFonts">Font paths that name the backend's built-in face.</param>
+    public FileResources(string root, ILog? log = null, Func<string?>? systemSans = null, IReadOnlySet<string>? builtInFonts = null)
+    {
+        _root = Path.GetFullPath(root);
+        _log = log;
+        _systemSans = systemSans ?? (() => SystemFonts.SansSerif);
+        _builtInFonts = builtInFonts ?? new HashSet<string>();
+    }
+
+    public string Root => _root;
+
+    public Sprite? Load(string path)
+    {
+        lock (_gate)
+        {
+            if (_sprites.TryGetValue(path, out var cached)) return cached;
+            var sprite = ReadSprite(path);
+            _sprites[path] = sprite;
+            return sprite;
+        }
+    }
+
+    public IReadOnlyList<Sprite> LoadAll(string path)
+    {
+        lock (_gate)
+        {
+            if (_collections.TryGetValue(path, out var cached)) return cached;
+            var slash = path.LastIndexOf('/');
+            var folder = slash < 0 ? "" : path[..slash];
+            var members = new List<Sprite>();
+            var full = FullPath(folder);
+            if (full is not null)
+            {
+                foreach (var stem in NumberedFiles.Stems(full, path[(slash + 1)..]))
+                {
+                    var sprite = Load(folder.Length == 0 ? stem : folder + "/" + stem);
+                    if (sprite is not null) members.Add(sprite);
+                }
+            }
+            _collections[path] = members;
+            return members;
+        }
+    }
+
+    /// <summary>
+    /// A path given as built-in is the backend's built-in face. Any other name is the font file packed
+    /// under that path (.ttf, .otf) when there is one, else this machine's sans-serif face, else
+    /// the built-in face: text always has a face to draw with.
+    /// </summary>
+    public FontRef LoadFont(string path)
+    {
+        lock (_gate)
+        {
+            if (_fonts.TryGetValue(path, out var cached)) return cached;
+            var name = Path.GetFileName(path);
+            FontRef font;
+            if (_builtInFonts.Contains(path))
+                font = new FontRef(name, null);
+            else
+                font = new FontRef(name, FindFile(path, ".ttf", ".otf") ?? _systemSans());
+            _fonts[path] = font;
+            return font;
+        }
+    }
+
+    public SoundClip? LoadSound(string path)
+    {
+        lock (_gate)
+        {
+            if (_sounds.TryGetValue(path, out var cached)) return cached;
+            var file = FindFile(path, ".wav", ".ogg");
+            var clip = file is null ? null : new SoundClip(Path.GetFileName(path), file);
+            _sounds[path] = clip;
+            return clip;
+        }
+    }
+
+    private Sprite? ReadSprite(string path)
+    {
+        var full = FullPath(path);
+        var file = full is null ? null : NumberedFiles.Candidates(full).FirstOrDefault(File.Exists);
+        if (file is null) return null;
+        if (!ImageSize.TryRead(file, out var width, out var height))
+        {
+            _log?.Error($"Resource \"{path}\" ({file}) is not a readable PNG or JPEG picture; it is left out.");
+            return null;
+        }
+        return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, file)
+        {
+            Thumbnail = ReadThumbnail(path),
+        };
+    }
+
+    private Sprite? ReadThumbnail(string path)
+    {
+        var file = FullPath("thumbs/" + path + ".png");
+        if (file is null || !File.Exists(file)) return null;
+        if (!ImageSize.TryRead(file, out var width, out var height))
+        {
+            _log?.Error($"Thumbnail {file} is not a readable PNG picture; the full picture is used instead.");
+            return null;
+        }
+        return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, file);
+    }
+
+    private string? FindFile(string path, params string[] extensions)
+    {
+        var full = FullPath(path);
+        return full is null ? null : extensions.Select(e => full + e).FirstOrDefault(File.Exists);
+    }
+
+    /// <summary>The path under the root, or null for one that would lead outside it.</summary>
+    private string? FullPath(string path)
+    {
+        var full = Path.GetFullPath(Path.Combine(_root, path));
+        var inside = full == _root || full.StartsWith(_root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return inside ? full : null;
+    }
+}

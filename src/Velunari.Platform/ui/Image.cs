@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Velunari.Platform.Ui;
+
+/// <summary>
+/// A picture stretched over the rectangle and multiplied by <see cref="Graphic.Color"/>. Without
+/// a picture it is a flat (optionally rounded) panel of that colour.
+/// </summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+    /// <summary>How much of the picture shows, 0 to 1, along <see cref="FillMethod"/>.</summary>
+    public float FillAmount { get; set; } = 1f;
+    public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
+    public bool PreserveAspect { get; set; }
+    /// <summary>Corner radius in reference pixels for a flat panel.</summary>
+    public float CornerRadius { get; set; }
+    /// <summary>
+    /// Show the picture's small form when it has one: option buttons set this so a panel of
+    /// options never uploads full-size pictures. The small form may be cropped to the drawing.
+    /// </summary>
+    public bool UseThumbnail { get; set; }
+    /// <summary>When false and there is no picture, nothing is drawn (an invisible hit area).</summary>
+    public bool DrawWithoutSprite { get; set; } = true;
+
+    protected override void DrawGraphic(DrawContext ctx, Vector2 min, Vector2 max)
+    {
+        if (Sprite == null && !DrawWithoutSprite) return;
+        var tint = Color.Multiply(StateTint);
+        var shown = UseThumbnail && Sprite?.Thumbnail != null ? Sprite.Thumbnail : Sprite;
+        if (shown != null && PreserveAspect)
+        {
+            var size = max - min;
+            var aspect = shown.Width / (float)Math.Max(1, shown.Height);
+            var fit = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
+            var center = (min + max) / 2;
+            min = center - fit / 2; max = center + fit / 2;
+        }
+        ctx.Quad(GameObject, shown, min, max, tint, shown == null ? CornerRadius : 0, Math.Clamp(FillAmount, 0, 1), FillMethod);
+    }
+}

@@ -1,8 +1,0 @@
-using System.Numerics;
-
-namespace Velunari.Platform;
-
-public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
-
-/// <summary>The first touch: screen pixels with the origin at the bottom-left.</summary>
-public readonly record struct Touch(Vector2 Position, TouchPhase Phase, Vector2 DeltaPosition);

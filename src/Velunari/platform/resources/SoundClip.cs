@@ -1,4 +1,0 @@
-namespace Velunari.Platform;
-
-/// <summary>A sound file the audio service can play.</summary>
-public sealed record SoundClip(string Name, string FilePath);

@@ -1,4 +1,0 @@
-namespace Velunari.Platform;
-
-/// <summary>What a share asks for: a subject, a caption, the picture file and the sheet's title.</summary>
-public sealed record ShareRequest(string Subject, string Text, string FilePath, string Title);
