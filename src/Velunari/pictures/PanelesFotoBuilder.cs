@@ -48,13 +48,13 @@ internal static class PanelesFotoBuilder
         panel.imagen = Placed(marco, "Imagen", 0.5f, 0.5f, 820, 820)
             .AddComponent(new Image { PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
         panel.texto = Texto(card, "Texto", 0.5f, 1, 860, 110, 0, -1100, c, 36, Theme.Ink);
-        panel.estado = Texto(card, "Estado", 0.5f, 0, 880, 70, 0, 365, c, 30, Theme.InkSoft);
+        panel.estado = Texto(card, "Estado", 0.5f, 0, 880, 70, 0, 440, c, 30, Theme.InkSoft);
 
-        Accion(card, "btnAbrirImagen", "OPEN", -225, 270, c, panel.AbrirImagen);
-        Accion(card, "btnMostrarCarpeta", "SHOW IN FOLDER", 225, 270, c, panel.MostrarCarpeta);
-        Accion(card, "btnCopiarTexto", "COPY CAPTION", -225, 150, c, panel.CopiarTexto);
-        Accion(card, "btnCopiarRuta", "COPY PATH", 225, 150, c, panel.CopiarRuta);
-        Button(card, "btnCerrarCompartir", 0.5f, 0, 420, 90, 0, 56, "CLOSE", c.Font, Theme.Lilac, Rgba.White, panel.Cerrar, textSize: 36);
+        Accion(card, "btnAbrirImagen", "OPEN", -225, 340, c, panel.AbrirImagen);
+        Accion(card, "btnMostrarCarpeta", "SHOW IN FOLDER", 225, 340, c, panel.MostrarCarpeta);
+        Accion(card, "btnCopiarTexto", "COPY CAPTION", -225, 220, c, panel.CopiarTexto);
+        Accion(card, "btnCopiarRuta", "COPY PATH", 225, 220, c, panel.CopiarRuta);
+        Button(card, "btnCerrarCompartir", 0.5f, 0, 420, 96, 0, 84, "CLOSE", c.Font, Theme.Lilac, Rgba.White, panel.Cerrar, textSize: 36);
         return panel;
     }
 
