@@ -16,7 +16,7 @@ public class CategorySwitchBenchmark
     public string Category { get; set; } = "cabelloFrente";
 
     [GlobalSetup]
-    public void Setup() => _world = new EditorWorld(new HeadlessBackend());
+    public void Setup() => _world = new EditorWorld();
 
     [Benchmark]
     public void OpenCategory()

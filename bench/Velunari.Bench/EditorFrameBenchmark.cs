@@ -21,7 +21,7 @@ public class EditorFrameBenchmark
     public void Setup()
     {
         var backend = new RaylibBackend(new RaylibWindowOptions("Velunari bench") { TargetFps = 0, VSync = false, Audio = false, Msaa = Msaa }, new MemoryLog());
-        _world = new EditorWorld(backend);
+        _world = new EditorWorld(backend: backend);
         _world.Control.ConstruirPanelCategoria("cabelloFrente");
         for (var i = 0; i < 10; i++) _world.Engine.RunFrame();
     }

@@ -14,7 +14,7 @@ public class HeadlessFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _world = new EditorWorld(new HeadlessBackend());
+        _world = new EditorWorld();
         _world.Control.ConstruirPanelCategoria("cabelloFrente");
         _world.Engine.RunFrame();
     }

@@ -25,7 +25,12 @@ public sealed class ScrollRect : Selectable
 
     internal void EndDrag() { }
 
-    public void Wheel(float notches) => Move(new Vector2(Horizontal && !Vertical ? -notches * WheelStep : 0, -notches * WheelStep));
+    /// <summary>
+    /// Scrolls by wheel notches (positive towards the start). Turning the wheel down brings later
+    /// content into view: the rows below, or in a view that only scrolls sideways, the items to the right.
+    /// </summary>
+    public void Wheel(float notches) =>
+        Move(Horizontal && !Vertical ? new Vector2(notches * WheelStep, 0) : new Vector2(0, -notches * WheelStep));
 
     private void Move(Vector2 delta)
     {

@@ -1,6 +1,5 @@
 using Velunari.Artwork;
 
-
 namespace Velunari.Editor;
 
 public sealed partial class ControlJuego

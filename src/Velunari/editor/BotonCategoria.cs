@@ -1,6 +1,5 @@
 using Velunari.Artwork;
 
-
 namespace Velunari.Editor;
 
 /// <summary>Makes a category button from its template: "Btn" + key under "PanelPartes", its icon on the child "Image".</summary>

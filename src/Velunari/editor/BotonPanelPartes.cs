@@ -1,6 +1,5 @@
 using Velunari.Artwork;
 
-
 namespace Velunari.Editor;
 
 /// <summary>

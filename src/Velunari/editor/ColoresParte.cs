@@ -1,6 +1,5 @@
 using Velunari.Data;
 
-
 namespace Velunari.Editor;
 
 /// <summary>Between the record's colour and the interface's tint.</summary>

@@ -1,7 +1,6 @@
 using Velunari.Data;
 using Velunari.Artwork;
 
-
 namespace Velunari.Editor;
 
 public sealed partial class ControlJuego

@@ -1,7 +1,6 @@
 using Velunari.Scenes;
 using Velunari.Artwork;
 
-
 namespace Velunari.Shell;
 
 /// <summary>
@@ -39,6 +38,8 @@ public static class AppHost
             backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
             {
                 IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
+                MinWidth = VelunariApp.SmallestWindowWidth,
+                MinHeight = VelunariApp.SmallestWindowHeight,
             }, log);
         }
         catch (Exception e)

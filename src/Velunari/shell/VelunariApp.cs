@@ -10,6 +10,12 @@ public static class VelunariApp
     /// <summary>The portrait canvas every scene is laid out on, in reference pixels.</summary>
     public static readonly Vector2 ReferenceCanvas = new(1080, 1920);
 
+    /// <summary>
+    /// The smallest window, a third of the canvas: the editor's smallest labels still read and its
+    /// buttons are still comfortable targets; below it they become a blur of specks.
+    /// </summary>
+    public const int SmallestWindowWidth = 360, SmallestWindowHeight = 640;
+
     public const string SansFont = "fuentes/arial";
     /// <summary>The backend's built-in pixel face.</summary>
     public const string PixelFont = "fuentes/pixel";

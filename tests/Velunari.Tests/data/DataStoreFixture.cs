@@ -1,4 +1,3 @@
-using Velunari.Tests.Platform;
 using Velunari.Data;
 
 namespace Velunari.Tests.Data;

@@ -1,7 +1,6 @@
 using Velunari.Artwork;
 using Velunari.Editor;
 
-
 namespace Velunari.Tests.Editor;
 
 [Collection(EditorCollection.Name)]

@@ -7,20 +7,19 @@ public sealed class TestWorld : IDisposable
     public TestDriver Driver { get; }
     public Engine Engine => Driver.Engine;
     public MemoryLog Log => Driver.Log;
-    private readonly string _home;
+    private readonly TempFolder _home = new();
     /// <summary>The portrait canvas the engine's own tests lay out on.</summary>
     public static readonly Vector2 Canvas = new(1080, 1920);
 
     public TestWorld()
     {
-        _home = Path.Combine(Path.GetTempPath(), "velunari-test-" + Guid.NewGuid().ToString("N"));
-        Driver = new TestDriver(new NoResources(), new MemorySettingsStore(), new AppPaths(_home), Canvas);
+        Driver = new TestDriver(new NoResources(), new MemorySettingsStore(), new AppPaths(_home.Path), Canvas);
     }
 
     public void Dispose()
     {
         Driver.Dispose();
-        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
+        _home.Dispose();
     }
 
     internal sealed class NoResources : IResources

@@ -44,8 +44,8 @@ public class WorldTests
     public void Audio_source_keeps_its_state_without_a_sound_device()
     {
         using var w = new TestWorld();
-        var dir = Directory.CreateTempSubdirectory();
-        var file = Path.Combine(dir.FullName, "click.wav");
+        using var dir = new TempFolder();
+        var file = dir.File("click.wav");
         WriteSilentWav(file, seconds: 0.5);
         var src = new GameObject("music").AddComponent(new AudioSource { Clip = new SoundClip("click", file) });
 
@@ -59,7 +59,6 @@ public class WorldTests
         src.Stop();
         Assert.False(src.IsPlaying);
         Assert.Single(w.Log.InfoLines, l => l.Contains("no audio device"));
-        dir.Delete(true);
     }
 
     private static void WriteSilentWav(string path, double seconds)

@@ -8,9 +8,9 @@ public class SceneFlowTests
     [Fact]
     public void Play_leads_through_the_loading_screen_into_the_editor()
     {
-        var home = Directory.CreateTempSubdirectory("velunari-flow");
+        using var home = new TempFolder();
         using var driver = new TestDriver(VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")),
-            new MemorySettingsStore(), new AppPaths(home.FullName), VelunariApp.ReferenceCanvas);
+            new MemorySettingsStore(), new AppPaths(home.Path), VelunariApp.ReferenceCanvas);
         SceneNames.RegisterAll(driver.Engine);
         driver.Engine.Scenes.LoadNow(SceneNames.Start);
 
@@ -20,7 +20,6 @@ public class SceneFlowTests
 
         Assert.Equal(SceneNames.Editor, driver.Engine.Scenes.ActiveScene);
         Assert.Empty(driver.Log.ErrorLines);
-        home.Delete(true);
     }
 
     [Theory]

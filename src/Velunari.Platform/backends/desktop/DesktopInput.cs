@@ -5,11 +5,11 @@ using Raylib_cs;
 namespace Velunari.Platform.Backends.Desktop;
 
 /// <summary>
-/// Reads raylib's input state once per frame (raylib polls events while presenting): the mouse
-/// as the pointer unless a real touch is down, the wheel, typed text, and editing keys with the
-/// system's key repeat.
+/// The desktop's input once per frame (raylib polls events while presenting): the mouse's button
+/// and wheel as events in the order they happened (<see cref="PointerEvents"/>), typed text, and
+/// editing keys with the system's key repeat.
 /// </summary>
-internal sealed class DesktopInput
+internal sealed class DesktopInput : IDisposable
 {
     private static readonly (KeyboardKey key, KeyPress press)[] RepeatingKeys =
     [
@@ -18,33 +18,39 @@ internal sealed class DesktopInput
         (KeyboardKey.Home, KeyPress.Home), (KeyboardKey.End, KeyPress.End),
     ];
 
-    private readonly PointerTracker _pointer = new();
+    private readonly PointerEvents _pointer = new();
+    private readonly bool _hearsEvents;
+
+    /// <summary>Starts listening to the open window's mouse events.</summary>
+    public DesktopInput(ILog log)
+    {
+        _hearsEvents = GlfwPointerHook.TryInstall(_pointer, out var why);
+        if (!_hearsEvents)
+            log.Info($"mouse input is read once per frame ({why}): a press and release within one frame may be missed");
+    }
 
     /// <param name="pointerScale">Framebuffer pixels per window coordinate (above 1 on high-density screens).</param>
     public RawInput Poll(Vector2 pointerScale)
     {
         var raw = new RawInput();
-        bool held;
-        Vector2 position;
-        if (Raylib.GetTouchPointCount() > 0)
-        {
-            held = true;
-            position = Raylib.GetTouchPosition(0);
-        }
-        else
-        {
-            held = Raylib.IsMouseButtonDown(MouseButton.Left);
-            position = Raylib.GetMousePosition();
-        }
-        var (down, cancelled) = _pointer.Next(held, Raylib.IsWindowFocused());
-        raw.PointerDown = down;
-        raw.PointerCancelled = cancelled;
-        raw.PointerPosition = position * pointerScale;
-        raw.Wheel = Raylib.GetMouseWheelMove();
+        var pointerNow = Raylib.GetMousePosition();
+        if (!_hearsEvents) RecordState(pointerNow);
+        _pointer.Next(raw, pointerNow, Raylib.IsWindowFocused());
+        raw.PointerPosition *= pointerScale;
         raw.Text = TypedText();
         ReadKeys(raw.Keys);
         return raw;
     }
+
+    /// <summary>Without the window's events, the button's state and the frame's wheel stand in for them.</summary>
+    private void RecordState(Vector2 pointerNow)
+    {
+        if (Raylib.IsMouseButtonDown(MouseButton.Left)) _pointer.Press(pointerNow);
+        else _pointer.Release(pointerNow);
+        _pointer.Wheel(Raylib.GetMouseWheelMove(), pointerNow);
+    }
+
+    public void Dispose() => GlfwPointerHook.Uninstall();
 
     private static string TypedText()
     {

@@ -16,9 +16,10 @@ public sealed class RaylibBackend : IBackend
 
     private static int _open;
     private readonly ILog _log;
-    private readonly DesktopInput _input = new();
+    private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
     private bool _drawing;
+    private int _minWidth, _minHeight;
     private bool _disposed;
 
     public RaylibBackend(RaylibWindowOptions options, ILog log)
@@ -43,12 +44,12 @@ public sealed class RaylibBackend : IBackend
             throw new InvalidOperationException("the window could not be opened (no OpenGL 3.3 context?); see the messages above");
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the app
-        Raylib.SetWindowMinSize(options.MinWidth, options.MinHeight);
         Raylib.SetTargetFPS(options.TargetFps);
-        FitToScreen(options.Width, options.Height);
+        FitToScreen(options);
         SetIcon(options.IconPath);
         Raylib.SetTextureFilter(Raylib.GetFontDefault().Texture, TextureFilter.Point);
 
+        _input = new DesktopInput(log);
         _renderer = new RaylibRenderer(log);
         Audio = options.Audio ? new RaylibAudioDevice(log) : new SilentAudioDevice();
     }
@@ -63,21 +64,25 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>
     /// On a dense screen the window grows by the screen's scale so it is as large to the eye as on
-    /// a plain one (macOS scales window coordinates itself), and it shrinks to fit the monitor.
+    /// a plain one (macOS scales window coordinates itself), and it shrinks to fit the monitor. The
+    /// smallest size the window may be made grows the same way, but never past the fitted size.
     /// </summary>
-    private static void FitToScreen(int width, int height)
+    private void FitToScreen(RaylibWindowOptions options)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var scale = OperatingSystem.IsMacOS() ? 1f : Math.Max(1f, Raylib.GetWindowScaleDPI().Y);
         var maxWidth = Raylib.GetMonitorWidth(monitor) - 40;
         var maxHeight = Raylib.GetMonitorHeight(monitor) - 60; // leave room for title bar and task bar
-        var w = width * scale; var h = height * scale;
+        var w = options.Width * scale; var h = options.Height * scale;
         if (maxWidth > 0 && maxHeight > 0)
         {
             var fit = Math.Min(1f, Math.Min(maxWidth / w, maxHeight / h));
             w *= fit; h *= fit;
         }
         var (newW, newH) = ((int)MathF.Round(w), (int)MathF.Round(h));
+        _minWidth = Math.Min(newW, (int)MathF.Round(options.MinWidth * scale));
+        _minHeight = Math.Min(newH, (int)MathF.Round(options.MinHeight * scale));
+        Raylib.SetWindowMinSize(_minWidth, _minHeight);
         if (newW == Raylib.GetScreenWidth() && newH == Raylib.GetScreenHeight()) return;
         Raylib.SetWindowSize(newW, newH);
         Raylib.SetWindowPosition(Math.Max(0, (Raylib.GetMonitorWidth(monitor) - newW) / 2),
@@ -127,6 +132,7 @@ public sealed class RaylibBackend : IBackend
 
     public RawInput PollInput()
     {
+        KeepMinimumSize();
         var screen = new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
         var raw = _input.Poll(WindowSize / screen);
         ReadDroppedFiles(raw.DroppedFiles);
@@ -146,6 +152,17 @@ public sealed class RaylibBackend : IBackend
             }
         }
         finally { Raylib.UnloadDroppedFiles(dropped); }
+    }
+
+    /// <summary>
+    /// Window managers keep the window from shrinking past its minimum; where none does (a bare X
+    /// server, a manager that ignores the hint), a resize below it is undone once.
+    /// </summary>
+    private void KeepMinimumSize()
+    {
+        if (!Raylib.IsWindowResized() || Raylib.IsWindowFullscreen()) return;
+        var (w, h) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (w < _minWidth || h < _minHeight) Raylib.SetWindowSize(Math.Max(w, _minWidth), Math.Max(h, _minHeight));
     }
 
     public void Render(DrawList frame)
@@ -207,6 +224,7 @@ public sealed class RaylibBackend : IBackend
         _disposed = true;
         if (_drawing) Raylib.EndDrawing();
         _renderer.Dispose();
+        _input.Dispose();
         (Audio as IDisposable)?.Dispose();
         Raylib.CloseWindow();
         _open = 0;

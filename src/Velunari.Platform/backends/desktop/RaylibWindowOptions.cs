@@ -6,6 +6,7 @@ public sealed record RaylibWindowOptions(string Title)
     /// <summary>Requested size in window coordinates; scaled for the screen's density and kept on screen.</summary>
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
+    /// <summary>The smallest size the user may make the window, in window coordinates scaled like the size.</summary>
     public int MinWidth { get; init; } = 270;
     public int MinHeight { get; init; } = 480;
     /// <summary>A PNG for the window's icon; ignored when the file is not there.</summary>

@@ -1,7 +1,6 @@
 using Velunari.Artwork;
 using Velunari.Shell;
 
-
 namespace Velunari.Editor.Scene;
 
 /// <summary>

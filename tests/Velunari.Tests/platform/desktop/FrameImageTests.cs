@@ -2,10 +2,9 @@ namespace Velunari.Tests.Platform.Desktop;
 
 public sealed class FrameImageTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "velunari-frames-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
 
-    public FrameImageTests() => Directory.CreateDirectory(_dir);
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => _dir.Dispose();
 
     /// <summary>3 x 2 RGB, bottom row first: bottom row red, green, blue; top row white, black, grey.</summary>
     private static readonly byte[] Frame = [255, 0, 0, 0, 255, 0, 0, 0, 255, 255, 255, 255, 0, 0, 0, 128, 128, 128];
@@ -13,7 +12,7 @@ public sealed class FrameImageTests : IDisposable
     [Fact]
     public void A_saved_png_decodes_to_the_same_pixels_with_the_top_row_first()
     {
-        var path = Path.Combine(_dir, "sub", "shot.png");
+        var path = _dir.File(Path.Combine("sub", "shot.png"));
         FrameImage.SavePng(path, Frame, 3, 2);
         var sprite = FrameImage.DecodeImage(File.ReadAllBytes(path), "shot");
         Assert.Equal((3, 2, "shot"), (sprite.Width, sprite.Height, sprite.Name));
@@ -62,7 +61,7 @@ public sealed class FrameImageTests : IDisposable
     [Fact]
     public void Bad_frames_are_refused_and_an_existing_file_is_left_as_it_was()
     {
-        var path = Path.Combine(_dir, "keep.png");
+        var path = _dir.File("keep.png");
         File.WriteAllBytes(path, [1, 2, 3]);
         Assert.Throws<ArgumentException>(() => FrameImage.SavePng(path, new byte[5], 3, 2));
         Assert.Throws<ArgumentOutOfRangeException>(() => FrameImage.SavePng(path, [], 0, 0));
@@ -75,7 +74,7 @@ public sealed class FrameImageTests : IDisposable
     {
         using var bitmap = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(1, 1, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul));
         bitmap.SetPixel(0, 0, new SkiaSharp.SKColor(r, g, b, a));
-        var path = Path.Combine(_dir, "alpha.png");
+        var path = _dir.File("alpha.png");
         using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());
         return path;

@@ -4,22 +4,21 @@ namespace Velunari.Tests.Platform.Desktop;
 [Collection(RealWindowCollection.Name)]
 public sealed class PictureUploadTests(RealWindow window) : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "velunari-pictures-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
 
     public void Dispose()
     {
         window.Backend.Textures.IdleFrames = 60 * 30;
-        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
+        _dir.Dispose();
     }
 
     /// <summary>A file of flat colour (PNG through raylib's loader; JPEG, which it lacks, through SkiaSharp).</summary>
     private string PictureFile(string format, byte r, byte g, byte b)
     {
-        Directory.CreateDirectory(_dir);
         const int side = 64;
         var rgb = new byte[side * side * 3];
         for (var i = 0; i < rgb.Length; i += 3) { rgb[i] = r; rgb[i + 1] = g; rgb[i + 2] = b; }
-        var path = Path.Combine(_dir, "part." + format);
+        var path = _dir.File("part." + format);
         File.WriteAllBytes(path, format == "png" ? FrameImage.EncodePng(rgb, side, side) : FrameImage.EncodeJpeg(rgb, side, side, 95));
         return path;
     }
@@ -44,7 +43,7 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
     public void A_missing_picture_file_is_reported_once_and_the_rest_of_the_frame_draws()
     {
         using var scene = window.Scene();
-        var missing = new Sprite("lost part", 64, 64, Path.Combine(_dir, "lost.png"));
+        var missing = new Sprite("lost part", 64, 64, _dir.File("lost.png"));
         scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
         scene.Panel(scene.Canvas, "lost", 300, 600, 400, 400, Rgba.White, missing);
         scene.Panel(scene.Canvas, "after", 300, 200, 400, 200, Rgba.FromBytes(200, 100, 0));
@@ -79,12 +78,11 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
     /// <summary>A 100 x 200 PNG, transparent but for a red block at x 60-80, y 20-40 (from the top).</summary>
     private string SparseFile()
     {
-        Directory.CreateDirectory(_dir);
         using var bitmap = new SkiaSharp.SKBitmap(100, 200, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul);
         bitmap.Erase(SkiaSharp.SKColors.Transparent);
         for (var y = 20; y < 40; y++)
             for (var x = 60; x < 80; x++) bitmap.SetPixel(x, y, new SkiaSharp.SKColor(220, 20, 20));
-        var path = Path.Combine(_dir, "sparse.png");
+        var path = _dir.File("sparse.png");
         using (var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100)) File.WriteAllBytes(path, data.ToArray());
         return path;
     }

@@ -8,17 +8,16 @@ namespace Velunari.Tests.Platform.Desktop;
 [Collection(RealWindowCollection.Name)]
 public sealed class RaylibAudioDeviceTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "velunari-audio-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
 
-    public RaylibAudioDeviceTests() => Directory.CreateDirectory(_dir);
-    public void Dispose() => Directory.Delete(_dir, true);
+    public void Dispose() => _dir.Dispose();
 
     [Fact]
     public void Clips_play_or_stay_silent_without_failing_and_their_length_is_known()
     {
         var log = new MemoryLog();
         var clip = new SoundClip("click", Wav("click.wav", seconds: 0.5));
-        var missing = new SoundClip("gone", Path.Combine(_dir, "gone.wav"));
+        var missing = new SoundClip("gone", _dir.File("gone.wav"));
         using (var device = new RaylibAudioDevice(log))
         {
             Assert.Equal(0.5, device.Length(clip), 3);
@@ -53,7 +52,7 @@ public sealed class RaylibAudioDeviceTests : IDisposable
     {
         const int rate = 8000;
         var samples = (int)(rate * seconds);
-        var path = Path.Combine(_dir, name);
+        var path = _dir.File(name);
         using var w = new BinaryWriter(File.Create(path));
         w.Write("RIFF"u8); w.Write(36 + samples * 2); w.Write("WAVE"u8);
         w.Write("fmt "u8); w.Write(16); w.Write((short)1); w.Write((short)1); w.Write(rate); w.Write(rate * 2);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velunari.Scenes;
 using Velunari.Shell;
 
 namespace Velunari.Tests.Platform.Desktop;
@@ -72,5 +73,61 @@ public sealed class RealInputTests(RealWindow window)
         XDo("key", "BackSpace");
         Frames(scene, 8);
         Assert.Equal("Hola mund", field.Text);
+    }
+
+    private static string WindowId() => XDo("search", "--name", "^Velunari tests$").Split('\n')[0];
+
+    private static void PointAt(WindowScene scene, string windowId, string objectName)
+    {
+        var (x, y) = scene.WindowCentreOf(objectName);
+        XDo("mousemove", "--window", windowId, x.ToString(), y.ToString());
+        Frames(scene);
+    }
+
+    [Fact]
+    public void A_quick_click_on_play_with_no_hold_opens_the_loading_screen()
+    {
+        using var scene = window.App(SceneNames.Start);
+        Frames(scene, 10);
+        PointAt(scene, WindowId(), "btnJugar");
+
+        XDo("click", "1"); // press and release together: both reach the window before the next frame
+        Frames(scene, 6);
+
+        Assert.Equal(SceneNames.Loading, scene.Engine.Scenes.ActiveScene);
+        Assert.DoesNotContain(window.Log.InfoLines, l => l.Contains("mouse input is read once per frame"));
+    }
+
+    [Fact]
+    public void The_wheel_over_the_category_strip_shows_the_categories_to_the_right_and_back()
+    {
+        using var scene = window.App(SceneNames.Editor);
+        Frames(scene, 10);
+        PointAt(scene, WindowId(), "VistaPartes");
+        var strip = scene.Engine.Find("PanelPartes")!;
+        var start = strip.LocalPosition.X;
+        var step = scene.Engine.Find("VistaPartes")!.GetComponent<ScrollRect>()!.WheelStep;
+
+        XDo("click", "--repeat", "3", "--delay", "5", "5"); // three notches down, all within one frame
+        Frames(scene, 6);
+        Assert.Equal(start - 3 * step, strip.LocalPosition.X, 1); // the strip moved left
+
+        XDo("click", "--repeat", "2", "--delay", "5", "4"); // two notches up
+        Frames(scene, 6);
+        Assert.Equal(start - step, strip.LocalPosition.X, 1);
+    }
+
+    [Fact]
+    public void A_window_made_smaller_than_its_minimum_grows_back_to_it()
+    {
+        using var scene = window.Scene();
+        Frames(scene, 4);
+        var options = new RaylibWindowOptions("defaults");
+
+        XDo("windowsize", WindowId(), "60", "60"); // no window manager here keeps the window from shrinking
+        Frames(scene, 10);
+
+        var size = scene.Backend.WindowSize;
+        Assert.True(size.X >= options.MinWidth && size.Y >= options.MinHeight, $"the window is {size}");
     }
 }

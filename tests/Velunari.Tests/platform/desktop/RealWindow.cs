@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Numerics;
+using Velunari.Scenes;
+using Velunari.Shell;
 
 namespace Velunari.Tests.Platform.Desktop;
 
@@ -28,6 +30,23 @@ public sealed class RealWindow : IDisposable
     /// <summary>An engine drawing into the window, with a blank scene and the window at the given size.</summary>
     public WindowScene Scene(int width = 540, int height = 960) => new(this, width, height);
 
+    /// <summary>
+    /// The app in the window, started in one of its scenes: its artwork, settings in memory, and
+    /// the test stand-ins for the clock, the system opener and the gallery permission.
+    /// </summary>
+    public WindowScene App(string startScene, int width = 540, int height = 960)
+    {
+        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")));
+        var engine = scene.Engine;
+        engine.SetService<IClock>(new ManualClock());
+        engine.SetService<ISystemOpener>(new RecordingOpener());
+        engine.SetService<IStoragePermission>(new FixedPermission { Granted = true });
+        engine.SetService(new DesktopSettings());
+        SceneNames.RegisterAll(engine);
+        engine.Scenes.LoadNow(startScene);
+        return scene;
+    }
+
     public void Dispose() => Backend.Dispose();
 }
 
@@ -39,16 +58,17 @@ public sealed class WindowScene : IDisposable
 {
     private const int MaxFrames = 120;
     private readonly RealWindow _window;
-    private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _home = new();
     public Engine Engine { get; }
     public GameObject Canvas { get; }
     public int Width { get; }
     public int Height { get; }
 
-    internal WindowScene(RealWindow window, int width, int height)
+    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null)
     {
         _window = window; Width = width; Height = height;
-        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_home), TestWorld.Canvas);
+        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources ?? new TestWorld.NoResources(),
+            new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
     }
@@ -89,10 +109,19 @@ public sealed class WindowScene : IDisposable
         return ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
     }
 
+    /// <summary>The centre of a shown object's rectangle as a whole window pixel (origin top-left).</summary>
+    public (int x, int y) WindowCentreOf(string name)
+    {
+        var target = Engine.Find(name) ?? throw new InvalidOperationException($"no shown object named '{name}'");
+        var corners = target.Rect?.WorldCorners() ?? throw new InvalidOperationException($"'{name}' has no rectangle");
+        var p = Engine.Camera.WorldToWindow(corners.Aggregate(Vector2.Zero, (a, b) => a + b) / corners.Length);
+        return ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
+    }
+
     public void Dispose()
     {
         Engine.Dispose();
-        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
+        _home.Dispose();
     }
 }
 

@@ -2,19 +2,18 @@ namespace Velunari.Tests.Platform.Desktop;
 
 public sealed class ScreenshotTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "velunari-shot-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
     private readonly TestDriver _driver;
 
     public ScreenshotTests()
     {
-        Directory.CreateDirectory(_dir);
-        _driver = new TestDriver(new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(Path.Combine(_dir, "home")), TestWorld.Canvas);
+        _driver = new TestDriver(new TestWorld.NoResources(), new MemorySettingsStore(), new AppPaths(_dir.File("home")), TestWorld.Canvas);
     }
 
     public void Dispose()
     {
         _driver.Dispose();
-        Directory.Delete(_dir, true);
+        _dir.Dispose();
     }
 
     [Theory]
@@ -22,7 +21,7 @@ public sealed class ScreenshotTests : IDisposable
     [InlineData(4)]
     public void The_window_is_saved_at_the_end_of_the_nth_frame_and_the_engine_asked_to_quit(int frames)
     {
-        var path = Path.Combine(_dir, "shot.png");
+        var path = _dir.File("shot.png");
         var taker = ScreenshotTaker.Attach(_driver.Engine, new ScreenshotRequest(path, frames));
         var framesRun = 0;
         while (!_driver.Engine.QuitRequested && framesRun < 20) { _driver.Step(); framesRun++; }
@@ -38,7 +37,7 @@ public sealed class ScreenshotTests : IDisposable
     [Fact]
     public void A_picture_that_cannot_be_written_is_reported_and_the_engine_still_quits()
     {
-        var taker = ScreenshotTaker.Attach(_driver.Engine, new ScreenshotRequest(_dir, 1)); // a folder, not a file
+        var taker = ScreenshotTaker.Attach(_driver.Engine, new ScreenshotRequest(_dir.Path, 1)); // a folder, not a file
         _driver.Step();
         Assert.True(_driver.Engine.QuitRequested);
         Assert.False(taker.Saved);
@@ -50,7 +49,7 @@ public sealed class ScreenshotTests : IDisposable
     public void The_taker_survives_a_scene_load()
     {
         _driver.Engine.Scenes.Register(new SceneDefinition("Other", _ => { }));
-        var taker = ScreenshotTaker.Attach(_driver.Engine, new ScreenshotRequest(Path.Combine(_dir, "late.png"), 5));
+        var taker = ScreenshotTaker.Attach(_driver.Engine, new ScreenshotRequest(_dir.File("late.png"), 5));
         _driver.Step();
         _driver.Engine.Scenes.Load("Other");
         _driver.Step(6);

@@ -1,4 +1,4 @@
-namespace Velunari.Tests.Platform;
+namespace Velunari.Testing;
 
 /// <summary>A fresh folder under the system temp folder, deleted with everything in it.</summary>
 public sealed class TempFolder : IDisposable

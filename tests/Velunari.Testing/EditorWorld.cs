@@ -3,21 +3,12 @@ using Velunari.Data;
 using Velunari.Scenes;
 using Velunari.Shell;
 
-
-namespace Velunari.Tests.Editor;
-
-/// <summary>
-/// Editor tests share the controller's class-wide start positions, so they run one at a time.
-/// </summary>
-[CollectionDefinition(Name)]
-public sealed class EditorCollection
-{
-    public const string Name = "Editor scene";
-}
+namespace Velunari.Testing;
 
 /// <summary>
-/// The editor scene on a headless engine over the real artwork of the test output and settings in
-/// memory, started up (its first frame has run). Drives it through its controls by name.
+/// The editor scene over the real artwork of the build output and settings in memory, started up
+/// (its first frame has run): headless, driven through its controls by name, or on a given
+/// backend (a real window) for benchmarks.
 /// </summary>
 public sealed class EditorWorld : IDisposable
 {
@@ -30,22 +21,38 @@ public sealed class EditorWorld : IDisposable
         return VelunariApp.Resources(root);
     });
 
-    private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-editor-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _home = new();
+    private readonly TestDriver? _driver;
 
-    public TestDriver Driver { get; }
+    /// <summary>The headless driver; a world on a real backend is driven through its engine.</summary>
+    public TestDriver Driver => _driver ?? throw new InvalidOperationException("this editor runs on a real backend: drive it through its engine");
     public MemorySettingsStore Store { get; } = new();
-    public Engine Engine => Driver.Engine;
-    public MemoryLog Log => Driver.Log;
+    public Engine Engine { get; }
+    public MemoryLog Log { get; }
     public static IResources Resources => Art.Value;
 
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
-    public EditorWorld(Action<EditorWorld>? beforeStart = null)
+    /// <param name="backend">A real backend to draw on; headless when null.</param>
+    public EditorWorld(Action<EditorWorld>? beforeStart = null, IBackend? backend = null)
     {
-        Driver = new TestDriver(Art.Value, Store, new AppPaths(_home), VelunariApp.ReferenceCanvas);
+        var paths = new AppPaths(_home.Path);
+        if (backend == null)
+        {
+            _driver = new TestDriver(Art.Value, Store, paths, VelunariApp.ReferenceCanvas);
+            Engine = _driver.Engine;
+            Log = _driver.Log;
+        }
+        else
+        {
+            Log = new MemoryLog();
+            Engine = new Engine(backend, Log, Art.Value, Store, paths, VelunariApp.ReferenceCanvas);
+            Text.DefaultFont = Art.Value.LoadFont(VelunariApp.SansFont);
+        }
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);
         beforeStart?.Invoke(this);
-        Driver.Step();
+        Engine.MakeCurrent();
+        Engine.RunFrame();
     }
 
     public ControlJuego Control => Engine.FindComponent<ControlJuego>()!;
@@ -106,7 +113,7 @@ public sealed class EditorWorld : IDisposable
 
     public void Dispose()
     {
-        Driver.Dispose();
-        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
+        Engine.Dispose();
+        _home.Dispose();
     }
 }
