@@ -22,7 +22,7 @@ public class GalleryCaptureBenchmark
     public void Setup()
     {
         var backend = new RaylibBackend(new RaylibWindowOptions("Velunari bench") { Width = 1080, Height = 1920, TargetFps = 0, VSync = false, Audio = false }, new MemoryLog());
-        _world = new EditorWorld(backend);
+        _world = new EditorWorld(backend: backend);
         backend.SetWindowSize(1080, 1920);
         _world.Control.Random = new Random(7);
         _world.Control.generadorRandom();

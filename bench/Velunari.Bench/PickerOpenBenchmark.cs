@@ -28,7 +28,7 @@ public class PickerOpenBenchmark
             var path = Path.Combine(_folder, $"photo{i:000}.jpg");
             if (!File.Exists(path)) WritePhoto(path, i);
         });
-        _world = new EditorWorld(new HeadlessBackend { WindowSize = new System.Numerics.Vector2(1080, 1920) });
+        _world = new EditorWorld(backend: new HeadlessBackend { WindowSize = new System.Numerics.Vector2(1080, 1920) });
         _picker = _world.Control.uploader.selector;
         _picker.Carpeta = _folder;
     }

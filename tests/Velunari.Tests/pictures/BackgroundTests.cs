@@ -2,7 +2,6 @@ using Velunari.Artwork;
 using Velunari.Data;
 using Velunari.Pictures;
 using Velunari.Tests.Editor;
-using Velunari.Tests.Platform;
 
 namespace Velunari.Tests.Pictures;
 

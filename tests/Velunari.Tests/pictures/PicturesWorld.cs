@@ -1,7 +1,6 @@
 using Velunari.Data;
 using Velunari.Editor;
 using Velunari.Pictures;
-using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Pictures;
 

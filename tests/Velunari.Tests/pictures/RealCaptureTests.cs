@@ -2,7 +2,6 @@ using System.Numerics;
 using Velunari.Editor;
 using Velunari.Scenes;
 using Velunari.Shell;
-using Velunari.Tests.Editor;
 using Velunari.Tests.Platform.Desktop;
 
 namespace Velunari.Tests.Pictures;
