@@ -5,7 +5,7 @@ namespace Velunari.Platform.Capture;
 
 /// <summary>
 /// Reads a picture file scaled down so that neither side exceeds a maximum, keeping its
-/// proportions. JPEGs are decoded at a reduced scale straight away (the codec skips the detail),
+/// proportions, and upright as the camera was held. JPEGs are decoded at a reduced scale straight away (the codec skips the detail),
 /// and the rest of the way is a filtered resize, so a photo loads small and quickly.
 /// </summary>
 public static class PictureLoader
@@ -51,12 +51,41 @@ public static class PictureLoader
                     throw new InvalidDataException($"{what} could not be converted");
             }
             finally { handle.Free(); }
-            return new Sprite(name, target.Width, target.Height, pixels);
+            var (upright, w, h) = Upright(pixels, target.Width, target.Height, codec.EncodedOrigin);
+            return new Sprite(name, w, h, upright);
         }
         finally
         {
             if (!ReferenceEquals(resized, decoded)) resized.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Turns the pixels the way the file says the camera was held (the EXIF orientation), so that a
+    /// photo taken sideways shows upright.
+    /// </summary>
+    private static (byte[] pixels, int width, int height) Upright(byte[] src, int width, int height, SKEncodedOrigin origin)
+    {
+        if (origin is SKEncodedOrigin.TopLeft or < SKEncodedOrigin.TopLeft or > SKEncodedOrigin.LeftBottom) return (src, width, height);
+        var swap = origin >= SKEncodedOrigin.LeftTop;
+        var (w, h) = swap ? (height, width) : (width, height);
+        var dst = new byte[src.Length];
+        for (var y = 0; y < h; y++)
+        for (var x = 0; x < w; x++)
+        {
+            var (sx, sy) = origin switch
+            {
+                SKEncodedOrigin.TopRight => (width - 1 - x, y),
+                SKEncodedOrigin.BottomRight => (width - 1 - x, height - 1 - y),
+                SKEncodedOrigin.BottomLeft => (x, height - 1 - y),
+                SKEncodedOrigin.LeftTop => (y, x),
+                SKEncodedOrigin.RightTop => (y, height - 1 - x),
+                SKEncodedOrigin.RightBottom => (width - 1 - y, height - 1 - x),
+                _ => (width - 1 - y, x), // LeftBottom
+            };
+            Buffer.BlockCopy(src, (sy * width + sx) * 4, dst, (y * w + x) * 4, 4);
+        }
+        return (dst, w, h);
     }
 
     /// <summary>The size of a picture scaled down (never up) to fit a square of <paramref name="maxSize"/>.</summary>

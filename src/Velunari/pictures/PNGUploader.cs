@@ -44,6 +44,16 @@ public sealed partial class PNGUploader : Behaviour
     /// <summary>The action of the information panel's close button.</summary>
     public void cerrarInfoGuardado() => infoGuardado.SetActive(false);
 
+    /// <summary>Closes the top-most open picture panel (picker, share sheet, information); false when none is open.</summary>
+    public bool CerrarPanelAbierto()
+    {
+        if (selector.Abierto) selector.Cancelar();
+        else if (panelCompartir.GameObject.ActiveSelf) panelCompartir.Cerrar();
+        else if (infoGuardado.ActiveSelf) cerrarInfoGuardado();
+        else return false;
+        return true;
+    }
+
     /// <summary>
     /// The icon of a saved character, read from its icon file. A missing or unreadable file is an
     /// error for the caller; bytes that are no picture give an empty 2 x 2 picture. A name that

@@ -56,6 +56,26 @@ public class ShareTests
     }
 
     [Fact]
+    public void Escape_closes_the_picture_panels_top_first()
+    {
+        using var p = new PicturesWorld(540, 960);
+        p.Run(u => u.enviarImagen());
+        p.Driver.Step();
+
+        p.Driver.Key(KeyPress.Escape);
+        Assert.False(p.Uploader.panelCompartir.GameObject.ActiveSelf);
+        Assert.True(p.Uploader.infoGuardado.ActiveSelf);
+        p.Driver.Key(KeyPress.Escape);
+        Assert.False(p.Uploader.infoGuardado.ActiveSelf);
+
+        p.Uploader.selector.Carpeta = p.DataFolder;
+        p.Run(u => u.PickImage(1080));
+        p.Driver.Key(KeyPress.Escape);
+        Assert.False(p.Uploader.selector.Abierto);
+        Assert.Contains("Image path: ", p.Log.InfoLines);
+    }
+
+    [Fact]
     public void The_plain_send_opens_the_sample_file_even_when_it_is_missing()
     {
         using var p = new PicturesWorld();

@@ -55,6 +55,49 @@ public sealed class PictureFileTests : IDisposable
         Assert.Equal(ew * eh * 4, sprite.Pixels!.Length);
     }
 
+    [Theory]
+    [InlineData(1, 40, 20, "red", "blue")]   // left half red, right half blue, as stored
+    [InlineData(6, 20, 40, "red", "blue")]   // taken turned: shown turned a quarter clockwise, red on top
+    [InlineData(8, 20, 40, "blue", "red")]
+    [InlineData(3, 40, 20, "blue", "red")]
+    public void A_photo_shows_upright_as_its_orientation_says(int orientation, int w, int h, string first, string second)
+    {
+        var path = _dir.File("turned.jpg");
+        File.WriteAllBytes(path, WithOrientation(HalfAndHalf(40, 20), orientation));
+        var sprite = PictureLoader.Load(path, 100, "p");
+        Assert.Equal((w, h), (sprite.Width, sprite.Height));
+        // First: the top-left pixel; second: the bottom-right one.
+        Assert.Equal(first, ColourName(sprite.Pixels!, 0));
+        Assert.Equal(second, ColourName(sprite.Pixels!, (w * h - 1) * 4));
+    }
+
+    private static string ColourName(byte[] px, int i) => px[i] > 150 && px[i + 2] < 100 ? "red" : px[i + 2] > 150 && px[i] < 100 ? "blue" : "other";
+
+    private static byte[] HalfAndHalf(int w, int h)
+    {
+        var rgb = new byte[w * h * 3];
+        for (var y = 0; y < h; y++)
+        for (var x = 0; x < w; x++)
+        {
+            var i = (y * w + x) * 3;
+            if (x < w / 2) rgb[i] = 255; else rgb[i + 2] = 255;
+        }
+        return FrameImage.EncodeJpeg(rgb, w, h, 95);
+    }
+
+    /// <summary>The JPEG with a minimal EXIF block holding only the orientation tag.</summary>
+    private static byte[] WithOrientation(byte[] jpeg, int orientation)
+    {
+        byte[] exif =
+        [
+            0xFF, 0xE1, 0x00, 0x22, (byte)'E', (byte)'x', (byte)'i', (byte)'f', 0, 0,
+            (byte)'I', (byte)'I', 0x2A, 0x00, 0x08, 0x00, 0x00, 0x00,
+            0x01, 0x00, 0x12, 0x01, 0x03, 0x00, 0x01, 0x00, 0x00, 0x00, (byte)orientation, 0x00, 0x00, 0x00,
+            0x00, 0x00, 0x00, 0x00,
+        ];
+        return [.. jpeg[..2], .. exif, .. jpeg[2..]];
+    }
+
     [Fact]
     public void A_file_that_is_no_picture_fails_with_a_reason()
     {
