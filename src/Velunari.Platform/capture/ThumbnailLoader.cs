@@ -137,11 +137,13 @@ public sealed class ThumbnailLoader : IDisposable
         }
     }
 
+    /// <summary>
+    /// Stops the workers without waiting for them: one busy with a large file finishes it on its
+    /// own and its result is dropped, so closing a picker never stalls the frame.
+    /// </summary>
     public void Dispose()
     {
+        Clear();
         _stop.Cancel();
-        foreach (var w in _workers) w.Join(TimeSpan.FromSeconds(2));
-        _stop.Dispose();
-        _work.Dispose();
     }
 }

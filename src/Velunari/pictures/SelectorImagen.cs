@@ -115,7 +115,9 @@ public sealed class SelectorImagen : Behaviour
     private void Cerrar()
     {
         _alElegir = null;
-        Cargador.Clear();
+        // The decoding threads go with the picker; the next opening starts new ones.
+        _cargador?.Dispose();
+        _cargador = null;
         _miniaturas.Clear();
         GameObject.SetActive(false);
     }
