@@ -10,7 +10,7 @@ namespace Velunari.Scenes;
 
 /// <summary>
 /// The character editor, drawn back to front: the background, the character area with the
-/// bio card, the sticker layer, the main panel (category strip and options, with the position
+/// bio card, the sticker layer and its trash can, the main panel (category strip and options, with the position
 /// arrows), the button bar, the colour panel, the hint and the other panels.
 /// </summary>
 public static class EditorScene
@@ -38,6 +38,7 @@ public static class EditorScene
         var campo = CharacterAreaBuilder.Build(c);
         var bio = BioCardBuilder.Build(c, campo);
         var stickers = CharacterAreaBuilder.StickerLayer(c);
+        TrashCanBuilder.Build(c);
         var panelPrincipal = MainPanelBuilder.Build(c, out var panelLetras);
         var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
         var aviso = Hint(c);

@@ -1,22 +1,168 @@
+using System.Globalization;
+using System.Numerics;
 using Velunari.Data;
+using Velunari.Stickers;
+using Velunari.Artwork;
 
 namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {
-    /// <summary>Adds a sticker of an option of "animal" or "extra", or a text sticker ("texto"). Stickers are not made yet.</summary>
+    /// <summary>The tag every sticker carries; saving finds the stickers on screen by it.</summary>
+    public const string TagPegatina = "dragable";
+
+    /// <summary>
+    /// Adds a sticker at the middle of the sticker layer: a text sticker for "texto", with the text,
+    /// font and size of the text-sticker panel; otherwise the picture of the option just pressed
+    /// in "animal" or "extra" (named like "animal_3" or "extraCompra_2").
+    /// </summary>
     public void CrearDragables(string categoria)
     {
         sonidoClick();
-        Engine.Log.Info($"CrearDragables(\"{categoria}\"): stickers are not available yet.");
+        var seleccionado = Engine.Ui.Selected?.Name;
+        if (categoria == "texto")
+        {
+            CrearTexto();
+            return;
+        }
+
+        var sufijo = seleccionado?.Contains(RutasArte.Compra, StringComparison.Ordinal) == true ? RutasArte.Compra : "";
+        var inicio = categoria.Length + sufijo.Length + 1;
+        if (seleccionado == null || seleccionado.Length <= inicio
+            || !int.TryParse(seleccionado.AsSpan(inicio), NumberStyles.None, CultureInfo.InvariantCulture, out var numero))
+        {
+            Engine.Log.Error($"CrearDragables(\"{categoria}\"): the pressed control \"{seleccionado}\" is not a sticker option; no sticker was made.");
+            return;
+        }
+        var imagen = obtenerSprite(categoria + sufijo, numero);
+        if (imagen == null)
+        {
+            Engine.Log.Error($"CrearDragables(\"{categoria}\"): there is no picture {numero} of \"{categoria + sufijo}\"; no sticker was made.");
+            return;
+        }
+        var copia = Engine.Instantiate(DragableTemplate, CapaPegatinas());
+        copia.LocalPosition = new Vector3(0, 0, AreaPegatinas.Profundidad);
+        copia.GetComponent<Image>()!.Sprite = imagen;
     }
 
-    /// <summary>Empties the sticker layer and rebuilds it from a list; the layer is left shown.</summary>
+    private void CrearTexto()
+    {
+        var capa = CapaPegatinas();
+        var copia = Engine.Instantiate(TextoDrag, capa);
+        copia.LocalScale = Vector3.One;
+        copia.LocalPosition = new Vector3(0, 0, AreaPegatinas.Profundidad);
+        copia.Name = NombresTexto.Libre(capa, Engine.FindAllWithTag(TagPegatina).Count);
+        var texto = copia.GetComponentInChildren<Text>()!;
+        texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + TablaTexto.Fuente(IndiceLista("Dropfont")));
+        texto.FontSize = TablaTexto.Tamano(IndiceLista("DropSize"));
+        texto.Value = EncontrarObjetoInactivo.EncontrarObjeto(panelLetras, "InputDragText")?.GetComponent<InputField>()?.Text ?? "";
+        copia.GetComponent<AjusteTexto>()?.Ajustar();
+    }
+
+    /// <summary>The chosen index of a list of the text-sticker panel; -1 (the defaults) when there is none.</summary>
+    private int IndiceLista(string nombre) =>
+        EncontrarObjetoInactivo.EncontrarObjeto(panelLetras, nombre)?.GetComponent<Dropdown>()?.Value ?? -1;
+
+    /// <summary>
+    /// The layer a new sticker goes on. When something hid it (a save, a dialog), it is shown
+    /// again: a sticker the user just made must be seen.
+    /// </summary>
+    private GameObject CapaPegatinas()
+    {
+        if (Engine.Find("ObjetosDrag") is { } capa) return capa;
+        ObjetosDrag.SetActive(true);
+        return ObjetosDrag;
+    }
+
+    /// <summary>
+    /// Records the stickers on screen into the current character, in screen order, then hides the
+    /// layer so that the icon captured next shows the character alone.
+    /// </summary>
+    public void agregarObjetoDragrable()
+    {
+        ObjetosDrag.SetActive(true);
+        var encontrados = Engine.FindAllWithTag(TagPegatina).Where(o => !o.IsDestroyPending).ToList();
+        var lista = new List<ObjetoDragable>();
+        personaje.ObjetosD = lista;
+        foreach (var pegatina in encontrados)
+        {
+            var p = pegatina.WorldPosition;
+            if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
+            {
+                var texto = pegatina.GetComponentInChildren<Text>();
+                lista.Add(new ObjetoDragableLetra(p.X, p.Y, pegatina.Name, texto?.Font.Name, texto?.Value,
+                    (int)MathF.Round(texto?.FontSize ?? 0)));
+                continue;
+            }
+            var nombre = pegatina.GetComponent<Image>()?.Sprite?.Name;
+            Engine.Log.Info(nombre ?? "(a sticker without a picture)");
+            lista.Add(new ObjetoDragable(p.X, p.Y, nombre));
+        }
+        ObjetosDrag.SetActive(false);
+    }
+
+    /// <summary>
+    /// Empties the sticker layer and rebuilds it from a list; the layer is left shown. A record
+    /// that cannot be shown is left out with a line in the log, and the others still appear.
+    /// </summary>
     public void colocarObjetoDragrable(List<ObjetoDragable> objetosDragables)
     {
         ObjetosDrag.SetActive(true);
-        foreach (var hijo in ObjetosDrag.Children.ToList()) Engine.Destroy(hijo);
-        if (objetosDragables.Count > 0)
-            Engine.Log.Info($"colocarObjetoDragrable: {objetosDragables.Count} stickers are not shown; stickers are not available yet.");
+        foreach (var hijo in ObjetosDrag.Children.ToList())
+        {
+            // Hidden at once: until the end of the frame it must not be found, drawn or recorded.
+            hijo.SetActive(false);
+            Engine.Destroy(hijo);
+        }
+        foreach (var registro in objetosDragables)
+        {
+            if (registro.Name?.Contains(NombresTexto.Prefijo, StringComparison.Ordinal) == true) PonerTexto(registro);
+            else PonerImagen(registro);
+        }
+    }
+
+    private void PonerTexto(ObjetoDragable registro)
+    {
+        if (registro is not ObjetoDragableLetra letra)
+        {
+            Engine.Log.Error($"colocarObjetoDragrable: \"{registro.Name}\" is named as a text sticker but holds no text; it is left out.");
+            return;
+        }
+        var copia = Engine.Instantiate(TextoDrag, ObjetosDrag);
+        copia.LocalRotation = DragableTemplate.LocalRotation;
+        copia.WorldPosition = new Vector3(letra.X, letra.Y, 0);
+        var texto = copia.GetComponentInChildren<Text>()!;
+        texto.Value = letra.Texto ?? "";
+        texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + letra.TipoLetra);
+        texto.FontSize = letra.Tamano;
+        AreaPegatinas.PonerProfundidad(copia);
+        copia.LocalScale = Vector3.One;
+        // Restored text stickers are named like new ones, so that saving keeps them as text.
+        copia.Name = NombresTexto.Libre(ObjetosDrag, Engine.FindAllWithTag(TagPegatina).Count);
+        copia.GetComponent<AjusteTexto>()?.Ajustar();
+        AreaPegatinas.Contener(copia);
+    }
+
+    private void PonerImagen(ObjetoDragable registro)
+    {
+        var nombre = registro.Name ?? "";
+        var prefijo = nombre.Contains("animal", StringComparison.Ordinal) ? "animal" : "extra";
+        Engine.Log.Info(prefijo + nombre);
+        var sufijo = nombre.Contains(RutasArte.Compra, StringComparison.Ordinal) ? RutasArte.Compra : "";
+        var inicio = prefijo.Length + sufijo.Length + 1;
+        var imagen = nombre.Length > inicio
+                     && int.TryParse(nombre.AsSpan(inicio), NumberStyles.None, CultureInfo.InvariantCulture, out var numero)
+            ? obtenerSprite(prefijo + sufijo, numero)
+            : null;
+        if (imagen == null)
+        {
+            Engine.Log.Error($"colocarObjetoDragrable: the sticker \"{registro.Name}\" is not a sticker picture; it is left out.");
+            return;
+        }
+        var copia = Engine.Instantiate(DragableTemplate, ObjetosDrag);
+        copia.WorldPosition = new Vector3(registro.X, registro.Y, 0);
+        copia.GetComponent<Image>()!.Sprite = imagen;
+        AreaPegatinas.PonerProfundidad(copia);
+        AreaPegatinas.Contener(copia);
     }
 }

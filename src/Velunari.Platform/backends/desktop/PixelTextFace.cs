@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 
 namespace Velunari.Platform.Backends.Desktop;
@@ -23,6 +24,22 @@ internal sealed class PixelTextFace : ITextFace
         _font = Raylib.GetFontDefault();
         _scale = Math.Max(1, (int)MathF.Round(sizePx / DesignSize));
         _bold = bold;
+    }
+
+    /// <summary>
+    /// Whether the face has every character of the text (it holds Latin-1 only); text it cannot
+    /// draw goes to a face that can, instead of showing question marks.
+    /// </summary>
+    public static bool CanDraw(string text)
+    {
+        if (Ascii.IsValid(text)) return true; // the common case, without asking raylib per character
+        var font = Raylib.GetFontDefault();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (Rune.IsControl(rune) || Rune.IsWhiteSpace(rune)) continue;
+            if (Raylib.GetGlyphInfo(font, rune.Value).Value != rune.Value) return false;
+        }
+        return true;
     }
 
     public float Width(string line) =>

@@ -43,10 +43,19 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
 
     public Vector2 Measure(FontRef font, float sizePx, string text)
     {
-        var (face, _) = Face(font, sizePx, bold: false);
+        var (face, _) = Face(Drawable(font, text ?? ""), sizePx, bold: false);
         var lines = TextLayout.Lines(text ?? "", null, face.Width);
         return new Vector2(lines.Max(face.Width), lines.Count * face.LineHeight);
     }
+
+    /// <summary>
+    /// The pixel face for text it can draw; other text in this machine's sans-serif face, which
+    /// finds a face for each character it lacks itself.
+    /// </summary>
+    private static FontRef Drawable(FontRef font, string text) =>
+        font.IsBuiltInPixel && !PixelTextFace.CanDraw(text) && SystemFonts.SansSerif is { } sans
+            ? font with { FilePath = sans }
+            : font;
 
     private (ITextFace face, FaceKey key) Face(FontRef font, float sizePx, bool bold)
     {
@@ -87,7 +96,7 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
 
     private Block GetBlock(TextCommand command, int rectWidth, float alignX)
     {
-        var (face, faceKey) = Face(command.Font, command.SizePx, command.Bold);
+        var (face, faceKey) = Face(Drawable(command.Font, command.Text), command.SizePx, command.Bold);
         var wrap = command.Wrap ? Math.Max(1, rectWidth) : -1;
         var key = new BlockKey(command.Text, faceKey, wrap, alignX);
         if (_blocks.TryGet(key, out var block)) return block;

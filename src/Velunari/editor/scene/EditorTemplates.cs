@@ -20,8 +20,8 @@ internal sealed class EditorTemplates
         TemplatePanel = OptionPanel(e),
         templateElementoPanel = OptionCell(e),
         TemplateBtnElemento = CategoryButton(e),
-        DragableTemplate = Empty(e, "DragableTemplate"),
-        TextoDrag = Empty(e, "TextoDrag"),
+        DragableTemplate = StickerTemplates.Picture(e),
+        TextoDrag = StickerTemplates.Text(e),
         templatePersonajePanel = Empty(e, "templatePersonajePanel"),
     };
 

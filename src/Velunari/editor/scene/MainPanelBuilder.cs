@@ -17,7 +17,7 @@ internal static class MainPanelBuilder
         Panel(panel, Theme.Backdrop.WithAlpha(0.96f), 48);
         CategoryStrip(c, panel);
         var options = OptionsArea(c, panel);
-        panelLetras = TextStickerPanel(c, options);
+        panelLetras = TextStickerPanelBuilder.Build(c, options);
         return panel;
     }
 
@@ -60,18 +60,5 @@ internal static class MainPanelBuilder
         Panel(hint, Rgba.White.WithAlpha(0.6f), Theme.Radius, raycast: false);
         Label(hint, "Text", "Choose a category above to dress your character", c.Font, 34, Theme.InkSoft);
         return options;
-    }
-
-    /// <summary>The text-sticker panel stands among the option panels; it is shown for "letras" and never destroyed.</summary>
-    private static GameObject TextStickerPanel(EditorSceneContext c, GameObject options)
-    {
-        var letras = Filled(options, "ScrollRectOpcionesletras");
-        letras.Tag = "pnlElemento";
-        Panel(letras, Theme.Paper, Theme.Radius);
-        var icon = Placed(letras, "Icono", 0.5f, 0.5f, 150, 150, 0, 70);
-        icon.AddComponent(new Image { Sprite = c.Icon(27), PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
-        Label(Placed(letras, "Aviso", 0.5f, 0.5f, 900, 80, 0, -60), "Text", "Text stickers are coming soon", c.Font, 40, Theme.InkSoft, bold: true);
-        letras.SetActive(false);
-        return letras;
     }
 }

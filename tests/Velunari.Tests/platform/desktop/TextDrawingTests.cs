@@ -88,6 +88,16 @@ public sealed class TextDrawingTests(RealWindow window)
     }
 
     [Fact]
+    public void Pixel_text_with_characters_the_pixel_face_lacks_goes_to_the_system_face_and_latin_text_stays()
+    {
+        var m = window.Backend.Text;
+        var pixel = new FontRef("pixel", null);
+        var sans = new FontRef("sans", SystemFonts.SansSerif ?? throw new InvalidOperationException("this machine has no sans-serif font"));
+        Assert.Equal(m.Measure(sans, 60, "Hola ♥ 星"), m.Measure(pixel, 60, "Hola ♥ 星"));
+        Assert.NotEqual(m.Measure(sans, 60, "Hola ñandú"), m.Measure(pixel, 60, "Hola ñandú"));
+    }
+
+    [Fact]
     public void A_font_file_that_is_missing_falls_back_to_the_pixel_face_and_says_so_once()
     {
         using var scene = window.Scene();

@@ -1,0 +1,129 @@
+using static Velunari.Platform.Ui.UiFactory;
+using Velunari.Artwork;
+using Velunari.Shell;
+
+namespace Velunari.Editor.Scene;
+
+/// <summary>
+/// The text-sticker panel of "letras": the text field "InputDragText" with the create button
+/// beside it, the font list "Dropfont" and the size list "DropSize", and the delete toggle
+/// "tgDelete". It stands among the option panels and is shown and hidden, never destroyed.
+/// </summary>
+internal static class TextStickerPanelBuilder
+{
+    private const float Pad = 28, RowHeight = 100, Gap = 20, CaptionHeight = 36;
+    private const float CreateWidth = 290;
+
+    /// <summary>Captions of "Dropfont" by index: a pixel face and a plain one.</summary>
+    public static readonly string[] FontCaptions = ["Pixel", "Classic"];
+    public static readonly string[] SizeCaptions = ["Small", "Medium", "Large"];
+
+    public static GameObject Build(EditorSceneContext c, GameObject options)
+    {
+        var letras = Filled(options, "ScrollRectOpcionesletras");
+        letras.Tag = "pnlElemento";
+        Panel(letras, Theme.Paper, Theme.Radius);
+        var width = EditorLayout.InnerWidth;
+
+        var field = TextField(c, letras, width - 2 * Pad - CreateWidth - Gap);
+        var create = CreateButton(c, letras, width - Pad - CreateWidth / 2);
+        ConnectCreate(c.Control, field, create);
+
+        var listTop = Pad + RowHeight + Gap;
+        var listWidth = (width - 2 * Pad - 2 * Gap) / 3;
+        List(c, letras, "Dropfont", "FONT", FontCaptions, 1, Pad, listTop, listWidth);
+        List(c, letras, "DropSize", "SIZE", SizeCaptions, 1, Pad + listWidth + Gap, listTop, listWidth);
+        DeleteToggle(c, letras, Pad + 2 * (listWidth + Gap), listTop, listWidth);
+
+        var hint = Placed(letras, "Consejo", 0.5f, 0, width - 2 * Pad, 72, 0, Pad + 36);
+        Panel(hint, Theme.Backdrop, 36, raycast: false);
+        Label(hint, "Text", "Drag stickers to place them. Drop a picture sticker on the bin to throw it away.",
+            c.Font, 26, Theme.InkSoft);
+
+        letras.SetActive(false);
+        return letras;
+    }
+
+    /// <summary>A rectangle placed by its top-left corner, measured from the panel's top-left.</summary>
+    private static GameObject At(GameObject parent, string name, float left, float top, float w, float h) =>
+        Placed(parent, name, 0, 1, w, h, left + w / 2, -(top + h / 2));
+
+    private static InputField TextField(EditorSceneContext c, GameObject letras, float w)
+    {
+        var box = At(letras, "InputDragText", Pad, Pad, w, RowHeight);
+        Panel(box, Theme.Lilac.WithAlpha(0.55f), RowHeight / 2);
+        Panel(Filled(box, "Relleno", 4, 4, 4, 4), Rgba.White, RowHeight / 2 - 4, raycast: false);
+        var text = Filled(box, "Text", 36, 0, 36, 0)
+            .AddComponent(new Text { Font = c.Font, FontSize = 40, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
+        var hint = Filled(box, "Placeholder", 36, 0, 36, 0);
+        hint.AddComponent(new Text { Value = "Type your text here", Font = c.Font, FontSize = 38, Color = Theme.InkSoft, Alignment = TextAlign.Left, Wrap = false });
+        return box.AddComponent(new InputField { TextComponent = text, Placeholder = hint, CharacterLimit = 40 });
+    }
+
+    private static Button CreateButton(EditorSceneContext c, GameObject letras, float centreX)
+    {
+        var control = c.Control;
+        var button = Button(letras, "btnCrearTexto", 0, 1, CreateWidth, RowHeight, centreX, -(Pad + RowHeight / 2),
+            "ADD", c.Font, Theme.Accent, Rgba.White, () => control.CrearDragables("texto"), radius: RowHeight / 2, textSize: 40);
+        button.GameObject.FindChild("Text")!.Rect!.Fill(70, 0, 0, 0);
+        Placed(button.GameObject, "Icon", 0, 0.5f, 64, 64, 72, 0)
+            .AddComponent(new Image { Sprite = c.Icon(Categorias.Todas.ToList().IndexOf("letras")), PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
+        return button;
+    }
+
+    /// <summary>The create button works once there is text to put on the picture; Enter in the field creates too.</summary>
+    private static void ConnectCreate(ControlJuego control, InputField field, Button create)
+    {
+        var face = create.GameObject.GetComponent<Image>()!;
+        void Follow(string text)
+        {
+            var ready = !string.IsNullOrWhiteSpace(text);
+            create.Interactable = ready;
+            face.Color = ready ? Theme.Accent : Theme.Accent.WithAlpha(0.4f);
+        }
+        Follow(field.Text);
+        field.AddChangedListener(Follow);
+        field.AddEndEditListener(text =>
+        {
+            if (!string.IsNullOrWhiteSpace(text)) control.CrearDragables("texto");
+        });
+    }
+
+    private static void List(EditorSceneContext c, GameObject letras, string name, string caption, string[] choices, int chosen,
+        float left, float top, float w)
+    {
+        var label = At(letras, "Etiqueta" + name, left + 12, top, w - 12, CaptionHeight);
+        label.AddComponent(new Text { Value = caption, Font = c.Font, FontSize = 24, Bold = true, Color = Theme.Lilac, Alignment = TextAlign.Left, Wrap = false });
+
+        var box = At(letras, name, left, top + CaptionHeight, w, RowHeight - 8);
+        var face = Panel(box, Rgba.White, 28);
+        var text = Filled(box, "Label", 28, 0, 76, 0)
+            .AddComponent(new Text { Font = c.Font, FontSize = 36, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
+        Placed(box, "Arrow", 1, 0.5f, 44, 44, -44, 0)
+            .AddComponent(new Image { Sprite = c.Icon(Iconos.Abajo), PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
+        var list = box.AddComponent(new Dropdown { Options = choices.ToList(), Caption = text, Font = c.Font, TargetGraphic = face });
+        list.Value = chosen;
+        list.RefreshCaption();
+    }
+
+    private static void DeleteToggle(EditorSceneContext c, GameObject letras, float left, float top, float w)
+    {
+        var row = At(letras, "tgDelete", left, top + CaptionHeight, w, RowHeight - 8);
+        Panel(row, Rgba.White.WithAlpha(0.01f), 28);
+        var box = Placed(row, "Caja", 0, 0.5f, 64, 64, 44, 0);
+        Panel(box, Theme.AccentDeep.WithAlpha(0.85f), 18, raycast: false);
+        Panel(Filled(box, "Relleno", 5, 5, 5, 5), Rgba.White, 13, raycast: false);
+        var mark = Filled(box, "Marca", 5, 5, 5, 5);
+        Panel(mark, Theme.AccentDeep, 13, raycast: false);
+        Placed(mark, "Icon", 0.5f, 0.5f, 44, 44)
+            .AddComponent(new Image { Sprite = c.Icon(Iconos.Aceptar), PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
+        mark.SetActive(false);
+        Filled(row, "Text", 92, 0, 0, 0)
+            .AddComponent(new Text { Value = "Tap a text to delete it", Font = c.Font, FontSize = 28, Color = Theme.Ink, Alignment = TextAlign.Left });
+        var caption = At(letras, "EtiquetatgDelete", left + 12, top, w - 12, CaptionHeight);
+        caption.AddComponent(new Text { Value = "DELETE", Font = c.Font, FontSize = 24, Bold = true, Color = Theme.Lilac, Alignment = TextAlign.Left, Wrap = false });
+        var control = c.Control;
+        var toggle = row.AddComponent(new Toggle { Checkmark = mark, TargetGraphic = box.GetComponent<Image>() });
+        toggle.AddListener(_ => control.sonidoClick());
+    }
+}

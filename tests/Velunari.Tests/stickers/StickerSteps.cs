@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace Velunari.Tests.Stickers;
+
+/// <summary>What sticker tests do on the editor: make stickers through the panels, find them, drag them.</summary>
+internal static class StickerSteps
+{
+    /// <summary>The centre of the sticker layer on the canvas, where new stickers appear.</summary>
+    public static readonly Vector2 LayerCentre = new(540, 1280);
+
+    public static GameObject Layer(this EditorWorld w) => w.Object("ObjetosDrag");
+
+    public static List<GameObject> Stickers(this EditorWorld w) =>
+        w.Layer().Children.Where(s => !s.IsDestroyed).ToList();
+
+    /// <summary>Opens "animal" or "extra" and taps one of its options ("animal_3", "extraCompra_2").</summary>
+    public static GameObject AddPicture(this EditorWorld w, string key, string option)
+    {
+        if (w.Engine.Find("PANEL" + key) == null) w.Open(key);
+        w.Tap(option);
+        return w.Stickers().Last();
+    }
+
+    /// <summary>Types into the text-sticker panel, picks the lists' entries and taps the create button.</summary>
+    public static GameObject AddText(this EditorWorld w, string text, int font = 1, int size = 1)
+    {
+        if (w.Engine.Find("InputDragText") == null) w.Open("letras");
+        var field = w.Object("InputDragText").GetComponent<InputField>()!;
+        field.Text = "";
+        w.Driver.Type("InputDragText", text);
+        w.Object("Dropfont").GetComponent<Dropdown>()!.Value = font;
+        w.Object("DropSize").GetComponent<Dropdown>()!.Value = size;
+        w.Tap("btnCrearTexto");
+        return w.Stickers().Last();
+    }
+
+    public static Text TextOfSticker(GameObject sticker) => sticker.GetComponentInChildren<Text>()!;
+
+    public static string PictureOf(GameObject sticker) => sticker.GetComponent<Image>()!.Sprite!.Name;
+
+    /// <summary>Where a sticker's centre is on the canvas.</summary>
+    public static Vector2 OnCanvas(GameObject sticker)
+    {
+        var p = sticker.WorldPosition;
+        return sticker.Engine.Camera.WorldToCanvas(new Vector2(p.X, p.Y));
+    }
+
+    public static GameObject Trash(this EditorWorld w) => w.Object("borrar");
+
+    public static Vector2 TrashOnCanvas(this EditorWorld w) => OnCanvas(w.Trash());
+}
