@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Data;
 using Velunari.Editor;
 using Velunari.Scenes;
 using Velunari.Shell;
@@ -48,6 +49,11 @@ public sealed class RealCaptureTests : IDisposable
     {
         Control.Random = new Random(7);
         Control.generadorRandom();
+        Control.colocarObjetoDragrable(
+        [
+            new ObjetoDragable(-3f, 3.5f, "animal_2"),
+            new ObjetoDragableLetra(2f, 1.5f, "textoDrag1", "arial", "Velunari!", 60),
+        ]);
         _engine.RunFrame();
         _engine.RunFrame();
         var withBar = _grab.Last!;
@@ -56,6 +62,11 @@ public sealed class RealCaptureTests : IDisposable
         _engine.RunFrame();
         var frame = _grab.Last!; // read back at the end of the same frame as the capture
         Keep(frame, "gallery-frame.png");
+        var drawn = _engine.LastFrame!.Commands.Select(c => c.Source).ToList();
+        var stickers = Control.ObjetosDrag.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(2, stickers.Count);
+        Assert.All(stickers, sticker => Assert.Contains(drawn, o => sticker.SelfAndDescendants().Contains(o)));
+        Assert.DoesNotContain(drawn, o => o.Name == "botones");
 
         var file = Path.Combine(_engine.Paths.GalleryFolder, "capture0.JPG");
         var picture = FrameImage.DecodeImage(File.ReadAllBytes(file));
