@@ -55,9 +55,9 @@ public sealed partial class PNGUploader : Behaviour
     }
 
     /// <summary>
-    /// The icon of a saved character, read from its icon file. A missing or unreadable file is an
-    /// error for the caller; bytes that are no picture give an empty 2 x 2 picture. A name that
-    /// cannot be a file name has no icon.
+    /// The icon of a saved character, read from its icon file; null, with the reason in the log,
+    /// when the file is missing or cannot be read, or the name cannot be a file name. Bytes that
+    /// are no picture give an empty 2 x 2 picture.
     /// </summary>
     public Sprite? colocarIcono(string nombre)
     {
@@ -67,7 +67,16 @@ public sealed partial class PNGUploader : Behaviour
             Engine.Log.Info($"colocarIcono: no icon is read for {motivo}.");
             return null;
         }
-        var bytes = File.ReadAllBytes(ruta);
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(ruta);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"colocarIcono: the icon of \"{nombre}\" cannot be read from {ruta}: {e.Message}");
+            return null;
+        }
         try
         {
             return FrameImage.DecodeImage(bytes, nombre);

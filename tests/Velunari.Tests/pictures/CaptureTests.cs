@@ -174,10 +174,11 @@ public class CaptureTests
     }
 
     [Fact]
-    public void Icons_read_back_as_the_part_says_for_missing_and_broken_files()
+    public void A_missing_icon_is_none_with_the_reason_in_the_log_and_a_broken_one_an_empty_picture()
     {
         using var p = new PicturesWorld();
-        Assert.ThrowsAny<IOException>(() => p.Uploader.colocarIcono("Nobody"));
+        Assert.Null(p.Uploader.colocarIcono("Nobody"));
+        Assert.Contains(p.Log.ErrorLines, l => l.Contains("the icon of \"Nobody\" cannot be read"));
         Directory.CreateDirectory(p.DataFolder);
         File.WriteAllBytes(Path.Combine(p.DataFolder, "Broken.JPG"), [1, 2, 3, 4]);
         var broken = p.Uploader.colocarIcono("Broken")!;
