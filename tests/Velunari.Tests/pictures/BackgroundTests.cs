@@ -82,6 +82,29 @@ public sealed class BackgroundTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_of_many_pictures_scrolls_by_wheel_and_drag_and_shows_only_the_rows_in_view()
+    {
+        var many = Directory.CreateDirectory(_photos.File("Many")).FullName;
+        for (var i = 0; i < 120; i++) TestPhotos.Write(Path.Combine(many, $"p{i:000}.png"), 24, 16, i);
+        Selector.Carpeta = many;
+        OpenPicker();
+        var first = Selector.cuadricula.Shown.Keys.Min();
+        Assert.Equal(0, first);
+        Assert.InRange(Selector.cuadricula.Shown.Count, 8, 32);
+
+        _p.Driver.Wheel(_p.Driver.CenterOf("VistaImagenes"), -3);
+        _p.Driver.Step();
+        var afterWheel = Selector.cuadricula.Shown.Keys.Min();
+        Assert.True(afterWheel > first, $"the wheel left the grid at {afterWheel}");
+
+        var centre = _p.Driver.CenterOf("VistaImagenes");
+        _p.Driver.Drag(centre, centre + new System.Numerics.Vector2(0, 600));
+        Assert.True(Selector.cuadricula.Shown.Keys.Min() > afterWheel);
+        Assert.True(Selector.Abierto); // a drag over a picture scrolls, it does not pick
+        Assert.InRange(Selector.cuadricula.Scroll.Content!.Children.Count, 8, 40);
+    }
+
+    [Fact]
     public void A_picked_picture_is_scaled_down_saved_with_the_character_and_shown_again_when_it_loads()
     {
         OpenPicker();
