@@ -87,6 +87,8 @@ public sealed class RealCaptureTests : IDisposable
         Assert.InRange(MeanDifference(withBar, frame, CanvasRect(100, 620, 980, 730)), 12, 255);
         Assert.InRange(MeanDifference(withBar, frame, CanvasRect(100, 1300, 980, 1700)), 0, 2);
         Assert.True(Control.botones.ActiveSelf);
+        _engine.RunFrame();
+        Keep(_grab.Last!, "info-panel.png");
     }
 
     [Fact]
