@@ -11,7 +11,7 @@ namespace Velunari.Bench;
 /// encoded and nothing else, and the bare frame. Every case runs one whole frame, so the
 /// difference between the first two is what saving adds.
 /// </summary>
-[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 5, iterationCount: 60)]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 5, iterationCount: 100)]
 public class GalleryCaptureBenchmark
 {
     private EditorWorld _world = null!;
