@@ -1,3 +1,4 @@
+using Velunari.Ads;
 using Velunari.Editor;
 using Velunari.Data;
 using Velunari.Scenes;
@@ -26,15 +27,17 @@ public sealed class EditorWorld : IDisposable
 
     /// <summary>The headless driver; a world on a real backend is driven through its engine.</summary>
     public TestDriver Driver => _driver ?? throw new InvalidOperationException("this editor runs on a real backend: drive it through its engine");
-    public MemorySettingsStore Store { get; } = new();
+    public MemorySettingsStore Store { get; }
     public Engine Engine { get; }
     public MemoryLog Log { get; }
     public static IResources Resources => Art.Value;
 
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
     /// <param name="backend">A real backend to draw on; headless when null.</param>
-    public EditorWorld(Action<EditorWorld>? beforeStart = null, IBackend? backend = null)
+    /// <param name="store">The stored settings of an earlier world, to start the app again over them.</param>
+    public EditorWorld(Action<EditorWorld>? beforeStart = null, IBackend? backend = null, MemorySettingsStore? store = null)
     {
+        Store = store ?? new MemorySettingsStore();
         var paths = new AppPaths(_home.Path);
         if (backend == null)
         {
@@ -47,6 +50,9 @@ public sealed class EditorWorld : IDisposable
             Log = new MemoryLog();
             Engine = new Engine(backend, Log, Art.Value, Store, paths, VelunariApp.ReferenceCanvas);
             Text.DefaultFont = Art.Value.LoadFont(VelunariApp.SansFont);
+            Engine.SetService<IClock>(new ManualClock());
+            Engine.SetService(new DesktopSettings());
+            ServicioAnuncios.Registrar(Engine);
         }
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);

@@ -1,3 +1,5 @@
+using Velunari.Ads;
+
 namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
@@ -10,8 +12,8 @@ public sealed partial class ControlJuego
     {
         currentNum++;
         if (currentNum != AccionesPorAnuncio) return;
-        // No ad is ever loaded until the ads controller exists, which is what showing one reports then.
-        Engine.Log.Error("Interstitial ad is not ready yet.");
+        if (AdDisplayControl.Instance is { } anuncios) anuncios.ShowAdinterstitial();
+        else Engine.Log.Error("Interstitial ad is not ready yet.");
         currentNum = 0;
     }
 }

@@ -1,3 +1,5 @@
+using Velunari.Platform.Ads;
+
 namespace Velunari.Editor;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class AtajosTeclado : Behaviour
     {
         if (control == null || !Engine.Input.Keys.Contains(KeyPress.Escape)) return;
         if (Engine.Ui.Selected?.GetComponent<InputField>() != null) return; // typing: Escape belongs to the field
+        if (Engine.TryService<IDisplayAds>() is LocalAdService { IsShowingFullScreen: true }) return; // the ad on top takes it
         if (control.uploader.CerrarPanelAbierto()) return;
         if (control.HayPanelAbierto()) control.cerrar();
         // In the full picture the button that brings the interface back stands directly on the canvas.

@@ -1,3 +1,5 @@
+using Velunari.Ads;
+
 namespace Velunari.Pictures;
 
 /// <summary>
@@ -38,8 +40,12 @@ public sealed partial class PNGUploader : Behaviour
         StartTask(UploadPNG(ModoEnvio.Nombre));
     }
 
-    /// <summary>Asks for the interstitial ad; none is ever loaded until the ads controller is in the editor.</summary>
-    public void mostrarAds() => Engine.Log.Error(TextosFoto.AnuncioNoListo);
+    /// <summary>Asks the display ads for the interstitial, which shows when one is loaded.</summary>
+    public void mostrarAds()
+    {
+        if (AdDisplayControl.Instance is { } anuncios) anuncios.showInterstitial();
+        else Engine.Log.Error(TextosFoto.AnuncioNoListo);
+    }
 
     /// <summary>The action of the information panel's close button.</summary>
     public void cerrarInfoGuardado() => infoGuardado.SetActive(false);

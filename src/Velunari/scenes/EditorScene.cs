@@ -45,6 +45,7 @@ public static class EditorScene
         var bar = ButtonBarBuilder.Build(c, aviso);
         var infoColor = ColourPanelBuilder.Build(c);
         var panels = PlaceholderPanelsBuilder.Build(c);
+        EconomySceneBuilder.Build(c, panels);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
         var fotos = PanelesFotoBuilder.Build(c);
 

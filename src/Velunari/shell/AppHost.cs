@@ -1,3 +1,4 @@
+using Velunari.Ads;
 using Velunari.Scenes;
 using Velunari.Artwork;
 
@@ -60,6 +61,7 @@ public static class AppHost
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService<IGallery>(new FolderGallery(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
+        ServicioAnuncios.Registrar(engine);
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))

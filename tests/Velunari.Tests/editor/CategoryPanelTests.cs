@@ -133,10 +133,10 @@ public class CategoryPanelTests
     {
         using var w = new EditorWorld();
         for (var i = 0; i < 14; i++) w.Open(i % 2 == 0 ? "boca" : "ojos");
-        Assert.DoesNotContain(w.Log.ErrorLines, l => l.Contains("Interstitial"));
+        Assert.DoesNotContain(w.Log.InfoLines, l => l == "Showing interstitial ad.");
 
         w.Open("nariz");
-        Assert.Single(w.Log.ErrorLines, l => l == "Interstitial ad is not ready yet.");
+        Assert.Single(w.Log.InfoLines, l => l == "Showing interstitial ad.");
         Assert.Equal(0, w.Control.currentNum);
     }
 

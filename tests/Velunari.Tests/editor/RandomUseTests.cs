@@ -22,8 +22,10 @@ public class RandomUseTests
                 .Where(o => o.GetComponent<Selectable>() is { Interactable: true } && o.GetComponent<PickerSurface>() == null)
                 .ToList();
             Assert.NotEmpty(controls);
-            w.Engine.Ui.QueueTap(controls[random.Next(controls.Count)]);
-            w.Driver.Step();
+            // Pressed where it shows, as a user's pointer would: a control under a full-screen
+            // panel (the shop, an ad) is out of reach, and the panel takes the tap.
+            var corners = controls[random.Next(controls.Count)].Rect!.WorldCorners();
+            w.Driver.TapAt(w.Engine.Camera.WorldToCanvas(corners.Aggregate(System.Numerics.Vector2.Zero, (a, b) => a + b) / corners.Length));
             Assert.True(w.Engine.FindAllWithTag("pnlElemento").Count <= 1, "more than one open panel");
         }
         w.Driver.StepSeconds(1);

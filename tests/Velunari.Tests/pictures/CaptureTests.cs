@@ -40,10 +40,10 @@ public class CaptureTests
         Assert.True(p.Uploader.infoGuardado.ActiveSelf);
         Assert.Equal(("CHARACTER SAVED!", "Your character has been saved sucessfully"), p.Info());
         Assert.Equal(["Mimi.JPG"], p.Files(p.DataFolder));
-        Assert.DoesNotContain(p.Log.ErrorLines, l => l == "Interstitial ad is not ready yet.");
+        var ads = p.AdRequests;
 
         p.Driver.StepSeconds(1.0);
-        Assert.Single(p.Log.ErrorLines, l => l == "Interstitial ad is not ready yet.");
+        Assert.Equal(ads + 1, p.AdRequests);
 
         p.Driver.Tap("btnCerrarInfo");
         Assert.False(p.Uploader.infoGuardado.ActiveSelf);
@@ -83,6 +83,7 @@ public class CaptureTests
         using var p = new PicturesWorld();
         p.Driver.Permission.Granted = false;
 
+        var ads = p.AdRequests;
         p.Run(_ => p.Control.capturarImagen());
         p.Driver.Step();
 
@@ -91,7 +92,7 @@ public class CaptureTests
         Assert.Equal(1, p.Counter);
         Assert.Equal(("NOT PERMISSION FOR THIS", "Go to your settings to set up storage permission"), p.Info());
         p.Driver.StepSeconds(1.0);
-        Assert.Contains("Interstitial ad is not ready yet.", p.Log.ErrorLines);
+        Assert.Equal(ads + 1, p.AdRequests);
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public sealed class PicturesWorld : IDisposable
     public string[] Files(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal).ToArray() : [];
 
+    /// <summary>How many times the interstitial was asked for (shown, or not loaded yet).</summary>
+    public int AdRequests => Log.AllLines.Count(l => l is "Showing interstitial ad." or "Interstitial ad is not ready yet.");
+
     public int Counter => new ManejadorDatos(World.Store, EditorWorld.Resources, Log).ObtenerIndiceFotos();
 
     public void Dispose() => World.Dispose();

@@ -9,6 +9,7 @@ public class ShareTests
     public void A_share_writes_the_send_file_and_opens_the_share_sheet_with_its_values_and_no_ad()
     {
         using var p = new PicturesWorld(540, 960);
+        var ads = p.AdRequests;
         p.Run(u => u.enviarImagen());
         Assert.False(p.Uploader.botones.ActiveSelf);
         p.Driver.Step();
@@ -25,7 +26,7 @@ public class ShareTests
         Assert.Empty(p.Files(p.GalleryFolder));
 
         p.Driver.StepSeconds(1.5);
-        Assert.DoesNotContain("Interstitial ad is not ready yet.", p.Log.ErrorLines);
+        Assert.Equal(ads, p.AdRequests);
     }
 
     [Fact]

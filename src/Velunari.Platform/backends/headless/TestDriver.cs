@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Platform.Ads;
 
 namespace Velunari.Platform.Backends.Headless;
 
@@ -27,6 +28,26 @@ public sealed class TestDriver : IDisposable
         Engine.SetService(new DesktopSettings());
         Gallery = new FolderGallery(paths.GalleryFolder);
         Engine.SetService<IGallery>(Gallery);
+        Ads = new LocalAdService(Engine);
+        Engine.SetService<IDisplayAds>(Ads);
+        Engine.SetService<IRewardedAds>(Ads);
+    }
+
+    /// <summary>The local ad service the app reaches; its fills and failures come from the registered settings.</summary>
+    public LocalAdService Ads { get; private set; }
+
+    /// <summary>Puts another ad service in place of the local one, for tests that answer every ad by hand.</summary>
+    public void UseAds(IDisplayAds display, IRewardedAds rewarded)
+    {
+        Engine.SetService(display);
+        Engine.SetService(rewarded);
+    }
+
+    /// <summary>Replaces the local ad service (one with artwork, for instance).</summary>
+    public void UseAds(LocalAdService ads)
+    {
+        Ads = ads;
+        UseAds((IDisplayAds)ads, ads);
     }
 
     /// <summary>The clock the app reads; tests move it by hand.</summary>

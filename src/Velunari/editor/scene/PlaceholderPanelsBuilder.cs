@@ -39,12 +39,16 @@ internal static class PlaceholderPanelsBuilder
     /// <summary>The texts, name input and confirm button every use of the confirmation dialog relies on.</summary>
     private static GameObject ConfirmDialogParts(EditorSceneContext c, GameObject dialog)
     {
-        Placed(dialog, "texto1", 0.5f, 0.6f, 900, 90).AddComponent(new Text { Font = c.Font, FontSize = 52, Bold = true, Color = Theme.Ink });
-        Placed(dialog, "texto2", 0.5f, 0.53f, 900, 90).AddComponent(new Text { Font = c.Font, FontSize = 38, Color = Theme.InkSoft });
-        var input = Placed(dialog, "InputNombre", 0.5f, 0.45f, 760, 100);
+        Panel(dialog, Theme.Shade);
+        var card = Placed(dialog, "TarjetaConfirmar", 0.5f, 0.5f, 900, 620);
+        Panel(card, Theme.Paper, 48);
+        Placed(card, "texto1", 0.5f, 1, 820, 90, 0, -80).AddComponent(new Text { Font = c.Font, FontSize = 52, Bold = true, Color = Theme.AccentDeep });
+        Placed(card, "texto2", 0.5f, 1, 820, 90, 0, -170).AddComponent(new Text { Font = c.Font, FontSize = 38, Color = Theme.InkSoft });
+        var input = Placed(card, "InputNombre", 0.5f, 0.5f, 760, 100, 0, -20);
         var inputText = Filled(input, "Text").AddComponent(new Text { Font = c.Font, FontSize = 40, Color = Theme.Ink });
         input.AddComponent(new InputField { TextComponent = inputText });
-        Placed(dialog, "btnConfirmar", 0.5f, 0.36f, 420, 110).AddComponent<Button>();
+        Button(card, "btnConfirmar", 0.5f, 0, 340, 104, 190, 90, "OK", c.Font, Theme.Accent, Rgba.White, radius: 52, textSize: 42);
+        Button(card, "btnCancelar", 0.5f, 0, 340, 104, -190, 90, "CANCEL", c.Font, Theme.Backdrop, Theme.InkSoft, c.Control.cerrar, radius: 52, textSize: 38);
         return input;
     }
 }

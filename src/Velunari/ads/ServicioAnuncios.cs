@@ -1,0 +1,21 @@
+using Velunari.Artwork;
+using Velunari.Platform.Ads;
+using Velunari.Shell;
+
+namespace Velunari.Ads;
+
+/// <summary>Puts the local ad service, with the house ads of our own artwork, behind both ad interfaces.</summary>
+public static class ServicioAnuncios
+{
+    public static readonly LocalAdArt Arte = new(
+        "Sprites/anuncios/banner", "Sprites/anuncios/intersticial", "Sprites/anuncios/video",
+        Iconos.Ruta(Iconos.Cerrar), null);
+
+    public static LocalAdService Registrar(Engine engine)
+    {
+        var servicio = new LocalAdService(engine, Arte with { Font = Theme.Sans(engine) });
+        engine.SetService<IDisplayAds>(servicio);
+        engine.SetService<IRewardedAds>(servicio);
+        return servicio;
+    }
+}

@@ -1,0 +1,125 @@
+using System.Globalization;
+using Velunari.Data;
+using Velunari.Editor;
+
+namespace Velunari.Economy;
+
+/// <summary>
+/// Decides whether a rewarded ad may be shown, counts the ads and pays for them: 80 coins each,
+/// five in a cycle, then a day-long wait; the chest's offer is an extra opening instead.
+/// </summary>
+public sealed class AdsController : Behaviour
+{
+    public const int Pago = 80;
+
+    public static int limite = 5;
+    public ulong ultimoAnuncioVisto;
+    public float msToWait = EsperaDiaria.MsToWait;
+    /// <summary>The chest's prize panel.</summary>
+    public GameObject panelCofre = null!;
+    /// <summary>The message dialog.</summary>
+    public GameObject panelConfirmacion = null!;
+    /// <summary>A chest's ad is on its way: set by the chest's request, cleared when that ad ends either way.</summary>
+    public static bool ischest;
+    public ManejadorDatos db = null!;
+
+    private static AdsController? _instance;
+
+    public static AdsController? Instance => InstanciaEscena.De(_instance);
+
+    protected override void Start()
+    {
+        _instance = this;
+        InstanciaEscena.Publicar(this);
+        ischest = false;
+        db = new ManejadorDatos();
+        ultimoAnuncioVisto = EsperaDiaria.Leer(db.obtenerTiempoEspera(), Engine.Log, ClavesDatos.TiempoEspera);
+    }
+
+    private static RewardedAdsAdapter? Adaptador => RewardedAdsAdapter.Instance;
+
+    /// <summary>
+    /// The chest's offer (<paramref name="chest"/> true) always shows an ad; the watch-ad button
+    /// shows one while the cycle is open, and otherwise says when to come back.
+    /// </summary>
+    public void ShowRewardedAd(bool chest)
+    {
+        Adaptador?.LoadAd();
+        GameObject.GetComponent<AudioSource>()?.Play();
+        var c = db.obtenerAnuncios();
+        if (chest)
+        {
+            ischest = true;
+            Adaptador?.ShowAd(PeticionAnuncio.Cofre);
+            return;
+        }
+        if (isRewardedAdReady())
+        {
+            if (c < limite)
+            {
+                Adaptador?.ShowAd(PeticionAnuncio.Monedas);
+                return;
+            }
+            ultimoAnuncioVisto = EsperaDiaria.Ahora(Engine);
+            db.actualizarTiempoEspera(EsperaDiaria.Escribir(ultimoAnuncioVisto));
+            // The cycle's five are spent: counting starts afresh for the cycle after this wait,
+            // whether or not the user comes back while it runs.
+            db.resetearAnuncios();
+            Engine.Log.Info(msToWait.ToString(CultureInfo.InvariantCulture));
+            Engine.Log.Error("you have reached your limit today!");
+            showTimeLeft(ultimoAnuncioVisto);
+            return;
+        }
+        db.resetearAnuncios();
+        showTimeLeft(ultimoAnuncioVisto);
+    }
+
+    /// <summary>True once the wait after the last reached limit is over.</summary>
+    public bool isRewardedAdReady() => EsperaDiaria.Terminada(EsperaDiaria.Ahora(Engine), ultimoAnuncioVisto, msToWait);
+
+    /// <summary>Says how long is left of the wait that started at <paramref name="inicio"/>.</summary>
+    public void showTimeLeft(ulong inicio)
+    {
+        panelCofre.SetActive(false);
+        panelConfirmacion.SetActive(true);
+        PonerTexto("texto1", "Comeback tomorrow!");
+        PonerTexto("texto2", "Time left: " + EsperaDiaria.Cuenta(EsperaDiaria.SegundosRestantes(EsperaDiaria.Ahora(Engine), inicio, msToWait)));
+    }
+
+    /// <summary>
+    /// The end of a rewarded show. A completed ad pays what its own request was for: the chest's
+    /// offer opens the chest once more at no cost, the watch-ad button pays 80 coins.
+    /// </summary>
+    public void HandleShowResult(bool result, PeticionAnuncio peticion)
+    {
+        if (result)
+        {
+            Engine.Log.Info("El ad se mostró por completo.");
+            if (peticion == PeticionAnuncio.Cofre)
+            {
+                ischest = false;
+                Engine.Find("ControlJuego")?.GetComponent<ControlJuego>()?.activarCofre();
+                // The opening a second from now charges the waiting price; this gives it back, with no pop-up.
+                CurrencyController.Instance?.RemoveCurrency(-ChestScript.PrecioEspera);
+            }
+            else
+            {
+                CurrencyController.Instance?.AddCurrency(Pago);
+                db.actualizarAnuncios();
+            }
+        }
+        else Engine.Log.Error("Hubo un error al reproducir el ad.");
+        panelCofre.SetActive(false);
+    }
+
+    /// <summary>A show that ended without completing pays nothing; a chest's request is over all the same.</summary>
+    public void AnuncioNoCompletado(PeticionAnuncio peticion)
+    {
+        if (peticion == PeticionAnuncio.Cofre) ischest = false;
+    }
+
+    private void PonerTexto(string nombre, string valor)
+    {
+        if (panelConfirmacion.FindInTree(nombre)?.GetComponent<Text>() is { } texto) texto.Value = valor;
+    }
+}

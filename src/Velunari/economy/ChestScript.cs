@@ -1,0 +1,85 @@
+using Velunari.Data;
+using Velunari.Editor;
+
+namespace Velunari.Economy;
+
+/// <summary>
+/// The free chest's price and countdown: free ("00", "BUY FOR FREE!") once its day-long wait is
+/// over, 30 coins with the time left while it runs. The wait starts at each free opening and
+/// survives the app under "Chest_Controller".
+/// </summary>
+public sealed class ChestScript : Behaviour
+{
+    public const int PrecioEspera = 30;
+    public const string TextoGratis = "BUY FOR FREE!";
+
+    private static ChestScript? _instance;
+
+    public Text price = null!;
+    public int precioReal = PrecioEspera;
+    /// <summary>The offer of one more opening for a rewarded ad.</summary>
+    public GameObject adButton = null!;
+    public Text textoAdd = null!;
+    public ManejadorDatos d = null!;
+    public float msToWait = EsperaDiaria.MsToWait;
+    public Text chestTimer = null!;
+    private bool freechest;
+    public ulong lastChestOpen;
+
+    public static ChestScript? Instance => InstanciaEscena.De(_instance);
+
+    public bool Freechest
+    {
+        get => freechest;
+        set => freechest = value;
+    }
+
+    protected override void Awake()
+    {
+        var enUso = Instance;
+        if (enUso != null && enUso != this)
+        {
+            Enabled = false;
+            Destroy(GameObject);
+            return;
+        }
+        _instance = this;
+        InstanciaEscena.Publicar(this);
+    }
+
+    protected override void Start()
+    {
+        d = new ManejadorDatos();
+        lastChestOpen = EsperaDiaria.Leer(d.obtenerCofre(), Engine.Log, ClavesDatos.Cofre);
+        if (!isChestReady()) freechest = false;
+    }
+
+    protected override void Update()
+    {
+        if (freechest) return;
+        var ahora = EsperaDiaria.Ahora(Engine);
+        if (EsperaDiaria.Terminada(ahora, lastChestOpen, msToWait))
+        {
+            price.Value = "00";
+            precioReal = 0;
+            freechest = true;
+            chestTimer.Value = TextoGratis;
+        }
+        else
+        {
+            price.Value = PrecioEspera.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            precioReal = PrecioEspera;
+            chestTimer.Value = EsperaDiaria.Cuenta(EsperaDiaria.SegundosRestantes(ahora, lastChestOpen, msToWait));
+        }
+    }
+
+    public bool isChestReady() => EsperaDiaria.Terminada(EsperaDiaria.Ahora(Engine), lastChestOpen, msToWait);
+
+    /// <summary>A free opening: the next wait starts now.</summary>
+    public void clickButton()
+    {
+        lastChestOpen = EsperaDiaria.Ahora(Engine);
+        d.actualizarCofre(EsperaDiaria.Escribir(lastChestOpen));
+        freechest = false;
+    }
+}

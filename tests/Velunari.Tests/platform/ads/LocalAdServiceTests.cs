@@ -1,0 +1,196 @@
+using Velunari.Platform.Ads;
+
+namespace Velunari.Tests.Platform.Ads;
+
+/// <summary>
+/// The local ad service as the app's ad logic meets it: reports come a frame after the call, fills
+/// and failures follow the settings file, and the house ads open, count down and close on screen.
+/// </summary>
+public sealed class LocalAdServiceTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+    private TestDriver Driver => _world.Driver;
+    private LocalAdService Ads => Driver.Ads;
+
+    public void Dispose() => _world.Dispose();
+
+    private void Settings(params (string key, object value)[] values) =>
+        Driver.Engine.SetService(DesktopSettings.From(values.ToDictionary(v => v.key, v => v.value)));
+
+    private sealed class Rewarded : IRewardedLoadListener, IRewardedShowListener
+    {
+        public List<string> Reports { get; } = new();
+        public void OnAdLoaded(string placementId) => Reports.Add("loaded");
+        public void OnAdFailedToLoad(string placementId, AdError error) => Reports.Add("load failed");
+        public void OnShowStart(string placementId) => Reports.Add("start");
+        public void OnShowClick(string placementId) => Reports.Add("click");
+        public void OnShowComplete(string placementId, ShowCompletionState state) => Reports.Add(state.ToString());
+        public void OnShowFailure(string placementId, AdError error) => Reports.Add("show failed");
+    }
+
+    private IInterstitialAd? LoadInterstitial()
+    {
+        IInterstitialAd? loaded = null;
+        var reported = false;
+        Ads.LoadInterstitial("unit", new AdRequest(), (ad, _) => { loaded = ad; reported = true; });
+        Assert.False(reported); // never within the call
+        Driver.Step();
+        Assert.True(reported);
+        return loaded;
+    }
+
+    [Theory]
+    [InlineData(null, "111111")]
+    [InlineData("always", "111111")]
+    [InlineData("never", "000000")]
+    [InlineData(3, "001001")]
+    [InlineData("2", "010101")]
+    [InlineData("sometimes", "111111")]
+    public void A_fill_setting_decides_which_loads_find_an_ad(object? fill, string expected)
+    {
+        if (fill != null) Settings((LocalAdSettings.InterstitialFill, fill));
+        var got = string.Concat(Enumerable.Range(0, 6).Select(_ => LoadInterstitial() == null ? '0' : '1'));
+        Assert.Equal(expected, got);
+    }
+
+    [Fact]
+    public void An_interstitial_shows_once_offers_its_close_button_after_the_delay_and_reports_each_event_a_frame_later()
+    {
+        Settings((LocalAdSettings.InterstitialCloseDelay, 2));
+        var ad = LoadInterstitial()!;
+        var events = new List<string>();
+        ad.OnAdFullScreenContentOpened += () => events.Add("opened");
+        ad.OnAdImpressionRecorded += () => events.Add("impression");
+        ad.OnAdPaid += v => events.Add($"paid {v.Value} {v.CurrencyCode}");
+        ad.OnAdClicked += () => events.Add("clicked");
+        ad.OnAdFullScreenContentClosed += () => events.Add("closed");
+        ad.OnAdFullScreenContentFailed += e => events.Add("failed");
+
+        Assert.True(ad.CanShowAd());
+        ad.Show();
+        Assert.Empty(events);
+        Driver.Step();
+        Assert.Equal(["opened", "impression", "paid 0 XXX"], events);
+        Assert.False(ad.CanShowAd());
+        Assert.True(Ads.IsShowingFullScreen);
+        Assert.Null(Driver.Engine.Find("btnCerrarAnuncio"));
+
+        Driver.Tap("ImagenAnuncio").Step();
+        Driver.StepSeconds(2.1);
+        Driver.Tap("btnCerrarAnuncio").Step();
+        Assert.Equal(["opened", "impression", "paid 0 XXX", "clicked", "closed"], events);
+        Assert.Null(Driver.Engine.Find("AnuncioIntersticial"));
+
+        ad.Show(); // an ad shows only once
+        Driver.Step();
+        Assert.Equal("failed", events[^1]);
+    }
+
+    [Fact]
+    public void An_interstitial_set_to_fail_at_show_reports_the_failure_and_covers_nothing()
+    {
+        Settings((LocalAdSettings.InterstitialFailsAtShow, true));
+        var ad = LoadInterstitial()!;
+        AdError? error = null;
+        ad.OnAdFullScreenContentFailed += e => error = e;
+        ad.Show();
+        Driver.Step();
+        Assert.Contains("fail at show", error!.GetMessage());
+        Assert.False(Ads.IsShowingFullScreen);
+    }
+
+    [Fact]
+    public void A_rewarded_video_runs_its_set_length_with_a_progress_bar_and_then_completes()
+    {
+        Settings((LocalAdSettings.RewardedSeconds, 4));
+        var listener = new Rewarded();
+        Ads.Load("RewardedVideo", listener);
+        Ads.Show("RewardedVideo", listener);
+        Driver.StepSeconds(2);
+        Assert.Equal(["loaded", "start"], listener.Reports);
+        var bar = Driver.Get("BarraProgreso").Rect!.SizeDelta.X / Driver.Get("BarraFondo").Rect!.SizeDelta.X;
+        Assert.InRange(bar, 0.45f, 0.55f);
+        Assert.Matches("^Reward in [23] s$", Driver.Get<Text>("TiempoAnuncio").Value);
+
+        Driver.StepSeconds(2.1);
+        Assert.Equal(["loaded", "start", "Completed"], listener.Reports);
+        Assert.Null(Driver.Engine.Find("AnuncioRecompensa"));
+    }
+
+    [Fact]
+    public void Closing_a_video_abandons_it_and_the_next_show_needs_a_new_load()
+    {
+        var listener = new Rewarded();
+        Ads.Load("RewardedVideo", listener);
+        Ads.Show("RewardedVideo", listener);
+        Driver.Step(3);
+        Driver.Tap("btnCerrarRecompensa").Step();
+        Ads.Show("RewardedVideo", listener);
+        Driver.Step();
+        Assert.Equal(["loaded", "start", "Skipped", "show failed"], listener.Reports);
+    }
+
+    [Fact]
+    public void Escape_closes_an_ad_only_once_it_offers_its_close_button()
+    {
+        Settings((LocalAdSettings.InterstitialCloseDelay, 1));
+        var ad = LoadInterstitial()!;
+        ad.Show();
+        Driver.Key(KeyPress.Escape);
+        Assert.NotNull(Driver.Engine.Find("AnuncioIntersticial"));
+        Driver.StepSeconds(1.1).Key(KeyPress.Escape);
+        Assert.Null(Driver.Engine.Find("AnuncioIntersticial"));
+
+        var listener = new Rewarded();
+        Ads.Load("RewardedVideo", listener);
+        Ads.Show("RewardedVideo", listener);
+        Driver.Step().Key(KeyPress.Escape).Step();
+        Assert.Equal("Skipped", listener.Reports[^1]);
+    }
+
+    [Theory]
+    [InlineData(LocalAdSettings.RewardedFill, "never", "load failed,show failed")]
+    [InlineData(LocalAdSettings.RewardedFailsAtShow, true, "loaded,show failed")]
+    public void A_video_without_fill_or_set_to_fail_reports_a_failed_show(string key, object value, string expected)
+    {
+        Settings((key, value));
+        var listener = new Rewarded();
+        Ads.Load("RewardedVideo", listener);
+        Ads.Show("RewardedVideo", listener);
+        Driver.Step();
+        Assert.Equal(expected.Split(','), listener.Reports);
+        Assert.False(Ads.IsShowingFullScreen);
+    }
+
+    [Fact]
+    public void A_loaded_banner_stands_at_the_top_a_frame_later_until_hidden_or_destroyed()
+    {
+        var banner = Ads.CreateBanner("unit", new AdSize(250, 50), AdPosition.Top);
+        banner.LoadAd(new AdRequest());
+        Assert.Null(Driver.Engine.Find("BannerAnuncio"));
+        Driver.Step();
+        var shown = Driver.Get("BannerAnuncio");
+        Assert.Equal((600f, 120f), (MathF.Round(shown.Rect!.SizeDelta.X), MathF.Round(shown.Rect.SizeDelta.Y)));
+        Assert.InRange(Driver.CenterOf("BannerAnuncio").Y, 1859, 1861);
+
+        banner.Hide();
+        Assert.Null(Driver.Engine.Find("BannerAnuncio"));
+        banner.Show();
+        Assert.NotNull(Driver.Engine.Find("BannerAnuncio"));
+        banner.Destroy();
+        Driver.Step();
+        Assert.Null(Driver.FindAny("BannerAnuncio"));
+    }
+
+    [Fact]
+    public void The_house_ads_stay_across_a_scene_load()
+    {
+        Driver.Engine.Scenes.Register(new SceneDefinition("Other", _ => { }));
+        var banner = Ads.CreateBanner("unit", new AdSize(250, 50), AdPosition.Top);
+        banner.LoadAd(new AdRequest());
+        Driver.Step();
+        Driver.Engine.Scenes.LoadNow("Other");
+        Driver.Step();
+        Assert.NotNull(Driver.Engine.Find("BannerAnuncio"));
+    }
+}

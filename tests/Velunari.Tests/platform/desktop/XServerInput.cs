@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Numerics;
+
+namespace Velunari.Tests.Platform.Desktop;
+
+/// <summary>
+/// Real pointer input through the X server (xdotool) for tests that drive a whole scene in the real
+/// window: each click is held for a few frames, as a user's is.
+/// </summary>
+internal sealed class XServerInput
+{
+    private readonly Engine _engine;
+    private readonly string _window;
+
+    public XServerInput(Engine engine, string windowTitle)
+    {
+        _engine = engine;
+        _window = Run("search", "--name", "^" + windowTitle + "$").Split('\n')[0];
+    }
+
+    public static string Run(params string[] args)
+    {
+        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        Process p;
+        try { p = Process.Start(info)!; }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new InvalidOperationException("the real-input tests need xdotool: run the suite with ./run-tests.sh, which installs it");
+        }
+        var output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {p.StandardError.ReadToEnd()}");
+        return output.Trim();
+    }
+
+    public void Frames(int n = 4)
+    {
+        for (var i = 0; i < n; i++)
+        {
+            _engine.RunFrame();
+            Thread.Sleep(10); // lets the X server deliver what xdotool sent
+        }
+    }
+
+    /// <summary>Moves the mouse to the middle of the shown object of that name and clicks it, holding the button a few frames.</summary>
+    public void Click(string name)
+    {
+        var target = _engine.Find(name) ?? throw new InvalidOperationException($"no shown object named '{name}' to click");
+        var corners = target.Rect!.WorldCorners();
+        var p = _engine.Camera.WorldToWindow(corners.Aggregate(Vector2.Zero, (a, b) => a + b) / corners.Length);
+        Run("mousemove", "--window", _window, ((int)p.X).ToString(), ((int)p.Y).ToString());
+        Frames();
+        Run("mousedown", "1");
+        Frames();
+        Run("mouseup", "1");
+        Frames();
+    }
+}
