@@ -107,6 +107,9 @@ public class CaptureTests
         p.Engine.SetService<IStoragePermission>(permission);
 
         Assert.False(permission.Request());
+        Assert.False(permission.IsGranted());
+        var fresh = new GalleryFolderPermission(Path.Combine(p.Engine.Paths.Root, "Pictures", "Velunari"));
+        Assert.True(fresh.IsGranted()); // a folder that can be made counts as granted, and is made
         p.Run(_ => p.Control.capturarImagen());
         p.Driver.Step();
 
