@@ -101,9 +101,17 @@ public sealed partial class PNGUploader
     private void ContadorMasAllaDe(string pedido, GallerySave guardada)
     {
         if (guardada.FileName == pedido || guardada.Number is not { } usado) return;
-        var manager = ManejadorDatos.Instance;
-        if (manager.ObtenerIndiceFotos() <= usado) manager.aumentarIndiceFotos(usado + 1);
         Engine.Log.Info($"UploadPNG: {pedido} was already in the gallery; the picture is {guardada.FileName}.");
+        try
+        {
+            var manager = ManejadorDatos.Instance;
+            if (manager.ObtenerIndiceFotos() <= usado) manager.aumentarIndiceFotos(usado + 1);
+        }
+        catch (StoredDataException e)
+        {
+            // The picture is saved all the same; the next one steps over the taken names again.
+            Engine.Log.Error($"UploadPNG: the photo counter cannot be read ({e.Message}); it is left as it is.");
+        }
     }
 
     private static (string, string) Fallo(string tipo, string motivo) =>
