@@ -69,6 +69,9 @@ public sealed partial class ControlJuego : Behaviour
 
     private static Personaje NuevoPersonaje() => new() { ObjetosD = new List<ObjetoDragable>(), Elementos = new List<Elemento>() };
 
+    /// <summary>A control can be tapped in the very frame the editor appears, before its start-up.</summary>
+    protected override void Awake() => manager = ManejadorDatos.Instance;
+
     protected override void Start()
     {
         manager = ManejadorDatos.Instance;
@@ -77,6 +80,7 @@ public sealed partial class ControlJuego : Behaviour
         RegistrarPosicionesIniciales();
         RepartirCatalogo();
         cargarElementosIndividualesTienda("Items");
+        RotularBotonMusica();
     }
 
     /// <summary>
@@ -107,9 +111,10 @@ public sealed partial class ControlJuego : Behaviour
         {
             catalogo = manager.obtenerItemsCompra();
         }
-        catch (StoredDataException e)
+        catch (Exception e) when (e is StoredDataException or SettingsStoreException)
         {
-            // Nothing is written back: the stored text stays as it is for a later repair.
+            // Nothing is written back: the stored text stays as it is for a later repair, and a
+            // store that is busy now may answer on the next start of the editor.
             Engine.Log.Error($"Editor start-up: the stored item catalogue cannot be read ({e.Message}); bought items are not offered for now.");
             catalogo = new List<ItemIndividual>();
         }

@@ -43,8 +43,7 @@ public sealed partial class PNGUploader
         }
         finally
         {
-            botones.SetActive(true);
-            principal.SetActive(true);
+            Mostrar();
         }
         MostrarInfo(textos.titulo, textos.cuerpo);
         yield return null;

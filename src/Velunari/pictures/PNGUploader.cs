@@ -18,15 +18,22 @@ public sealed partial class PNGUploader : Behaviour
     public PanelCompartir panelCompartir = null!;
     public SelectorImagen selector = null!;
 
+    /// <summary>
+    /// Other controls over the picture, by name, hidden with the bar and the main panel: the
+    /// camera button, the coin counter, the banner ad (a phone's banner is no part of the frame).
+    /// </summary>
+    public List<string> ocultarAlCapturar = new();
+
     /// <summary>The file name, without extension, of the picture being made.</summary>
     public string nombreArchivo = "";
+
+    private readonly List<GameObject> _ocultados = new();
 
     /// <summary>A capture in mode "icon" (a saved character's icon) or "capture" (a picture for the gallery).</summary>
     public void capturarImagen(string tipo, string nombre)
     {
         nombreArchivo = nombre;
-        botones.SetActive(false);
-        principal.SetActive(false);
+        Ocultar();
         StartTask(UploadPNG(tipo));
         Invoke(nameof(mostrarAds), EsperaAnuncio);
     }
@@ -35,8 +42,7 @@ public sealed partial class PNGUploader : Behaviour
     public void enviarImagen()
     {
         nombreArchivo = ModoEnvio.Archivo;
-        botones.SetActive(false);
-        principal.SetActive(false);
+        Ocultar();
         StartTask(UploadPNG(ModoEnvio.Nombre));
     }
 
@@ -50,6 +56,28 @@ public sealed partial class PNGUploader : Behaviour
     /// <summary>The action of the information panel's close button.</summary>
     public void cerrarInfoGuardado() => infoGuardado.SetActive(false);
 
+    private void Ocultar()
+    {
+        botones.SetActive(false);
+        principal.SetActive(false);
+        foreach (var nombre in ocultarAlCapturar)
+        {
+            if (Engine.Find(nombre) is not { } objeto) continue;
+            objeto.SetActive(false);
+            _ocultados.Add(objeto);
+        }
+    }
+
+    /// <summary>Everything hidden for the picture comes back, the extra controls only if they were shown.</summary>
+    private void Mostrar()
+    {
+        botones.SetActive(true);
+        principal.SetActive(true);
+        foreach (var objeto in _ocultados)
+            if (!objeto.IsDestroyed) objeto.SetActive(true);
+        _ocultados.Clear();
+    }
+
     /// <summary>Closes the top-most open picture panel (picker, share sheet, information); false when none is open.</summary>
     public bool CerrarPanelAbierto()
     {
@@ -62,8 +90,8 @@ public sealed partial class PNGUploader : Behaviour
 
     /// <summary>
     /// The icon of a saved character, read from its icon file; null, with the reason in the log,
-    /// when the file is missing or cannot be read, or the name cannot be a file name. Bytes that
-    /// are no picture give an empty 2 x 2 picture.
+    /// when the file is missing, cannot be read or holds no picture, or the name cannot be a file
+    /// name: the list then shows its placeholder.
     /// </summary>
     public Sprite? colocarIcono(string nombre)
     {
@@ -73,23 +101,14 @@ public sealed partial class PNGUploader : Behaviour
             Engine.Log.Info($"colocarIcono: no icon is read for {motivo}.");
             return null;
         }
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(ruta);
+            return FrameImage.DecodeImage(File.ReadAllBytes(ruta), nombre + ArchivosPersonaje.Extension);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Engine.Log.Error($"colocarIcono: the icon of \"{nombre}\" cannot be read from {ruta}: {e.Message}");
+            Engine.Log.Info($"colocarIcono: the icon of \"{nombre}\" cannot be read from {ruta}: {e.Message}");
             return null;
-        }
-        try
-        {
-            return FrameImage.DecodeImage(bytes, nombre);
-        }
-        catch (ArgumentException)
-        {
-            return new Sprite(nombre, 2, 2, new byte[2 * 2 * 4]);
         }
     }
 

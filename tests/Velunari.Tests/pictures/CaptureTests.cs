@@ -31,7 +31,10 @@ public class CaptureTests
 
         Assert.False(p.Uploader.botones.ActiveSelf);
         Assert.False(p.Uploader.principal.ActiveSelf);
+        string[] overPicture = ["btnFoto", "Monedero", "btnTienda"];
+        Assert.All(overPicture, name => Assert.False(p.World.Object(name).ActiveSelf));
         p.Driver.Step();
+        Assert.All(overPicture, name => Assert.True(p.World.Object(name).ActiveSelf));
         var drawn = p.Driver.Backend.LastRendered!.Commands.Select(c => c.Source.Name).ToHashSet();
         Assert.DoesNotContain("botones", drawn); // the frame read back is the one without them
 
@@ -178,14 +181,14 @@ public class CaptureTests
     }
 
     [Fact]
-    public void A_missing_icon_is_none_with_the_reason_in_the_log_and_a_broken_one_an_empty_picture()
+    public void A_missing_or_broken_icon_is_none_with_the_reason_in_the_log()
     {
         using var p = new PicturesWorld();
         Assert.Null(p.Uploader.colocarIcono("Nobody"));
-        Assert.Contains(p.Log.ErrorLines, l => l.Contains("the icon of \"Nobody\" cannot be read"));
         Directory.CreateDirectory(p.DataFolder);
         File.WriteAllBytes(Path.Combine(p.DataFolder, "Broken.JPG"), [1, 2, 3, 4]);
-        var broken = p.Uploader.colocarIcono("Broken")!;
-        Assert.Equal((2, 2), (broken.Width, broken.Height));
+        Assert.Null(p.Uploader.colocarIcono("Broken"));
+        Assert.Contains(p.Log.InfoLines, l => l.Contains("the icon of \"Nobody\" cannot be read"));
+        Assert.Contains(p.Log.InfoLines, l => l.Contains("the icon of \"Broken\" cannot be read"));
     }
 }

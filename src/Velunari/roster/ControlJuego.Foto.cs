@@ -5,8 +5,8 @@ namespace Velunari.Editor;
 public sealed partial class ControlJuego
 {
     /// <summary>
-    /// The editor's picture command: the next photo number is taken and stored at once (it is used
-    /// up whether or not the picture reaches the gallery), then the whole window is captured.
+    /// The picture command: the whole picture, stickers included, goes to the gallery as
+    /// "capture" + n, n counting up from 0 over every run of the app.
     /// </summary>
     public void capturarImagen()
     {
