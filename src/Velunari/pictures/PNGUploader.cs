@@ -78,6 +78,9 @@ public sealed partial class PNGUploader : Behaviour
         _ocultados.Clear();
     }
 
+    /// <summary>Is the picker, the share sheet or the picture's message open?</summary>
+    public bool HayPanelAbierto => selector.Abierto || panelCompartir.GameObject.ActiveSelf || infoGuardado.ActiveSelf;
+
     /// <summary>Closes the top-most open picture panel (picker, share sheet, information); false when none is open.</summary>
     public bool CerrarPanelAbierto()
     {

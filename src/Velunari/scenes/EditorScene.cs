@@ -51,7 +51,8 @@ public static class EditorScene
         var menu = MenuPanelBuilder.Build(c);
         var messages = MessagePanelsBuilder.Build(c);
         EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
-        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
+        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor],
+            [FullPictureLayout.Grow(campo.FindChild("FiguraPersonaje")!), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]);
         var fotos = PanelesFotoBuilder.Build(c);
 
         control.uploader.botones = bar.Root;
@@ -60,6 +61,9 @@ public static class EditorScene
         control.uploader.panelCompartir = fotos.Compartir;
         control.uploader.selector = fotos.Selector;
         control.uploader.ocultarAlCapturar = ["btnFoto", "Monedero", "btnTienda", "BannerAnuncio"];
+
+        // Last on the canvas, so a tooltip is drawn over every panel.
+        TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
 
         partes.btngirar = bar.Girar;
         partes.btnColor = bar.Color;

@@ -71,9 +71,13 @@ public class ShareTests
 
         p.Uploader.selector.Carpeta = p.DataFolder;
         p.Run(u => u.PickImage(1080));
+        p.Driver.Key(KeyPress.Right); // the editor beneath opens no category
+        Assert.Null(p.Engine.FindWithTag("pnlElemento"));
         p.Driver.Key(KeyPress.Escape);
         Assert.False(p.Uploader.selector.Abierto);
         Assert.Contains("Image path: ", p.Log.InfoLines);
+        p.Driver.Key(KeyPress.Right); // with the picker gone the arrows reach the editor again
+        Assert.NotNull(p.Engine.FindWithTag("pnlElemento"));
     }
 
     [Fact]
