@@ -17,12 +17,15 @@ internal static class PanelesFotoBuilder
 
     public static Paneles Build(EditorSceneContext c) => new(Info(c), Compartir(c), Selector(c));
 
-    /// <summary>A dimmed cover over the whole canvas with a rounded card in the middle.</summary>
-    private static (GameObject cover, GameObject card) Overlay(EditorSceneContext c, string name, float width, float height)
+    /// <summary>
+    /// A dimmed cover over the whole canvas with a rounded card, in the middle or moved down by
+    /// <paramref name="down"/>: the top strip holds the banner, which stands over everything.
+    /// </summary>
+    private static (GameObject cover, GameObject card) Overlay(EditorSceneContext c, string name, float width, float height, float down = 0)
     {
         var cover = Filled(c.Canvas, name);
         Panel(cover, Theme.Shade);
-        var card = Placed(cover, "Tarjeta", 0.5f, 0.5f, width, height);
+        var card = Placed(cover, "Tarjeta", 0.5f, 0.5f, width, height, 0, -down);
         Panel(card, Theme.Paper, 48);
         cover.SetActive(false);
         return (cover, card);
@@ -68,12 +71,12 @@ internal static class PanelesFotoBuilder
         return go.AddComponent(new Text { Font = c.Font, FontSize = size, Color = color, Bold = bold });
     }
 
-    private const float Width = 1020, Height = 1840;
+    private const float Width = 1020, Height = 1750;
     private static readonly Vector2 Cell = new(228, 272);
 
     private static SelectorImagen Selector(EditorSceneContext c)
     {
-        var (cover, card) = Overlay(c, "selectorImagen", Width, Height);
+        var (cover, card) = Overlay(c, "selectorImagen", Width, Height, down: 65);
         var selector = cover.AddComponent<SelectorImagen>();
         selector.iconoCarpeta = c.Icon(Iconos.Galeria);
         selector.titulo = Texto(card, "Titulo", 0.5f, 1, 900, 80, 0, -70, c, 50, Theme.AccentDeep, bold: true);
