@@ -93,6 +93,16 @@ public sealed class ThumbnailLoader : IDisposable
         return false;
     }
 
+    /// <summary>Files queued or being decoded, or results not taken yet.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            lock (_lock) if (_queued.Count > 0) return true;
+            return !_done.IsEmpty;
+        }
+    }
+
     /// <summary>Files queued and not started yet.</summary>
     public int PendingCount
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Velunari.Pictures;
 
 /// <summary>
@@ -118,6 +120,8 @@ public sealed class SelectorImagen : Behaviour
         // The decoding threads go with the picker; the next opening starts new ones.
         _cargador?.Dispose();
         _cargador = null;
+        StopAllTasks();
+        _despierto = false;
         _miniaturas.Clear();
         GameObject.SetActive(false);
     }
@@ -205,7 +209,30 @@ public sealed class SelectorImagen : Behaviour
         foreach (var archivo in lejanos) _miniaturas.Remove(archivo);
     }
 
-    private ThumbnailLoader Cargador => _cargador ??= new ThumbnailLoader(TamanoMiniatura);
+    private ThumbnailLoader Cargador
+    {
+        get
+        {
+            _cargador ??= new ThumbnailLoader(TamanoMiniatura);
+            // Frames keep coming while pictures are decoded, so each shows as soon as it is ready
+            // even when nothing else moves.
+            if (!_despierto && GameObject.ActiveInHierarchy)
+            {
+                _despierto = true;
+                StartTask(MientrasDecodifica());
+            }
+            return _cargador;
+        }
+    }
+
+    private bool _despierto;
+
+    private IEnumerator MientrasDecodifica()
+    {
+        do yield return null;
+        while (_cargador is { IsBusy: true } && Abierto);
+        _despierto = false;
+    }
 
     protected override void OnDestroy() => _cargador?.Dispose();
 }
