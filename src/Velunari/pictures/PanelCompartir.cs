@@ -63,6 +63,7 @@ public sealed class PanelCompartir : Behaviour
     private void Copiar(string? valor, string hecho)
     {
         if (valor == null) return;
-        estado.Value = Engine.Backend.TrySetClipboardText(valor) ? hecho : "This system has no clipboard to copy to.";
+        Engine.Backend.ClipboardText = valor;
+        estado.Value = hecho;
     }
 }

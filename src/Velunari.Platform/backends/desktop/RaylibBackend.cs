@@ -210,12 +210,7 @@ public sealed class RaylibBackend : IBackend
                 return text == null ? null : Marshal.PtrToStringUTF8((IntPtr)text);
             }
         }
-    }
-
-    public bool TrySetClipboardText(string text)
-    {
-        Raylib.SetClipboardText(text);
-        return true;
+        set => Raylib.SetClipboardText(value ?? "");
     }
 
     public void Dispose()
