@@ -15,12 +15,14 @@ namespace Velunari.Tests.Pictures;
 public sealed class RealCaptureTests : IDisposable
 {
     private const int Width = 600, Height = 1000;
+    private readonly RealWindow _window;
     private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-capture-" + Guid.NewGuid().ToString("N"));
     private readonly Engine _engine;
     private readonly FrameGrab _grab;
 
     public RealCaptureTests(RealWindow window)
     {
+        _window = window;
         _engine = new Engine(new BorrowedBackend(window.Backend), window.Log, EditorWorld.Resources, new MemorySettingsStore(),
             new AppPaths(_home), VelunariApp.ReferenceCanvas);
         _engine.SetService<IClock>(new ManualClock());
@@ -54,12 +56,11 @@ public sealed class RealCaptureTests : IDisposable
             new ObjetoDragable(-3f, 3.5f, "animal_2"),
             new ObjetoDragableLetra(2f, 1.5f, "textoDrag1", "arial", "Velunari!", 60),
         ]);
-        _engine.RunFrame();
-        _engine.RunFrame();
+        UntilPicturesShown();
         var withBar = _grab.Last!;
 
         Control.capturarImagen();
-        _engine.RunFrame();
+        for (var i = 0; i < 200 && !File.Exists(Path.Combine(_engine.Paths.GalleryFolder, "capture0.JPG")); i++) _engine.RunFrame();
         var frame = _grab.Last!; // read back at the end of the same frame as the capture
         Keep(frame, "gallery-frame.png");
         var drawn = _engine.LastFrame!.Commands.Select(c => c.Source).ToList();
@@ -94,6 +95,7 @@ public sealed class RealCaptureTests : IDisposable
     [Fact]
     public void The_share_sheet_shows_the_picture_just_taken()
     {
+        UntilPicturesShown();
         Control.uploader.enviarImagen();
         for (var i = 0; i < 3; i++) _engine.RunFrame();
         var frame = _grab.Last!;
@@ -107,6 +109,17 @@ public sealed class RealCaptureTests : IDisposable
         Assert.InRange(Varied(frame, CanvasRect(200, 900, 880, 1500)), 0.05, 1);
         var shown = Control.uploader.panelCompartir.imagen.Sprite!;
         Assert.Equal((Width, Height), (shown.Width, shown.Height));
+    }
+
+    /// <summary>Pictures are decoded beside the frames: runs frames until every one asked for shows.</summary>
+    private void UntilPicturesShown()
+    {
+        var settled = 0;
+        for (var i = 0; i < 1000 && settled < 3; i++)
+        {
+            _engine.RunFrame();
+            settled = _window.Backend.PicturesPending == 0 ? settled + 1 : 0;
+        }
     }
 
     private (int x0, int y0, int x1, int y1) CanvasRect(float cx0, float cy0, float cx1, float cy1)
