@@ -7,8 +7,6 @@ public sealed partial class PNGUploader
 {
     public const int CalidadJpeg = 75;
     public const string Album = "Velunari";
-    /// <summary>Frames a capture waits at most for pictures still being loaded.</summary>
-    public const int EsperaImagenes = 120;
 
     /// <summary>A rectangle of the window in pixels, origin at the bottom-left.</summary>
     public readonly record struct Rectangulo(int X, int Y, int Ancho, int Alto);
@@ -28,9 +26,6 @@ public sealed partial class PNGUploader
     /// </summary>
     public IEnumerator UploadPNG(string tipo)
     {
-        // Pictures still on their way to the screen (a character dressed this very moment) are
-        // waited for, a little, so the picture shows what the user just put on.
-        for (var i = 0; i < EsperaImagenes && Engine.Backend.PicturesPending > 0; i++) yield return null;
         yield return WaitForEndOfFrame.Instance;
 
         (string titulo, string cuerpo) textos;
