@@ -165,7 +165,7 @@ public sealed partial class ControlJuego
     private bool HistorialDisponible(string que)
     {
         var ocupado = Engine.Input.TouchCount > 0 && Engine.Input.FirstTouch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
-        var cubierto = PanelInfo.ActiveInHierarchy || PanelesCerrables().Any(p => p.ActiveInHierarchy);
+        var cubierto = PanelInfo.ActiveInHierarchy || uploader.HayPanelAbierto || PanelesCerrables().Any(p => p.ActiveInHierarchy);
         if (!ocupado && campoPersonaje.ActiveInHierarchy && !cubierto) return true;
         Engine.Log.Info($"Nothing to {que} while the picture is held or covered.");
         return false;

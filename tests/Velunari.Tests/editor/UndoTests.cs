@@ -164,7 +164,7 @@ public class UndoTests
         // The name the save gave stays when earlier edits are undone and redone.
         w.Driver.Key(KeyPress.Undo).Step(Settle);
         Assert.Equal("cabelloFrente_3", w.Picture("cabelloFrente")); // not while the message says it was saved
-        w.Tap("btnAceptar").Driver.StepSeconds(1);
+        w.Tap("btnCerrarInfo").Driver.StepSeconds(1);
         w.Driver.Key(KeyPress.Undo).Step(Settle);
         Assert.Equal((PersonajePorDefecto.Nombre("cabelloFrente"), "Lu"), (w.Picture("cabelloFrente"), w.Control.Personaje.Name));
         w.Driver.Key(KeyPress.Redo).Step(Settle);
