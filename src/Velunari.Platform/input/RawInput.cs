@@ -2,7 +2,12 @@ using System.Numerics;
 
 namespace Velunari.Platform.Input;
 
-public enum KeyPress { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, Up, Down }
+/// <summary>
+/// Keys as the app hears them. <see cref="Paste"/>, <see cref="Undo"/> and <see cref="Redo"/> are
+/// the system's shortcuts (Ctrl+V, Ctrl+Z, Ctrl+Shift+Z or Ctrl+Y; Cmd on a Mac), reported as one
+/// press each.
+/// </summary>
+public enum KeyPress { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, Up, Down, Undo, Redo }
 
 /// <summary>One frame of input as the backend saw it; window pixels, origin top-left.</summary>
 public sealed class RawInput

@@ -7,8 +7,9 @@ namespace Velunari.Editor;
 /// Keyboard shortcuts a desktop user expects: Enter confirms the open dialog, Escape closes it
 /// (or the open panel, a picture panel first), or brings the interface back from the full
 /// picture; Tab goes to the next input of the bio editor; Up and Down move the open part as the
-/// arrows do; Left and Right open the previous or next category. While a text field has the focus
-/// or a picture panel is open the arrows do nothing to the editor.
+/// arrows do; Left and Right open the previous or next category; Ctrl+Z undoes, Ctrl+Shift+Z and
+/// Ctrl+Y redo. While a text field has the focus or a picture panel is open the arrows and the
+/// undo keys do nothing to the editor.
 /// </summary>
 public sealed class AtajosTeclado : Behaviour
 {
@@ -31,6 +32,8 @@ public sealed class AtajosTeclado : Behaviour
                 case KeyPress.Down: if (libre && !Escribiendo() && !DialogoAbierto(control)) control.moverItem(0); break;
                 case KeyPress.Left: if (libre && !Escribiendo()) AbrirVecina(-1); break;
                 case KeyPress.Right: if (libre && !Escribiendo()) AbrirVecina(+1); break;
+                case KeyPress.Undo: if (libre && !Escribiendo()) control.deshacer(); break;
+                case KeyPress.Redo: if (libre && !Escribiendo()) control.rehacer(); break;
             }
         }
     }

@@ -11,9 +11,16 @@ public sealed partial class ControlJuego
         sonidoClick();
         infoColor.SetActive(true);
         if (infoColor.GetComponent<Animator>() is { } animacion && animacion.Has("isOpen")) animacion.SetTrigger("isOpen");
-        var selector = infoColor.GetComponentInChildren<ColorPicker>();
-        if (selector != null && ClaveAbierta(Engine) is { } key && ImagenParte(key) is { } imagen)
-            selector.SetWithoutNotify(Hsba.FromRgb(imagen.Color));
+        MostrarTonoEnSelector();
         infoColor.GetComponent<ColoresExactos>()?.Abrir();
+    }
+
+    /// <summary>The picker and the hex field show the open part's tint, without reporting it back.</summary>
+    private void MostrarTonoEnSelector()
+    {
+        var selector = infoColor.GetComponentInChildren<ColorPicker>();
+        if (selector == null || ClaveAbierta(Engine) is not { } key || ImagenParte(key) is not { } imagen) return;
+        selector.SetWithoutNotify(Hsba.FromRgb(imagen.Color));
+        infoColor.GetComponent<ColoresExactos>()?.Mostrar(selector.Value);
     }
 }

@@ -91,19 +91,27 @@ public sealed partial class ControlJuego
                 Engine.Log.Error($"construirPersonaje: there is no shown part \"{key}\"; it is not recorded.");
                 continue;
             }
-            var imagen = parte.GetComponent<Image>();
-            // A part without a picture shows nothing, which is what the empty picture records.
-            var nombre = imagen?.Sprite?.Name ?? RutasArte.Mascara;
-            if (key == "sostener")
-            {
-                elementos.Add(new Elemento(nombre, key, Giros.SostenerGirado(parte)));
-                continue;
-            }
-            if (key == "fondo" && nombre.Contains(FondoSubido, StringComparison.Ordinal))
+            var elemento = ElementoDe(key, parte, completo: false);
+            if (key == "fondo" && elemento.Nombre!.Contains(FondoSubido, StringComparison.Ordinal))
                 uploader.guardarFondoPersonaje(personaje.Name);
-            var color = (imagen?.Color ?? Rgba.White).ToColor4();
-            elementos.Add(new Elemento(nombre, color, key, Giros.EstaReflejado(parte), parte.LocalPosition));
+            elementos.Add(elemento);
         }
+    }
+
+    /// <summary>
+    /// The record of one part as it is on screen. The stored form keeps only the name and the turn
+    /// of the held object; <paramref name="completo"/> keeps its colour and place too.
+    /// </summary>
+    private static Elemento ElementoDe(string key, GameObject parte, bool completo)
+    {
+        var imagen = parte.GetComponent<Image>();
+        // A part without a picture shows nothing, which is what the empty picture records.
+        var nombre = imagen?.Sprite?.Name ?? RutasArte.Mascara;
+        var sostener = key == Giros.Sostener;
+        if (sostener && !completo) return new Elemento(nombre, key, Giros.SostenerGirado(parte));
+        var color = (imagen?.Color ?? Rgba.White).ToColor4();
+        var rotado = sostener ? Giros.SostenerGirado(parte) : Giros.EstaReflejado(parte);
+        return new Elemento(nombre, color, key, rotado, parte.LocalPosition);
     }
 
     /// <summary>

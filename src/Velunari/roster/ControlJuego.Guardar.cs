@@ -27,6 +27,8 @@ public sealed partial class ControlJuego
     /// </summary>
     public void guardarPersonaje(bool overr)
     {
+        AnotarCambios();
+        var sinNombre = SinNombre(personaje);
         var campo = inputNombre.GetComponent<InputField>();
         if (SinNombre(personaje) && !string.IsNullOrEmpty(campo?.Text)) personaje.Name = campo.Text;
         if (SinNombre(personaje))
@@ -52,6 +54,7 @@ public sealed partial class ControlJuego
         panelConfirmar.SetActive(false);
         uploader.capturarImagen("icon", nombre);
         manager.guardar(personaje, nombre);
+        AsentarGuardado(sinNombre ? nombre : null);
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ namespace Velunari.Scenes;
 /// <summary>
 /// The character editor, drawn back to front: the background, the character area with the
 /// bio card, the sticker layer and its trash can, the main panel (category strip and options, with the position
-/// arrows), the button bar, the colour panel, the hint and the other panels.
+/// arrows), the button bar with the undo and redo buttons, the colour panel, the hint and the other panels.
 /// </summary>
 public static class EditorScene
 {
@@ -26,6 +26,7 @@ public static class EditorScene
         var control = controlObject.AddComponent<ControlJuego>();
         control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
         controlObject.AddComponent(new AtajosTeclado { control = control });
+        controlObject.AddComponent(new VigiaHistorial { control = control });
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
@@ -44,6 +45,7 @@ public static class EditorScene
         var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
         var aviso = Hint(c);
         var bar = ButtonBarBuilder.Build(c, aviso);
+        var history = HistoryButtonsBuilder.Build(c, bar.Root);
         var infoColor = ColourPanelBuilder.Build(c);
         PhotoButton(c, campo);
         var placeholders = PlaceholderPanelsBuilder.Build(c);
@@ -77,6 +79,8 @@ public static class EditorScene
         control.panelLetras = panelLetras;
         control.pposicion = pposicion;
         control.botones = bar.Root;
+        control.btnDeshacer = history.Undo;
+        control.btnRehacer = history.Redo;
         control.infoColor = infoColor;
         control.infoBio = infoBio;
         control.tienda = placeholders.Tienda;

@@ -86,20 +86,28 @@ public sealed partial class ControlJuego
         personaje.ObjetosD = lista;
         foreach (var pegatina in encontrados)
         {
-            var p = pegatina.WorldPosition;
-            if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
-            {
-                var texto = pegatina.GetComponentInChildren<Text>();
-                lista.Add(new ObjetoDragableLetra(p.X, p.Y, pegatina.Name, texto?.Font.Name, texto?.Value,
-                    (int)MathF.Round(texto?.FontSize ?? 0)));
-                continue;
-            }
-            var nombre = pegatina.GetComponent<Image>()?.Sprite?.Name;
-            Engine.Log.Info(nombre ?? "(a sticker without a picture)");
-            lista.Add(new ObjetoDragable(p.X, p.Y, nombre));
+            var registro = RegistroPegatina(pegatina);
+            if (registro is not ObjetoDragableLetra) Engine.Log.Info(registro.Name ?? "(a sticker without a picture)");
+            lista.Add(registro);
         }
         ObjetosDrag.SetActive(false);
     }
+
+    /// <summary>The record of one sticker on screen: a text sticker by its name, a picture sticker by its picture's.</summary>
+    private static ObjetoDragable RegistroPegatina(GameObject pegatina)
+    {
+        var p = pegatina.WorldPosition;
+        if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
+        {
+            var texto = pegatina.GetComponentInChildren<Text>(includeInactive: true);
+            return new ObjetoDragableLetra(p.X, p.Y, pegatina.Name, texto?.Font.Name, texto?.Value,
+                (int)MathF.Round(texto?.FontSize ?? 0));
+        }
+        return new ObjetoDragable(p.X, p.Y, pegatina.GetComponent<Image>()?.Sprite?.Name);
+    }
+
+    /// <summary>A sticker that stays on the layer: shown and not on its way out at the end of the frame.</summary>
+    private static bool EsPegatinaViva(GameObject o) => o.Tag == TagPegatina && o.ActiveSelf && !o.IsDestroyPending && !o.IsDestroyed;
 
     /// <summary>
     /// Empties the sticker layer and rebuilds it from a list; the layer is left shown. A record

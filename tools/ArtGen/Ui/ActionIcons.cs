@@ -52,6 +52,8 @@ public static class ActionIcons
         [Iconos.Privacidad] = Privacy,
         [Iconos.PaginaTienda] = Store,
         [Iconos.Borrador] = Eraser,
+        [Iconos.Deshacer] = Undo,
+        [Iconos.Rehacer] = Redo,
     };
 
     private static void Menu(Glyph g) { foreach (var y in new[] { 68f, 128f, 188f }) g.Segment(44, y, 212, y, 26); }
@@ -489,4 +491,29 @@ public static class ActionIcons
         });
         g.Segment(40, 222, 216, 222, 12);
     }
+
+    /// <summary>A hooked arrow: its head points back to the left, its band turns down on the right and ends under it.</summary>
+    private static void Undo(Glyph g)
+    {
+        using var hook = Path(p =>
+        {
+            p.MoveTo(100, 76);
+            p.LineTo(148, 76);
+            p.ArcTo(new SKRect(74, 76, 222, 224), -90, 180, false);
+            p.LineTo(92, 224);
+            p.LineTo(92, 176);
+            p.LineTo(148, 176);
+            p.ArcTo(new SKRect(122, 124, 174, 176), 90, -180, false);
+            p.LineTo(100, 124);
+            p.LineTo(100, 162);
+            p.LineTo(26, 100);
+            p.LineTo(100, 38);
+            p.Close();
+        });
+        using var round = new SKPaint { PathEffect = SKPathEffect.CreateCorner(12) };
+        using var soft = round.GetFillPath(hook);
+        g.Fill(soft, Lilac);
+    }
+
+    private static void Redo(Glyph g) => g.Mirrored(() => Undo(g));
 }

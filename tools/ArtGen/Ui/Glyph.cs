@@ -72,6 +72,15 @@ public sealed class Glyph(SKCanvas canvas)
         Canvas.Restore();
     }
 
+    /// <summary>Paints <paramref name="draw"/> mirrored left to right about the icon's centre.</summary>
+    public void Mirrored(Action draw)
+    {
+        Canvas.Save();
+        Canvas.Scale(-1, 1, 128, 128);
+        draw();
+        Canvas.Restore();
+    }
+
     /// <summary>Paints <paramref name="draw"/> four times, a quarter turn apart: corner marks and compass tips.</summary>
     public void FourWays(Action draw)
     {

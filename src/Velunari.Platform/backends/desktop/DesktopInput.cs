@@ -72,7 +72,8 @@ internal sealed class DesktopInput : IDisposable
 
     /// <summary>
     /// Keys from raylib's queue of presses, which keeps a key pressed and released within one
-    /// frame (a quick tap, a program typing), plus the system's repeats of held editing keys.
+    /// frame (a quick tap, a program typing), plus the system's repeats of held editing keys and of
+    /// the undo and redo shortcuts.
     /// </summary>
     private void ReadKeys(List<KeyPress> keys)
     {
@@ -92,5 +93,9 @@ internal sealed class DesktopInput : IDisposable
         var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
         if ((command && Pressed(KeyboardKey.V)) || (shift && Pressed(KeyboardKey.Insert)))
             keys.Add(KeyPress.Paste);
+        // Undo and redo repeat while held, as they do in other desktop programs.
+        bool PressedOrRepeated(KeyboardKey key) => Pressed(key) || Raylib.IsKeyPressedRepeat(key);
+        if (command && PressedOrRepeated(KeyboardKey.Z)) keys.Add(shift ? KeyPress.Redo : KeyPress.Undo);
+        if (command && PressedOrRepeated(KeyboardKey.Y)) keys.Add(KeyPress.Redo);
     }
 }

@@ -1,0 +1,236 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Velunari.Data;
+using Velunari.Stickers;
+
+namespace Velunari.Editor;
+
+public sealed partial class ControlJuego
+{
+    /// <summary>The undo and redo buttons, dimmed while there is nothing to undo or redo.</summary>
+    public GameObject? btnDeshacer, btnRehacer;
+
+    /// <summary>This visit's undo history; leaving the editor drops it.</summary>
+    public Historial Historial { get; } = new();
+
+    /// <summary>The bio card's texts, in the record's order.</summary>
+    private static readonly string[] TextosTarjeta = ["TextName", "TextAge", "TextLikes", "TextDislikes", "TextSummary"];
+
+    private (string key, GameObject parte, Image? imagen)[]? _partes;
+    private Text?[]? _tarjeta;
+    private int _huella;
+
+    /// <summary>Puts back the character as it was before the last edit. Nothing is written to the store.</summary>
+    public void deshacer()
+    {
+        sonidoClick();
+        if (!HistorialDisponible("undo")) return;
+        AnotarCambios();
+        if (Historial.Deshacer() is { } antes) Reproducir(antes);
+    }
+
+    /// <summary>Puts back the edit that was last undone. Nothing is written to the store.</summary>
+    public void rehacer()
+    {
+        sonidoClick();
+        if (!HistorialDisponible("redo")) return;
+        AnotarCambios();
+        if (Historial.Rehacer() is { } despues) Reproducir(despues);
+    }
+
+    /// <summary>
+    /// Takes what changed on screen since the last step as one new step. Called once the user has
+    /// let go (<see cref="VigiaHistorial"/>) and before every undo and redo; a frame in which
+    /// nothing changed costs one pass over the parts and stickers, without building a record.
+    /// </summary>
+    public void AnotarCambios()
+    {
+        var huella = HuellaPantalla();
+        if (Historial.Actual != null && huella == _huella) return;
+        _huella = huella;
+        Historial.Anotar(grabarPantalla());
+        RefrescarBotonesHistorial();
+    }
+
+    /// <summary>
+    /// After a save: the name a save gives the record is no edit to undo (undoing it would change
+    /// nothing on screen), and it stays through later undos and redos. <paramref name="nombreDado"/>
+    /// is the name when the save gave it, null when the record had its name already.
+    /// </summary>
+    internal void AsentarGuardado(string? nombreDado)
+    {
+        if (nombreDado != null) Historial.Nombrar(nombreDado);
+        _huella = HuellaPantalla();
+        Historial.Asentar(grabarPantalla());
+    }
+
+    /// <summary>
+    /// The character on screen as a record, every part in full, the stickers in screen order and
+    /// the bio, also while a dialog hides the picture. The current record is left as it is.
+    /// </summary>
+    public Instantanea grabarPantalla()
+    {
+        var elementos = new List<Elemento>();
+        var giros = new Dictionary<string, Quaternion>();
+        Sprite? fondoPropio = null;
+        foreach (var (key, parte, imagen) in PartesEnPantalla())
+        {
+            elementos.Add(ElementoDe(key, parte, completo: true));
+            giros[key] = parte.LocalRotation;
+            if (key == "fondo" && imagen?.Sprite is { } fondo && fondo.Name.Contains(FondoSubido, StringComparison.Ordinal))
+                fondoPropio = fondo;
+        }
+        var pegatinas = new List<ObjetoDragable>();
+        foreach (var pegatina in ObjetosDrag.Children)
+            if (EsPegatinaViva(pegatina)) pegatinas.Add(RegistroPegatina(pegatina));
+
+        var registro = new Personaje
+        {
+            Name = personaje.Name, Edad = personaje.Edad, Gustos = personaje.Gustos,
+            Disgustos = personaje.Disgustos, Resumen = personaje.Resumen,
+            Elementos = elementos, ObjetosD = pegatinas,
+        };
+        var tarjeta = TarjetaBio().Select(t => t?.Value ?? "").ToArray();
+        return new Instantanea(registro, giros, fondoPropio, tarjeta);
+    }
+
+    /// <summary>
+    /// Puts a state on screen through the editor's own setters: each part's picture, tint, place
+    /// and turn, the stickers (rebuilt only when they differ), the bio and its card.
+    /// </summary>
+    public void colocarInstantanea(Instantanea estado)
+    {
+        var registro = estado.Registro;
+        foreach (var e in registro.Elementos ?? [])
+        {
+            var key = e.Categoria ?? "";
+            if (key == "fondo" && estado.FondoPropio != null)
+            {
+                if (ImagenParte(key) is { } fondo) fondo.Sprite = estado.FondoPropio;
+            }
+            else ponerItem(key, e.Nombre);
+            Tintar(key, e.Color.ToRgba());
+            if (Parte(key) is not { } parte) continue;
+            parte.LocalPosition = e.Posicion;
+            if (estado.Giros.TryGetValue(key, out var giro)) parte.LocalRotation = giro;
+        }
+
+        if (!grabarPantalla().MismasPegatinas(estado))
+        {
+            var pegatinas = registro.ObjetosD ?? [];
+            colocarObjetoDragrable(new List<ObjetoDragable>(pegatinas));
+            DevolverNombresTexto(pegatinas);
+        }
+
+        personaje.Name = registro.Name;
+        personaje.Edad = registro.Edad;
+        personaje.Gustos = registro.Gustos;
+        personaje.Disgustos = registro.Disgustos;
+        personaje.Resumen = registro.Resumen;
+        var tarjeta = TarjetaBio();
+        for (var i = 0; i < tarjeta.Length && i < estado.Tarjeta.Count; i++)
+            if (tarjeta[i] is { } texto) texto.Value = estado.Tarjeta[i];
+    }
+
+    /// <summary>
+    /// Rebuilt text stickers are named afresh; they take back the names they had, so the state on
+    /// screen is the one recorded (the names were unique on the layer then, and the old stickers
+    /// are hidden until they go at the end of the frame).
+    /// </summary>
+    private void DevolverNombresTexto(List<ObjetoDragable> pegatinas)
+    {
+        var nombres = pegatinas.OfType<ObjetoDragableLetra>()
+            .Where(l => l.Name?.Contains(NombresTexto.Prefijo, StringComparison.Ordinal) == true)
+            .Select(l => l.Name!).ToList();
+        var nuevas = ObjetosDrag.Children
+            .Where(o => EsPegatinaViva(o) && o.Name.Contains(NombresTexto.Prefijo, StringComparison.Ordinal)).ToList();
+        if (nuevas.Count != nombres.Count) return;
+        for (var i = 0; i < nuevas.Count; i++) nuevas[i].Name = nombres[i];
+    }
+
+    private void Reproducir(Instantanea estado)
+    {
+        colocarInstantanea(estado);
+        // An undone tint must not come back from the picker's next report.
+        if (infoColor.ActiveInHierarchy) MostrarTonoEnSelector();
+        _huella = HuellaPantalla();
+        Historial.Asentar(grabarPantalla());
+        RefrescarBotonesHistorial();
+    }
+
+    /// <summary>
+    /// Undo and redo wait while the pointer holds something (a sticker, an arrow, the colour
+    /// square) and while a dialog or a message stands over the picture.
+    /// </summary>
+    private bool HistorialDisponible(string que)
+    {
+        var ocupado = Engine.Input.TouchCount > 0 && Engine.Input.FirstTouch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
+        var cubierto = PanelInfo.ActiveInHierarchy || uploader.HayPanelAbierto || PanelesCerrables().Any(p => p.ActiveInHierarchy);
+        if (!ocupado && campoPersonaje.ActiveInHierarchy && !cubierto) return true;
+        Engine.Log.Info($"Nothing to {que} while the picture is held or covered.");
+        return false;
+    }
+
+    private void RefrescarBotonesHistorial()
+    {
+        Atenuar(btnDeshacer, Historial.PuedeDeshacer);
+        Atenuar(btnRehacer, Historial.PuedeRehacer);
+    }
+
+    private static void Atenuar(GameObject? boton, bool activo)
+    {
+        if (boton?.GetComponent<Button>() is not { } accion || accion.Interactable == activo) return;
+        accion.Interactable = activo;
+        if (boton.FindChild("Icon")?.GetComponent<Image>() is { } icono) icono.Color = Rgba.White.WithAlpha(activo ? 1f : 0.3f);
+    }
+
+    /// <summary>Every recorded part, found once: the parts stay in the scene while it lives, shown or hidden.</summary>
+    private (string key, GameObject parte, Image? imagen)[] PartesEnPantalla() =>
+        _partes ??= categorias.Where(key => !EsPegatinaOTexto(key))
+            .Select(key => (key, parte: (key == "fondo" ? Parte(key) : campoPersonaje.FindInTree(key)) ?? Parte(key)))
+            .Where(p => p.parte != null)
+            .Select(p => (p.key, p.parte!, p.parte!.GetComponent<Image>()))
+            .ToArray();
+
+    private Text?[] TarjetaBio() =>
+        _tarjeta ??= TextosTarjeta.Select(n => bio.FindInTree(n)?.GetComponent<Text>()).ToArray();
+
+    /// <summary>
+    /// A digest of everything a step records, read straight from the screen without building a
+    /// record; a different digest means the full record is taken and compared.
+    /// </summary>
+    private int HuellaPantalla()
+    {
+        var h = new HashCode();
+        foreach (var (key, parte, imagen) in PartesEnPantalla())
+        {
+            h.Add(imagen?.Sprite?.Name);
+            if (key == "fondo" && imagen?.Sprite is { } fondo) h.Add(RuntimeHelpers.GetHashCode(fondo));
+            h.Add(imagen?.Color ?? Rgba.White);
+            h.Add(parte.LocalPosition);
+            h.Add(parte.LocalRotation);
+        }
+        var capa = ObjetosDrag.Children;
+        for (var i = 0; i < capa.Count; i++)
+        {
+            var pegatina = capa[i];
+            if (!EsPegatinaViva(pegatina)) continue;
+            h.Add(pegatina.Name);
+            h.Add(pegatina.WorldPosition);
+            h.Add(pegatina.GetComponent<Image>()?.Sprite?.Name);
+            if (pegatina.GetComponentInChildren<Text>(includeInactive: true) is { } texto)
+            {
+                h.Add(texto.Value);
+                h.Add(texto.Font.Name);
+                h.Add(texto.FontSize);
+            }
+        }
+        h.Add(personaje.Name);
+        h.Add(personaje.Edad);
+        h.Add(personaje.Gustos);
+        h.Add(personaje.Disgustos);
+        h.Add(personaje.Resumen);
+        foreach (var texto in TarjetaBio()) h.Add(texto?.Value);
+        return h.ToHashCode();
+    }
+}
