@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Text;
 using Velunari.Ads;
 using Velunari.Editor;
+using Velunari.Editor.Scene;
 
 namespace Velunari.Pictures;
 
@@ -16,6 +17,8 @@ public sealed class PNGUploader : Behaviour
     public GameObject? botones;
     public GameObject? panelPrincipal;
     public GameObject? panelInfo;
+    /// <summary>Where the picture stands for the window's shape; the regions of a capture follow it.</summary>
+    internal OrientationLayout? disposicion;
 
     /// <summary>
     /// Captures the picture at the end of this frame: "icon" writes the character's icon
@@ -97,11 +100,14 @@ public sealed class PNGUploader : Behaviour
         return s.Trim('.').Length == 0 ? s.Replace(".", "%2E", StringComparison.Ordinal) : s;
     }
 
-    /// <summary>A canvas rectangle as whole window pixels counted from the bottom-left, kept inside the window.</summary>
+    /// <summary>
+    /// A rectangle of the picture as it stands on the portrait canvas, as whole window pixels
+    /// counted from the bottom-left, kept inside the window.
+    /// </summary>
     private (int x, int y, int w, int h) RegionEnVentana(Vector2 min, Vector2 max)
     {
-        var a = Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(min));
-        var b = Engine.Camera.WorldToWindow(Engine.Camera.CanvasToWorld(max));
+        var a = Engine.Camera.WorldToWindow(AlMundo(min));
+        var b = Engine.Camera.WorldToWindow(AlMundo(max));
         var size = Engine.Backend.WindowSize;
         int left = (int)MathF.Round(MathF.Max(0, MathF.Min(a.X, b.X)));
         int right = (int)MathF.Round(MathF.Min(size.X, MathF.Max(a.X, b.X)));
@@ -109,6 +115,9 @@ public sealed class PNGUploader : Behaviour
         int bottom = (int)MathF.Round(MathF.Min(size.Y, MathF.Max(a.Y, b.Y)));
         return (left, (int)size.Y - bottom, Math.Max(1, right - left), Math.Max(1, bottom - top));
     }
+
+    private Vector2 AlMundo(Vector2 lienzo) =>
+        disposicion != null ? disposicion.PortraitPictureToWorld(lienzo) : Engine.Camera.CanvasToWorld(lienzo);
 
     /// <summary>Lets the user pick a gallery picture as the background, no larger than <paramref name="maxSize"/>.</summary>
     public void PickImage(int maxSize) =>

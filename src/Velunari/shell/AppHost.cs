@@ -9,6 +9,7 @@ namespace Velunari.Shell;
 /// Options (for development and screenshots): --scene NAME starts in another scene,
 /// --tap a,b,c taps controls by name one per frame once the scene is up,
 /// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
+/// --window WxH opens the window at that size (to look at other shapes),
 /// --dev runs the app as inside its development set-up.
 /// </summary>
 /// <remarks>
@@ -25,6 +26,8 @@ public static class AppHost
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
         var startScene = Option(args, "--scene") ?? SceneNames.Start;
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var window = WindowSize(Option(args, "--window"));
+        if (window == null) { Console.Error.WriteLine("--window takes a size such as 1280x720"); return 2; }
 
         var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
         using var folder = AppFolder.Open(paths);
@@ -43,6 +46,8 @@ public static class AppHost
         {
             backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
             {
+                Width = window.Value.Width,
+                Height = window.Value.Height,
                 IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
                 MinWidth = VelunariApp.SmallestWindowWidth,
                 MinHeight = VelunariApp.SmallestWindowHeight,
@@ -88,6 +93,16 @@ public static class AppHost
         if (folder.Store?.MovedAsideTo is { } keptAt) DamagedStoreNotice.Show(engine, keptAt);
         engine.Run();
         return 0;
+    }
+
+    /// <summary>The window's size from "WxH"; the usual portrait window without the option, null when it cannot be read.</summary>
+    private static (int Width, int Height)? WindowSize(string? text)
+    {
+        var defaults = new RaylibWindowOptions("Velunari");
+        if (text == null) return (defaults.Width, defaults.Height);
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2 && int.TryParse(parts[0], out var w) && int.TryParse(parts[1], out var h) && w > 0 && h > 0 && w <= 10000 && h <= 10000
+            ? (w, h) : null;
     }
 
     private static string? Option(string[] args, string name)
