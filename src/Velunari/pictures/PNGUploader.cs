@@ -106,8 +106,11 @@ public sealed class PNGUploader : Behaviour
     /// </summary>
     private (int x, int y, int w, int h) RegionEnVentana(Vector2 min, Vector2 max)
     {
-        var a = Engine.Camera.WorldToWindow(AlMundo(min));
-        var b = Engine.Camera.WorldToWindow(AlMundo(max));
+        var (enMundoMin, enMundoMax) = disposicion != null
+            ? disposicion.PortraitRegionToWorld(min, max)
+            : (Engine.Camera.CanvasToWorld(min), Engine.Camera.CanvasToWorld(max));
+        var a = Engine.Camera.WorldToWindow(enMundoMin);
+        var b = Engine.Camera.WorldToWindow(enMundoMax);
         var size = Engine.Backend.WindowSize;
         int left = (int)MathF.Round(MathF.Max(0, MathF.Min(a.X, b.X)));
         int right = (int)MathF.Round(MathF.Min(size.X, MathF.Max(a.X, b.X)));
@@ -115,9 +118,6 @@ public sealed class PNGUploader : Behaviour
         int bottom = (int)MathF.Round(MathF.Min(size.Y, MathF.Max(a.Y, b.Y)));
         return (left, (int)size.Y - bottom, Math.Max(1, right - left), Math.Max(1, bottom - top));
     }
-
-    private Vector2 AlMundo(Vector2 lienzo) =>
-        disposicion != null ? disposicion.PortraitPictureToWorld(lienzo) : Engine.Camera.CanvasToWorld(lienzo);
 
     /// <summary>Lets the user pick a gallery picture as the background, no larger than <paramref name="maxSize"/>.</summary>
     public void PickImage(int maxSize) =>

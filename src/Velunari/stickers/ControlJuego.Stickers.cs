@@ -86,7 +86,7 @@ public sealed partial class ControlJuego
         personaje.ObjetosD = lista;
         foreach (var pegatina in encontrados)
         {
-            var p = pegatina.WorldPosition;
+            var p = AreaPegatinas.EnRegistro(ObjetosDrag, pegatina);
             if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
             {
                 var texto = pegatina.GetComponentInChildren<Text>();
@@ -130,7 +130,7 @@ public sealed partial class ControlJuego
         }
         var copia = Engine.Instantiate(TextoDrag, ObjetosDrag);
         copia.LocalRotation = DragableTemplate.LocalRotation;
-        copia.WorldPosition = new Vector3(letra.X, letra.Y, 0);
+        copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, letra.X, letra.Y);
         var texto = copia.GetComponentInChildren<Text>()!;
         texto.Value = letra.Texto ?? "";
         texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + letra.TipoLetra);
@@ -160,7 +160,7 @@ public sealed partial class ControlJuego
             return;
         }
         var copia = Engine.Instantiate(DragableTemplate, ObjetosDrag);
-        copia.WorldPosition = new Vector3(registro.X, registro.Y, 0);
+        copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, registro.X, registro.Y);
         copia.GetComponent<Image>()!.Sprite = imagen;
         AreaPegatinas.PonerProfundidad(copia);
         AreaPegatinas.Contener(copia);

@@ -180,6 +180,26 @@ internal sealed class OrientationLayout : Behaviour
         return new Vector2(now.X, now.Y) + (portraitWorld - figureHome) * growth;
     }
 
+    /// <summary>
+    /// A rectangle of the picture as it stands on the portrait canvas, in world units now: it
+    /// follows the character, and where the larger character of a wide window would take it past
+    /// the picture's edges it shrinks about its middle, keeping its proportions.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max) PortraitRegionToWorld(Vector2 canvasMin, Vector2 canvasMax)
+    {
+        var a = PortraitPictureToWorld(canvasMin);
+        var b = PortraitPictureToWorld(canvasMax);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        var (pictureMin, pictureMax) = PictureWorld();
+        var middle = (min + max) / 2;
+        var half = (max - min) / 2;
+        var room = Vector2.Min(middle - pictureMin, pictureMax - middle);
+        var fit = MathF.Min(1, MathF.Min(room.X / half.X, room.Y / half.Y));
+        if (fit >= 1 || !float.IsFinite(fit) || fit <= 0) return (min, max);
+        return (middle - half * fit, middle + half * fit);
+    }
+
     /// <summary>The figure's middle on the portrait canvas in world units: the middle of the character area.</summary>
     private static Vector2 HomeOfFigure() =>
         new Vector2(0, (EditorLayout.CharacterBottom + EditorLayout.CharacterTop - EditorLayout.Height) / 2) * RectTransform.WorldUnitsPerPixel;

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Velunari.Data;
+using Velunari.Editor.Scene;
+using Velunari.Pictures;
+using Velunari.Tests.Stickers;
+
+namespace Velunari.Tests.Editor;
+
+[Collection(EditorCollection.Name)]
+public class LandscapeSwitchTests
+{
+    [Fact]
+    public void The_full_picture_stays_through_a_resize_and_the_interface_comes_back_where_the_new_shape_puts_it()
+    {
+        using var w = new EditorWorld();
+        w.Resize(1280, 720);
+        var landscapeHome = w.Object("panelPrincipal").LocalPosition;
+        w.Resize(LandscapeSteps.Tall.X, LandscapeSteps.Tall.Y);
+
+        w.Tap("btnPantallaCompleta");
+        w.Driver.StepSeconds(0.6);
+        w.Resize(1280, 720);
+        Assert.False(w.Object("panelPrincipal").ActiveSelf);
+        Assert.False(w.Object("botones").ActiveSelf);
+        // The picture alone stands in the middle of the window, and the way back stays in its corner.
+        var picture = w.OnWindow("fondo");
+        Assert.InRange((picture.Min.X + picture.Max.X) / 2, 639.5f, 640.5f);
+        var back = w.OnWindow("OpcionMostrar");
+        Assert.True(back.Max.X <= 1280 && back.Max.Y <= 720 && back.Min.X > 1100 && back.Min.Y > 540, $"{back}");
+
+        w.Tap("OpcionMostrar");
+        w.Driver.StepSeconds(0.6);
+        Assert.True(w.Object("panelPrincipal").ActiveSelf);
+        Assert.Equal(landscapeHome, w.Object("panelPrincipal").LocalPosition);
+        Assert.InRange(w.OnWindow("fondo").Min.X, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void A_sticker_keeps_its_place_on_the_picture_and_its_record_across_the_switch()
+    {
+        using var w = new EditorWorld();
+        var sticker = w.AddPicture("animal", "animal_3");
+        var grip = StickerSteps.LayerCentre + new Vector2(10, 10);
+        w.Driver.Drag(grip, grip + new Vector2(-250, 300));
+        var onPicture = OnPicture(w, sticker);
+        var record = Record(w);
+
+        w.Resize(1920, 1080);
+        Assert.Equal(onPicture.X, OnPicture(w, sticker).X, 3);
+        Assert.Equal(onPicture.Y, OnPicture(w, sticker).Y, 3);
+        Assert.Equal(record, Record(w), new NearVector());
+
+        // A character recorded in the wide window opens at the same place in the tall one.
+        w.Run(c => c.colocarObjetoDragrable([new ObjetoDragable { X = record[0].X, Y = record[0].Y, Name = "animal_3" }]));
+        w.Driver.Step();
+        var restored = w.Stickers().Single();
+        w.Resize(LandscapeSteps.Tall.X, LandscapeSteps.Tall.Y);
+        Assert.Equal(onPicture.X, OnPicture(w, restored).X, 3);
+        Assert.Equal(onPicture.Y, OnPicture(w, restored).Y, 3);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_icon_is_the_same_square_of_the_picture_in_every_window(float width, float height)
+    {
+        using var w = new EditorWorld();
+        w.Resize(width, height);
+        var layout = w.Object("Canvas").GetComponent<OrientationLayout>()!;
+        var camera = w.Engine.Camera;
+        var region = layout.PortraitRegionToWorld(PNGUploader.RegionIcono.Min, PNGUploader.RegionIcono.Max);
+        var min = camera.WorldToWindow(region.Min);
+        var max = camera.WorldToWindow(region.Max);
+        var size = Vector2.Abs(max - min);
+        Assert.Equal(size.X, size.Y, 2);
+        // Over the same part of the character: its middle in the character's own pixels.
+        var figure = w.Object("FiguraPersonaje");
+        var middle = (region.Min + region.Max) / 2;
+        var local = figure.WorldToLocal(middle);
+        Assert.Equal(0, local.X, 2);
+        var regionMiddle = (PNGUploader.RegionIcono.Min.Y + PNGUploader.RegionIcono.Max.Y) / 2;
+        Assert.Equal((regionMiddle - (EditorLayout.CharacterBottom + EditorLayout.CharacterTop) / 2) / EditorLayout.PartScale, local.Y, 2);
+        var (pictureMin, pictureMax) = w.OnWindow("fondo");
+        Assert.True(Math.Min(min.X, max.X) >= pictureMin.X && Math.Max(min.X, max.X) <= pictureMax.X, "the icon is inside the picture");
+
+        w.Run(c => c.uploader!.capturarImagen("icon", "Ana"));
+        w.Driver.Step(2);
+        var icon = w.Control.uploader!.colocarIcono("Ana")!;
+        Assert.InRange(icon.Width - icon.Height, -1, 1);
+    }
+
+    private static Vector2 OnPicture(EditorWorld w, GameObject sticker)
+    {
+        var p = sticker.WorldPosition;
+        // In the character's own pixels, which grow and move with the picture.
+        return w.Object("FiguraPersonaje").WorldToLocal(new Vector2(p.X, p.Y));
+    }
+
+    private static List<Vector2> Record(EditorWorld w)
+    {
+        w.Run(c => c.agregarObjetoDragrable());
+        return w.Control.Personaje.ObjetosD!.Select(o => new Vector2(o.X, o.Y)).ToList();
+    }
+
+    private sealed class NearVector : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+        public int GetHashCode(Vector2 v) => 0;
+    }
+}
