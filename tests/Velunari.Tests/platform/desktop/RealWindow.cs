@@ -170,6 +170,6 @@ internal sealed class BorrowedBackend(IBackend inner) : IBackend
     public void Present() => inner.Present();
     public ITextMeasurer Text => inner.Text;
     public IAudioDevice Audio => inner.Audio;
-    public string? ClipboardText => inner.ClipboardText;
+    public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
     public void Dispose() { }
 }
