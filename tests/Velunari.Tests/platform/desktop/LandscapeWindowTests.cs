@@ -20,6 +20,8 @@ public sealed class LandscapeWindowTests(RealWindow window)
         Click(w, id, "Btnojos");
         Assert.True(Named(w, "PANELojos").ActiveInHierarchy);
 
+        // Wholly on the screen, so every click lands.
+        XDoTool.Run("windowmove", id, "0", "0");
         window.Backend.SetWindowSize(1280, 720);
         FramesUntil(w, () => w.Engine.Backend.WindowSize == new Vector2(1280, 720));
         Assert.Equal(new Vector2(3413, 1920), w.Engine.ReferenceSize);
