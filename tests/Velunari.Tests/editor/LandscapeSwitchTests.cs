@@ -59,6 +59,23 @@ public class LandscapeSwitchTests
         Assert.Equal(onPicture.Y, OnPicture(w, restored).Y, 3);
     }
 
+    [Fact]
+    public void A_sticker_dropped_beside_the_picture_in_a_wide_window_comes_back_onto_it()
+    {
+        using var w = new EditorWorld();
+        var sticker = w.AddPicture("animal", "animal_3");
+        w.Resize(1280, 720);
+        var from = StickerSteps.OnCanvas(sticker);
+        w.Driver.Drag(from, from + new Vector2(900, 0));
+
+        var picture = w.OnWindow("fondo");
+        var at = w.Engine.Camera.WorldToWindow(new Vector2(sticker.WorldPosition.X, sticker.WorldPosition.Y));
+        Assert.InRange(at.X, picture.Min.X, picture.Max.X);
+        Assert.True(w.Object("ObjetosDrag").GetComponent<RectMask>()!.Enabled);
+        w.Resize(LandscapeSteps.Tall.X, LandscapeSteps.Tall.Y);
+        Assert.False(w.Object("ObjetosDrag").GetComponent<RectMask>()!.Enabled);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

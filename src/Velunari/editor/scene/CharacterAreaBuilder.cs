@@ -63,7 +63,10 @@ internal static class CharacterAreaBuilder
     public static GameObject StickerLayer(EditorSceneContext c)
     {
         var height = EditorLayout.CharacterTop - EditorLayout.CharacterBottom;
-        return Placed(c.Canvas, "ObjetosDrag", 0.5f, 0, EditorLayout.Width, height, 0, EditorLayout.CharacterBottom + height / 2);
+        var layer = Placed(c.Canvas, "ObjetosDrag", 0.5f, 0, EditorLayout.Width, height, 0, EditorLayout.CharacterBottom + height / 2);
+        // Only the wide layout clips: there the picture is narrower than the grown layer.
+        layer.AddComponent(new RectMask { Enabled = false });
+        return layer;
     }
 
     private static Sprite? DefaultPicture(Engine e, string key)

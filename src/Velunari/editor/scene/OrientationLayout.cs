@@ -66,6 +66,7 @@ internal sealed class OrientationLayout : Behaviour
         _laidOutFor = Engine.ReferenceSize;
         foreach (var (o, p) in _portrait) p.ApplyTo(o);
         _parts.Beside.SetActive(IsLandscape);
+        Clip(false);
         if (IsLandscape) Landscape(_laidOutFor);
         else Portrait();
     }
@@ -92,6 +93,10 @@ internal sealed class OrientationLayout : Behaviour
         foreach (var o in _parts.Picture) Shift(o, pictureX);
         foreach (var move in _parts.PictureMoves) move.Apply(1);
         Shift(_parts.Stickers, pictureX);
+        // Stickers are kept on the picture, which the grown layer would overhang at the sides.
+        var layer = _parts.Stickers.Rect!;
+        layer.SizeDelta = layer.SizeDelta with { X = EditorCanvas.PictureWidth / FullPictureLayout.Zoom };
+        Clip(true);
 
         var barTop = EditorLayout.Height - TopStrip;
         var barBottom = barTop - EditorLayout.BarHeight;
@@ -158,6 +163,11 @@ internal sealed class OrientationLayout : Behaviour
         foreach (var child in panel.Children)
             if (_portrait.TryGetValue(child, out var p) && p.HasPointAnchorX)
                 Shift(child, (canvas.X - EditorLayout.Width) * (0.5f - p.AnchorMin.X));
+    }
+
+    private void Clip(bool clip)
+    {
+        if (_parts.Stickers.GetComponent<RectMask>() is { } mask) mask.Enabled = clip;
     }
 
     private static void Shift(GameObject o, float dx) => o.LocalPosition += new Vector3(dx, 0, 0);
