@@ -19,6 +19,9 @@ internal sealed class OrientationLayout : Behaviour
         GameObject Panel, GameObject Strip, GameObject Options, GameObject Arrows, GameObject Bar,
         GameObject ColourPanel, GameObject MenuCard, GameObject[] FullScreenPanels, FullPictureLayout.Move[] PictureMoves);
 
+    /// <summary>The canvas of a tall window, on which the picture's regions are given.</summary>
+    public static readonly Vector2 PortraitCanvas = new(EditorLayout.Width, EditorLayout.Height);
+
     // The column of controls in a wide window (reference pixels).
     private const float TopStrip = 120, ColumnGap = 10, ColumnMargin = 16, WidestColumn = 1500;
 
@@ -182,7 +185,7 @@ internal sealed class OrientationLayout : Behaviour
     /// </summary>
     public Vector2 PortraitPictureToWorld(Vector2 canvasPoint)
     {
-        var portraitWorld = (canvasPoint - new Vector2(EditorLayout.Width, EditorLayout.Height) / 2) * RectTransform.WorldUnitsPerPixel;
+        var portraitWorld = (canvasPoint - PortraitCanvas / 2) * RectTransform.WorldUnitsPerPixel;
         if (!IsLandscape && Fullness == 0) return portraitWorld;
         var figureHome = HomeOfFigure();
         var now = _parts.Figure.WorldPosition;
