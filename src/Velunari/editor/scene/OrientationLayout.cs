@@ -23,7 +23,7 @@ internal sealed class OrientationLayout : Behaviour
     public static readonly Vector2 PortraitCanvas = new(EditorLayout.Width, EditorLayout.Height);
 
     // The column of controls in a wide window (reference pixels).
-    private const float TopStrip = 120, ColumnGap = 10, ColumnMargin = 16, WidestColumn = 1500;
+    private const float TopStrip = 120, ColumnGap = 10, ColumnMargin = 16, WidestColumn = 1500, WidestGap = 480;
 
     private Parts _parts = null!;
     private readonly Dictionary<GameObject, Placement> _portrait = [];
@@ -86,8 +86,11 @@ internal sealed class OrientationLayout : Behaviour
         // x is measured from the canvas's middle, where every area is anchored across.
         var side = canvas.X - EditorCanvas.PictureWidth;
         var pictureX = (1 - Fullness) * (EditorCanvas.PictureWidth - canvas.X) / 2;
-        var columnX = EditorCanvas.PictureWidth / 2 + Fullness * (side + 200);
         var column = Math.Clamp(side - 2 * ColumnMargin, EditorLayout.InnerWidth, WidestColumn);
+        // The column stands in the middle of the room beside the picture, but never far from it.
+        var gap = MathF.Min((side - column) / 2, WidestGap);
+        var columnHome = EditorCanvas.PictureWidth + gap + column / 2 - canvas.X / 2;
+        var columnX = columnHome + Fullness * (canvas.X / 2 - columnHome + column / 2 + 200);
 
         var background = _parts.Background.Rect!;
         background.AnchorMin = background.AnchorMax = new Vector2(0.5f, 0.5f);
@@ -107,7 +110,7 @@ internal sealed class OrientationLayout : Behaviour
         var panelHeight = barBottom - ColumnGap - ColumnMargin;
         Panel(column, columnX, panelHeight);
         Place(_parts.ColourPanel, columnX, ColumnMargin + EditorLayout.OptionsBottom + _parts.ColourPanel.Rect!.SizeDelta.Y / 2);
-        MenuCard(canvas, column, barBottom);
+        MenuCard(canvas.X / 2 + columnHome - column / 2, barBottom);
         foreach (var panel in _parts.FullScreenPanels) CentreChildren(panel, canvas);
     }
 
@@ -149,11 +152,10 @@ internal sealed class OrientationLayout : Behaviour
     }
 
     /// <summary>The menu opens under its button, at the left end of the bar.</summary>
-    private void MenuCard(Vector2 canvas, float column, float barBottom)
+    private void MenuCard(float barLeft, float barBottom)
     {
         var card = _parts.MenuCard;
         var size = card.Rect!.SizeDelta;
-        var barLeft = canvas.X / 2 + EditorCanvas.PictureWidth / 2 - column / 2;
         card.LocalPosition = new Vector3(barLeft + size.X / 2, barBottom - 12 - size.Y / 2, card.LocalPosition.Z);
     }
 
