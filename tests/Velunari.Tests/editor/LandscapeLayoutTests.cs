@@ -62,6 +62,7 @@ public class LandscapeLayoutTests
     [InlineData(700, 640)]
     [InlineData(641, 640)]
     [InlineData(2560, 1080)]
+    [InlineData(3440, 1080)]
     [InlineData(360, 640)]
     [InlineData(540, 960)]
     public void Every_shown_control_is_inside_the_window_and_readable(float width, float height)
