@@ -60,6 +60,16 @@ public static class EditorScene
             infoColor, menu.FindChild("Tarjeta")!, [placeholders.Tienda, placeholders.PanelCofre, placeholders.Tutorial],
             [FullPictureLayout.Grow(figure), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]));
         InterfaceSlideBuilder.Build(canvas, layout);
+        var fotos = PanelesFotoBuilder.Build(c);
+
+        control.uploader.disposicion = layout;
+        control.uploader.botones = bar.Root;
+        control.uploader.principal = panelPrincipal;
+        control.uploader.infoGuardado = fotos.InfoGuardado;
+        control.uploader.panelCompartir = fotos.Compartir;
+        control.uploader.selector = fotos.Selector;
+        control.uploader.ocultarAlCapturar = ["btnFoto", "Monedero", "btnTienda", "BannerAnuncio"];
+
         // Last on the canvas, so a tooltip is drawn over every panel.
         TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
 
@@ -85,11 +95,6 @@ public static class EditorScene
         control.panelCofre = placeholders.PanelCofre;
         control.infoGuardar = infoGuardar;
         control.tutorial = placeholders.Tutorial;
-        control.uploader.control = control;
-        control.uploader.disposicion = layout;
-        control.uploader.botones = bar.Root;
-        control.uploader.panelPrincipal = panelPrincipal;
-        control.uploader.panelInfo = messages.PanelInfo;
         control.TemplatePanel = templates.TemplatePanel;
         control.templateElementoPanel = templates.templateElementoPanel;
         control.TemplateBtnElemento = templates.TemplateBtnElemento;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Velunari.Data;
 using Velunari.Editor.Scene;
 using Velunari.Pictures;
+using Velunari.Tests.Pictures;
 using Velunari.Tests.Stickers;
 
 namespace Velunari.Tests.Editor;
@@ -77,34 +78,33 @@ public class LandscapeSwitchTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_icon_is_the_same_square_of_the_picture_in_every_window(float width, float height)
+    [InlineData(700, 640)]
+    public void Pictures_are_the_picture_alone_in_the_proportions_of_the_tall_window(int width, int height)
     {
-        using var w = new EditorWorld();
-        w.Resize(width, height);
-        var layout = w.Object("Canvas").GetComponent<OrientationLayout>()!;
-        var camera = w.Engine.Camera;
-        var region = layout.PortraitRegionToWorld(PNGUploader.RegionIcono.Min, PNGUploader.RegionIcono.Max);
-        var min = camera.WorldToWindow(region.Min);
-        var max = camera.WorldToWindow(region.Max);
-        var size = Vector2.Abs(max - min);
-        Assert.Equal(size.X, size.Y, 2);
-        // Over the same part of the character: its middle in the character's own pixels.
-        var figure = w.Object("FiguraPersonaje");
-        var middle = (region.Min + region.Max) / 2;
-        var local = figure.WorldToLocal(middle);
-        Assert.Equal(0, local.X, 2);
-        var regionMiddle = (PNGUploader.RegionIcono.Min.Y + PNGUploader.RegionIcono.Max.Y) / 2;
-        Assert.Equal((regionMiddle - (EditorLayout.CharacterBottom + EditorLayout.CharacterTop) / 2) / EditorLayout.PartScale, local.Y, 2);
-        var (pictureMin, pictureMax) = w.OnWindow("fondo");
-        Assert.True(Math.Min(min.X, max.X) >= pictureMin.X && Math.Max(min.X, max.X) <= pictureMax.X, "the icon is inside the picture");
+        using var p = new PicturesWorld(width, height);
+        p.Driver.Step();
+        // The icon shows the same part of the character as in the tall window.
+        var layout = p.World.Object("Canvas").GetComponent<OrientationLayout>()!;
+        var icon = PNGUploader.RectanguloDe("icon", (int)OrientationLayout.PortraitCanvas.X, (int)OrientationLayout.PortraitCanvas.Y);
+        var region = layout.PortraitRegionToWorld(new Vector2(icon.X, icon.Y), new Vector2(icon.X + icon.Ancho, icon.Y + icon.Alto));
+        var local = p.World.Object("FiguraPersonaje").WorldToLocal((region.Min + region.Max) / 2);
+        var figureMiddle = (EditorLayout.CharacterBottom + EditorLayout.CharacterTop) / 2;
+        Assert.Equal((icon.X + icon.Ancho / 2f - EditorLayout.Width / 2) / EditorLayout.PartScale, local.X, 1);
+        Assert.Equal((icon.Y + icon.Alto / 2f - figureMiddle) / EditorLayout.PartScale, local.Y, 1);
 
-        w.Run(c => c.uploader!.capturarImagen("icon", "Ana"));
-        w.Driver.Step(2);
-        var icon = w.Control.uploader!.colocarIcono("Ana")!;
-        Assert.InRange(icon.Width - icon.Height, -1, 1);
+        p.Run(u => u.capturarImagen("icon", "Mimi"));
+        p.Driver.Step();
+        var (iw, ih) = TestPhotos.SizeOf(Path.Combine(p.DataFolder, "Mimi.JPG"));
+        Assert.InRange(iw / (float)ih, 360f / 320 - 0.01f, 360f / 320 + 0.01f);
+
+        p.Run(_ => p.Control.capturarImagen());
+        p.Driver.Step();
+        var (gw, gh) = TestPhotos.SizeOf(Path.Combine(p.GalleryFolder, "capture0.JPG"));
+        Assert.InRange(gw / (float)gh, 9f / 16 - 0.005f, 9f / 16 + 0.005f);
+        Assert.InRange(gh, height * 0.97f, height);
     }
 
     private static Vector2 OnPicture(EditorWorld w, GameObject sticker)
