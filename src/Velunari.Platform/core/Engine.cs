@@ -45,15 +45,27 @@ public sealed partial class Engine : IDisposable
 
     private readonly Dictionary<Type, object> _services = new();
 
-    /// <summary>The canvas, in reference pixels, that the app lays its interface out on.</summary>
-    public Vector2 ReferenceSize { get; }
+    /// <summary>
+    /// The canvas, in reference pixels, that the app lays its interface out on: the app's own
+    /// canvas, or the one <see cref="CanvasForWindow"/> chooses for the window at the start of a frame.
+    /// </summary>
+    public Vector2 ReferenceSize { get; private set; }
+
+    /// <summary>The canvas the app gave the engine; every scene starts on it.</summary>
+    public Vector2 AppReferenceSize { get; }
+
+    /// <summary>
+    /// A scene that lays itself out anew for the window's shape chooses its canvas from the
+    /// window's size here; loading another scene clears it. Answers without a positive size are ignored.
+    /// </summary>
+    public Func<Vector2, Vector2>? CanvasForWindow { get; set; }
 
     public Engine(IBackend backend, ILog log, IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize)
     {
         if (referenceSize.X <= 0 || referenceSize.Y <= 0)
             throw new ArgumentOutOfRangeException(nameof(referenceSize), referenceSize, "the reference canvas needs a positive size");
         Backend = backend; Log = log; Resources = resources; Settings = settings; Paths = paths;
-        ReferenceSize = referenceSize;
+        ReferenceSize = AppReferenceSize = referenceSize;
         Scheduler = new Scheduler(this);
         Tasks = new TaskRunner(this);
         Ui = new EventSystem(this);
@@ -103,6 +115,7 @@ public sealed partial class Engine : IDisposable
         Time.DeltaTime = dt;
         Time.Time += dt;
         Time.FrameCount++;
+        FollowWindow();
 
         // 1
         var raw = Backend.PollInput();
@@ -163,6 +176,15 @@ public sealed partial class Engine : IDisposable
         if (mustDraw) Backend.Present();
         FlushDestroyed();
         Scenes.SwitchIfRequested();
+    }
+
+    /// <summary>Takes the canvas the scene chooses for the window's size now; a failing choice keeps the canvas.</summary>
+    public void FollowWindow()
+    {
+        var choose = CanvasForWindow;
+        var wanted = AppReferenceSize;
+        if (choose != null && !Guard(null, "choosing the canvas", () => wanted = choose(Backend.WindowSize))) return;
+        if (wanted.X > 0 && wanted.Y > 0 && float.IsFinite(wanted.X) && float.IsFinite(wanted.Y)) ReferenceSize = wanted;
     }
 
     private readonly List<Behaviour> _behaviours = new();

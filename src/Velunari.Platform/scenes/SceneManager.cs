@@ -68,6 +68,8 @@ public sealed class SceneManager
         foreach (var root in _engine.Roots.ToList())
             if (!root.KeepAcrossLoads) _engine.DestroyImmediate(root);
         ActiveScene = scene.Name;
+        _engine.CanvasForWindow = null;
+        _engine.FollowWindow();
         _engine.IsBuildingScene = true;
         try
         {

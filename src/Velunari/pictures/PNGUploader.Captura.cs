@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Numerics;
+using Velunari.Editor.Scene;
 using Velunari.Data;
 
 namespace Velunari.Pictures;
@@ -21,6 +23,29 @@ public sealed partial class PNGUploader
             : new Rectangulo(0, 0, ancho, alto);
 
     /// <summary>
+    /// In a wide window the picture stands on the left, beside the controls, with the character
+    /// larger: a picture is the picture's own rectangle, and the icon the same part of the
+    /// character that a tall window's icon shows, in the same proportions.
+    /// </summary>
+    private Rectangulo EnVentanaAncha(OrientationLayout disposicion, string tipo, Vector2 ventana)
+    {
+        (Vector2 Min, Vector2 Max) mundo;
+        if (tipo == "icon")
+        {
+            var lienzo = RectanguloDe(tipo, (int)OrientationLayout.PortraitCanvas.X, (int)OrientationLayout.PortraitCanvas.Y);
+            mundo = disposicion.PortraitRegionToWorld(new Vector2(lienzo.X, lienzo.Y), new Vector2(lienzo.X + lienzo.Ancho, lienzo.Y + lienzo.Alto));
+        }
+        else mundo = disposicion.PictureWorld();
+        var a = Engine.Camera.WorldToWindow(mundo.Min);
+        var b = Engine.Camera.WorldToWindow(mundo.Max);
+        var izquierda = (int)MathF.Round(Math.Clamp(MathF.Min(a.X, b.X), 0, ventana.X));
+        var derecha = (int)MathF.Round(Math.Clamp(MathF.Max(a.X, b.X), 0, ventana.X));
+        var arriba = (int)MathF.Round(Math.Clamp(MathF.Min(a.Y, b.Y), 0, ventana.Y));
+        var abajo = (int)MathF.Round(Math.Clamp(MathF.Max(a.Y, b.Y), 0, ventana.Y));
+        return new Rectangulo(izquierda, (int)ventana.Y - abajo, Math.Max(1, derecha - izquierda), Math.Max(1, abajo - arriba));
+    }
+
+    /// <summary>
     /// The capture: the frame in which the button bar and the main panel were hidden is read back
     /// at its end, encoded and delivered; then the panels come back with the information panel.
     /// </summary>
@@ -32,7 +57,9 @@ public sealed partial class PNGUploader
         try
         {
             var tamano = Engine.Backend.WindowSize;
-            var r = RectanguloDe(tipo, (int)tamano.X, (int)tamano.Y);
+            var r = disposicion is { IsLandscape: true } ancha
+                ? EnVentanaAncha(ancha, tipo, tamano)
+                : RectanguloDe(tipo, (int)tamano.X, (int)tamano.Y);
             var jpeg = FrameImage.EncodeJpeg(Engine.Backend.ReadPixels(r.X, r.Y, r.Ancho, r.Alto), r.Ancho, r.Alto, CalidadJpeg);
             textos = Entregar(tipo, jpeg);
         }

@@ -1,4 +1,5 @@
 using Velunari.Ads;
+using Velunari.Editor.Scene;
 
 namespace Velunari.Pictures;
 
@@ -17,6 +18,8 @@ public sealed partial class PNGUploader : Behaviour
     public GameObject infoGuardado = null!;
     public PanelCompartir panelCompartir = null!;
     public SelectorImagen selector = null!;
+    /// <summary>Where the picture stands for the window's shape; a capture in a wide window follows it.</summary>
+    internal OrientationLayout? disposicion;
 
     /// <summary>
     /// Other controls over the picture, by name, hidden with the bar and the main panel: the

@@ -36,11 +36,12 @@ public static class EditorScene
         var canvas = Canvas.Create("Canvas");
         var c = new EditorSceneContext { Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates };
 
-        CharacterAreaBuilder.Background(c);
+        var beside = CharacterAreaBuilder.Beside(c);
+        var fondo = CharacterAreaBuilder.Background(c);
         var campo = CharacterAreaBuilder.Build(c);
         var bio = BioCardBuilder.Build(c, campo);
         var stickers = CharacterAreaBuilder.StickerLayer(c);
-        TrashCanBuilder.Build(c);
+        var trash = TrashCanBuilder.Build(c);
         var panelPrincipal = MainPanelBuilder.Build(c, out var panelLetras);
         var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
         var aviso = Hint(c);
@@ -54,10 +55,16 @@ public static class EditorScene
         var menu = MenuPanelBuilder.Build(c);
         var messages = MessagePanelsBuilder.Build(c);
         EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
-        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor],
-            [FullPictureLayout.Grow(campo.FindChild("FiguraPersonaje")!), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]);
+        var figure = campo.FindChild("FiguraPersonaje")!;
+        var layout = canvas.AddComponent<OrientationLayout>();
+        layout.Take(new OrientationLayout.Parts(beside, fondo, [campo, trash, aviso.GameObject], stickers, figure,
+            panelPrincipal, panelPrincipal.FindChild("VistaPartes")!, panelPrincipal.FindChild("PanelOpciones")!, pposicion, bar.Root,
+            infoColor, menu.FindChild("Tarjeta")!, [placeholders.Tienda, placeholders.PanelCofre, placeholders.Tutorial],
+            [FullPictureLayout.Grow(figure), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]));
+        InterfaceSlideBuilder.Build(canvas, layout);
         var fotos = PanelesFotoBuilder.Build(c);
 
+        control.uploader.disposicion = layout;
         control.uploader.botones = bar.Root;
         control.uploader.principal = panelPrincipal;
         control.uploader.infoGuardado = fotos.InfoGuardado;
@@ -98,6 +105,10 @@ public static class EditorScene
         control.DragableTemplate = templates.DragableTemplate;
         control.TextoDrag = templates.TextoDrag;
         control.templatePersonajePanel = templates.templatePersonajePanel;
+
+        // Built on the portrait canvas; from here on the canvas follows the window's shape.
+        e.CanvasForWindow = EditorCanvas.For;
+        e.FollowWindow();
     }
 
     /// <summary>The picture command: a round camera button at the top-right corner of the picture.</summary>

@@ -10,6 +10,7 @@ namespace Velunari.Shell;
 /// Options (for development and screenshots): --scene NAME starts in another scene,
 /// --tap a,b,c taps controls by name one per frame once the scene is up,
 /// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
+/// --window WxH opens the window at that size (to look at other shapes),
 /// --dev runs the app as inside its development set-up. For measuring: --frame-log FILE writes a
 /// line per frame, --dump-frame FILE writes what the last frame drew, --uncapped draws as fast as
 /// it can (no frame cap, no vsync), --no-rest draws every frame even when nothing moves,
@@ -32,6 +33,8 @@ public static class AppHost
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
         var startScene = Option(args, "--scene") ?? SceneNames.Start;
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var size = WindowSize(Option(args, "--window"));
+        if (size == null) { Console.Error.WriteLine("--window takes a size such as 1280x720"); return 2; }
 
         var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
         // The app's folder (its lock, log and stored settings) opens while the window does.
@@ -53,6 +56,8 @@ public static class AppHost
             var uncapped = args.Contains("--uncapped");
             var window = new RaylibWindowOptions("Velunari")
             {
+                Width = size.Value.Width,
+                Height = size.Value.Height,
                 IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
                 MinWidth = VelunariApp.SmallestWindowWidth,
                 MinHeight = VelunariApp.SmallestWindowHeight,
@@ -138,6 +143,16 @@ public static class AppHost
         frameLog?.FrameStarts();
         engine.RunFrame();
         frameLog?.FrameEnded(engine);
+    }
+
+    /// <summary>The window's size from "WxH"; the usual portrait window without the option, null when it cannot be read.</summary>
+    private static (int Width, int Height)? WindowSize(string? text)
+    {
+        var defaults = new RaylibWindowOptions("Velunari");
+        if (text == null) return (defaults.Width, defaults.Height);
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2 && int.TryParse(parts[0], out var w) && int.TryParse(parts[1], out var h) && w > 0 && h > 0 && w <= 10000 && h <= 10000
+            ? (w, h) : null;
     }
 
     private static string? Option(string[] args, string name)

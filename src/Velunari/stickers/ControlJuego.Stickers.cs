@@ -93,10 +93,13 @@ public sealed partial class ControlJuego
         ObjetosDrag.SetActive(false);
     }
 
-    /// <summary>The record of one sticker on screen: a text sticker by its name, a picture sticker by its picture's.</summary>
-    private static ObjetoDragable RegistroPegatina(GameObject pegatina)
+    /// <summary>
+    /// The record of one sticker on screen: a text sticker by its name, a picture sticker by its
+    /// picture's; its place on the portrait picture, whatever the window's shape.
+    /// </summary>
+    private ObjetoDragable RegistroPegatina(GameObject pegatina)
     {
-        var p = pegatina.WorldPosition;
+        var p = AreaPegatinas.EnRegistro(ObjetosDrag, pegatina);
         if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
         {
             var texto = pegatina.GetComponentInChildren<Text>(includeInactive: true);
@@ -138,7 +141,7 @@ public sealed partial class ControlJuego
         }
         var copia = Engine.Instantiate(TextoDrag, ObjetosDrag);
         copia.LocalRotation = DragableTemplate.LocalRotation;
-        copia.WorldPosition = new Vector3(letra.X, letra.Y, 0);
+        copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, letra.X, letra.Y);
         var texto = copia.GetComponentInChildren<Text>()!;
         texto.Value = letra.Texto ?? "";
         texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + letra.TipoLetra);
@@ -168,7 +171,7 @@ public sealed partial class ControlJuego
             return;
         }
         var copia = Engine.Instantiate(DragableTemplate, ObjetosDrag);
-        copia.WorldPosition = new Vector3(registro.X, registro.Y, 0);
+        copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, registro.X, registro.Y);
         copia.GetComponent<Image>()!.Sprite = imagen;
         AreaPegatinas.PonerProfundidad(copia);
         AreaPegatinas.Contener(copia);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velunari.Artwork;
+using Velunari.Shell;
 using static Velunari.Platform.Ui.UiFactory;
 
 namespace Velunari.Editor.Scene;
@@ -12,6 +13,15 @@ internal static class CharacterAreaBuilder
 
     /// <summary>Where the held object's picture centre goes: the right hand, in picture pixels from the canvas centre (y down).</summary>
     private static readonly Vector2 HandInPicture = new(212, 392);
+
+    /// <summary>What stands beside the picture in a wide window, under the column of controls; hidden in a tall one.</summary>
+    public static GameObject Beside(EditorSceneContext c)
+    {
+        var beside = Filled(c.Canvas, "JuntoAlFondo");
+        beside.AddComponent(new Image { Color = Theme.Letterbox, RaycastTarget = false });
+        beside.SetActive(false);
+        return beside;
+    }
 
     public static GameObject Background(EditorSceneContext c)
     {
@@ -54,7 +64,10 @@ internal static class CharacterAreaBuilder
     public static GameObject StickerLayer(EditorSceneContext c)
     {
         var height = EditorLayout.CharacterTop - EditorLayout.CharacterBottom;
-        return Placed(c.Canvas, "ObjetosDrag", 0.5f, 0, EditorLayout.Width, height, 0, EditorLayout.CharacterBottom + height / 2);
+        var layer = Placed(c.Canvas, "ObjetosDrag", 0.5f, 0, EditorLayout.Width, height, 0, EditorLayout.CharacterBottom + height / 2);
+        // Only the wide layout clips: there the picture is narrower than the grown layer.
+        layer.AddComponent(new RectMask { Enabled = false });
+        return layer;
     }
 
     private static Sprite? DefaultPicture(Engine e, string key)

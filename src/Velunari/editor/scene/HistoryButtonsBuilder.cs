@@ -16,13 +16,15 @@ internal static class HistoryButtonsBuilder
     /// <summary>Canvas height of the pill's lower edge: that of the position arrows.</summary>
     private const float Bottom = EditorLayout.CharacterBottom + 250;
 
+    public const string PillName = "historial";
+
     public sealed record Buttons(GameObject Undo, GameObject Redo);
 
     public static Buttons Build(EditorSceneContext c, GameObject bar)
     {
         var height = 2 * ButtonSize + 3 * Gap;
         var barTop = EditorLayout.BarBottom + EditorLayout.BarHeight;
-        var pill = Placed(bar, "historial", 0, 1, PillWidth, height, PillWidth / 2, Bottom - barTop + height / 2);
+        var pill = Placed(bar, PillName, 0, 1, PillWidth, height, PillWidth / 2, Bottom - barTop + height / 2);
         Panel(pill, Theme.Card.WithAlpha(0.9f), PillWidth / 2, raycast: false);
 
         var control = c.Control;

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Velunari.Editor.Scene;
+
+namespace Velunari.Tests.Editor;
+
+[Collection(EditorCollection.Name)]
+public class LandscapeLayoutTests
+{
+    [Theory]
+    [InlineData(540, 960, 1080, 1920)]
+    [InlineData(360, 640, 1080, 1920)]
+    [InlineData(800, 800, 1080, 1920)]
+    [InlineData(1280, 720, 3413, 1920)]
+    [InlineData(1920, 1080, 3413, 1920)]
+    [InlineData(700, 640, 2160, 1920)]
+    [InlineData(2560, 1080, 4551, 1920)]
+    public void The_canvas_is_portrait_in_a_tall_window_and_as_wide_as_a_wide_one(float w, float h, float width, float height) =>
+        Assert.Equal(new Vector2(width, height), EditorCanvas.For(new Vector2(w, h)));
+
+    [Fact]
+    public void A_wide_window_puts_the_picture_left_at_full_height_and_the_open_panel_right_and_a_tall_one_brings_back_every_place()
+    {
+        using var w = new EditorWorld();
+        w.Open("vestido").Tap("vestido_2");
+        w.Open("cabelloFrente").Tap("btnColor");
+        w.Driver.StepSeconds(1);
+        var portrait = w.Placements();
+        var panel = w.Object("PANELcabelloFrente");
+
+        w.Resize(1280, 720);
+        Assert.True(w.Object("Canvas").GetComponent<OrientationLayout>()!.IsLandscape);
+        var picture = w.OnWindow("fondo");
+        Assert.InRange(picture.Min.X, -0.5f, 0.5f);
+        Assert.InRange(picture.Min.Y, -0.5f, 0.5f);
+        Assert.InRange(picture.Max.Y, 719.5f, 720.5f);
+        Assert.InRange((picture.Max.X - picture.Min.X) / 720, 9f / 16 - 1e-3f, 9f / 16 + 1e-3f);
+        foreach (var name in new[] { "panelPrincipal", "botones", "infoColor" })
+            Assert.True(w.OnWindow(name).Min.X >= picture.Max.X, name + " stands right of the picture");
+        Assert.True(w.OnWindow("botones").Max.Y <= w.OnWindow("panelPrincipal").Min.Y, "the bar is over the panel");
+        // The character fills the picture's height as in the full picture.
+        var figure = w.OnWindow("FiguraPersonaje");
+        Assert.InRange(figure.Max.Y - figure.Min.Y, 0.75f * 720, 720);
+        // The same panel stays open, with its category and the colour panel.
+        Assert.Same(panel, w.Object("PANELcabelloFrente"));
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.True(w.Object("infoColor").ActiveSelf);
+        Assert.Equal("vestido_2", w.Picture("vestido"));
+        Assert.True(w.Object("JuntoAlFondo").ActiveSelf);
+
+        w.Resize(LandscapeSteps.Tall.X, LandscapeSteps.Tall.Y);
+        w.Driver.Step(2);
+        var back = w.Placements();
+        var moved = string.Join("\n", portrait.Where(p => back.GetValueOrDefault(p.Key) != p.Value).Select(p => $"{p.Key}: {p.Value} -> {back.GetValueOrDefault(p.Key)}"));
+        Assert.True(moved.Length == 0, moved);
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.True(w.Object("infoColor").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(700, 640)]
+    [InlineData(641, 640)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1080)]
+    [InlineData(360, 640)]
+    [InlineData(540, 960)]
+    public void Every_shown_control_is_inside_the_window_and_readable(float width, float height)
+    {
+        using var w = new EditorWorld();
+        w.Open("cabelloFrente").Tap("btnColor");
+        w.Resize(width, height);
+        w.Driver.Step();
+
+        Assert.True(w.Object("pposicion").ActiveInHierarchy);
+        var scale = w.Engine.Camera.Scale;
+        foreach (var control in w.Engine.AllObjects().Where(o => o.GetComponent<Selectable>() != null))
+        {
+            // Options and category buttons scroll inside their views; the views themselves are checked.
+            if (InsideScrollView(control)) continue;
+            var (min, max) = w.OnWindow(control);
+            Assert.True(min.X >= -0.5f && min.Y >= -0.5f && max.X <= width + 0.5f && max.Y <= height + 0.5f,
+                $"{control.Name} at {min}..{max} is outside the {width}x{height} window");
+            // The smallest, the colour hint's badge, is as large as in the smallest tall window.
+            Assert.True(max.Y - min.Y >= 13, $"{control.Name} is {max.Y - min.Y} pixels tall");
+        }
+        foreach (var view in new[] { "VistaPartes", "PanelOpciones" })
+        {
+            var (min, max) = w.OnWindow(view);
+            Assert.True(min.X >= 0 && min.Y >= 0 && max.X <= width + 0.5f && max.Y <= height + 0.5f, view);
+        }
+        var smallest = w.Engine.AllObjects().Select(o => o.GetComponent<Text>()).OfType<Text>()
+            .Where(t => t.Value.Length > 0).Min(t => t.FontSize * LandscapeSteps.CanvasScale(t.GameObject) * scale);
+        Assert.True(smallest >= 6, $"the smallest text is {smallest} pixels high");
+    }
+
+    private static bool InsideScrollView(GameObject o)
+    {
+        for (var p = o.Parent; p != null; p = p.Parent)
+            if (p.GetComponent<ScrollRect>() != null) return true;
+        return false;
+    }
+}
