@@ -8,7 +8,7 @@ namespace Velunari.Platform.Render;
 /// </summary>
 public sealed class DrawContext
 {
-    private readonly Camera _camera;
+    private readonly Func<Vector2, Vector2> _worldToWindow;
     public DrawList List { get; }
     public ClipRect? Clip { get; internal set; }
     public float Alpha { get; internal set; } = 1f;
@@ -16,15 +16,18 @@ public sealed class DrawContext
     /// <summary>Window pixels per reference pixel, for text and corner sizes.</summary>
     public float PixelScale { get; }
 
-    internal DrawContext(Camera camera, DrawList list)
+    internal DrawContext(Camera camera, DrawList list) : this(camera.WorldToWindow, camera.Scale, list) { }
+
+    /// <summary>A context drawing into another target than the window, such as an off-screen picture.</summary>
+    internal DrawContext(Func<Vector2, Vector2> worldToTarget, float pixelScale, DrawList list)
     {
-        _camera = camera; List = list; PixelScale = camera.Scale;
+        _worldToWindow = worldToTarget; List = list; PixelScale = pixelScale;
     }
 
     public Vector2[] WindowCorners(GameObject obj, Vector2 localMin, Vector2 localMax)
     {
         var m = obj.WorldMatrix;
-        Vector2 W(Vector2 p) => _camera.WorldToWindow(Vector2.Transform(p, m));
+        Vector2 W(Vector2 p) => _worldToWindow(Vector2.Transform(p, m));
         return [W(localMin), W(new Vector2(localMax.X, localMin.Y)), W(localMax), W(new Vector2(localMin.X, localMax.Y))];
     }
 

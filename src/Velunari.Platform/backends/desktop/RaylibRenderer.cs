@@ -39,7 +39,62 @@ internal sealed class RaylibRenderer : IDisposable
         _state.Scissor(viewport);
         Raylib.DrawRectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height,
             PixelColor.Premultiplied(frame.ClearColor with { A = 1 }));
+        DrawCommands(frame, viewport);
+        _state.EndFrame();
+    }
 
+    /// <summary>
+    /// Draws a list into a render target of its own, cleared to transparent, and reads it back as
+    /// straight-alpha RGBA, top row first. Premultiplied blending keeps the target's alpha right:
+    /// each layer covers what is below by its own alpha.
+    /// </summary>
+    public byte[] RenderOffscreen(DrawList picture, int width, int height)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        if (!Raylib.IsRenderTextureValid(target))
+            throw new InvalidOperationException($"no off-screen picture of {width}x{height} pixels could be made");
+        var (savedWidth, savedHeight) = (_width, _height);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            try
+            {
+                _width = width; _height = height;
+                Rlgl.ClearColor(0, 0, 0, 0);
+                Rlgl.ClearScreenBuffers();
+                _state.BeginFrame(width, height);
+                _state.Blend(BlendMode.AlphaPremultiply);
+                DrawCommands(picture, new PixelRect(0, 0, width, height));
+                _state.EndFrame();
+            }
+            finally
+            {
+                Raylib.EndTextureMode();
+                (_width, _height) = (savedWidth, savedHeight);
+            }
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            try { return ReadBack(image, width, height); }
+            finally { Raylib.UnloadImage(image); }
+        }
+        finally { Raylib.UnloadRenderTexture(target); }
+    }
+
+    /// <summary>GL keeps a target's rows bottom-up; the picture comes back top row first, alpha no longer multiplied in.</summary>
+    private static unsafe byte[] ReadBack(Raylib_cs.Image image, int width, int height)
+    {
+        if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8)
+            throw new InvalidOperationException("the off-screen picture could not be read back");
+        var source = new ReadOnlySpan<byte>(image.Data, width * height * 4);
+        var rgba = new byte[width * height * 4];
+        var stride = width * 4;
+        for (var row = 0; row < height; row++)
+            source.Slice((height - 1 - row) * stride, stride).CopyTo(rgba.AsSpan(row * stride, stride));
+        PixelColor.Unpremultiply(rgba);
+        return rgba;
+    }
+
+    private void DrawCommands(DrawList frame, PixelRect viewport)
+    {
         foreach (var command in frame.Commands)
         {
             var clip = command.Clip is { } c ? PixelRect.From(c.Intersect(frame.Viewport), _width, _height) : viewport;
@@ -60,7 +115,6 @@ internal sealed class RaylibRenderer : IDisposable
                     _log.Error($"drawing '{command.Source.Name}' failed: {e.GetType().Name}: {e.Message}");
             }
         }
-        _state.EndFrame();
     }
 
     /// <summary>Closes a frame that may have stopped halfway, so GL is as raylib expects before presenting.</summary>
