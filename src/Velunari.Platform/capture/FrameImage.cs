@@ -72,6 +72,21 @@ public static class FrameImage
         return data.ToArray();
     }
 
+    /// <summary>
+    /// The size of a picture from its header alone, without decoding its pixels; false when the
+    /// bytes are not a picture SkiaSharp reads.
+    /// </summary>
+    public static bool TryReadSize(byte[] bytes, out int width, out int height)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        (width, height) = (0, 0);
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null) return false;
+        (width, height) = (codec.Info.Width, codec.Info.Height);
+        return width > 0 && height > 0;
+    }
+
     /// <summary>A PNG or JPEG (or any other format SkiaSharp reads) as a sprite carrying its pixels.</summary>
     public static Sprite DecodeImage(byte[] bytes, string name = "picture")
     {
