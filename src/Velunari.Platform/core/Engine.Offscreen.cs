@@ -12,24 +12,27 @@ public sealed partial class Engine
     /// the order given, into a transparent picture of <paramref name="width"/> x <paramref name="height"/>
     /// pixels that shows exactly the rectangle of <paramref name="frame"/>. The window is left as it is.
     /// </summary>
-    /// <exception cref="ArgumentException">The frame has no rectangle, or the size is not 1 to <see cref="MaxOffscreenSide"/>.</exception>
+    /// <exception cref="ArgumentException">The frame has no rectangle, or the size is not 1 to <see cref="MaxOffscreenSide"/> a side.</exception>
     /// <exception cref="NotSupportedException">The backend cannot draw off screen.</exception>
     public OffscreenPicture DrawOffscreen(IReadOnlyList<GameObject> objects, GameObject frame, int width, int height)
     {
-        ArgumentNullException.ThrowIfNull(objects);
         ArgumentNullException.ThrowIfNull(frame);
+        var (min, max) = WorldBounds(frame);
+        return DrawOffscreen(objects, min, max, width, height);
+    }
+
+    /// <summary>
+    /// Draws <paramref name="objects"/> as <see cref="DrawOffscreen(IReadOnlyList{GameObject}, GameObject, int, int)"/>
+    /// does, into a picture that shows the world rectangle from <paramref name="worldMin"/> to <paramref name="worldMax"/>.
+    /// </summary>
+    public OffscreenPicture DrawOffscreen(IReadOnlyList<GameObject> objects, Vector2 worldMin, Vector2 worldMax, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(objects);
         if (width is < 1 or > MaxOffscreenSide || height is < 1 or > MaxOffscreenSide)
             throw new ArgumentException($"an off-screen picture of {width}x{height} pixels is outside 1 to {MaxOffscreenSide} a side", nameof(width));
-        var rect = frame.Rect ?? throw new ArgumentException($"'{frame.Name}' has no rectangle to frame the picture with", nameof(frame));
-
-        var (localMin, localMax) = rect.LocalBounds;
-        var m = frame.WorldMatrix;
-        var a = Vector2.Transform(localMin, m);
-        var b = Vector2.Transform(localMax, m);
-        var (x0, x1) = (Math.Min(a.X, b.X), Math.Max(a.X, b.X));
-        var (y0, y1) = (Math.Min(a.Y, b.Y), Math.Max(a.Y, b.Y));
-        if (x1 - x0 <= 0 || y1 - y0 <= 0)
-            throw new ArgumentException($"'{frame.Name}' has an empty rectangle", nameof(frame));
+        var (x0, y0, x1, y1) = (worldMin.X, worldMin.Y, worldMax.X, worldMax.Y);
+        if (!(x1 > x0) || !(y1 > y0))
+            throw new ArgumentException($"the rectangle {worldMin} to {worldMax} is empty", nameof(worldMax));
 
         // Picture rows go top-down, like the window's.
         Vector2 ToPicture(Vector2 world) =>
@@ -40,5 +43,17 @@ public sealed partial class Engine
         var ctx = new DrawContext(ToPicture, pixelScale, list);
         foreach (var o in objects) DrawTree(o, ctx);
         return new OffscreenPicture(width, height, Backend.RenderOffscreen(list, width, height));
+    }
+
+    /// <summary>The axis-aligned world rectangle an object's rectangle covers.</summary>
+    /// <exception cref="ArgumentException">The object has no rectangle.</exception>
+    public static (Vector2 min, Vector2 max) WorldBounds(GameObject o)
+    {
+        var rect = o.Rect ?? throw new ArgumentException($"'{o.Name}' has no rectangle", nameof(o));
+        var (localMin, localMax) = rect.LocalBounds;
+        var m = o.WorldMatrix;
+        var a = Vector2.Transform(localMin, m);
+        var b = Vector2.Transform(localMax, m);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
     }
 }
