@@ -35,20 +35,22 @@ public sealed class EditorWorld : IDisposable
     /// <param name="beforeStart">Runs on the built scene before its start-up (to seed the store or break the scene).</param>
     /// <param name="backend">A real backend to draw on; headless when null.</param>
     /// <param name="store">The stored settings of an earlier world, to start the app again over them.</param>
-    public EditorWorld(Action<EditorWorld>? beforeStart = null, IBackend? backend = null, MemorySettingsStore? store = null)
+    /// <param name="settings">Another kind of store to run on instead of <see cref="Store"/>.</param>
+    public EditorWorld(Action<EditorWorld>? beforeStart = null, IBackend? backend = null, MemorySettingsStore? store = null,
+        ISettingsStore? settings = null)
     {
         Store = store ?? new MemorySettingsStore();
         var paths = new AppPaths(_home.Path);
         if (backend == null)
         {
-            _driver = new TestDriver(Art.Value, Store, paths, VelunariApp.ReferenceCanvas);
+            _driver = new TestDriver(Art.Value, settings ?? Store, paths, VelunariApp.ReferenceCanvas);
             Engine = _driver.Engine;
             Log = _driver.Log;
         }
         else
         {
             Log = new MemoryLog();
-            Engine = new Engine(backend, Log, Art.Value, Store, paths, VelunariApp.ReferenceCanvas);
+            Engine = new Engine(backend, Log, Art.Value, settings ?? Store, paths, VelunariApp.ReferenceCanvas);
             Text.DefaultFont = Art.Value.LoadFont(VelunariApp.SansFont);
             Engine.SetService<IClock>(new ManualClock());
             Engine.SetService(new DesktopSettings());

@@ -1,24 +1,31 @@
 namespace Velunari.Platform.Logging;
 
-/// <summary>Writes each line to the console and appends it to the log file.</summary>
+/// <summary>
+/// Writes each line to the console and appends it to the log file. Several processes may write
+/// the same file; each line lands whole at its end.
+/// </summary>
 public sealed class FileLog : ILog, IDisposable
 {
-    private readonly StreamWriter? _file;
+    private readonly AppendOnlyFile? _file;
     private readonly object _gate = new();
 
+    /// <param name="path">The log file, or null for the console only.</param>
     public FileLog(string? path)
     {
         if (path is null) return;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            _file = AppendOnlyFile.Open(path);
         }
-        catch (Exception e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"[error] cannot open log file {path}: {e.Message}");
         }
     }
+
+    /// <summary>True when lines reach the log file, not only the console.</summary>
+    public bool WritesFile => _file is not null;
 
     public void Info(string line) => Write("info", line, Console.Out);
     public void Error(string line) => Write("error", line, Console.Error);
@@ -29,7 +36,15 @@ public sealed class FileLog : ILog, IDisposable
         lock (_gate)
         {
             console.WriteLine(text);
-            _file?.WriteLine(text);
+            try
+            {
+                _file?.Append(text + "\n");
+            }
+            catch (IOException e)
+            {
+                // A full disk must not take the app down; the console still has the line.
+                console.WriteLine($"[error] cannot write the log file: {e.Message}");
+            }
         }
     }
 

@@ -5,14 +5,17 @@ namespace Velunari.Platform.Storage;
 /// <summary>Opens the settings file and makes sure it is a healthy settings database.</summary>
 internal static class SettingsDatabase
 {
-    private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    private static readonly string[] Columns = { "key", "kind", "int_value", "text_value" };
+
+    /// <param name="filePath">The settings file.</param>
+    /// <param name="busySeconds">How long a statement waits for a lock another program holds.</param>
     /// <exception cref="UnreadableSettingsException">The file is not SQLite, is damaged, or holds
-    /// a settings table of another shape. Other failures (no permission, file locked) pass through
-    /// as they are: the file may be fine and must not be moved.</exception>
-    public static SqliteConnection Open(string filePath)
+    /// a settings table or view that is not the app's. Other failures (no permission, file locked)
+    /// are <see cref="SettingsStoreException"/>s: the file may be fine and must not be moved.</exception>
+    public static SqliteConnection Open(string filePath, int busySeconds)
     {
         // Unpooled, so that disposing the store really closes the file.
         var connectionString = new SqliteConnectionStringBuilder
@@ -20,6 +23,7 @@ internal static class SettingsDatabase
             DataSource = filePath,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
+            DefaultTimeout = busySeconds,
         }.ToString();
         var connection = new SqliteConnection(connectionString);
         try
@@ -32,6 +36,12 @@ internal static class SettingsDatabase
         {
             connection.Dispose();
             throw new UnreadableSettingsException(e.Message, e);
+        }
+        catch (SqliteException e)
+        {
+            connection.Dispose();
+            throw SqliteFaults.Translate(e, filePath, busySeconds) ?? new SettingsStoreException(SettingsStoreFault.CannotOpen,
+                $"The settings file {filePath} cannot be opened: {e.Message}", e);
         }
         catch
         {
@@ -46,17 +56,9 @@ internal static class SettingsDatabase
         var check = Scalar(connection, "PRAGMA quick_check(1)") as string;
         if (check != "ok")
             throw new UnreadableSettingsException("integrity check failed: " + check);
-        if (Scalar(connection, "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'settings'") is not null)
-        {
-            try
-            {
-                Execute(connection, "SELECT key, kind, int_value, text_value FROM settings LIMIT 0");
-            }
-            catch (SqliteException e) when (e.SqliteErrorCode == SqliteError)
-            {
-                throw new UnreadableSettingsException("its settings table has another layout: " + e.Message, e);
-            }
-        }
+        // Names in SQLite ignore case: a view "Settings" would stand in the table's way just the same.
+        var kind = Scalar(connection, "SELECT type FROM sqlite_master WHERE name = 'settings' COLLATE NOCASE") as string;
+        if (kind is not null) CheckLayout(connection, kind);
         Execute(connection, "PRAGMA journal_mode = WAL");
         Execute(connection, "PRAGMA synchronous = FULL");
         Execute(connection,
@@ -65,6 +67,40 @@ internal static class SettingsDatabase
             "kind TEXT NOT NULL CHECK (kind IN ('int', 'text')), " +
             "int_value INTEGER, " +
             "text_value TEXT)");
+    }
+
+    /// <summary>
+    /// The app writes with "insert, or update on a clash of keys", which needs the four columns
+    /// and a key that is unique on its own; anything else would fail every write.
+    /// </summary>
+    private static void CheckLayout(SqliteConnection connection, string kind)
+    {
+        if (kind != "table")
+            throw new UnreadableSettingsException($"it holds a {kind} named settings where the app keeps its settings table");
+        var columns = new Dictionary<string, long>(StringComparer.OrdinalIgnoreCase);
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "SELECT name, pk FROM pragma_table_info('settings')";
+            using var reader = command.ExecuteReader();
+            while (reader.Read()) columns[reader.GetString(0)] = reader.GetInt64(1);
+        }
+        var missing = Columns.Where(c => !columns.ContainsKey(c)).ToList();
+        if (missing.Count > 0)
+            throw new UnreadableSettingsException($"its settings table has another layout: no column {string.Join(", ", missing)}");
+        var keyIsPrimary = columns["key"] == 1 && columns.Values.Count(pk => pk > 0) == 1;
+        if (!keyIsPrimary && !HasUniqueIndexOnKeyAlone(connection))
+            throw new UnreadableSettingsException("its settings table has another layout: the key column is not unique");
+    }
+
+    private static bool HasUniqueIndexOnKeyAlone(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText =
+            "SELECT 1 FROM pragma_index_list('settings') AS i " +
+            "WHERE i.\"unique\" = 1 AND i.partial = 0 " +
+            "AND (SELECT count(*) FROM pragma_index_info(i.name)) = 1 " +
+            "AND (SELECT name FROM pragma_index_info(i.name)) = 'key' COLLATE NOCASE";
+        return command.ExecuteScalar() is not null;
     }
 
     private static void Execute(SqliteConnection connection, string sql)

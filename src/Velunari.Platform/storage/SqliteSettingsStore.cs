@@ -7,60 +7,112 @@ namespace Velunari.Platform.Storage;
 /// so names differing only in case are different keys.
 /// </summary>
 /// <remarks>
-/// Durability: WAL journal with synchronous=FULL. Each write is its own transaction and returns
-/// only after the log is synced, so a value written survives a crash or power cut right after
-/// the call. synchronous=NORMAL would be cheaper but may lose the last commits on power loss;
-/// FULL in WAL mode costs one sync per write, which is nothing at a few writes per user action.
+/// Durability: WAL journal with synchronous=FULL. Each write outside a transaction is its own
+/// transaction and returns only after the log is synced, so a value written survives a crash or
+/// power cut right after the call. synchronous=NORMAL would be cheaper but may lose the last
+/// commits on power loss; FULL in WAL mode costs one sync per commit, which is nothing at a few
+/// writes per user action.
+/// A lock held by another program is waited for a short while only (<see cref="BusySeconds"/>):
+/// a clear error beats a window that freezes for half a minute on every write.
 /// </remarks>
 public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
 {
+    /// <summary>How long a statement waits for a lock held by another program.</summary>
+    public const int BusySeconds = 2;
+
     private const string IntKind = "int";
     private const string TextKind = "text";
 
     private readonly SqliteConnection _connection;
+    private readonly ILog _log;
     private readonly object _gate = new();
+    private int _depth;
     private bool _disposed;
 
     public string FilePath { get; }
+
+    /// <summary>
+    /// Where the unreadable file found at start-up was moved to, or null when the file was
+    /// healthy. The user is told once; the next start finds the fresh store.
+    /// </summary>
+    public string? MovedAsideTo { get; }
 
     /// <summary>
     /// Opens or creates the settings file. A file that is not a readable settings database is
     /// moved aside under a timestamped name, with an error line in <paramref name="log"/>, and a
     /// fresh store takes its place: the old data is kept for a person to look at, never wiped.
     /// </summary>
+    /// <exception cref="SettingsStoreException">The file or its folder cannot be used (locked by
+    /// another program, read-only, full disk); nothing was changed.</exception>
     public SqliteSettingsStore(string filePath, ILog log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        _log = log;
         FilePath = Path.GetFullPath(filePath);
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
         try
         {
-            _connection = SettingsDatabase.Open(FilePath);
+            _connection = SettingsDatabase.Open(FilePath, BusySeconds);
         }
         catch (UnreadableSettingsException e)
         {
-            var aside = UnreadableFile.MoveAside(FilePath);
+            var aside = UnreadableFile.MoveAside(FilePath, UnreadableFile.Fingerprint(FilePath), DateTime.Now);
             log.Error($"The settings file {FilePath} could not be read ({e.Message}); it was moved to {aside} and a new, empty settings store was started.");
-            _connection = SettingsDatabase.Open(FilePath);
+            MovedAsideTo = aside;
+            _connection = SettingsDatabase.Open(FilePath, BusySeconds);
         }
     }
 
     public bool HasKey(string key) =>
-        Scalar("SELECT 1 FROM settings WHERE key = $key", key) is not null;
+        Run(key, c => c.ExecuteScalar()) is not null;
 
     public void DeleteKey(string key) =>
-        Execute("DELETE FROM settings WHERE key = $key", key);
+        Run(key, c => c.ExecuteNonQuery(), "DELETE FROM settings WHERE key = $key");
 
-    public int GetInt(string key, int fallback = 0) =>
-        Scalar("SELECT int_value FROM settings WHERE key = $key AND kind = 'int'", key) is long v ? (int)v : fallback;
+    public int GetInt(string key, int fallback = 0)
+    {
+        var (found, raw) = Read(key);
+        return found ? StoredValue.AsInt(key, raw, fallback, _log) : fallback;
+    }
 
     public void SetInt(string key, int value) => Write(key, IntKind, value, null);
 
-    public string GetString(string key, string fallback = "") =>
-        Scalar("SELECT text_value FROM settings WHERE key = $key AND kind = 'text'", key) as string ?? fallback;
+    public string GetString(string key, string fallback = "")
+    {
+        var (found, raw) = Read(key);
+        return found ? StoredValue.AsString(key, raw, _log) : fallback;
+    }
 
     public void SetString(string key, string value) =>
         Write(key, TextKind, null, value ?? throw new ArgumentNullException(nameof(value)));
+
+    /// <summary>
+    /// BEGIN IMMEDIATE takes the write lock before the first read, so the values the work reads
+    /// cannot change under it; a deferred transaction would fail at its first write instead.
+    /// </summary>
+    public T Transaction<T>(Func<T> work)
+    {
+        ArgumentNullException.ThrowIfNull(work);
+        lock (_gate)
+        {
+            if (_depth > 0) return Nested(work);
+            Statement("BEGIN IMMEDIATE");
+            try
+            {
+                var result = Nested(work);
+                Statement("COMMIT");
+                return result;
+            }
+            catch
+            {
+                // A failed COMMIT may have ended the transaction already; then there is nothing to undo.
+                try { Statement("ROLLBACK"); }
+                catch (SettingsStoreException) { }
+                catch (SqliteException) { }
+                throw;
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -72,46 +124,67 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
     }
 
-    private void Write(string key, string kind, int? intValue, string? textValue)
+    private T Nested<T>(Func<T> work)
     {
-        lock (_gate)
+        _depth++;
+        try { return work(); }
+        finally { _depth--; }
+    }
+
+    /// <summary>The value under key as SQLite holds it: a long, double, string or byte array.</summary>
+    private (bool found, object? raw) Read(string key) =>
+        Run(key, command =>
         {
-            using var command = Command(
-                "INSERT INTO settings (key, kind, int_value, text_value) VALUES ($key, $kind, $int, $text) " +
-                "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, int_value = excluded.int_value, text_value = excluded.text_value",
-                key);
+            using var reader = command.ExecuteReader();
+            if (!reader.Read()) return (false, (object?)null);
+            var kind = reader.IsDBNull(0) ? null : reader.GetValue(0) as string;
+            var column = kind switch { IntKind => 1, TextKind => 2, _ => reader.IsDBNull(1) ? 2 : 1 };
+            return (true, reader.IsDBNull(column) ? null : reader.GetValue(column));
+        }, "SELECT kind, int_value, text_value FROM settings WHERE key = $key");
+
+    private void Write(string key, string kind, int? intValue, string? textValue) =>
+        Run(key, command =>
+        {
             command.Parameters.AddWithValue("$kind", kind);
             command.Parameters.AddWithValue("$int", (object?)intValue ?? DBNull.Value);
             command.Parameters.AddWithValue("$text", (object?)textValue ?? DBNull.Value);
-            command.ExecuteNonQuery();
-        }
-    }
+            return command.ExecuteNonQuery();
+        },
+        "INSERT INTO settings (key, kind, int_value, text_value) VALUES ($key, $kind, $int, $text) " +
+        "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, int_value = excluded.int_value, text_value = excluded.text_value");
 
-    private object? Scalar(string sql, string key)
-    {
-        lock (_gate)
-        {
-            using var command = Command(sql, key);
-            return command.ExecuteScalar();
-        }
-    }
-
-    private void Execute(string sql, string key)
-    {
-        lock (_gate)
-        {
-            using var command = Command(sql, key);
-            command.ExecuteNonQuery();
-        }
-    }
-
-    private SqliteCommand Command(string sql, string key)
+    private T Run<T>(string key, Func<SqliteCommand, T> execute, string sql = "SELECT 1 FROM settings WHERE key = $key")
     {
         ArgumentNullException.ThrowIfNull(key);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            using var command = _connection.CreateCommand();
+            command.CommandText = sql;
+            command.Parameters.AddWithValue("$key", key);
+            try
+            {
+                return execute(command);
+            }
+            catch (SqliteException e) when (SqliteFaults.Translate(e, FilePath, BusySeconds) is { } fault)
+            {
+                throw fault;
+            }
+        }
+    }
+
+    private void Statement(string sql)
+    {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        var command = _connection.CreateCommand();
+        using var command = _connection.CreateCommand();
         command.CommandText = sql;
-        command.Parameters.AddWithValue("$key", key);
-        return command;
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException e) when (SqliteFaults.Translate(e, FilePath, BusySeconds) is { } fault)
+        {
+            throw fault;
+        }
     }
 }

@@ -7,12 +7,12 @@ namespace Velunari.Data;
 public sealed partial class ManejadorDatos
 {
     /// <summary>The stored catalogue; on the first call it is built from the bought artwork and stored.</summary>
-    public List<ItemIndividual> obtenerItemsCompra()
+    public List<ItemIndividual> obtenerItemsCompra() => Store.Transaction(() =>
     {
         // A stored catalogue is returned as it is, never extended from newer artwork: the owned
         // flags in it are the user's purchases.
         if (Store.HasKey(ClavesDatos.ItemsCompra))
-            return Helper.Deserialize<List<ItemIndividual>>(Store.GetString(ClavesDatos.ItemsCompra));
+            return Leer<List<ItemIndividual>>(ClavesDatos.ItemsCompra);
 
         var catalogo = new List<ItemIndividual>();
         foreach (var key in Categorias.Todas)
@@ -28,10 +28,10 @@ public sealed partial class ManejadorDatos
         }
         Store.SetString(ClavesDatos.ItemsCompra, Helper.Serialize(catalogo));
         return catalogo;
-    }
+    });
 
     /// <summary>Sets the owned flag of the catalogue item named <paramref name="id"/> and stores the catalogue.</summary>
-    public void actualizarItemCompra(string id, bool comprar)
+    public void actualizarItemCompra(string id, bool comprar) => Store.Transaction(() =>
     {
         var catalogo = obtenerItemsCompra();
         var item = catalogo.FirstOrDefault(i => string.Equals(i.Nombre, id, StringComparison.Ordinal));
@@ -43,7 +43,7 @@ public sealed partial class ManejadorDatos
         }
         item.Disponible = comprar;
         Store.SetString(ClavesDatos.ItemsCompra, Helper.Serialize(catalogo));
-    }
+    });
 
     /// <summary>Hair is the dearer artwork.</summary>
     private static int Precio(string key) => key is "cabelloFrente" or "cabelloAtras" ? 300 : 100;

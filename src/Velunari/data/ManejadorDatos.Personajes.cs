@@ -10,62 +10,79 @@ public sealed partial class ManejadorDatos
     public static bool EsNombreReservado(string? nombre) =>
         nombre is not null && ClavesDatos.Todas.Contains(nombre, StringComparer.Ordinal);
 
-    /// <summary>Stores the character under <paramref name="nombre"/> and adds the name to the roster.</summary>
+    /// <summary>
+    /// Stores the character under <paramref name="nombre"/> and adds the name to the roster, both
+    /// in one transaction: when the roster cannot be read, the record is not written either, so a
+    /// saved record always has its roster entry.
+    /// </summary>
     /// <exception cref="NombreReservadoException">The name is one of the app's own keys; nothing is written.</exception>
     public void guardar(Personaje p, string nombre)
     {
         ArgumentNullException.ThrowIfNull(p);
         RechazarReservado(nombre);
-        Store.SetString(nombre, Helper.Serialize(p));
-        agregarpersonajes(nombre);
+        var texto = Helper.Serialize(p);
+        Store.Transaction(() =>
+        {
+            Store.SetString(nombre, texto);
+            agregarpersonajes(nombre);
+        });
     }
 
     /// <summary>Appends the name to the roster unless it is already there.</summary>
     public void agregarpersonajes(string nombre)
     {
         RechazarReservado(nombre);
-        List<string> roster;
-        if (Store.HasKey(ClavesDatos.Personajes))
+        Store.Transaction(() =>
         {
-            roster = Helper.Deserialize<List<string>>(Store.GetString(ClavesDatos.Personajes));
-            if (!roster.Contains(nombre, StringComparer.Ordinal)) roster.Add(nombre);
-        }
-        else
-        {
-            roster = new List<string> { nombre };
-        }
-        Store.SetString(ClavesDatos.Personajes, Helper.Serialize(roster));
+            List<string> roster;
+            if (Store.HasKey(ClavesDatos.Personajes))
+            {
+                roster = Leer<List<string>>(ClavesDatos.Personajes);
+                if (!roster.Contains(nombre, StringComparer.Ordinal)) roster.Add(nombre);
+            }
+            else
+            {
+                roster = new List<string> { nombre };
+            }
+            Store.SetString(ClavesDatos.Personajes, Helper.Serialize(roster));
+        });
     }
 
-    /// <summary>Removes the character's record and its roster entry, whichever of the two exists.</summary>
+    /// <summary>
+    /// Removes the character's record and its roster entry, whichever of the two exists, in one
+    /// transaction: when the roster cannot be read, the record stays too.
+    /// </summary>
     public void borrar(string nombre)
     {
         ArgumentNullException.ThrowIfNull(nombre);
-        // A reserved name never has a record of its own; its key holds the app's data.
-        if (!EsNombreReservado(nombre) && Store.HasKey(nombre)) Store.DeleteKey(nombre);
-        if (!Store.HasKey(ClavesDatos.Personajes)) return;
-        var roster = Helper.Deserialize<List<string>>(Store.GetString(ClavesDatos.Personajes));
-        roster.Remove(nombre);
-        Store.SetString(ClavesDatos.Personajes, Helper.Serialize(roster));
+        Store.Transaction(() =>
+        {
+            // A reserved name never has a record of its own; its key holds the app's data.
+            if (!EsNombreReservado(nombre) && Store.HasKey(nombre)) Store.DeleteKey(nombre);
+            if (!Store.HasKey(ClavesDatos.Personajes)) return;
+            var roster = Leer<List<string>>(ClavesDatos.Personajes);
+            roster.Remove(nombre);
+            Store.SetString(ClavesDatos.Personajes, Helper.Serialize(roster));
+        });
     }
 
     /// <summary>The stored character, or null when none of that name is stored.</summary>
     public Personaje? Cargar(string nombre)
     {
         ArgumentNullException.ThrowIfNull(nombre);
-        if (EsNombreReservado(nombre) || !Store.HasKey(nombre)) return null;
-        return Helper.Deserialize<Personaje>(Store.GetString(nombre));
+        if (EsNombreReservado(nombre)) return null;
+        return Store.Transaction(() => Store.HasKey(nombre) ? Leer<Personaje>(nombre) : null);
     }
 
     /// <summary>The saved names in the order they were added.</summary>
-    public List<string> ObtenerPersonajes()
+    public List<string> ObtenerPersonajes() => Store.Transaction(() =>
     {
         if (Store.HasKey(ClavesDatos.Personajes))
-            return Helper.Deserialize<List<string>>(Store.GetString(ClavesDatos.Personajes));
+            return Leer<List<string>>(ClavesDatos.Personajes);
         var empty = new List<string>();
         Store.SetString(ClavesDatos.Personajes, Helper.Serialize(empty));
         return empty;
-    }
+    });
 
     private static void RechazarReservado(string nombre)
     {

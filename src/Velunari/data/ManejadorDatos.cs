@@ -6,7 +6,9 @@ namespace Velunari.Data;
 /// </summary>
 /// <remarks>
 /// Replacing a value is a single store write: the store's write already removes whatever the key
-/// held, of either kind, so there is never a moment in which the key is gone.
+/// held, of either kind, so there is never a moment in which the key is gone. Every operation
+/// that reads and then writes runs in one store transaction, so a write made by another process
+/// in between is never lost and a kill at any moment leaves the old state or the new one.
 /// </remarks>
 public sealed partial class ManejadorDatos
 {
@@ -40,19 +42,19 @@ public sealed partial class ManejadorDatos
 
     private ILog? Log => _log ?? AmbientServices.Log;
 
-    public int obtenerMondeas()
+    public int obtenerMondeas() => Store.Transaction(() =>
     {
         if (Store.HasKey(ClavesDatos.Monedas)) return Store.GetInt(ClavesDatos.Monedas);
         Store.SetInt(ClavesDatos.Monedas, 100);
         return 100;
-    }
+    });
 
     /// <summary>
     /// Writes 0, not <paramref name="cantidad"/>, when the balance was never read: the wallet
     /// always reads it first at start-up, which creates the key.
     /// </summary>
-    public void actualizarMondeas(int cantidad) =>
-        Store.SetInt(ClavesDatos.Monedas, Store.HasKey(ClavesDatos.Monedas) ? cantidad : 0);
+    public void actualizarMondeas(int cantidad) => Store.Transaction(() =>
+        Store.SetInt(ClavesDatos.Monedas, Store.HasKey(ClavesDatos.Monedas) ? cantidad : 0));
 
     public string obtenerCofre() => ObtenerTexto(ClavesDatos.Cofre, "0");
 
@@ -62,32 +64,50 @@ public sealed partial class ManejadorDatos
 
     public void actualizarTiempoEspera(string tm) => Store.SetString(ClavesDatos.TiempoEspera, tm);
 
-    public int obtenerAnuncios()
+    public int obtenerAnuncios() => Store.Transaction(() =>
     {
         if (Store.HasKey(ClavesDatos.Anuncios)) return Store.GetInt(ClavesDatos.Anuncios);
         Store.SetInt(ClavesDatos.Anuncios, 0);
         return 0;
-    }
+    });
 
-    public void actualizarAnuncios() =>
-        Store.SetInt(ClavesDatos.Anuncios, Store.HasKey(ClavesDatos.Anuncios) ? Store.GetInt(ClavesDatos.Anuncios) + 1 : 1);
+    public void actualizarAnuncios() => Store.Transaction(() =>
+        Store.SetInt(ClavesDatos.Anuncios, Store.HasKey(ClavesDatos.Anuncios) ? Store.GetInt(ClavesDatos.Anuncios) + 1 : 1));
 
     public void resetearAnuncios() => Store.SetInt(ClavesDatos.Anuncios, 0);
 
-    public int ObtenerIndiceFotos()
+    public int ObtenerIndiceFotos() => Store.Transaction(() =>
     {
         if (Store.HasKey(ClavesDatos.FotosPersonajes))
-            return Helper.Deserialize<int>(Store.GetString(ClavesDatos.FotosPersonajes));
+            return Leer<int>(ClavesDatos.FotosPersonajes);
         Store.SetString(ClavesDatos.FotosPersonajes, Helper.Serialize(0));
         return 0;
-    }
+    });
 
     public void aumentarIndiceFotos(int nuevo) => Store.SetString(ClavesDatos.FotosPersonajes, Helper.Serialize(nuevo));
 
-    private string ObtenerTexto(string key, string fallback)
+    private string ObtenerTexto(string key, string fallback) => Store.Transaction(() =>
     {
         if (Store.HasKey(key)) return Store.GetString(key);
         Store.SetString(key, fallback);
         return fallback;
+    });
+
+    /// <summary>
+    /// The stored XML under key as the kind asked for. A value that is no text at all fails like
+    /// a text that does not read, so callers have one error to handle.
+    /// </summary>
+    private T Leer<T>(string key)
+    {
+        string text;
+        try
+        {
+            text = Store.GetString(key);
+        }
+        catch (SettingsValueException e)
+        {
+            throw new StoredDataException(e.Message, e);
+        }
+        return Helper.Deserialize<T>(text, Log);
     }
 }

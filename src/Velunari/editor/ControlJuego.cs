@@ -107,9 +107,10 @@ public sealed partial class ControlJuego : Behaviour
         {
             catalogo = manager.obtenerItemsCompra();
         }
-        catch (StoredDataException e)
+        catch (Exception e) when (e is StoredDataException or SettingsStoreException)
         {
-            // Nothing is written back: the stored text stays as it is for a later repair.
+            // Nothing is written back: the stored text stays as it is for a later repair, and a
+            // store that is busy now may answer on the next start of the editor.
             Engine.Log.Error($"Editor start-up: the stored item catalogue cannot be read ({e.Message}); bought items are not offered for now.");
             catalogo = new List<ItemIndividual>();
         }

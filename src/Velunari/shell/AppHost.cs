@@ -11,6 +11,11 @@ namespace Velunari.Shell;
 /// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
 /// --dev runs the app as inside its development set-up.
 /// </summary>
+/// <remarks>
+/// A folder that cannot be used (another Velunari on it, read-only, full, locked by another
+/// program) still brings up the window, with a screen that says what is wrong; the app then
+/// runs on a store in memory that is never written anywhere.
+/// </remarks>
 public static class AppHost
 {
     public static int Run(string[] args)
@@ -22,8 +27,8 @@ public static class AppHost
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
         var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
-        paths.EnsureCreated();
-        using var log = new FileLog(paths.LogFile);
+        using var folder = AppFolder.Open(paths);
+        var log = folder.Log;
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
         if (!Directory.Exists(resourceRoot))
         {
@@ -32,7 +37,7 @@ public static class AppHost
         }
 
         var resources = VelunariApp.Resources(resourceRoot, log);
-        var settings = new SqliteSettingsStore(paths.SettingsFile, log);
+        ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
         RaylibBackend backend;
         try
         {
@@ -46,7 +51,6 @@ public static class AppHost
         catch (Exception e)
         {
             log.Error($"cannot open the window: {e.Message}");
-            settings.Dispose();
             return 1;
         }
 
@@ -56,22 +60,32 @@ public static class AppHost
         {
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
+        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
+        if (shot != null) ScreenshotTaker.Attach(engine, shot);
+
+        if (folder.Problem is { } problem)
+        {
+            engine.Scenes.Register(StartupErrorScene.Definition(problem));
+            engine.Scenes.LoadNow(StartupErrorScene.Name);
+            engine.Run();
+            return 1;
+        }
+
         engine.SetService<IClock>(new SystemClock());
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
         ServicioAnuncios.Registrar(engine);
-        Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
         {
             log.Error($"there is no scene '{startScene}'");
             return 2;
         }
-        if (shot != null) ScreenshotTaker.Attach(engine, shot);
         if (taps.Length > 0) ScriptedTaps.Attach(engine, taps);
         log.Info($"Velunari starts; files in {paths.Root}");
         engine.Scenes.LoadNow(startScene);
+        if (folder.Store?.MovedAsideTo is { } keptAt) DamagedStoreNotice.Show(engine, keptAt);
         engine.Run();
         return 0;
     }

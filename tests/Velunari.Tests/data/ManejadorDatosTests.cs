@@ -176,14 +176,55 @@ public sealed class ManejadorDatosTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_roster_fails_the_read_and_keeps_what_was_written_before_it()
+    public void An_unreadable_roster_fails_the_read_and_saving_or_deleting_writes_nothing()
     {
         _f.Store.SetString("personajes", "<ArrayOfString><string>broken");
+        _f.Store.SetString("Ren", Helper.Serialize(new Personaje("Ren")));
 
         Assert.Throws<StoredDataException>(() => Datos.ObtenerPersonajes());
         Assert.Throws<StoredDataException>(() => Datos.guardar(new Personaje("Aiko"), "Aiko"));
+        Assert.Throws<StoredDataException>(() => Datos.borrar("Ren"));
 
-        Assert.True(_f.Store.HasKey("Aiko"));
+        Assert.False(_f.Store.HasKey("Aiko"));
+        Assert.True(_f.Store.HasKey("Ren"));
         Assert.Equal("<ArrayOfString><string>broken", _f.Store.GetString("personajes"));
+    }
+
+    [Fact]
+    public void A_record_key_holding_no_text_fails_the_load_saying_what_it_holds()
+    {
+        _f.Store.SetInt("Aiko", 7);
+        var asNumber = Assert.Throws<StoredDataException>(() => Datos.Cargar("Aiko"));
+        Assert.Contains("not well-formed", asNumber.Message);
+        Assert.Contains(_f.Log.ErrorLines, l => l.Contains("\"Aiko\" holds the number 7 where a text was expected"));
+
+        using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={_f.Store.FilePath};Pooling=False"))
+        {
+            c.Open();
+            using var command = c.CreateCommand();
+            command.CommandText = "UPDATE settings SET kind = 'text', int_value = NULL, text_value = x'C0FFEE' WHERE key = 'Aiko'";
+            command.ExecuteNonQuery();
+        }
+        var asBytes = Assert.Throws<StoredDataException>(() => Datos.Cargar("Aiko"));
+        Assert.Contains("3 bytes of binary data", asBytes.Message);
+    }
+
+    [Fact]
+    public void Coins_stored_as_text_are_read_as_their_number_and_the_catalogue_skips_nil_entries()
+    {
+        _f.Store.SetString("Monedas", "500");
+        _f.Store.SetString("itemsCompra", """
+            <ArrayOfItemIndividual xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance">
+              <ItemIndividual xsi:nil="true" />
+              <ItemIndividual><Nombre>gorroCompra_0</Nombre><Disponible>false</Disponible></ItemIndividual>
+            </ArrayOfItemIndividual>
+            """);
+
+        Assert.Equal(500, Datos.obtenerMondeas());
+        Datos.actualizarItemCompra("gorroCompra_0", true);
+
+        Assert.True(Assert.Single(Datos.obtenerItemsCompra()).Disponible);
+        Assert.Contains(_f.Log.ErrorLines, l => l.Contains("text \"500\" where an integer was expected"));
+        Assert.Contains(_f.Log.ErrorLines, l => l.Contains("xsi:nil"));
     }
 }

@@ -63,4 +63,47 @@ public class StartupTests
         w.Open("gorro");
         Assert.DoesNotContain(w.Options("gorro"), o => o.Contains("Compra"));
     }
+
+    [Fact]
+    public void A_catalogue_with_a_nil_entry_starts_the_editor_without_that_entry()
+    {
+        const string stored = """
+            <ArrayOfItemIndividual xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance">
+              <ItemIndividual><Indice>0</Indice><Nombre>gorroCompra_0</Nombre><Categoria>gorro</Categoria><Precio>100</Precio><Disponible>true</Disponible></ItemIndividual>
+              <ItemIndividual xsi:nil="true" />
+            </ArrayOfItemIndividual>
+            """;
+        using var w = new EditorWorld(x => x.Store.SetString(ClavesDatos.ItemsCompra, stored));
+
+        Assert.Equal("gorroCompra_0", Assert.Single(w.Control.itemsCompra).Nombre);
+        Assert.Empty(w.Control.itemNoComprados);
+        Assert.Contains(w.Log.ErrorLines, l => l.Contains("xsi:nil"));
+        w.Open("gorro");
+        Assert.Contains("gorroCompra_0", w.Options("gorro"));
+    }
+
+    [Fact]
+    public void A_store_locked_elsewhere_is_reported_and_the_editor_still_starts()
+    {
+        using var w = new EditorWorld(settings: new LockedStore());
+
+        Assert.Contains(w.Log.ErrorLines, l => l.Contains("catalogue") && l.Contains("locked by another program"));
+        w.Open("boca").Tap("boca_2");
+        Assert.Equal("boca_2", w.Picture("boca"));
+    }
+
+    /// <summary>A store whose file another program holds locked: every call fails as the real one does after its short wait.</summary>
+    private sealed class LockedStore : ISettingsStore
+    {
+        private static SettingsStoreException Busy() =>
+            new(SettingsStoreFault.Busy, "The settings file settings.db is locked by another program; after waiting 2 s Velunari gave up.");
+
+        public bool HasKey(string key) => throw Busy();
+        public void DeleteKey(string key) => throw Busy();
+        public int GetInt(string key, int fallback = 0) => throw Busy();
+        public void SetInt(string key, int value) => throw Busy();
+        public string GetString(string key, string fallback = "") => throw Busy();
+        public void SetString(string key, string value) => throw Busy();
+        public T Transaction<T>(Func<T> work) => throw Busy();
+    }
 }

@@ -5,8 +5,9 @@ using System.Xml;
 namespace Velunari.Data.Xml;
 
 /// <summary>
-/// Text content as stored: only '&amp;', '&lt;' and '&gt;' become entity references, everything else
-/// is written as it is. Characters XML 1.0 cannot carry at all (control characters other than tab,
+/// Text content as stored: '&amp;', '&lt;' and '&gt;' become entity references and a carriage
+/// return the character reference "&amp;#xD;", everything else is written as it is. A literal
+/// carriage return would not survive: every XML reader turns a line end into a single "\n". Characters XML 1.0 cannot carry at all (control characters other than tab,
 /// line feed and carriage return, U+FFFE, U+FFFF, unpaired surrogates) would make the whole record
 /// unreadable, so each is written as the private-use marker U+E000 followed by four hex digits of
 /// its UTF-16 code unit; the marker itself is written the same way ("\uE000E000"). The stored text
@@ -26,6 +27,7 @@ internal static class StoredText
                 case '&': output.Append("&amp;"); break;
                 case '<': output.Append("&lt;"); break;
                 case '>': output.Append("&gt;"); break;
+                case '\r': output.Append("&#xD;"); break;
                 default:
                     if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
                     {

@@ -12,34 +12,34 @@ internal static class StoredXmlReader
     private static readonly XName XsiType = XName.Get("type", "http://www.w3.org/2001/XMLSchema-instance");
     private static readonly XName XsiNil = XName.Get("nil", "http://www.w3.org/2001/XMLSchema-instance");
 
-    public static Personaje Personaje(string? text)
+    public static Personaje Personaje(string? text, ILog? log) => StoredXmlCursor.Read(text, "Personaje", root =>
     {
-        var root = StoredXmlDocument.LoadRoot(text, "Personaje");
         var p = new Personaje();
-        foreach (var child in Children(root))
+        root.ForEachChild(() =>
         {
-            switch (child.Name.LocalName)
+            if (!root.IsOwn) return;
+            switch (root.Name)
             {
-                case "Name": p.Name = Text(child); break;
-                case "Edad": p.Edad = Text(child); break;
-                case "Gustos": p.Gustos = Text(child); break;
-                case "Disgustos": p.Disgustos = Text(child); break;
-                case "Resumen": p.Resumen = Text(child); break;
-                case "ObjetosD": p.ObjetosD = Entries(child, "ObjetoDragable", Sticker); break;
-                case "Elementos": p.Elementos = Entries(child, "Elemento", Elemento); break;
+                case "Name": p.Name = Text(root.ReadElement()); break;
+                case "Edad": p.Edad = Text(root.ReadElement()); break;
+                case "Gustos": p.Gustos = Text(root.ReadElement()); break;
+                case "Disgustos": p.Disgustos = Text(root.ReadElement()); break;
+                case "Resumen": p.Resumen = Text(root.ReadElement()); break;
+                case "ObjetosD": p.ObjetosD = Entries(root, "ObjetoDragable", Sticker, log); break;
+                case "Elementos": p.Elementos = Entries(root, "Elemento", Elemento, log); break;
             }
-        }
+        });
         return p;
-    }
+    });
 
-    public static List<ItemIndividual> Items(string? text) =>
-        Entries(StoredXmlDocument.LoadRoot(text, "ArrayOfItemIndividual"), "ItemIndividual", Item);
+    public static List<ItemIndividual> Items(string? text, ILog? log) =>
+        StoredXmlCursor.Read(text, "ArrayOfItemIndividual", root => Entries(root, "ItemIndividual", Item, log));
 
-    public static List<string> Strings(string? text) =>
-        Entries(StoredXmlDocument.LoadRoot(text, "ArrayOfString"), "string", Text);
+    public static List<string> Strings(string? text, ILog? log) =>
+        StoredXmlCursor.Read(text, "ArrayOfString", root => Entries(root, "string", Text, log));
 
     public static int Int(string? text) =>
-        XmlNumber.ParseInt(StoredXmlDocument.LoadRoot(text, "int").Value, "int");
+        StoredXmlCursor.Read(text, "int", root => XmlNumber.ParseInt(root.ReadElement().Value, "int"));
 
     private static ObjetoDragable Sticker(XElement element)
     {
@@ -129,15 +129,27 @@ internal static class StoredXmlReader
         return v;
     }
 
-    /// <summary>One entry per child of the item's name; an entry marked xsi:nil is kept as null.</summary>
-    private static List<T> Entries<T>(XElement list, string itemName, Func<XElement, T> read)
+    /// <summary>
+    /// One entry per child of the item's name, each read as a small tree of its own. An entry
+    /// marked xsi:nil holds nothing to show or use, and every reader of these lists expects real
+    /// entries, so it is left out and logged.
+    /// </summary>
+    private static List<T> Entries<T>(StoredXmlCursor list, string itemName, Func<XElement, T> read, ILog? log)
     {
+        var listName = list.Name;
         var entries = new List<T>();
-        foreach (var child in Children(list))
+        var position = 0;
+        list.ForEachChild(() =>
         {
-            if (child.Name.LocalName != itemName) continue;
-            entries.Add((string?)child.Attribute(XsiNil) == "true" ? default! : read(child));
-        }
+            if (!list.IsOwn || list.Name != itemName) return;
+            position++;
+            if (XmlNumber.IsTrue(list.Attribute(XsiNil)))
+            {
+                log?.Error($"The stored <{listName}> list has an empty (xsi:nil) <{itemName}> entry at position {position}; it is skipped.");
+                return;
+            }
+            entries.Add(read(list.ReadElement()));
+        });
         return entries;
     }
 

@@ -26,6 +26,9 @@ internal static class XmlNumber
 
     public static string Bool(bool value) => value ? "true" : "false";
 
+    /// <summary>An attribute flag in XML Schema form: "true" or "1", with white space around allowed.</summary>
+    public static bool IsTrue(string? text) => text?.Trim() is "true" or "1";
+
     public static float ParseFloat(string text, string element) => Parse(text, element, "a number", XmlConvert.ToSingle);
 
     public static int ParseInt(string text, string element) => Parse(text, element, "a 32-bit integer", XmlConvert.ToInt32);

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Velunari.Tests.Platform;
+
+/// <summary>The test's second process (Velunari.StoreChild), started with one command.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Velunari.StoreChild.dll");
+
+    public Process Process { get; }
+
+    private ChildProcess(Process process) => Process = process;
+
+    /// <param name="args">The command and its arguments.</param>
+    /// <param name="asUser">Runs the child as that user id (through setpriv), for a folder that must refuse writes even to root.</param>
+    public static ChildProcess Start(IEnumerable<string> args, int? asUser = null)
+    {
+        var dotnet = Environment.ProcessPath is { } host && Path.GetFileNameWithoutExtension(host) == "dotnet" ? host : "dotnet";
+        var info = new ProcessStartInfo
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (asUser is { } uid)
+        {
+            info.FileName = "setpriv";
+            foreach (var a in new[] { $"--reuid={uid}", $"--regid={uid}", "--clear-groups", dotnet }) info.ArgumentList.Add(a);
+            info.Environment["HOME"] = Path.GetTempPath();
+            info.Environment["DOTNET_CLI_HOME"] = Path.GetTempPath();
+        }
+        else
+        {
+            info.FileName = dotnet;
+        }
+        info.ArgumentList.Add(Program);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        return new ChildProcess(Process.Start(info)!);
+    }
+
+    /// <summary>Runs a command to its end and returns what it printed; fails the test when it fails or hangs.</summary>
+    public static string Run(params string[] args) => RunAs(null, args);
+
+    public static string RunAs(int? user, params string[] args)
+    {
+        using var child = Start(args, user);
+        var output = child.Process.StandardOutput.ReadToEndAsync();
+        var errors = child.Process.StandardError.ReadToEndAsync();
+        if (!child.Process.WaitForExit(TimeSpan.FromMinutes(2)))
+            throw new TimeoutException($"the child '{string.Join(' ', args)}' did not finish");
+        Assert.True(child.Process.ExitCode == 0, $"the child '{string.Join(' ', args)}' failed: {errors.Result}");
+        return output.Result.Trim();
+    }
+
+    /// <summary>Runs several commands at the same time, each to its end; fails the test when one fails or hangs.</summary>
+    public static void RunTogether(params string[][] commands)
+    {
+        var children = commands.Select(c => Start(c)).ToList();
+        try
+        {
+            // Their output is read all along: a child blocked on a full pipe would never end.
+            var outputs = children.Select(c => (output: c.Process.StandardOutput.ReadToEndAsync(), errors: c.Process.StandardError.ReadToEndAsync())).ToList();
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (!children[i].Process.WaitForExit(TimeSpan.FromMinutes(2)))
+                    throw new TimeoutException($"the child '{string.Join(' ', commands[i])}' did not finish");
+                Assert.True(children[i].Process.ExitCode == 0, $"the child '{string.Join(' ', commands[i])}' failed: {outputs[i].errors.Result}");
+            }
+        }
+        finally
+        {
+            foreach (var c in children) c.Dispose();
+        }
+    }
+
+    /// <summary>Waits for the line "ready", which the long-running commands print once they are at work.</summary>
+    public void WaitUntilReady()
+    {
+        var line = Process.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromMinutes(1)) || line.Result != "ready")
+            throw new InvalidOperationException("the child did not get ready");
+    }
+
+    public void Dispose()
+    {
+        if (!Process.HasExited)
+        {
+            Process.Kill(entireProcessTree: true);
+            Process.WaitForExit();
+        }
+        Process.Dispose();
+    }
+}
