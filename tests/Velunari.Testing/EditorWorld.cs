@@ -28,6 +28,9 @@ public sealed class EditorWorld : IDisposable
     /// <summary>The headless driver; a world on a real backend is driven through its engine.</summary>
     public TestDriver Driver => _driver ?? throw new InvalidOperationException("this editor runs on a real backend: drive it through its engine");
     public MemorySettingsStore Store { get; }
+
+    /// <summary>The app's folder of this world (icons go to its "data").</summary>
+    public string Home => _home.Path;
     public Engine Engine { get; }
     public MemoryLog Log { get; }
     public static IResources Resources => Art.Value;

@@ -16,4 +16,16 @@ public sealed partial class ControlJuego
         else Engine.Log.Error("Interstitial ad is not ready yet.");
         currentNum = 0;
     }
+
+    /// <summary>
+    /// Leaving the editor takes its banner and the display-ads controller with it, so the start
+    /// scene never shows an editor ad.
+    /// </summary>
+    private void cerrarAnuncios()
+    {
+        if (AdDisplayControl.Instance is not { } anuncios) return;
+        anuncios.bannerViewDestroy();
+        // The controller is the only component of its object.
+        Engine.Destroy(anuncios.GameObject);
+    }
 }

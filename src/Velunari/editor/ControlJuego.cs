@@ -69,6 +69,9 @@ public sealed partial class ControlJuego : Behaviour
 
     private static Personaje NuevoPersonaje() => new() { ObjetosD = new List<ObjetoDragable>(), Elementos = new List<Elemento>() };
 
+    /// <summary>A control can be tapped in the very frame the editor appears, before its start-up.</summary>
+    protected override void Awake() => manager = ManejadorDatos.Instance;
+
     protected override void Start()
     {
         manager = ManejadorDatos.Instance;
@@ -77,6 +80,7 @@ public sealed partial class ControlJuego : Behaviour
         RegistrarPosicionesIniciales();
         RepartirCatalogo();
         cargarElementosIndividualesTienda("Items");
+        RotularBotonMusica();
     }
 
     /// <summary>

@@ -50,4 +50,25 @@ public sealed partial class ControlJuego
             botones.SetActive(true);
         }
     }
+
+    /// <summary>
+    /// Closes the information panel with its closing animation. It stands over the editor or over
+    /// another panel; once it is gone the editor comes back unless another panel is still open.
+    /// </summary>
+    public void cerrarInfo()
+    {
+        sonidoClick();
+        if (PanelInfo.GetComponent<Animator>() is { } animacion && animacion.Has("isClose"))
+        {
+            animacion.SetTrigger("isClose");
+            Invoke(nameof(OcultarInfo), EsperaCierre);
+        }
+        else OcultarInfo();
+    }
+
+    private void OcultarInfo()
+    {
+        PanelInfo.SetActive(false);
+        if (!HayPanelAbierto()) cerrarPanel();
+    }
 }

@@ -44,8 +44,13 @@ public static class EditorScene
         var aviso = Hint(c);
         var bar = ButtonBarBuilder.Build(c, aviso);
         var infoColor = ColourPanelBuilder.Build(c);
-        var panels = PlaceholderPanelsBuilder.Build(c);
-        EconomySceneBuilder.Build(c, panels);
+        PhotoButton(c, campo);
+        var placeholders = PlaceholderPanelsBuilder.Build(c);
+        var infoBio = BioEditorBuilder.Build(c);
+        var infoGuardar = LoadListBuilder.Build(c);
+        var menu = MenuPanelBuilder.Build(c);
+        var messages = MessagePanelsBuilder.Build(c);
+        EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
 
         partes.btngirar = bar.Girar;
@@ -60,22 +65,35 @@ public static class EditorScene
         control.pposicion = pposicion;
         control.botones = bar.Root;
         control.infoColor = infoColor;
-        control.infoBio = panels.InfoBio;
-        control.tienda = panels.Tienda;
-        control.PanelInfo = panels.PanelInfo;
-        control.panelMenu = panels.PanelMenu;
-        control.panelConfirmar = panels.PanelConfirmar;
-        control.inputNombre = panels.InputNombre;
-        control.panelConfirmacion = panels.PanelConfirmacion;
-        control.panelCofre = panels.PanelCofre;
-        control.infoGuardar = panels.InfoGuardar;
-        control.tutorial = panels.Tutorial;
+        control.infoBio = infoBio;
+        control.tienda = placeholders.Tienda;
+        control.PanelInfo = messages.PanelInfo;
+        control.panelMenu = menu;
+        control.panelConfirmar = messages.PanelConfirmar;
+        control.inputNombre = messages.InputNombre;
+        control.panelConfirmacion = messages.PanelConfirmacion;
+        control.panelCofre = placeholders.PanelCofre;
+        control.infoGuardar = infoGuardar;
+        control.tutorial = placeholders.Tutorial;
+        control.uploader.control = control;
+        control.uploader.botones = bar.Root;
+        control.uploader.panelPrincipal = panelPrincipal;
+        control.uploader.panelInfo = messages.PanelInfo;
         control.TemplatePanel = templates.TemplatePanel;
         control.templateElementoPanel = templates.templateElementoPanel;
         control.TemplateBtnElemento = templates.TemplateBtnElemento;
         control.DragableTemplate = templates.DragableTemplate;
         control.TextoDrag = templates.TextoDrag;
         control.templatePersonajePanel = templates.templatePersonajePanel;
+    }
+
+    /// <summary>The picture command: a round camera button at the top-right corner of the picture.</summary>
+    private static void PhotoButton(EditorSceneContext c, GameObject campo)
+    {
+        var control = c.Control;
+        var button = IconButton(campo, "btnFoto", 1, 1, 112, -(EditorLayout.Margin + 56), -(12 + 56), c.Icon(Iconos.Camara),
+            Theme.Card.WithAlpha(0.92f), control.capturarImagen, iconScale: 0.62f);
+        button.GameObject.GetComponent<Image>()!.CornerRadius = 56;
     }
 
     /// <summary>A short message over the lower part of the picture.</summary>

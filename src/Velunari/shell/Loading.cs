@@ -17,20 +17,20 @@ public sealed class Loading : Behaviour
     {
         var op = Engine.Scenes.LoadAsync(sceneToLoad);
         op.AllowSceneActivation = false;
-        while (true)
-        {
-            var p = op.Progress;
-            if (p >= 0.9f)
-            {
-                if (percentText != null) percentText.Value = "100%";
-                if (progressImage != null) progressImage.FillAmount = 1;
-                op.AllowSceneActivation = true;
-                yield break;
-            }
-            if (percentText != null) percentText.Value = Percent(p);
-            if (progressImage != null) progressImage.FillAmount = p;
-            yield return null;
-        }
+        while (!MostrarProgreso(op.Progress)) yield return null;
+        op.AllowSceneActivation = true;
+    }
+
+    /// <summary>
+    /// Shows how far the load has come; true once it is at 0.9, where all but the switch-over
+    /// is done: the screen then reads "100%" with a full bar.
+    /// </summary>
+    public bool MostrarProgreso(float p)
+    {
+        var listo = p >= 0.9f;
+        if (percentText != null) percentText.Value = listo ? "100%" : Percent(p);
+        if (progressImage != null) progressImage.FillAmount = listo ? 1 : p;
+        return listo;
     }
 
     /// <summary>p × 100 in the short float form with "%"; longer than 4 characters keeps the first 3.</summary>

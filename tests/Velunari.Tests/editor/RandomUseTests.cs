@@ -1,8 +1,10 @@
+using Velunari.Scenes;
 namespace Velunari.Tests.Editor;
 
 /// <summary>
 /// A user who taps whatever is on screen, in any order: whatever the sequence, no handler fails and
-/// the editor keeps its one open panel.
+/// the editor keeps its one open panel. Leaving the editor through its menu and coming back is
+/// part of the walk.
 /// </summary>
 [Collection(EditorCollection.Name)]
 public class RandomUseTests
@@ -21,7 +23,13 @@ public class RandomUseTests
             var controls = w.Engine.AllObjects()
                 .Where(o => o.GetComponent<Selectable>() is { Interactable: true } && o.GetComponent<PickerSurface>() == null)
                 .ToList();
-            Assert.NotEmpty(controls);
+            if (controls.Count == 0)
+            {
+                // The loading screen has nothing to tap: the user left the editor and plays again.
+                Assert.Equal(SceneNames.Loading, w.Engine.Scenes.ActiveScene);
+                w.Driver.Step();
+                continue;
+            }
             // Pressed where it shows, as a user's pointer would: a control under a full-screen
             // panel (the shop, an ad) is out of reach, and the panel takes the tap.
             var corners = controls[random.Next(controls.Count)].Rect!.WorldCorners();

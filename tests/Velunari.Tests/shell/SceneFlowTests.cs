@@ -28,6 +28,18 @@ public class SceneFlowTests
     [InlineData(0.123f, "12.")]
     [InlineData(0.89f, "89%")]
     [InlineData(0f, "0%")]
-    public void Loading_shows_the_progress_in_at_most_four_characters(float progress, string shown) =>
-        Assert.Equal(shown, Loading.Percent(progress));
+    [InlineData(0.9f, "100%")]
+    [InlineData(0.95f, "100%")]
+    public void Loading_shows_the_progress_in_at_most_four_characters_and_the_full_bar_from_0_9(float progress, string shown)
+    {
+        var percent = new Text();
+        var bar = new Image { FillAmount = 0 };
+        var loading = new Loading { percentText = percent, progressImage = bar };
+
+        var done = loading.MostrarProgreso(progress);
+
+        Assert.Equal(shown, percent.Value);
+        Assert.Equal(progress >= 0.9f, done);
+        Assert.Equal(done ? 1 : progress, bar.FillAmount);
+    }
 }

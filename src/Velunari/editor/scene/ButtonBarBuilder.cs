@@ -24,9 +24,9 @@ internal static class ButtonBarBuilder
         Panel(bar, Theme.Card.WithAlpha(0.92f), 44, raycast: false);
         var control = c.Control;
 
-        Tool(c, bar, "btnMenu", 0, Iconos.Menu, "MENU", () => NotYet(control, "The menu"));
-        Tool(c, bar, "btnGuardar", 1, Iconos.Guardar, "SAVE", () => NotYet(control, "Saving"));
-        Tool(c, bar, "btnCargar", 2, Iconos.Cargar, "LOAD", () => NotYet(control, "Loading"));
+        Tool(c, bar, "btnMenu", 0, Iconos.Menu, "MENU", control.MostrarMenu);
+        Tool(c, bar, "btnGuardar", 1, Iconos.Guardar, "SAVE", () => control.cambioMenu("save"));
+        Tool(c, bar, "btnCargar", 2, Iconos.Cargar, "LOAD", () => control.cambioMenu("load"));
         Tool(c, bar, "btnAleatorio", 3, Iconos.Aleatorio, "RANDOM", control.generadorRandom);
         Tool(c, bar, "btnReestablecer", 4, Iconos.Reestablecer, "RESET", control.reestablecerPersonaje);
         Tool(c, bar, "btnOcultar", 5, Iconos.Mostrar, ControlJuego.TextoMostrar, () => control.OcultarMostrar("Bio"));
@@ -86,11 +86,5 @@ internal static class ButtonBarBuilder
             () => control.OcultarMostrar("pantallaCompleta"), iconScale: 0.64f);
         back.GameObject.GetComponent<Image>()!.CornerRadius = 54;
         back.GameObject.SetActive(false);
-    }
-
-    private static void NotYet(ControlJuego control, string what)
-    {
-        control.sonidoClick();
-        control.Engine.Log.Info(what + " is not available yet.");
     }
 }

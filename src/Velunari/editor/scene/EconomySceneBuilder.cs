@@ -4,24 +4,27 @@ using Velunari.Economy;
 namespace Velunari.Editor.Scene;
 
 /// <summary>
-/// Coins, shop, chest and ads of the editor: the message dialog, the shop with its chest tab, the
-/// chest's prize panel, the coin counter, and the controllers of the rewarded and display ads.
+/// Coins, shop, chest and ads of the editor: the shop with its chest tab, the chest's prize panel,
+/// the coin counter, and the controllers of the rewarded and display ads. The message dialog they
+/// speak through is one of the editor's message panels.
 /// </summary>
 internal static class EconomySceneBuilder
 {
-    public static void Build(EditorSceneContext c, PlaceholderPanelsBuilder.Panels panels)
+    /// <param name="c">The scene being built.</param>
+    /// <param name="tienda">The shop's panel, the first of the editor's panels.</param>
+    /// <param name="panelCofre">The chest's prize panel.</param>
+    /// <param name="panelConfirmacion">The message dialog.</param>
+    public static void Build(EditorSceneContext c, GameObject tienda, GameObject panelCofre, GameObject panelConfirmacion)
     {
-        MessageDialogBuilder.Build(c, panels.PanelConfirmacion);
-
         var adsObject = new GameObject("AdsController");
         adsObject.AddComponent(new AudioSource { Clip = c.Control.buttonClick?.Clip });
-        var anuncios = adsObject.AddComponent(new AdsController { panelCofre = panels.PanelCofre, panelConfirmacion = panels.PanelConfirmacion });
+        var anuncios = adsObject.AddComponent(new AdsController { panelCofre = panelCofre, panelConfirmacion = panelConfirmacion });
         new GameObject("RewardedAds").AddComponent<RewardedAdsAdapter>();
         new GameObject("ControlAdDisplay").AddComponent<AdDisplayControl>();
 
-        var store = ShopBuilder.Build(c, panels.Tienda);
-        ChestPrizePanelBuilder.Build(c, panels.PanelCofre, () => anuncios.ShowRewardedAd(true), out var adButton, out var textoAdd);
+        var store = ShopBuilder.Build(c, tienda);
+        ChestPrizePanelBuilder.Build(c, panelCofre, () => anuncios.ShowRewardedAd(true), out var adButton, out var textoAdd);
         ChestTabBuilder.Build(c, store.cofre, anuncios, adButton, textoAdd);
-        CoinCounterBuilder.Build(c, panels.InfoBio);
+        CoinCounterBuilder.Build(c, tienda);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class EditorTemplates
         TemplateBtnElemento = CategoryButton(e),
         DragableTemplate = StickerTemplates.Picture(e),
         TextoDrag = StickerTemplates.Text(e),
-        templatePersonajePanel = Empty(e, "templatePersonajePanel"),
+        templatePersonajePanel = LoadListBuilder.Row(e, Template(e, "templatePersonajePanel")),
     };
 
     /// <summary>A vertical scroll view over the whole options area; its content "PANEL" lays the options out in rows.</summary>
@@ -78,8 +78,6 @@ internal sealed class EditorTemplates
         icon.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
         return button;
     }
-
-    private static GameObject Empty(Engine e, string name) => Template(e, name);
 
     private static GameObject Template(Engine e, string name)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Velunari.Scenes;
 using Velunari.Shell;
 
@@ -12,21 +11,7 @@ namespace Velunari.Tests.Platform.Desktop;
 [Collection(RealWindowCollection.Name)]
 public sealed class RealInputTests(RealWindow window)
 {
-    private static string XDo(params string[] args)
-    {
-        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        Process p;
-        try { p = Process.Start(info)!; }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            throw new InvalidOperationException("the real-input tests need xdotool: run the suite with ./run-tests.sh, which installs it");
-        }
-        var output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {p.StandardError.ReadToEnd()}");
-        return output.Trim();
-    }
+    private static string XDo(params string[] args) => XDoTool.Run(args);
 
     private static void Frames(WindowScene scene, int n = 4)
     {
@@ -89,6 +74,8 @@ public sealed class RealInputTests(RealWindow window)
     {
         using var scene = window.App(SceneNames.Start);
         Frames(scene, 10);
+        // The logo covers the start menu for the first second of a run.
+        for (var i = 0; i < 400 && scene.Engine.Find("LogoPanel") != null; i++) Frames(scene, 1);
         PointAt(scene, WindowId(), "btnJugar");
 
         XDo("click", "1"); // press and release together: both reach the window before the next frame

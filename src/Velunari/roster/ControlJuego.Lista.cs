@@ -1,0 +1,71 @@
+using Velunari.Artwork;
+
+namespace Velunari.Editor;
+
+public sealed partial class ControlJuego
+{
+    /// <summary>A row whose icon file is missing or unreadable shows the plain face of the skin category.</summary>
+    private const int IconoSustituto = 0;
+
+    /// <summary>Builds the load list afresh from the roster, or says that there is nothing to load.</summary>
+    public void cargarPersonajes()
+    {
+        var nombres = manager.ObtenerPersonajes();
+        if (nombres.Count == 0)
+        {
+            infoGuardar.SetActive(false);
+            MostrarMensaje(PanelInfo, "EMPTY LIST!", "There is no characters yet!");
+            return;
+        }
+        var lista = EncontrarObjetoInactivo.EncontrarObjeto(infoGuardar, "PanelPersonajes");
+        if (lista == null)
+        {
+            Engine.Log.Error("The load list has no \"PanelPersonajes\"; the saved characters cannot be listed.");
+            return;
+        }
+        // At once, not at the end of the frame: a row of the earlier build must never be found by its name.
+        foreach (var fila in lista.Children.ToList()) Engine.DestroyImmediate(fila);
+        foreach (var nombre in nombres) FilaPersonaje(lista, nombre);
+    }
+
+    private void FilaPersonaje(GameObject lista, string nombre)
+    {
+        var fila = Engine.Instantiate(templatePersonajePanel, lista);
+        fila.Name = nombre + "Panel";
+        if (fila.FindInTree("txtNombre")?.GetComponent<Text>() is { } texto) texto.Value = nombre;
+        if (fila.FindInTree("icon")?.GetComponent<Image>() is { } icono)
+            icono.Sprite = uploader.colocarIcono(nombre) ?? Engine.Resources.Load(Iconos.Ruta(IconoSustituto));
+        fila.FindInTree("btnCargar")?.GetComponent<Button>()?.AddListener(() => cargarPersonaje(nombre));
+        fila.FindInTree("btnBorrar")?.GetComponent<Button>()?.AddListener(() => borrarPersonajePantalla(nombre));
+    }
+
+    /// <summary>Makes the stored character current and puts it on screen; the list closes.</summary>
+    public void cargarPersonaje(string nombrePersonaje)
+    {
+        sonidoClick();
+        var guardado = manager.Cargar(nombrePersonaje);
+        if (guardado == null)
+        {
+            // The roster can outlive its record only after an interrupted save or delete.
+            Engine.Log.Error($"cargarPersonaje: the roster lists \"{nombrePersonaje}\" but no record of it is stored.");
+            MostrarMensaje(PanelInfo, "NOT FOUND", $"\"{nombrePersonaje}\" could not be found. It may not have been saved completely.");
+            return;
+        }
+        personaje = guardado;
+        colocarPersonaje(personaje);
+        MostrarTextosBio();
+        cerrar();
+    }
+
+    /// <summary>Asks before a saved character is deleted.</summary>
+    public void borrarPersonajePantalla(string nombre) =>
+        AbrirConfirmacion("ARE YOU SURE?", "this action can not be undone.", false, () => borrarPersonaje(nombre));
+
+    /// <summary>Deletes the saved character and rebuilds the list; the character on screen stays as it is.</summary>
+    public void borrarPersonaje(string nombre)
+    {
+        panelConfirmar.SetActive(false);
+        manager.borrar(nombre);
+        cargarPersonajes();
+    }
+}

@@ -1,0 +1,36 @@
+
+namespace Velunari.Shell;
+
+/// <summary>
+/// The start menu's links. Each address is a setting; the defaults are pages shipped with the
+/// app, so a fresh install opens its own pages and nothing outside the computer.
+/// </summary>
+public sealed class ManejadorURL : Behaviour
+{
+    public const string ClavePrivacidad = "link.privacy";
+    public const string ClaveApp = "link.app";
+    public const string ClaveAutor = "link.maker";
+    public const string ClaveOtraApp = "link.otherApp";
+
+    public void openPolicy() => Abrir(ClavePrivacidad, "privacy.html");
+    public void openGamePlaystore() => Abrir(ClaveApp, "app.html");
+    public void openfBpage() => Abrir(ClaveAutor, "maker.html");
+    public void openDORVELL() => Abrir(ClaveOtraApp, "more-apps.html");
+
+    /// <summary>The shipped page of that file name, as a file address.</summary>
+    public static string PaginaPropia(string archivo) =>
+        new Uri(Path.Combine(AppContext.BaseDirectory, "Resources", "pages", archivo)).AbsoluteUri;
+
+    private void Abrir(string clave, string pagina)
+    {
+        var direccion = Engine.TryService<DesktopSettings>()?.Text(clave, PaginaPropia(pagina)) ?? PaginaPropia(pagina);
+        var abridor = Engine.TryService<ISystemOpener>();
+        if (abridor == null)
+        {
+            Engine.Log.Error($"no system opener: {direccion} cannot be opened");
+            return;
+        }
+        if (!abridor.TryOpen(direccion, out var error))
+            Engine.Log.Error($"the link {direccion} could not be opened: {error}");
+    }
+}

@@ -1,0 +1,66 @@
+using Velunari.Tests.Editor;
+
+namespace Velunari.Tests.Roster;
+
+[Collection(EditorCollection.Name)]
+public class ClosingTests
+{
+    private static readonly string[] Panels =
+        ["tutorial", "panelCofre", "panelConfirmar", "panelConfirmacion", "tienda", "infoBio", "infoGuardar", "infoColor"];
+
+    [Theory]
+    [InlineData("infoGuardar,panelConfirmar", "infoGuardar")]
+    [InlineData("tienda,panelConfirmacion", "tienda")]
+    [InlineData("tienda,panelCofre,panelConfirmar", "tienda")]
+    [InlineData("tienda,panelConfirmar", "tienda")]
+    [InlineData("infoBio", "")]
+    [InlineData("infoGuardar", "")]
+    [InlineData("panelConfirmacion,infoColor,tutorial", "")]
+    public void Closing_hides_a_question_over_a_list_or_the_shop_alone_and_otherwise_returns_to_the_editor(string open, string stays)
+    {
+        using var w = new EditorWorld();
+        w.Object("botones").SetActive(false);
+        w.Object("ObjetosDrag").SetActive(false);
+        foreach (var name in open.Split(',')) w.Object(name).SetActive(true);
+
+        w.Run(c => c.cerrarPanel());
+
+        var expected = stays.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(expected, Panels.Where(p => w.Object(p).ActiveSelf));
+        var backToEditor = expected.Length == 0;
+        Assert.Equal(backToEditor, w.Object("botones").ActiveSelf);
+        Assert.Equal(backToEditor, w.Object("ObjetosDrag").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_panel_plays_its_closing_animation_and_is_hidden_0_7_seconds_later()
+    {
+        using var w = new EditorWorld();
+        w.Run(c => c.cambioMenu("Bio"));
+        w.Driver.StepSeconds(0.5);
+        var animator = w.Object("infoBio").GetComponent<Animator>()!;
+
+        w.Tap("btnCerrar");
+        Assert.Equal("isClose", animator.LastTrigger);
+        w.Driver.StepSeconds(0.6);
+        Assert.True(w.Object("infoBio").ActiveSelf);
+        w.Driver.StepSeconds(0.15);
+        Assert.False(w.Object("infoBio").ActiveSelf);
+
+        // Shown again, it is whole: the open animation undoes the fade.
+        w.Run(c => c.cambioMenu("Bio"));
+        w.Driver.StepSeconds(0.5);
+        Assert.Equal(1f, w.Object("infoBio").GetComponent<CanvasGroup>()!.Alpha);
+        Assert.True(w.Object("infoBio").GetComponent<CanvasGroup>()!.BlocksRaycasts);
+    }
+
+    [Fact]
+    public void A_panel_without_a_closing_animation_is_hidden_at_once_with_a_log_line()
+    {
+        using var w = new EditorWorld();
+        w.Object("tutorial").SetActive(true);
+        w.Run(c => c.cerrar());
+        Assert.False(w.Object("tutorial").ActiveSelf);
+        Assert.Contains("no animation detected", w.Log.InfoLines);
+    }
+}
