@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Velunari.Data;
+using Velunari.Editor;
 
 namespace Velunari.Roster;
 
@@ -90,17 +91,27 @@ public sealed class IntercambioPersonajes
         if (nombre is "." or ".." || nombre.IndexOfAny(['/', '\\']) >= 0 || nombre.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
             || nombre.Any(char.IsControl))
             return $"\"{nombre}\" holds a character that file names cannot hold.";
-        if (Encoding.UTF8.GetByteCount(nombre + SufijoFondo) > 255) return "The name is too long.";
+        if (nombre.Length > ControlJuego.LargoMaximoNombre || Encoding.UTF8.GetByteCount(nombre + SufijoFondo) > 255)
+            return $"\"{nombre[..Math.Min(nombre.Length, 40)]}…\" is longer than a character's name may be.";
         return null;
     }
 
-    /// <summary>The first of "name 2", "name 3" and on that no saved character has.</summary>
+    /// <summary>
+    /// The first of "name 2", "name 3" and on that no saved character has and that fits a name,
+    /// the name cut short where it must.
+    /// </summary>
     public string NombreLibre(string nombre)
     {
+        var raiz = new string(nombre.Where(c => !char.IsControl(c) && c is not ('/' or '\\') && Array.IndexOf(Path.GetInvalidFileNameChars(), c) < 0).ToArray()).Trim();
+        if (raiz.Length == 0 || raiz.All(c => c == '.')) raiz = "Character";
         for (var n = 2; ; n++)
         {
-            var candidato = nombre + " " + n.ToString(CultureInfo.InvariantCulture);
-            if (!Existe(candidato)) return candidato;
+            var numero = " " + n.ToString(CultureInfo.InvariantCulture);
+            var corta = raiz.Length + numero.Length > ControlJuego.LargoMaximoNombre
+                ? raiz[..(ControlJuego.LargoMaximoNombre - numero.Length)].TrimEnd()
+                : raiz;
+            var candidato = corta + numero;
+            if (MotivoNombre(candidato) == null && !Existe(candidato)) return candidato;
         }
     }
 

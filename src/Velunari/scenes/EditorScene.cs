@@ -50,6 +50,7 @@ public static class EditorScene
         var infoGuardar = LoadListBuilder.Build(c);
         var menu = MenuPanelBuilder.Build(c);
         var messages = MessagePanelsBuilder.Build(c);
+        var eleccion = ChoiceDialogBuilder.Build(c);
         EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
 
@@ -70,6 +71,7 @@ public static class EditorScene
         control.PanelInfo = messages.PanelInfo;
         control.panelMenu = menu;
         control.panelConfirmar = messages.PanelConfirmar;
+        control.panelElegir = eleccion;
         control.inputNombre = messages.InputNombre;
         control.panelConfirmacion = messages.PanelConfirmacion;
         control.panelCofre = placeholders.PanelCofre;
