@@ -13,4 +13,13 @@ public static class Categorias
         "vestido", "gorro", "lentes", "collar", "zapatos", "calcetines", "cola", "sostener",
         "alas", "animal", "fondo", "guantes", "extra", "letras",
     };
+
+    /// <summary>
+    /// The categories the user can tint. Their pictures come with a detail layer: the line art,
+    /// whites and highlights that keep their own colour over any tint.
+    /// </summary>
+    public static IReadOnlyList<string> Coloreables { get; } = new[]
+    {
+        "cabelloFrente", "cabelloAtras", "colitas", "cola", "piel", "orejas", "ojos", "cejas",
+    };
 }

@@ -23,6 +23,7 @@ public sealed partial class Engine
             ctx.Alpha *= group.Alpha;
             ctx.Raycasts &= group.BlocksRaycasts;
         }
+        if (o.IsClosing) ctx.Raycasts = false;
         foreach (var c in o.Components)
             if (c is IDrawable d && (c is not Behaviour b || b.Enabled))
                 Guard(o, c.GetType().Name + ".Draw", () => d.Draw(ctx));

@@ -88,6 +88,7 @@ public sealed partial class Engine
         dst.SetActiveRaw(src.ActiveSelf);
         dst.LocalPosition = src.LocalPosition;
         dst.LocalRotation = src.LocalRotation;
+        dst.ShownRotation = src.ShownRotation;
         dst.LocalScale = src.LocalScale;
         if (src.Rect != null)
         {

@@ -7,6 +7,13 @@ public sealed partial class GameObject
     /// <summary>The half turn about the vertical axis: how a part is shown mirrored.</summary>
     public static readonly Quaternion Mirrored = new(0, -1, 0, 0);
 
+    /// <summary>
+    /// When set, the object is drawn (and its children placed) turned this way instead of by
+    /// <see cref="LocalRotation"/>, which keeps the turns the app asked for and reads them back
+    /// unchanged: a picture can be shown in a pose that differs from its bookkeeping.
+    /// </summary>
+    public Quaternion? ShownRotation { get; set; }
+
     /// <summary>Maps this object's local space into world units (row vectors: p_world = p_local * M).</summary>
     public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix() : LocalMatrix() * Parent.WorldMatrix;
 
@@ -76,7 +83,7 @@ public sealed partial class GameObject
     {
         if (Rect != null && Rect.IsRootCanvas)
             return Matrix3x2.CreateScale(RectTransform.WorldUnitsPerPixel);
-        var r = Matrix4x4.CreateFromQuaternion(LocalRotation);
+        var r = Matrix4x4.CreateFromQuaternion(ShownRotation ?? LocalRotation);
         var linear = new Matrix3x2(r.M11, r.M12, r.M21, r.M22, 0, 0);
         var translation = AnchorReference() + new Vector2(LocalPosition.X, LocalPosition.Y);
         return Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y) * linear * Matrix3x2.CreateTranslation(translation);

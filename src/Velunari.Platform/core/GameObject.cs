@@ -83,10 +83,17 @@ public sealed partial class GameObject
         }
     }
 
+    /// <summary>
+    /// True from a closing animation's trigger until the object is shown again: what is on its
+    /// way out takes no pointer, so the controls under it answer at once.
+    /// </summary>
+    public bool IsClosing { get; internal set; }
+
     public void SetActive(bool value)
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
+        if (value) IsClosing = false;
         if (value && !IsTemplate && !WakeDeferred) Engine.WakeTree(this);
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Velunari.Platform.Input;
 
-public enum KeyPress { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab }
+public enum KeyPress { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, Up, Down }
 
 /// <summary>One frame of input as the backend saw it; window pixels, origin top-left.</summary>
 public sealed class RawInput

@@ -40,13 +40,14 @@ public sealed class DrawContext
     }
 
     public void Quad(GameObject obj, Sprite? sprite, Vector2 localMin, Vector2 localMax, Rgba tint,
-        float cornerRadius = 0, float fill = 1, FillMethod method = FillMethod.Horizontal, bool preserveAspect = false)
+        float cornerRadius = 0, float fill = 1, FillMethod method = FillMethod.Horizontal, bool preserveAspect = false,
+        TintBlend blend = TintBlend.Multiply)
     {
         var corners = WindowCorners(obj, localMin, localMax);
         var color = tint with { A = tint.A * Alpha };
         if (color.A <= 0) return;
         List.Commands.Add(new QuadCommand(obj, Clip, sprite, corners, color,
-            cornerRadius * LocalToWindowScale(obj), fill, method, preserveAspect));
+            cornerRadius * LocalToWindowScale(obj), fill, method, preserveAspect, blend));
     }
 
     public void Text(GameObject obj, string text, FontRef font, float size, Rgba color, Vector2 localMin,

@@ -29,7 +29,20 @@ public abstract record DrawCommand(GameObject Source, ClipRect? Clip);
 /// <summary>A picture (or, without one, a flat colour) on a quad, multiplied by a tint.</summary>
 public sealed record QuadCommand(GameObject Source, ClipRect? Clip, Sprite? Sprite, Vector2[] Corners,
     Rgba Tint, float CornerRadius = 0, float Fill = 1, FillMethod FillMethod = FillMethod.Horizontal,
-    bool PreserveAspect = false) : DrawCommand(Source, Clip);
+    bool PreserveAspect = false, TintBlend Blend = TintBlend.Multiply) : DrawCommand(Source, Clip);
+
+/// <summary>How a picture takes its tint.</summary>
+public enum TintBlend
+{
+    /// <summary>Each channel times the tint's: a light picture takes the tint, a coloured one mixes with it.</summary>
+    Multiply,
+    /// <summary>
+    /// The tint's colour at the picture's lightness (its strongest channel), so a chosen colour
+    /// reads as itself on any light artwork; a tint near white leaves the picture's own colours,
+    /// shading in between. White changes nothing, as with <see cref="Multiply"/>.
+    /// </summary>
+    Colourize,
+}
 
 public sealed record TextCommand(GameObject Source, ClipRect? Clip, string Text, FontRef Font, float SizePx,
     Rgba Color, Vector2[] Corners, TextAlign Align, bool Wrap, bool Bold = false) : DrawCommand(Source, Clip);

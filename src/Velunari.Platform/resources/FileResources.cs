@@ -2,7 +2,8 @@ namespace Velunari.Platform.Resources;
 
 /// <summary>
 /// Resources read from a folder: "dir/name" is the file "&lt;root&gt;/dir/name.png" (or .jpg), with
-/// its small form, when there is one, at "&lt;root&gt;/thumbs/dir/name.png". Only picture headers are
+/// its small form, when there is one, at "&lt;root&gt;/thumbs/dir/name.png", and its detail layer, when
+/// it has one, at "&lt;root&gt;/detail/dir/name.png" (the small form's at "thumbs/detail/"). Only picture headers are
 /// read here; pixels stay on disk until a backend draws them. Every answer is cached, so asking
 /// again returns the same objects without touching the disk.
 /// </summary>
@@ -110,20 +111,25 @@ public sealed class FileResources : IResources
         }
         return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, file)
         {
-            Thumbnail = ReadThumbnail(path),
+            Thumbnail = ReadCompanion("thumbs/" + path, "Thumbnail", "the full picture is used instead", "thumbs/detail/" + path),
+            Detail = ReadCompanion("detail/" + path, "Detail layer", "the picture is shown without it", null),
         };
     }
 
-    private Sprite? ReadThumbnail(string path)
+    /// <summary>A picture that goes with another (its small form, its detail layer), or null when there is none.</summary>
+    private Sprite? ReadCompanion(string path, string what, string fallback, string? detailPath)
     {
-        var file = FullPath("thumbs/" + path + ".png");
+        var file = FullPath(path + ".png");
         if (file is null || !File.Exists(file)) return null;
         if (!ImageSize.TryRead(file, out var width, out var height))
         {
-            _log?.Error($"Thumbnail {file} is not a readable PNG picture; the full picture is used instead.");
+            _log?.Error($"{what} {file} is not a readable PNG picture; {fallback}.");
             return null;
         }
-        return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, file);
+        return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, file)
+        {
+            Detail = detailPath == null ? null : ReadCompanion(detailPath, "Detail layer", "the small form is shown without it", null),
+        };
     }
 
     private string? FindFile(string path, params string[] extensions)

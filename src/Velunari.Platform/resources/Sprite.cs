@@ -16,6 +16,11 @@ public sealed class Sprite
     public byte[]? Pixels { get; }
     /// <summary>The small form used by option buttons, when there is one.</summary>
     public Sprite? Thumbnail { get; init; }
+    /// <summary>
+    /// What of a tintable picture is not its colour (line art, whites, highlights), drawn untinted
+    /// over it, when there is such a layer.
+    /// </summary>
+    public Sprite? Detail { get; init; }
     /// <summary>Backend's texture handle; set and owned by the backend.</summary>
     internal object? Texture { get; set; }
 

@@ -9,7 +9,20 @@ public sealed class Animator : Component
     private Dictionary<string, Func<Tween>> _triggers = new();
     private Tween? _playing;
 
-    public void Define(string trigger, Func<Tween> make) => _triggers[trigger] = make;
+    private HashSet<string> _closing = new(StringComparer.Ordinal);
+
+    /// <param name="trigger">The trigger's name.</param>
+    /// <param name="make">Makes the tween the trigger plays.</param>
+    /// <param name="closes">
+    /// The trigger plays the object out before it is hidden: from the trigger until the object is
+    /// shown again it and everything under it take no pointer (see <see cref="GameObject.IsClosing"/>),
+    /// so the controls under it answer at once.
+    /// </param>
+    public void Define(string trigger, Func<Tween> make, bool closes = false)
+    {
+        _triggers[trigger] = make;
+        if (closes) _closing.Add(trigger); else _closing.Remove(trigger);
+    }
     public bool Has(string trigger) => _triggers.ContainsKey(trigger);
     public bool IsPlaying => _playing != null;
     public string? LastTrigger { get; private set; }
@@ -17,6 +30,7 @@ public sealed class Animator : Component
     public void SetTrigger(string trigger)
     {
         LastTrigger = trigger;
+        GameObject.IsClosing = _closing.Contains(trigger);
         if (!_triggers.TryGetValue(trigger, out var make))
         {
             Engine.Log.Error($"animator on '{Name}' has no trigger '{trigger}'");
@@ -49,6 +63,7 @@ public sealed class Animator : Component
     protected internal override void OnCloned(CloneMap map)
     {
         _triggers = new Dictionary<string, Func<Tween>>(_triggers);
+        _closing = new HashSet<string>(_closing, StringComparer.Ordinal);
         _playing = null;
     }
 }

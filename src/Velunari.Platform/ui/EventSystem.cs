@@ -22,6 +22,14 @@ public sealed class EventSystem
 
     internal EventSystem(Engine engine) { _engine = engine; }
 
+    /// <summary>Is the object, or one of its ancestors, on its way out?</summary>
+    public static bool InClosing(GameObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+            if (o.IsClosing) return true;
+        return false;
+    }
+
     /// <summary>The last control pressed, or null after a press on nothing.</summary>
     public GameObject? Selected { get; set; }
 
@@ -62,6 +70,13 @@ public sealed class EventSystem
     }
 
     private Selectable? _hovered;
+    private float _hoveredFor;
+
+    /// <summary>The control under the mouse, when no press is held elsewhere.</summary>
+    public Selectable? Hovered => _hovered is { IsDestroyed: false } h ? h : null;
+
+    /// <summary>Seconds the mouse has rested on <see cref="Hovered"/>.</summary>
+    public float HoveredFor => _hoveredFor;
 
     /// <summary>The control under the mouse gets a hover look and the hand cursor; none while a press is held elsewhere.</summary>
     private void UpdateHover(Vector2 pos, bool pointerHeld)
@@ -69,7 +84,12 @@ public sealed class EventSystem
         var hit = HitTest(pos);
         var over = hit == null ? null : Ancestor<Selectable>(hit, s => s is not ScrollRect && s.Interactable);
         if (pointerHeld && over != _pressed) over = null;
-        if (over == _hovered) return;
+        if (over == _hovered)
+        {
+            _hoveredFor += _engine.Time.DeltaTime;
+            return;
+        }
+        _hoveredFor = 0;
         if (_hovered is { IsDestroyed: false } old) { old.IsHovered = false; old.RefreshTint(); }
         _hovered = over;
         if (over != null) { over.IsHovered = true; over.RefreshTint(); }
@@ -140,6 +160,11 @@ public sealed class EventSystem
     {
         var control = target.GetComponent<Selectable>()
                       ?? throw new InvalidOperationException($"'{target.Name}' is not a control");
+        if (InClosing(target))
+        {
+            _engine.Log.Info($"'{target.Name}' is closing and takes no tap");
+            return;
+        }
         Selected = target;
         if (control is Button { RepeatWhileHeld: true } b) { _engine.Guard(target, "tap", b.Click); return; }
         _engine.Guard(target, "tap", control.Activate);

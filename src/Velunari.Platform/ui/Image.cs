@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Velunari.Platform.Ui;
 
 /// <summary>
-/// A picture stretched over the rectangle and multiplied by <see cref="Graphic.Color"/>. Without
+/// A picture stretched over the rectangle and tinted by <see cref="Graphic.Color"/>. Without
 /// a picture it is a flat (optionally rounded) panel of that colour.
 /// </summary>
 public sealed class Image : Graphic
@@ -20,6 +20,8 @@ public sealed class Image : Graphic
     /// options never uploads full-size pictures. The small form may be cropped to the drawing.
     /// </summary>
     public bool UseThumbnail { get; set; }
+    /// <summary>How the picture takes <see cref="Graphic.Color"/>; its detail layer, when it has one, never takes it.</summary>
+    public TintBlend Blend { get; set; } = TintBlend.Multiply;
     /// <summary>When false and there is no picture, nothing is drawn (an invisible hit area).</summary>
     public bool DrawWithoutSprite { get; set; } = true;
 
@@ -36,6 +38,10 @@ public sealed class Image : Graphic
             var center = (min + max) / 2;
             min = center - fit / 2; max = center + fit / 2;
         }
-        ctx.Quad(GameObject, shown, min, max, tint, shown == null ? CornerRadius : 0, Math.Clamp(FillAmount, 0, 1), FillMethod);
+        var fill = Math.Clamp(FillAmount, 0, 1);
+        ctx.Quad(GameObject, shown, min, max, tint, shown == null ? CornerRadius : 0, fill, FillMethod, blend: Blend);
+        // Line art, whites and highlights keep their own colours over the tint.
+        if (shown?.Detail is { } detail)
+            ctx.Quad(GameObject, detail, min, max, StateTint with { A = StateTint.A * Color.A }, 0, fill, FillMethod);
     }
 }

@@ -40,6 +40,34 @@ public sealed class ScrollRect : Selectable
         Clamp();
     }
 
+    /// <summary>Scrolls as little as needed for a child of the content to stand wholly inside the viewport.</summary>
+    public void ScrollIntoView(GameObject child)
+    {
+        if (Content == null || child.Rect == null) return;
+        var viewObj = Viewport ?? GameObject;
+        if (viewObj.Rect == null) return;
+        var (vmin, vmax) = viewObj.Rect.LocalBounds;
+        var corners = child.Rect.WorldCorners();
+        var a = viewObj.WorldToLocal(corners[0]);
+        var b = viewObj.WorldToLocal(corners[2]);
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        var shift = Vector2.Zero;
+        if (Horizontal)
+        {
+            if (min.X < vmin.X) shift.X = vmin.X - min.X;
+            else if (max.X > vmax.X) shift.X = vmax.X - max.X;
+        }
+        if (Vertical)
+        {
+            if (max.Y > vmax.Y) shift.Y = vmax.Y - max.Y;
+            else if (min.Y < vmin.Y) shift.Y = vmin.Y - min.Y;
+        }
+        if (shift == Vector2.Zero) return;
+        Content.LocalPosition += new Vector3(shift, 0);
+        Clamp();
+    }
+
     /// <summary>Keeps the content's edges from leaving the viewport's.</summary>
     public void Clamp()
     {

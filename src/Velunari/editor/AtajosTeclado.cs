@@ -1,3 +1,4 @@
+using Velunari.Artwork;
 using Velunari.Platform.Ads;
 
 namespace Velunari.Editor;
@@ -5,7 +6,8 @@ namespace Velunari.Editor;
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Enter confirms the open dialog, Escape closes it
 /// (or the open panel), or brings the interface back from the full picture; Tab goes to the
-/// next input of the bio editor.
+/// next input of the bio editor; Up and Down move the open part as the arrows do; Left and Right
+/// open the previous or next category. While a text field has the focus the arrows belong to it.
 /// </summary>
 public sealed class AtajosTeclado : Behaviour
 {
@@ -13,13 +15,25 @@ public sealed class AtajosTeclado : Behaviour
 
     protected override void Update()
     {
-        if (control == null) return;
+        if (control == null || Engine.Input.Keys.Count == 0) return;
         if (Engine.TryService<IDisplayAds>() is LocalAdService { IsShowingFullScreen: true }) return; // the ad on top takes the keys
-        var keys = Engine.Input.Keys;
-        if (keys.Contains(KeyPress.Enter)) Confirmar(control);
-        else if (keys.Contains(KeyPress.Escape)) Cerrar(control);
-        else if (keys.Contains(KeyPress.Tab) && control.infoBio.ActiveSelf) SiguienteCampo(control.infoBio);
+        foreach (var key in Engine.Input.Keys)
+        {
+            switch (key)
+            {
+                case KeyPress.Enter: Confirmar(control); break;
+                case KeyPress.Escape: Cerrar(control); break;
+                case KeyPress.Tab: if (control.infoBio.ActiveSelf) SiguienteCampo(control.infoBio); break;
+                case KeyPress.Up: if (!Escribiendo() && !DialogoAbierto(control)) control.moverItem(1); break;
+                case KeyPress.Down: if (!Escribiendo() && !DialogoAbierto(control)) control.moverItem(0); break;
+                case KeyPress.Left: if (!Escribiendo()) AbrirVecina(-1); break;
+                case KeyPress.Right: if (!Escribiendo()) AbrirVecina(+1); break;
+            }
+        }
     }
+
+    private bool Escribiendo() =>
+        Engine.Ui.Selected?.GetComponent<InputField>() is { } campo && campo.GameObject.ActiveInHierarchy;
 
     /// <summary>Tab walks the bio editor's inputs in order, back to the first after the last.</summary>
     private void SiguienteCampo(GameObject editor)
@@ -65,5 +79,33 @@ public sealed class AtajosTeclado : Behaviour
         for (var p = o; p != null; p = p.Parent)
             if (p == c.panelConfirmar || p == c.infoBio || p == c.infoGuardar) return true;
         return false;
+    }
+
+    /// <summary>
+    /// Opens the category before or after the open one, as a tap on its button would; with none
+    /// open, the first. The strip stops at its ends, as its scrolling does.
+    /// </summary>
+    private void AbrirVecina(int paso)
+    {
+        if (control == null || !control.panelPrincipal.ActiveInHierarchy || DialogoAbierto(control)) return;
+        var todas = Categorias.Todas;
+        var abierta = control.panelLetras.ActiveInHierarchy ? "letras" : ControlJuego.ClaveAbierta(Engine);
+        var i = abierta == null ? -1 : IndexOf(todas, abierta);
+        var siguiente = i < 0 ? 0 : Math.Clamp(i + paso, 0, todas.Count - 1);
+        if (siguiente == i) return;
+        var boton = Engine.Find("Btn" + todas[siguiente]);
+        if (boton == null) return;
+        boton.Parent?.Parent?.GetComponent<ScrollRect>()?.ScrollIntoView(boton);
+        Engine.Ui.Tap(boton);
+    }
+
+    /// <summary>A dialog over the editor; the colour panel is none, it leaves the parts and the category strip usable.</summary>
+    private static bool DialogoAbierto(ControlJuego c) => c.HayPanelAbierto() && !c.infoColor.ActiveInHierarchy;
+
+    private static int IndexOf(IReadOnlyList<string> keys, string key)
+    {
+        for (var i = 0; i < keys.Count; i++)
+            if (keys[i] == key) return i;
+        return -1;
     }
 }

@@ -20,6 +20,7 @@ internal static class BotonCategoria
     {
         var boton = engine.Instantiate(plantilla, padre);
         boton.Name = "Btn" + key;
+        boton.AddComponent(new Tooltip { Text = NombresCategoria.De(key) });
         if (boton.FindChild("Image")?.GetComponent<Image>() is { } icono)
             icono.Sprite = engine.Resources.Load(Iconos.Ruta(indice));
         return boton;

@@ -46,6 +46,7 @@ public sealed partial class ControlJuego
             {
                 opcion.SetActive(true);
                 opcion.SetParent(Engine.Find("Canvas"));
+                EnLaEsquina(opcion, true);
             }
         }
         else
@@ -53,12 +54,25 @@ public sealed partial class ControlJuego
             var opcion = Engine.Find("OpcionMostrar");
             if (opcion != null && hogar != null)
             {
+                EnLaEsquina(opcion, false);
                 opcion.SetParent(hogar);
                 opcion.SetActive(false);
                 opcion.LocalPosition = new Vector3(opcion.LocalPosition.X, opcion.WorldPosition.Y, 0);
             }
         }
         MostrarOpciones();
+    }
+
+    /// <summary>
+    /// Over the full picture the way back waits in the bottom-right corner, beside the feet and
+    /// away from the bio card, out of the picture's way; in the bar it is centred on its place.
+    /// </summary>
+    private static void EnLaEsquina(GameObject opcion, bool enLaEsquina)
+    {
+        if (opcion.Rect is not { } rect) return;
+        var margen = 28 + rect.Size.X / 2;
+        rect.AnchorMin = rect.AnchorMax = enLaEsquina ? new Vector2(1, 0) : new Vector2(0.5f, 0.5f);
+        if (enLaEsquina) rect.AnchoredPosition = new Vector2(-margen, margen);
     }
 
     /// <summary>Slides the interface out when it is in, and back in when it is out.</summary>

@@ -52,7 +52,10 @@ public static class EditorScene
         var messages = MessagePanelsBuilder.Build(c);
         var eleccion = ChoiceDialogBuilder.Build(c);
         EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
-        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor]);
+        InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor],
+            [FullPictureLayout.Grow(campo.FindChild("FiguraPersonaje")!), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]);
+        // Last on the canvas, so a tooltip is drawn over every panel.
+        TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
 
         partes.btngirar = bar.Girar;
         partes.btnColor = bar.Color;

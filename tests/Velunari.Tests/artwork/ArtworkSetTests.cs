@@ -58,6 +58,22 @@ public class ArtworkSetTests
     }
 
     [Fact]
+    public void Tintable_parts_come_with_detail_layers_and_option_pictures_are_drawn_at_their_own_size()
+    {
+        foreach (var key in Parts)
+        {
+            var pictures = Art.LoadAll(RutasArte.Libres(key)).Concat(Art.LoadAll(RutasArte.Compradas(key))).ToList();
+            if (Categorias.Coloreables.Contains(key))
+            {
+                Assert.Contains(pictures, s => s.Detail != null && s.Thumbnail?.Detail != null);
+                Assert.All(pictures.Where(s => s.Detail != null), s => Assert.Equal((s.Width, s.Height), (s.Detail!.Width, s.Detail.Height)));
+            }
+            else Assert.All(pictures, s => Assert.Null(s.Detail));
+            Assert.All(pictures, s => Assert.True(s.Thumbnail is { Width: 192, Height: 192 }, $"{s.Name}'s small form is {s.Thumbnail}"));
+        }
+    }
+
+    [Fact]
     public void The_interface_pictures_are_all_there()
     {
         Assert.True(Art.LoadAll(RutasArte.Botones).Count >= 54);

@@ -31,6 +31,39 @@ public class FlipTests
         Assert.False(Giros.EstaReflejado(held));
     }
 
+    [Fact]
+    public void The_held_object_is_shown_upright_in_its_own_hand_and_mirrored_in_the_other_while_its_turns_are_recorded()
+    {
+        using var w = new EditorWorld();
+        var held = w.Object("sostener");
+        w.Open("sostener").Tap("sostener_2");
+        Assert.Equal(Quaternion.Identity, held.ShownRotation);
+
+        w.Tap("btngirar");
+        w.Driver.Step();
+        Assert.Equal(GameObject.Mirrored, held.ShownRotation);
+        Assert.Equal(120f, held.EulerZ);
+        // Drawn as a mirror image about the body's middle: the picture's right edge lands on the left.
+        var corners = held.Rect!.WorldCorners();
+        Assert.True(corners[0].X > corners[1].X);
+
+        w.Tap("btngirar");
+        w.Driver.Step();
+        Assert.Equal(Quaternion.Identity, held.ShownRotation);
+        Assert.Equal(240f, held.EulerZ);
+
+        w.Run(c => c.construirPersonaje());
+        var recorded = w.Control.Personaje.Elementos!.Single(e => e.Categoria == "sostener");
+        Assert.True(recorded.Rotado);
+
+        // A reset leaves the angle as it is and brings the object back to its own hand, upright.
+        w.Tap("btngirar");
+        w.Tap("btnReestablecer");
+        w.Driver.Step();
+        Assert.Equal(120f, held.EulerZ);
+        Assert.Equal(Quaternion.Identity, held.ShownRotation);
+    }
+
     [Theory]
     [InlineData("camiseta")]
     [InlineData("cabelloFrente")]

@@ -78,6 +78,24 @@ public sealed class FileResourcesTests : IDisposable
     }
 
     [Fact]
+    public void A_tintable_picture_carries_its_detail_layer_and_so_does_its_small_form_and_the_collection_stays_the_same()
+    {
+        Picture("Sprites/ojos/ojos_0.png", 40, 80);
+        Picture("Sprites/ojos/ojos_1.png", 40, 80);
+        Picture("detail/Sprites/ojos/ojos_0.png", 40, 80);
+        Picture("thumbs/Sprites/ojos/ojos_0.png", 10, 20);
+        Picture("thumbs/detail/Sprites/ojos/ojos_0.png", 10, 20);
+        var resources = Resources();
+
+        var eyes = resources.LoadAll("Sprites/ojos/ojos");
+
+        Assert.Equal(["ojos_0", "ojos_1"], eyes.Select(s => s.Name));
+        Assert.Equal(_root.File("detail/Sprites/ojos/ojos_0.png"), eyes[0].Detail!.FilePath);
+        Assert.Equal(_root.File("thumbs/detail/Sprites/ojos/ojos_0.png"), eyes[0].Thumbnail!.Detail!.FilePath);
+        Assert.Null(eyes[1].Detail);
+    }
+
+    [Fact]
     public void Answers_are_cached_so_a_second_call_needs_no_disk()
     {
         Picture("Sprites/ojos/ojos_0.png", 2, 2);

@@ -30,6 +30,30 @@ public class WidgetTests
         Assert.Null(w.Engine.Ui.Selected); // a press on nothing selects nothing
     }
 
+    [Theory]
+    [InlineData(true, "below")]
+    [InlineData(false, "panel")]
+    public void A_panel_playing_a_closing_trigger_lets_the_pointer_through_until_it_is_shown_again(bool closes, string first)
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var taps = new List<string>();
+        Panel(canvas, "below", 100, 100, 400, 400).AddComponent<Button>().AddListener(() => taps.Add("below"));
+        var panel = Panel(canvas, "panel", 0, 0, 800, 800);
+        panel.AddComponent<Button>().AddListener(() => taps.Add("panel"));
+        var animator = panel.AddComponent<Animator>();
+        animator.Define("out", () => new Tween { Duration = 1, Apply = _ => { } }, closes);
+
+        animator.SetTrigger("out");
+        w.Driver.TapAt(new Vector2(300, 300));
+        panel.SetActive(false);
+        w.Driver.Step();
+        panel.SetActive(true);
+        w.Driver.TapAt(new Vector2(300, 300));
+
+        Assert.Equal([first, "panel"], taps);
+    }
+
     [Fact]
     public void The_control_under_the_mouse_looks_hovered_and_shows_the_hand_cursor()
     {

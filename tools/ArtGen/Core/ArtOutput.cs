@@ -10,6 +10,8 @@ namespace ArtGen.Core;
 public sealed class ArtOutput
 {
     public const int ThumbSize = 192;
+    /// <summary>Where the detail layers of tintable pictures go, under the resource root and under "thumbs/".</summary>
+    public const string DetailFolder = "detail/";
     public string Root { get; }
     private int _written;
     public int Written => _written;
@@ -32,16 +34,29 @@ public sealed class ArtOutput
         Interlocked.Increment(ref _written);
     }
 
+    /// <summary>Saves a picture's small form as it is, for pictures that draw their own.</summary>
+    public void SaveThumbnail(string resourcePath, SKBitmap small)
+    {
+        var thumbFile = Path.Combine(Root, "thumbs", resourcePath + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(thumbFile)!);
+        WritePng(thumbFile, small);
+    }
+
     /// <summary>Draws a picture of the given size with <paramref name="paint"/> and saves it.</summary>
     public void Draw(string resourcePath, int width, int height, Action<SKCanvas> paint, bool thumbnail = true)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            paint(canvas);
-        }
+        using var bitmap = Render(width, height, paint);
         SavePng(resourcePath, bitmap, thumbnail);
+    }
+
+    /// <summary>A transparent picture of the given size painted by <paramref name="paint"/>.</summary>
+    public static SKBitmap Render(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        return bitmap;
     }
 
     public void SaveBytes(string relativeFile, byte[] bytes)

@@ -4,10 +4,14 @@ using static ArtGen.Scenery.Backdrop;
 
 namespace ArtGen.Scenery;
 
-/// <summary>Indoor backdrops: a wall, a floor line low on the screen and furniture kept to the sides.</summary>
+/// <summary>
+/// Indoor backdrops: a wall, and a floor that starts just above where the character's feet stand
+/// in the editor, so the character stands on it (and still does when the full picture enlarges
+/// it); furniture is kept to the sides.
+/// </summary>
 public static class RoomScenes
 {
-    private const float FloorY = 1480;
+    private const float FloorY = 1050;
 
     public static void Bedroom(SKCanvas c)
     {
@@ -51,8 +55,8 @@ public static class RoomScenes
         }
         using (var ledge = Ink.Fill(Ink.Hex(0xB88A60)))
             c.DrawRect(180, 810, 720, 18, ledge);
-        Window(c, new SKRect(-40, 920, 170, 1380), 0xBDE4FF, 0xFFFFFF);
-        Window(c, new SKRect(910, 920, 1120, 1380), 0xBDE4FF, 0xFFFFFF);
+        Window(c, new SKRect(-40, 540, 170, 980), 0xBDE4FF, 0xFFFFFF);
+        Window(c, new SKRect(910, 540, 1120, 980), 0xBDE4FF, 0xFFFFFF);
         using (var clock = Ink.Fill(SKColors.White))
             c.DrawCircle(540, 190, 70, clock);
         using (var hands = Ink.Stroke(Ink.Hex(0x5B4B4B), 8))
@@ -71,9 +75,9 @@ public static class RoomScenes
     {
         Vertical(c, 0xF6E3D3, 0xEFD3BE);
         using (var wains = Ink.Fill(Ink.Hex(0xC99B7E)))
-            c.DrawRect(0, 1180, W, FloorY - 1180, wains);
+            c.DrawRect(0, 860, W, FloorY - 860, wains);
         using (var panel = Ink.Stroke(Ink.Hex(0xB5856A), 8))
-            for (var x = 30; x < W; x += 210) c.DrawRoundRect(x, 1220, 170, 220, 14, 14, panel);
+            for (var x = 30; x < W; x += 210) c.DrawRoundRect(x, 890, 170, 130, 14, 14, panel);
         // Striped awning above a menu board.
         for (var i = 0; i < 9; i++)
         {
@@ -88,7 +92,7 @@ public static class RoomScenes
         using (var chalk = Ink.Stroke(Ink.Hex(0xFFFFFF, 200), 6))
             for (var i = 0; i < 5; i++) c.DrawLine(110, 520 + i * 55, 290 - (i % 2) * 40, 520 + i * 55, chalk);
         Cup(c, 850, 560, 1.2f);
-        Shelf(c, 740, 820);
+        Shelf(c, 740, 800);
         WoodFloor(c, 0xB88B6E, 0xA77A5E);
         Table(c, 60, 1650);
         Table(c, 1020, 1650);
@@ -111,15 +115,15 @@ public static class RoomScenes
             c.DrawArc(new SKRect(95, 40, 985, 760), 180, 180, false, arch);
         // A tall arched window with soft light behind the character.
         using var win = new SKPath();
-        win.AddRect(new SKRect(330, 560, 750, 1300));
+        win.AddRect(new SKRect(330, 560, 750, 980));
         win.AddOval(new SKRect(330, 350, 750, 770));
-        using (var sky = Ink.Linear(new SKPoint(0, 350), new SKPoint(0, 1300), [Ink.Hex(0xBFD8FF), Ink.Hex(0xFFE6F2)]))
+        using (var sky = Ink.Linear(new SKPoint(0, 350), new SKPoint(0, 980), [Ink.Hex(0xBFD8FF), Ink.Hex(0xFFE6F2)]))
             c.DrawPath(win, sky);
         using (var bars = Ink.Stroke(Ink.Hex(0xFFFFFF), 14))
         {
             c.DrawPath(win, bars);
-            c.DrawLine(540, 350, 540, 1300, bars);
-            c.DrawLine(330, 850, 750, 850, bars);
+            c.DrawLine(540, 350, 540, 980, bars);
+            c.DrawLine(330, 780, 750, 780, bars);
         }
         Banner(c, 230, 420, 0xB79CFF);
         Banner(c, 850, 420, 0xFF9FC0);
@@ -139,7 +143,7 @@ public static class RoomScenes
     public static void RainyWindow(SKCanvas c)
     {
         Vertical(c, 0x8FA3C4, 0xA9B8D4);
-        var rect = new SKRect(110, 200, 970, 1400);
+        var rect = new SKRect(110, 160, 970, 940);
         using (var glass = Ink.Linear(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom), [Ink.Hex(0x6F85AE), Ink.Hex(0xA4B4D6)]))
             c.DrawRect(rect, glass);
         using (var city = Ink.Fill(Ink.Hex(0x5E7099, 180)))
@@ -161,15 +165,16 @@ public static class RoomScenes
         {
             c.DrawRect(rect, frame);
             c.DrawLine(540, rect.Top, 540, rect.Bottom, frame);
-            c.DrawLine(rect.Left, 800, rect.Right, 800, frame);
+            c.DrawLine(rect.Left, 560, rect.Right, 560, frame);
         }
-        Curtain(c, new SKRect(40, 140, 1040, 1500), 0xD8C8F0);
+        Curtain(c, new SKRect(40, 110, 1040, 1030), 0xD8C8F0);
         using (var sill = Ink.Fill(Ink.Hex(0xF7F1F7)))
-            c.DrawRoundRect(60, 1390, 960, 60, 20, 20, sill);
-        using (var wall = Ink.Linear(new SKPoint(0, 1450), new SKPoint(0, H), [Ink.Hex(0xE7DFF0), Ink.Hex(0xD5CAE4)]))
-            c.DrawRect(0, 1450, W, H - 1450, wall);
-        Cup(c, 200, 1360, 0.8f);
-        Plant(c, 880, 1390);
+            c.DrawRoundRect(60, 930, 960, 50, 20, 20, sill);
+        using (var wall = Ink.Linear(new SKPoint(0, 980), new SKPoint(0, FloorY), [Ink.Hex(0xE7DFF0), Ink.Hex(0xD5CAE4)]))
+            c.DrawRect(0, 980, W, FloorY - 980, wall);
+        WoodFloor(c, 0xCDBFDD, 0xB9AACD);
+        Cup(c, 200, 900, 0.8f);
+        Plant(c, 880, 930);
         CalmCentre(c, Ink.Hex(0xE6ECFA), 0.3f);
     }
 

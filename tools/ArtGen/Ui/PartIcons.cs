@@ -41,16 +41,21 @@ public static class PartIcons
 
     private static SKPath Face(float cx = 128, float cy = 136, float r = 86) => Shapes.Circle(cx, cy, r);
 
+    /// <summary>A whole little figure in skin tone with tone swatches: the body, not a face.</summary>
     private static void Skin(Glyph g)
     {
-        using var face = Face(108, 118, 76);
-        g.Fill(face, Peach);
-        g.Dot(84, 118, 9); g.Dot(132, 118, 9);
-        g.Arc(new SKRect(96, 132, 120, 152), 20, 140, 9);
-        foreach (var (x, y, c) in new[] { (186f, 182f, 0xFFE4CCu), (214f, 140f, 0xE8B48Cu), (206f, 220f, 0xA8704Cu) })
+        using var body = Merged(p =>
         {
-            using var dot = Shapes.Circle(x, y, 20);
-            g.Fill(dot, Ink.Hex(c), 10);
+            p.AddCircle(104, 70, 46);
+            p.AddRoundRect(new SKRect(64, 118, 144, 206), 30, 30);
+            p.AddRoundRect(new SKRect(70, 190, 98, 244), 14, 14);
+            p.AddRoundRect(new SKRect(110, 190, 138, 244), 14, 14);
+        });
+        g.Fill(body, Peach);
+        foreach (var (y, c) in new[] { (70f, 0xFFE4CCu), (130f, 0xE8B48Cu), (190f, 0xA8704Cu) })
+        {
+            using var swatch = Shapes.Circle(206, y, 24);
+            g.Fill(swatch, Ink.Hex(c), 10);
         }
     }
 
@@ -106,61 +111,83 @@ public static class PartIcons
         }
     }
 
+    /// <summary>Two big blush marks with their shy strokes, close up: no face around them.</summary>
     private static void Cheeks(Glyph g)
     {
-        using var face = Face();
-        g.Fill(face, SKColors.White);
-        using var blush = Ink.Fill(Pink);
-        g.Canvas.DrawOval(78, 160, 26, 16, blush);
-        g.Canvas.DrawOval(178, 160, 26, 16, blush);
-        g.Segment(66, 156, 80, 166, 7); g.Segment(84, 154, 98, 164, 7);
-        g.Segment(166, 156, 180, 166, 7); g.Segment(184, 154, 198, 164, 7);
-        g.Dot(96, 124, 10); g.Dot(160, 124, 10);
-        g.Arc(new SKRect(114, 150, 142, 172), 20, 140, 9);
+        foreach (var cx in new[] { 70f, 186f })
+        {
+            using var blush = Shapes.Oval(cx, 134, 56, 40);
+            g.Fill(blush, Pink, 10);
+            for (var i = -1; i <= 1; i++)
+                g.Segment(cx + i * 24 - 8, 148, cx + i * 24 + 8, 118, 9);
+        }
     }
 
+    /// <summary>A face in profile, so the nose stands out as the one shape that sticks out.</summary>
     private static void Nose(Glyph g)
     {
-        using var face = Face();
-        g.Fill(face, SKColors.White);
-        g.Dot(92, 118, 10); g.Dot(164, 118, 10);
-        using var nose = Path(p => { p.MoveTo(134, 124); p.LineTo(118, 160); p.LineTo(138, 160); });
-        using var tip = Ink.Fill(Peach);
-        g.Canvas.DrawCircle(128, 156, 16, tip);
-        g.Line(nose, 12);
+        using var profile = Path(p =>
+        {
+            p.MoveTo(40, 20);
+            p.LineTo(120, 20);
+            p.CubicTo(132, 60, 140, 84, 150, 104);
+            p.LineTo(206, 150);
+            p.QuadTo(212, 160, 200, 166);
+            p.LineTo(150, 170);
+            p.QuadTo(160, 196, 146, 214);
+            p.QuadTo(138, 236, 120, 240);
+            p.LineTo(40, 240);
+            p.Close();
+        });
+        g.Fill(profile, Peach);
+        using var tip = Shapes.Circle(188, 152, 12);
+        using var rosy = Ink.Fill(Pink);
+        g.Canvas.DrawPath(tip, rosy);
+        g.Dot(100, 96, 10);
     }
 
+    /// <summary>A pair of cat ears on a headband: ears on their own, no head, white and pink.</summary>
     private static void CatEars(Glyph g)
     {
-        foreach (var s in new[] { -1f, 1f })
+        g.Arc(new SKRect(28, 120, 228, 320), 196, 148, 22);
+        foreach (var sx in new[] { -1f, 1f })
         {
-            using var ear = Shapes.Polygon(new(128 + s * 24, 118), new(128 + s * 92, 40), new(128 + s * 104, 150));
+            using var ear = Path(p =>
+            {
+                p.MoveTo(128 + sx * 20, 150);
+                p.QuadTo(128 + sx * 40, 70, 128 + sx * 96, 24);
+                p.QuadTo(128 + sx * 116, 100, 128 + sx * 100, 176);
+                p.Close();
+            });
             g.Fill(ear, SKColors.White);
-            using var inner = Shapes.Polygon(new(128 + s * 50, 116), new(128 + s * 86, 74), new(128 + s * 92, 132));
+            using var inner = Path(p =>
+            {
+                p.MoveTo(128 + sx * 42, 146);
+                p.QuadTo(128 + sx * 56, 96, 128 + sx * 90, 66);
+                p.QuadTo(128 + sx * 100, 116, 128 + sx * 88, 160);
+                p.Close();
+            });
             using var pink = Ink.Fill(Pink);
             g.Canvas.DrawPath(inner, pink);
         }
-        using var head = Path(p => { p.AddArc(new SKRect(28, 100, 228, 300), 180, 180); });
-        g.Fill(head, Lilac);
-        g.Dot(92, 190, 10); g.Dot(164, 190, 10);
     }
 
+    /// <summary>Two curled, ridged horns in gold: hard and ringed where the ears are soft.</summary>
     private static void Horns(Glyph g)
     {
-        foreach (var s in new[] { -1f, 1f })
+        foreach (var sx in new[] { -1f, 1f })
         {
             using var horn = Path(p =>
             {
-                p.MoveTo(128 + s * 30, 134);
-                p.QuadTo(128 + s * 30, 60, 128 + s * 100, 28);
-                p.QuadTo(128 + s * 80, 90, 128 + s * 88, 140);
+                p.MoveTo(128 + sx * 18, 236);
+                p.CubicTo(128 + sx * 4, 150, 128 + sx * 40, 60, 128 + sx * 110, 30);
+                p.CubicTo(128 + sx * 86, 86, 128 + sx * 76, 160, 128 + sx * 74, 236);
                 p.Close();
             });
-            g.Fill(horn, Lilac);
-            g.Segment(128 + s * 40, 100, 128 + s * 78, 96, 9);
+            g.Fill(horn, Butter);
+            foreach (var (t, y) in new[] { (0f, 196f), (1f, 150f), (2f, 108f) })
+                g.Segment(128 + sx * (16 + t * 6), y, 128 + sx * (74 + t * 2), y + 8, 9);
         }
-        using var head = Path(p => p.AddArc(new SKRect(28, 120, 228, 320), 180, 180));
-        g.Fill(head, Peach);
     }
 
     private static void Bangs(Glyph g)
@@ -179,26 +206,29 @@ public static class PartIcons
         g.Dot(100, 168, 9); g.Dot(156, 168, 9);
     }
 
+    /// <summary>Long hair falling behind a face down past the shoulders, without bangs, so it reads as length.</summary>
     private static void BackHair(Glyph g)
     {
         using var hair = Path(p =>
         {
-            p.MoveTo(128, 28);
-            p.CubicTo(30, 28, 28, 120, 36, 228);
-            p.QuadTo(80, 244, 120, 226);
-            p.LineTo(128, 206); p.LineTo(136, 226);
-            p.QuadTo(176, 244, 220, 228);
-            p.CubicTo(228, 120, 226, 28, 128, 28);
+            p.MoveTo(128, 14);
+            p.CubicTo(40, 14, 30, 90, 34, 160);
+            p.CubicTo(36, 210, 20, 230, 30, 246);
+            p.QuadTo(60, 236, 74, 246);
+            p.QuadTo(90, 232, 98, 200);
+            p.LineTo(158, 200);
+            p.QuadTo(166, 232, 182, 246);
+            p.QuadTo(196, 236, 226, 246);
+            p.CubicTo(236, 230, 220, 210, 222, 160);
+            p.CubicTo(226, 90, 216, 14, 128, 14);
             p.Close();
         });
-        using var shoulders = Path(p => { p.MoveTo(20, 250); p.QuadTo(30, 200, 128, 196); p.QuadTo(226, 200, 236, 250); p.Close(); });
-        g.Fill(shoulders, Peach);
         g.Fill(hair, Lilac);
-        using var bow = Shapes.Circle(128, 64, 20);
-        g.Fill(bow, Pink, 10);
-        g.Segment(128, 92, 128, 200, 9);
-        g.Segment(90, 90, 80, 200, 9);
-        g.Segment(166, 90, 176, 200, 9);
+        using var face = Shapes.Oval(128, 112, 56, 64);
+        g.Fill(face, Peach, 12);
+        g.Arc(new SKRect(74, 48, 182, 110), 200, 140, 10);
+        g.Segment(52, 120, 50, 220, 8);
+        g.Segment(204, 120, 206, 220, 8);
     }
 
     private static void TwinTails(Glyph g)
@@ -381,23 +411,30 @@ public static class PartIcons
         g.Segment(90, 62, 166, 62, 10);
     }
 
+    /// <summary>A big bushy tail curling up, with a white tip: fluffy, unlike any hair.</summary>
     private static void Tail(Glyph g)
     {
         using var tail = Path(p =>
         {
-            p.MoveTo(60, 226);
-            p.CubicTo(20, 160, 120, 150, 140, 110);
-            p.CubicTo(160, 70, 130, 40, 150, 30);
+            p.MoveTo(70, 240);
+            p.CubicTo(10, 200, 20, 110, 90, 70);
+            p.CubicTo(130, 44, 190, 30, 226, 44);
+            p.CubicTo(214, 70, 184, 84, 160, 96);
+            p.CubicTo(120, 118, 110, 170, 120, 236);
+            p.Close();
         });
-        using var outline = Ink.Stroke(ArtGen.Core.Palette.Line, 66);
-        g.Canvas.DrawPath(tail, outline);
-        using var fill = Ink.Stroke(Lilac, 38);
-        g.Canvas.DrawPath(tail, fill);
-        using var tipPath = Path(p => { p.MoveTo(140, 50); p.CubicTo(150, 30, 160, 30, 150, 30); });
-        using var tip = Ink.Stroke(SKColors.White, 38);
-        g.Canvas.DrawPath(tipPath, tip);
-        using var bow = Shapes.Circle(92, 172, 18);
-        g.Fill(bow, Pink, 10);
+        g.Fill(tail, Butter);
+        using var tip = Path(p =>
+        {
+            p.MoveTo(170, 40);
+            p.CubicTo(196, 32, 214, 36, 226, 44);
+            p.CubicTo(214, 70, 192, 82, 170, 92);
+            p.QuadTo(182, 66, 170, 40);
+            p.Close();
+        });
+        g.Fill(tip, SKColors.White, 10);
+        g.Segment(70, 150, 98, 132, 8);
+        g.Segment(62, 190, 92, 176, 8);
     }
 
     private static void Held(Glyph g)

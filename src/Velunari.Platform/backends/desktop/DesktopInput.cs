@@ -15,6 +15,7 @@ internal sealed class DesktopInput : IDisposable
     [
         (KeyboardKey.Backspace, KeyPress.Backspace), (KeyboardKey.Delete, KeyPress.Delete),
         (KeyboardKey.Left, KeyPress.Left), (KeyboardKey.Right, KeyPress.Right),
+        (KeyboardKey.Up, KeyPress.Up), (KeyboardKey.Down, KeyPress.Down),
         (KeyboardKey.Home, KeyPress.Home), (KeyboardKey.End, KeyPress.End),
     ];
 

@@ -12,6 +12,7 @@ internal sealed class RaylibRenderer : IDisposable
 {
     private readonly RenderState _state = new();
     private readonly RoundedPanel _rounded = new();
+    private readonly ColourizeShader _colourize;
     private readonly HashSet<string> _reported = new();
     private readonly ILog _log;
     private int _width, _height;
@@ -23,6 +24,7 @@ internal sealed class RaylibRenderer : IDisposable
     public RaylibRenderer(ILog log)
     {
         _log = log;
+        _colourize = new ColourizeShader(log);
         Textures = new TextureCache(log);
         Text = new TextRenderer(log);
     }
@@ -139,7 +141,9 @@ internal sealed class RaylibRenderer : IDisposable
                 var whole = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
                 shape = whole with { Points = whole.Points.Select(p => p with { Uv = content.Uv(p.Uv) }).ToArray() };
             }
+            var colourize = quad.Blend == TintBlend.Colourize && quad.Tint is not { R: 1, G: 1, B: 1 } && _colourize.Begin();
             QuadDrawer.Shape(texture.Id, shape, color);
+            if (colourize) ColourizeShader.End();
             return;
         }
         if (quad.CornerRadius > 0 && quad.Fill >= 1 && QuadGeometry.IsAxisAligned(quad.Corners))
@@ -161,6 +165,7 @@ internal sealed class RaylibRenderer : IDisposable
     public void Dispose()
     {
         _rounded.Dispose();
+        _colourize.Dispose();
         Textures.Dispose();
         Text.Dispose();
     }

@@ -45,7 +45,8 @@ internal static class CharacterAreaBuilder
             position += new Vector2(HandInPicture.X, -HandInPicture.Y) / EditorLayout.PicturePixelsPerUnit;
         var part = Node(figure, key);
         part.Rect!.At(0.5f, 0, EditorLayout.PartWidth, EditorLayout.PartHeight, position.X, position.Y);
-        part.AddComponent(new Image { Sprite = DefaultPicture(e, key), RaycastTarget = false, DrawWithoutSprite = false });
+        part.AddComponent(new Image { Sprite = DefaultPicture(e, key), RaycastTarget = false, DrawWithoutSprite = false, Blend = TintBlend.Colourize });
+        if (key == Giros.Sostener) part.AddComponent(new SostenerEnLaMano { manoPropia = position.X });
     }
 
     /// <summary>The sticker layer over the character, empty until stickers are placed.</summary>

@@ -78,6 +78,6 @@ internal static class ColourPanelBuilder
             Tween.Fade(group, 0, 1, 0.18f)));
         animator.Define("isClose", () => Tween.Together(
             Tween.Scale(card, Vector3.One, new Vector3(0.94f, 0.94f, 1), 0.2f, Easing.InCubic),
-            Tween.Fade(group, 1, 0, 0.2f)));
+            Tween.Fade(group, 1, 0, 0.2f)), closes: true);
     }
 }

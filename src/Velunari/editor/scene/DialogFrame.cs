@@ -47,7 +47,7 @@ internal static class DialogFrame
         {
             group.BlocksRaycasts = false;
             return Tween.Together(Tween.Scale(card, Vector3.One, small, 0.3f, Easing.InCubic), Tween.Fade(group, 1, 0, 0.3f));
-        });
+        }, closes: true);
     }
 
     public static Text Title(EditorSceneContext c, GameObject card, string name, string value, float y, float width)

@@ -11,6 +11,7 @@ namespace Velunari.Editor.Scene;
 internal static class EditorLayout
 {
     public const float Width = 1080;
+    public const float Height = 1920;
     public const float Margin = 16;
     public const float InnerWidth = Width - 2 * Margin;
 

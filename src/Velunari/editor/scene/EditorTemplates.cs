@@ -25,16 +25,27 @@ internal sealed class EditorTemplates
         templatePersonajePanel = LoadListBuilder.Row(e, Template(e, "templatePersonajePanel")),
     };
 
-    /// <summary>A vertical scroll view over the whole options area; its content "PANEL" lays the options out in rows.</summary>
+    /// <summary>Reference pixels of the options panel's title strip.</summary>
+    public const float TitleHeight = 64;
+
+    /// <summary>
+    /// The category's title over a vertical scroll view whose content "PANEL" lays the options out
+    /// in rows. The view is a little shorter than two rows, so a second row always shows cut off
+    /// at the bottom, and a bar at the side tells there is more to scroll.
+    /// </summary>
     private static GameObject OptionPanel(Engine e)
     {
         var root = Template(e, "TemplatePanel");
         root.Rect!.Fill();
         root.Tag = "pnlElemento";
-        var scroll = ScrollView(root, 0);
-        var back = root.GetComponent<Image>()!;
-        back.Color = Theme.Paper;
-        back.CornerRadius = Theme.Radius;
+        root.AddComponent(new Image { Color = Theme.Paper, CornerRadius = Theme.Radius });
+        var title = Filled(root, "Titulo", 32, 0, 32, 0);
+        title.Rect!.AnchorMin = new Vector2(0, 1);
+        title.Rect.Pivot = new Vector2(0.5f, 1);
+        title.Rect.SizeDelta = new Vector2(-64, TitleHeight);
+        title.AddComponent(new Text { Font = EditorLayout.Font(e), FontSize = 32, Bold = true, Color = Theme.AccentDeep, Alignment = TextAlign.Left, Wrap = false });
+        var view = Filled(root, "Vista", 0, 0, 0, TitleHeight - 8);
+        var scroll = ScrollView(view, 0);
         var content = scroll.Content!;
         content.Name = "PANEL";
         content.Tag = "panel";
@@ -42,8 +53,10 @@ internal sealed class EditorTemplates
         {
             Cell = new Vector2(EditorLayout.OptionCell, EditorLayout.OptionCell),
             Spacing = new Vector2(EditorLayout.OptionSpacing, EditorLayout.OptionSpacing),
-            Padding = 16,
+            Padding = 12,
         });
+        ScrollBar.Attach(scroll, 10, Theme.Lilac.WithAlpha(0.25f), Theme.Lilac, 8);
+        root.AddComponent<OpcionesDeParte>();
         return root;
     }
 
@@ -58,6 +71,11 @@ internal sealed class EditorTemplates
         // The small form of a part picture is framed on its drawing, so a mouth fills its cell too.
         button.AddComponent(new Image { PreserveAspect = true, UseThumbnail = true, DrawWithoutSprite = false });
         button.AddComponent<Button>();
+        // The mark of the option worn: a badge in the corner, over the picture.
+        var mark = Placed(cell, OpcionesDeParte.Marca, 1, 1, 50, 50, -31, -31);
+        mark.AddComponent(new Image { Color = Theme.AccentDeep, CornerRadius = 25, RaycastTarget = false });
+        Filled(mark, "Icon", 9, 9, 9, 9).AddComponent(new Image { Sprite = EditorLayout.Icon(e, Iconos.Aceptar), PreserveAspect = true, Color = Rgba.White, RaycastTarget = false, DrawWithoutSprite = false });
+        mark.SetActive(false);
         return cell;
     }
 

@@ -48,6 +48,8 @@ internal static class MainPanelBuilder
             {
                 control.ConstruirPanelCategoria(key);
                 BotonPanelPartes.Instance?.MostrarPanel(key);
+                // A button half out of the strip comes wholly into view, with its highlight.
+                scroll.ScrollIntoView(button);
             });
         }
     }

@@ -37,6 +37,9 @@ public sealed class FramePixelTests(RealWindow window)
         { "radial quarter: upper-left empty", 850, 1450, 40, 60, 90 },
         { "radial quarter: lower-right empty", 950, 1350, 40, 60, 90 },
         { "small option shows the thumbnail", 150, 1650, 0, 160, 0 },
+        { "peach colourized mint reads as mint, not a mix", 200, 400, 142, 221, 196 },
+        { "peach colourized white keeps its own colour", 500, 400, 255, 224, 204 },
+        { "a detail layer keeps its colour over any tint", 800, 400, 250, 250, 250 },
         { "large picture shows the full picture", 600, 1700, 160, 0, 0 },
     };
 
@@ -58,6 +61,15 @@ public sealed class FramePixelTests(RealWindow window)
         s.Panel(c, "background", 0, 0, 1080, 1920, Background);
         s.Panel(c, "flat", 100, 100, 300, 200, Rgba.FromBytes(230, 40, 40));
         s.Panel(c, "rounded", 500, 100, 400, 200, Rgba.FromBytes(40, 200, 60), cornerRadius: 80);
+
+        var peach = TestPictures.Flat("peach", 4, 4, 255, 224, 204);
+        s.Panel(c, "mint skin", 100, 320, 200, 160, Rgba.FromBytes(142, 221, 196), peach).GetComponent<Image>()!.Blend = TintBlend.Colourize;
+        s.Panel(c, "plain skin", 400, 320, 200, 160, Rgba.White, peach).GetComponent<Image>()!.Blend = TintBlend.Colourize;
+        var withDetail = new Sprite("iris", 4, 4, TestPictures.Flat("iris", 4, 4, 90, 120, 220).Pixels!)
+        {
+            Detail = TestPictures.Flat("white of the eye", 4, 4, 250, 250, 250),
+        };
+        s.Panel(c, "tinted eye", 700, 320, 200, 160, Rgba.FromBytes(200, 40, 40), withDetail).GetComponent<Image>()!.Blend = TintBlend.Colourize;
 
         var quarters = TestPictures.Quarters();
         s.Panel(c, "picture", 100, 500, 400, 400, Rgba.White, quarters);

@@ -7,6 +7,9 @@ namespace ArtGen.Character.Face;
 public sealed class CachetesSet : PartSet
 {
     public override string Name => "cachetes";
+
+    /// <summary>The two cheeks are far apart: an option shows one, large enough to read its style.</summary>
+    protected override SKRect? ThumbnailFocus => new SKRect(0, 0, Body.Width / 2f, Body.Height);
     public override int FreeCount => 7;
     public override int BoughtCount => 4;
 

@@ -21,9 +21,16 @@ public sealed class ColaSet : PartSet
     protected override void DrawFree(SKCanvas canvas, int index) => Zoomed(canvas, () => Free(canvas, index));
     protected override void DrawBought(SKCanvas canvas, int index) => Zoomed(canvas, () => Bought(canvas, index));
 
+    /// <summary>
+    /// Where every tail is moved after zooming: down to the seat and a little in, so it grows from
+    /// behind the hips under the hand instead of floating beside the waist.
+    /// </summary>
+    private static readonly SKPoint Seat = new(-10, 110);
+
     private static void Zoomed(SKCanvas canvas, Action draw)
     {
         canvas.Save();
+        canvas.Translate(Seat.X, Seat.Y);
         canvas.Scale(Zoom, Zoom, Root.X, Root.Y);
         draw();
         canvas.Restore();
@@ -122,16 +129,15 @@ public sealed class ColaSet : PartSet
 
     private static void Bunny(SKCanvas canvas, bool fancy)
     {
-        // A puff peeking out beside the hip.
+        // A puff sticking out past the outline of the hip, under the hand, where the front view shows it.
         var o = new HairInk.Options();
-        // Higher than the hand, in the gap between the waist and the arm, where it is not hidden.
-        var puff = Shapes.Union(Shapes.Circle(649, 1100, 56), Shapes.Circle(685, 1070, 44), Shapes.Circle(675, 1130, 40), Shapes.Circle(625, 1060, 40));
-        o.Strands.Add(Shapes.Smooth((645, 1080), (665, 1100), (685, 1090)));
+        var puff = Shapes.Union(Shapes.Circle(669, 1147, 56), Shapes.Circle(705, 1117, 44), Shapes.Circle(695, 1177, 40), Shapes.Circle(645, 1107, 40));
+        o.Strands.Add(Shapes.Smooth((665, 1127), (685, 1147), (705, 1137)));
         Paint(canvas, puff, o, fancy, 3);
         if (fancy)
         {
-            Bling.Pearl(canvas, 685, 1050, 10);
-            using var bow = Shapes.Heart(625, 1046, 30);
+            Bling.Pearl(canvas, 705, 1097, 10);
+            using var bow = Shapes.Heart(645, 1093, 30);
             Ink.Outlined(canvas, bow, Ink.Hex(0xFFB0CE), 4 / Zoom);
         }
     }

@@ -66,13 +66,15 @@ public sealed class ColitasSet : PartSet
                 return (Shapes.Tube([34, 54, 50, 2], (240, 320), (160, 400), (136, 520), (150, 640)), [(228, 322)]);
             case Kind.Drill:
             {
-                var mass = Shapes.Tube([30, 40], (250, 320), (190, 380));
-                var spirals = new List<SKPath>();
+                // One tapering core from the tie to the tip carries the ringlets, and each ringlet
+                // ends inside the next: the drill reads as one curl with no joins between pieces.
+                var mass = Shapes.Tube([30, 40, 52], (250, 320), (190, 380), (172, 424));
+                mass = Shapes.Union(mass, Shapes.Tube([50, 44, 36, 28, 10], (170, 410), (168, 520), (170, 630), (172, 740), (176, 900)));
                 for (var i = 0; i < 5; i++)
                 {
                     var y = 400 + i * 100;
                     var r = 64 - i * 8;
-                    mass = Shapes.Union(mass, Shapes.Tube([r, r * 0.7f, 4], (170, y), (165, y + 50), (176, y + 110)));
+                    mass = Shapes.Union(mass, Shapes.Tube([r, r * 0.72f, r * 0.42f], (170, y), (165, y + 50), (174, y + 112)));
                     o.Strands.Add(Shapes.Smooth((170 - r, y + 10), (170, y + 50), (170 + r * 0.8f, y + 40)));
                 }
                 return (mass, [(240, 326)]);

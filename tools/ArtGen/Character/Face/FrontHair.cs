@@ -46,8 +46,7 @@ internal static class FrontHair
 
         var (window, notches, loose) = Window(s, rng, o);
         // Side pieces come out from under the cap: above its widest point they would bulge like earmuffs.
-        using var upper = new SKPath();
-        upper.AddRect(new SKRect(0, 0, Body.Width, 540));
+        using var upper = Above(s.Side);
         var locks = Shapes.Minus(SideLocks(s, o), Shapes.Minus(upper, cap));
         var mass = Shapes.Minus(Shapes.Union(cap, locks), window);
         foreach (var l in loose) mass = Shapes.Union(mass, l);
@@ -70,6 +69,23 @@ internal static class FrontHair
         // High hairlines push the shine up the crown so it never rides on the bang edge.
         o.Shine.Add(HairInk.Ring(Body.CenterX - 20, MathF.Min(305, s.NotchY - 75), 200, 26));
         return s.Flip ? Flipped(mass, o) : (mass, o);
+    }
+
+    /// <summary>
+    /// Where side pieces are cut back to the cap. A bob's sides are wider than the cap where they
+    /// leave it: a level cut left a step at the temples, so there the cut slopes out and down and
+    /// the bob widens smoothly from the cap's edge.
+    /// </summary>
+    private static SKPath Above(Sides side)
+    {
+        if (side is not (Sides.Bob or Sides.FluffyBob))
+        {
+            var level = new SKPath();
+            level.AddRect(new SKRect(0, 0, Body.Width, 540));
+            return level;
+        }
+        float w = Body.Width;
+        return Shapes.Poly(true, (0, 0), (w, 0), (w, 640), (w - 150, 640), (w - 190, 500), (190, 500), (150, 640), (0, 640));
     }
 
     /// <summary>Mirrors a finished one-sided style, keeping the light on the same side.</summary>

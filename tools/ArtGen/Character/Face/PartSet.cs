@@ -22,17 +22,22 @@ public abstract class PartSet : IArtSet
         if (bought) DrawBought(canvas, index); else DrawFree(canvas, index);
     }
 
+    /// <summary>Where the option buttons' small forms look; null for the whole canvas.</summary>
+    protected virtual SKRect? ThumbnailFocus => null;
+
     public void Paint(ArtOutput output)
     {
+        var pictures = new List<(string, Action<SKCanvas>)>();
         for (var i = 0; i < FreeCount; i++)
         {
             var index = i;
-            output.Draw(RutasArte.Imagen(Name, i), Body.Width, Body.Height, c => DrawFree(c, index));
+            pictures.Add((RutasArte.Imagen(Name, i), c => DrawFree(c, index)));
         }
         for (var i = 0; i < BoughtCount; i++)
         {
             var index = i;
-            output.Draw(RutasArte.Imagen(Name + RutasArte.Compra, i), Body.Width, Body.Height, c => DrawBought(c, index));
+            pictures.Add((RutasArte.Imagen(Name + RutasArte.Compra, i), c => DrawBought(c, index)));
         }
+        CategoryPictures.Paint(output, Name, pictures, ThumbnailFocus);
     }
 }

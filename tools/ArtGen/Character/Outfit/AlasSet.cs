@@ -68,13 +68,22 @@ public sealed class AlasSet : OutfitSet
     /// How far every wing is swung down and out about its root. Drawn upright, a wing hides behind the
     /// big chibi head; swung out it reads beside the shoulders and arms.
     /// </summary>
-    private const float Spread = -24;
+    private const float Spread = -10;
     private const float RootX = 490;
+
+    /// <summary>
+    /// Every wing is drawn larger than its outline, about its root, and lifted: at the outline's
+    /// own size and height long back hair covered most of it. The tips still stay on the canvas.
+    /// </summary>
+    private const float Grow = 1.06f;
+    private const float Lift = 60;
 
     private static void Both(SKCanvas c, Action draw, float spread = Spread) => Ink.Both(c, () =>
     {
         c.Save();
+        c.Translate(0, -Lift);
         c.RotateDegrees(spread, RootX, RootY);
+        c.Scale(Grow, Grow, RootX, RootY);
         draw();
         c.Restore();
     });

@@ -8,6 +8,9 @@ public sealed class GuantesSet : OutfitSet
 {
     public override string Name => "guantes";
 
+    /// <summary>The two hands are far apart: an option shows one glove, large enough to read.</summary>
+    protected override SKRect? ThumbnailFocus => new SKRect(0, 0, Body.Width / 2f, Body.Height);
+
     /// <summary>A glove from arm parameter <paramref name="from"/> (2 at the elbow) over the whole hand.</summary>
     private static SKPath Glove(float from, float extra = 5)
     {

@@ -24,7 +24,10 @@ public sealed class LentesSet : OutfitSet
         var b = leftLens.Bounds;
         Ink.Both(c, () =>
         {
-            using var arm = Shapes.Poly(false, (b.Left + 6, b.Top + b.Height * 0.35f), (Body.LeftEar.X + 18, Body.LeftEar.Y - 24));
+            // Glasses are drawn over the hair, so an arm running back to the ear would lie on the
+            // side hair: only the hinge shows, and the arm goes behind the hair from there.
+            var hinge = new SKPoint(b.Left + 6, b.Top + b.Height * 0.35f);
+            using var arm = Shapes.Poly(false, (hinge.X, hinge.Y), (hinge.X - 16, hinge.Y - 3));
             Ink.Line(c, arm, 10, line ?? Palette.Line);
             Ink.FillPath(c, leftLens, lens);
             if (glint)
@@ -144,7 +147,7 @@ public sealed class LentesSet : OutfitSet
             using var visor = Shapes.SmoothClosed((304, 544), (512, 562), (720, 544), (708, 646), (598, 672), (512, 636), (426, 672), (316, 646));
             using var rainbow = SKShader.CreateLinearGradient(new SKPoint(290, 0), new SKPoint(734, 0),
                 [Ink.Hex(0xFF8FA3), Ink.Hex(0xFFC36E), Ink.Hex(0xFFF08A), Ink.Hex(0x9BE3A6), Ink.Hex(0x8EC9FF), Ink.Hex(0xC3A6FF)], null, SKShaderTileMode.Clamp);
-            using var arms = Shapes.Poly(false, (310, 568), (240, 576));
+            using var arms = Shapes.Poly(false, (310, 568), (292, 570));
             Ink.Line(c, arms, 10);
             using var armsR = Shapes.Mirror(arms);
             Ink.Line(c, armsR, 10);

@@ -14,13 +14,16 @@ public abstract class OutfitSet : IArtSet
     internal abstract IReadOnlyList<Action<SKCanvas>> Free { get; }
     internal abstract IReadOnlyList<Action<SKCanvas>> Bought { get; }
 
+    /// <summary>Where the option buttons' small forms look; null for the whole canvas.</summary>
+    protected virtual SKRect? ThumbnailFocus => null;
+
     public void Paint(ArtOutput output)
     {
+        var pictures = new List<(string, Action<SKCanvas>)>();
         var free = Free;
         var bought = Bought;
-        for (var i = 0; i < free.Count; i++)
-            output.Draw(RutasArte.Imagen(Name, i), Body.Width, Body.Height, free[i]);
-        for (var i = 0; i < bought.Count; i++)
-            output.Draw(RutasArte.Imagen(Name + RutasArte.Compra, i), Body.Width, Body.Height, bought[i]);
+        for (var i = 0; i < free.Count; i++) pictures.Add((RutasArte.Imagen(Name, i), free[i]));
+        for (var i = 0; i < bought.Count; i++) pictures.Add((RutasArte.Imagen(Name + RutasArte.Compra, i), bought[i]));
+        CategoryPictures.Paint(output, Name, pictures, ThumbnailFocus);
     }
 }

@@ -14,6 +14,8 @@ public sealed class SostenerSet : OutfitSet
 {
     public override string Name => "sostener";
     private const float R = Body.HeldObjectMaxSize / 2 - 8;
+    /// <summary>Half the height of the fist around a grip, in picture pixels.</summary>
+    private const float FistHalf = 34;
 
     /// <summary>Runs <paramref name="draw"/> with the origin at the canvas centre, y down.</summary>
     private static Action<SKCanvas> Centred(Action<SKCanvas> draw) => c =>
@@ -54,7 +56,10 @@ public sealed class SostenerSet : OutfitSet
         // Swirl lollipop.
         Gripped(130, c =>
         {
-            Stick(c, -20, R, SKColors.White);
+            // The stick passes through the fist: it stops at the fingers and shows again below
+            // them, so the hand drawn under the held object closes round it.
+            Stick(c, -20, 130 - FistHalf, SKColors.White);
+            Stick(c, 130 + FistHalf, Math.Max(130 + FistHalf + 24, R), SKColors.White);
             using var candy = Shapes.Circle(0, -80, 96);
             Ink.FillPath(c, candy, Ink.Hex(0xFF8DB8));
             Ink.Inside(c, candy, () =>

@@ -1,0 +1,93 @@
+using Velunari.Artwork;
+
+
+namespace Velunari.Editor;
+
+/// <summary>
+/// Keeps an option panel in step with the part it dresses: its title names the category, the
+/// option the part now wears is marked (whatever put it on: a tap, reset, the random character,
+/// loading), and the options of a colourable part show in the part's colour on a cell that
+/// stands out from that colour.
+/// </summary>
+public sealed class OpcionesDeParte : Behaviour
+{
+    /// <summary>The child of an option cell that marks it as worn.</summary>
+    public const string Marca = "Puesta";
+
+    public static readonly Rgba CeldaClara = Rgba.White;
+    public static readonly Rgba CeldaOscura = Rgba.Hex("#B7A6CF");
+    public static readonly Rgba CeldaPuesta = Rgba.Hex("#FFE1EC");
+    public static readonly Rgba CeldaPuestaOscura = Rgba.Hex("#D98FB4");
+
+    private string? _marcada;
+    private Rgba? _tono;
+    private int _opciones = -1;
+
+    /// <summary>The name of the option the part wears now, or null when none of the options is it.</summary>
+    public string? Marcada => _marcada;
+
+    private GameObject? Contenido => GameObject.SelfAndDescendants().FirstOrDefault(o => o.Tag == "panel");
+
+    private string? Clave
+    {
+        get
+        {
+            var contenido = Contenido;
+            return contenido == null || contenido.Name.Length <= 5 ? null : contenido.Name[5..];
+        }
+    }
+
+    protected override void Start()
+    {
+        if (Clave is { } key && GameObject.FindInTree("Titulo")?.GetComponent<Text>() is { } titulo)
+            titulo.Value = NombresCategoria.De(key).ToUpperInvariant();
+        Refrescar();
+    }
+
+    protected override void Update() => Refrescar();
+
+    /// <summary>Brings the mark and the colours up to date; cheap when nothing changed.</summary>
+    public void Refrescar()
+    {
+        var key = Clave;
+        var contenido = Contenido;
+        if (key == null || contenido == null) return;
+        var imagen = Engine.Find(key)?.GetComponent<Image>();
+        var puesta = imagen == null ? null : NombreOpcion(key, imagen.Sprite?.Name);
+        var coloreable = BotonPanelPartes.itemsColor.Contains(key, StringComparison.Ordinal);
+        Rgba? tono = coloreable && imagen != null ? imagen.Color with { A = 1 } : null;
+        var cuantas = contenido.Children.Count;
+        if (puesta == _marcada && tono == _tono && cuantas == _opciones) return;
+        _marcada = puesta;
+        _tono = tono;
+        _opciones = cuantas;
+        foreach (var celda in contenido.Children)
+        {
+            var boton = celda.Children.Count > 0 ? celda.Children[0] : null;
+            var esta = boton != null && boton.Name == puesta;
+            celda.FindChild(Marca)?.SetActive(esta);
+            if (celda.GetComponent<Image>() is { } fondo)
+            {
+                var claro = tono is { } t && Claro(t);
+                fondo.Color = esta ? (claro ? CeldaPuestaOscura : CeldaPuesta) : claro ? CeldaOscura : CeldaClara;
+            }
+            if (tono is { } c && boton?.GetComponent<Image>() is { } dibujo && boton.Name != key + "_none")
+            {
+                dibujo.Color = c;
+                dibujo.Blend = TintBlend.Colourize;
+            }
+        }
+    }
+
+    /// <summary>The option a picture name belongs to: the empty picture is the none option, a picked background the upload one.</summary>
+    public static string? NombreOpcion(string key, string? picture) => picture switch
+    {
+        null => null,
+        RutasArte.Mascara => key + "_none",
+        _ when key == "fondo" && picture.Contains(ControlJuego.FondoSubido, StringComparison.Ordinal) => key + "_none",
+        _ => picture,
+    };
+
+    /// <summary>Light enough that light artwork in it would fade into a white cell.</summary>
+    public static bool Claro(Rgba c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B > 0.72f;
+}
