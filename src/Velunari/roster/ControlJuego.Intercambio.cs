@@ -32,6 +32,10 @@ public sealed partial class ControlJuego
         }
     }
 
+    /// <summary>The menu's "Import": a character file is chosen and read.</summary>
+    public void abrirImportacion() =>
+        MostrarMensaje(PanelInfo, "IMPORT", $"Drop a {ArchivoVelunari.Extension} character file onto the window to import it.");
+
     /// <summary>
     /// Reads a character file and adds its character, asking first when its name is taken or cannot
     /// be used here. A file that fails a check is refused with the reason and changes nothing.
