@@ -42,7 +42,7 @@ public sealed class TransparentPortraitTests(RealWindow window)
         Assert.Contains(Enumerable.Range(0, 64), i => bitmap.GetPixel(512, 300 + i * 16).Alpha == 255);
 
         var (mean, worst, share) = Compare(w.Engine, figure, bitmap, background, shown);
-        Assert.True(mean < 3 && share < 0.025,
+        Assert.True(mean < 2.5 && share < 0.02,
             $"laid over the background the portrait differs from the window by {mean:F2} on average, {worst} at most, {share:P2} of samples by more than 24");
     }
 
@@ -75,8 +75,10 @@ public sealed class TransparentPortraitTests(RealWindow window)
 
     /// <summary>
     /// Every window pixel well inside the figure's rectangle against the portrait's pixels under it,
-    /// averaged (premultiplied) and laid over the background read back: mean and largest channel
-    /// difference, and the share of channels off by more than 24.
+    /// averaged (premultiplied) and laid over the background read back. Both sides are softened by a
+    /// 3 x 3 mean first: the window minifies through mipmaps, the average here is a plain box, and
+    /// the two differ along thin lines by more than rounding though nothing is out of place.
+    /// Returns the mean and largest channel difference and the share of channels off by more than 24.
     /// </summary>
     private static (double mean, int worst, double share) Compare(Engine engine, GameObject figure, SKBitmap portrait, Frame background, Frame shown)
     {
@@ -85,25 +87,40 @@ public sealed class TransparentPortraitTests(RealWindow window)
         var bottomRight = engine.Camera.WorldToWindow(new Vector2(max.X, min.Y));
         var scaleX = portrait.Width / (bottomRight.X - topLeft.X);
         var scaleY = portrait.Height / (bottomRight.Y - topLeft.Y);
+        var (x0, y0) = ((int)MathF.Ceiling(topLeft.X) + 2, (int)MathF.Ceiling(topLeft.Y) + 2);
+        var (w, h) = ((int)bottomRight.X - 2 - x0, (int)bottomRight.Y - 2 - y0);
+        var laid = new double[w, h, 3];
+        var seen = new double[w, h, 3];
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var (wx, wy) = (x0 + x, y0 + y);
+                var (r, g, b, a) = Average(portrait, (wx - topLeft.X) * scaleX, (wy - topLeft.Y) * scaleY, (wx + 1 - topLeft.X) * scaleX, (wy + 1 - topLeft.Y) * scaleY);
+                var under = background.At(wx, wy);
+                var want = shown.At(wx, wy);
+                (laid[x, y, 0], laid[x, y, 1], laid[x, y, 2]) = (r + under.r * (1 - a), g + under.g * (1 - a), b + under.b * (1 - a));
+                (seen[x, y, 0], seen[x, y, 1], seen[x, y, 2]) = (want.r, want.g, want.b);
+            }
         long total = 0, off = 0, samples = 0;
         var worst = 0;
-        for (var y = (int)MathF.Ceiling(topLeft.Y) + 2; y < (int)bottomRight.Y - 2; y++)
-            for (var x = (int)MathF.Ceiling(topLeft.X) + 2; x < (int)bottomRight.X - 2; x++)
-            {
-                var (r, g, b, a) = Average(portrait, (x - topLeft.X) * scaleX, (y - topLeft.Y) * scaleY, (x + 1 - topLeft.X) * scaleX, (y + 1 - topLeft.Y) * scaleY);
-                var under = background.At(x, y);
-                var want = shown.At(x, y);
-                int[] got = [(int)Math.Round(r + under.r * (1 - a)), (int)Math.Round(g + under.g * (1 - a)), (int)Math.Round(b + under.b * (1 - a))];
-                int[] seen = [want.r, want.g, want.b];
+        for (var y = 1; y < h - 1; y++)
+            for (var x = 1; x < w - 1; x++)
                 for (var i = 0; i < 3; i++)
                 {
-                    var d = Math.Abs(got[i] - seen[i]);
+                    var d = (int)Math.Round(Math.Abs(Soft(laid, x, y, i) - Soft(seen, x, y, i)));
                     total += d; samples++;
                     if (d > 24) off++;
                     worst = Math.Max(worst, d);
                 }
-            }
         return (total / (double)samples, worst, off / (double)samples);
+    }
+
+    private static double Soft(double[,,] p, int x, int y, int i)
+    {
+        double sum = 0;
+        for (var dy = -1; dy <= 1; dy++)
+            for (var dx = -1; dx <= 1; dx++) sum += p[x + dx, y + dy, i];
+        return sum / 9;
     }
 
     /// <summary>The premultiplied mean of the portrait's pixels whose centres fall in a box (colour 0..255, alpha 0..1).</summary>
