@@ -54,7 +54,8 @@ internal static class LoadListBuilder
 
         var load = Button(template, "btnCargar", 1, 0.5f, 170, 96, -(240 + 85), 0, "LOAD", font, Theme.Accent, Rgba.White, radius: 48, textSize: 36);
         load.GameObject.GetComponent<Image>()!.RaycastTarget = true;
-        IconButton(template, "btnExportar", 1, 0.5f, 96, -(130 + 48), 0, EditorLayout.Icon(e, Iconos.Compartir), Theme.Backdrop, iconScale: 0.6f);
+        IconButton(template, "btnExportar", 1, 0.5f, 96, -(130 + 48), 0, EditorLayout.Icon(e, Iconos.Compartir), Theme.Backdrop, iconScale: 0.6f)
+            .GameObject.AddComponent(new Tooltip { Text = "Export to a character file" });
         IconButton(template, "btnBorrar", 1, 0.5f, 96, -(20 + 48), 0, EditorLayout.Icon(e, Iconos.Papelera), Rgba.Hex("#FFE1EC"), iconScale: 0.62f);
         return template;
     }
