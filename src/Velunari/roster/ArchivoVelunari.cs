@@ -76,8 +76,9 @@ public static class ArchivoVelunari
                 entradas[nombre] = LeerEntrada(entrada, limite, archivo);
             }
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is InvalidDataException or NotSupportedException or IOException)
         {
+            // Damaged headers, a cut-off file, or a packing method no zip reader here knows.
             throw Rechazo($"\"{archivo}\" is damaged and cannot be read.", e);
         }
 

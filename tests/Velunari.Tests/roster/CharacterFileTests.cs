@@ -98,6 +98,7 @@ public sealed class CharacterFileTests
         { "not a zip", Encoding.UTF8.GetBytes("<Personaje><Name>Aiko</Name></Personaje>"), "\"f.velunari\" is not a Velunari character file." },
         { "a picture renamed", Picture(), "is not a Velunari character file." },
         { "empty file", [], "is not a Velunari character file." },
+        { "unknown packing method", WithMethod(Zip(("personaje.xml", Record())), 99), "\"f.velunari\" is damaged and cannot be read." },
         { "truncated zip", Zip(("personaje.xml", Record()), ("icono.jpg", Picture()))[..120], "\"f.velunari\" is damaged and cannot be read." },
     };
 
@@ -178,6 +179,18 @@ public sealed class CharacterFileTests
                 stream.Write(bytes);
             }
         return memory.ToArray();
+    }
+
+    /// <summary>Marks every entry as packed with another compression method.</summary>
+    private static byte[] WithMethod(byte[] zip, short method)
+    {
+        for (var i = 0; i + 12 < zip.Length; i++)
+        {
+            if (zip[i] != 'P' || zip[i + 1] != 'K') continue;
+            if (zip[i + 2] == 3 && zip[i + 3] == 4) BitConverter.GetBytes(method).CopyTo(zip, i + 8);
+            else if (zip[i + 2] == 1 && zip[i + 3] == 2) BitConverter.GetBytes(method).CopyTo(zip, i + 10);
+        }
+        return zip;
     }
 
     /// <summary>Rewrites the uncompressed sizes an entry's headers claim to 100 bytes.</summary>
