@@ -27,7 +27,8 @@ public interface IBackend : IDisposable
         throw new NotSupportedException($"{GetType().Name} cannot draw pictures off screen");
     ITextMeasurer Text { get; }
     IAudioDevice Audio { get; }
-    string? ClipboardText { get; }
+    /// <summary>The system clipboard's text: null when it holds none; setting it replaces what it holds.</summary>
+    string? ClipboardText { get; set; }
     /// <summary>Shows the pointing hand while the mouse is over a control; backends without a cursor ignore it.</summary>
     void SetHandCursor(bool hand) { }
 }

@@ -50,6 +50,7 @@ public sealed class ColorPicker : Component
 {
     private Hsba _value = new(0, 0, 1, 1);
     private List<Action<Hsba>> _changed = new();
+    private List<Action<Hsba>> _shown = new();
     internal Image? HueLayer;
     internal Image? Preview;
     internal GameObject? SquareMarker;
@@ -68,6 +69,9 @@ public sealed class ColorPicker : Component
 
     public void AddListener(Action<Hsba> l) => _changed.Add(l);
 
+    /// <summary>Told of every colour the picker comes to show, reported or set without notice, before the change listeners.</summary>
+    public void AddShownListener(Action<Hsba> l) => _shown.Add(l);
+
     /// <summary>Shows a colour without reporting it.</summary>
     public void SetWithoutNotify(Hsba value) { _value = value; Refresh(); }
 
@@ -82,6 +86,7 @@ public sealed class ColorPicker : Component
         }
         if (HueMarker?.Parent?.Rect is { } strip)
             HueMarker.LocalPosition = new Vector3(0, (0.5f - _value.H) * strip.Size.Y, 0);
+        foreach (var l in _shown.ToList()) Engine.Guard(GameObject, "colour shown listener", () => l(_value));
     }
 
     internal void PickSquare(float s, float b) => Value = _value with { S = s, B = b };
@@ -168,7 +173,11 @@ public sealed class ColorPicker : Component
         return new Sprite("hue", 1, n, px);
     }
 
-    protected internal override void OnCloned(CloneMap map) => _changed = new List<Action<Hsba>>(_changed);
+    protected internal override void OnCloned(CloneMap map)
+    {
+        _changed = new List<Action<Hsba>>(_changed);
+        _shown = new List<Action<Hsba>>(_shown);
+    }
 }
 
 /// <summary>The pressable areas of a colour picker: a press or drag picks the colour under the pointer.</summary>

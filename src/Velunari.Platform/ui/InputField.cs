@@ -22,6 +22,10 @@ public sealed class InputField : Selectable
     public bool MultiLine { get; set; }
     /// <summary>Caret position, counted in text elements.</summary>
     public int Caret { get; private set; }
+    /// <summary>A press on the field selects its whole value, so what is typed or pasted next replaces it.</summary>
+    public bool SelectAllOnFocus { get; set; }
+    /// <summary>The whole value is selected: typing or pasting replaces it, backspace or delete clears it, a caret key ends the selection.</summary>
+    public bool AllSelected { get; private set; }
 
     public string Text
     {
@@ -42,12 +46,18 @@ public sealed class InputField : Selectable
     public void AddChangedListener(Action<string> l) => _changed.Add(l);
     public void AddEndEditListener(Action<string> l) => _ended.Add(l);
 
-    internal override void Activate() => Caret = Length(_text);
+    internal override void Activate() => Focus();
 
     internal override void PointerDown()
     {
         base.PointerDown();
+        Focus();
+    }
+
+    private void Focus()
+    {
         Caret = Length(_text);
+        AllSelected = SelectAllOnFocus && _text.Length > 0;
     }
 
     /// <summary>Applies this frame's typing and editing keys.</summary>
@@ -56,6 +66,7 @@ public sealed class InputField : Selectable
         if (!Interactable) return;
         foreach (var key in keys)
         {
+            if (AllSelected && EditSelection(key, clipboard)) continue;
             switch (key)
             {
                 case KeyPress.Backspace when Caret > 0:
@@ -74,7 +85,40 @@ public sealed class InputField : Selectable
                     break;
             }
         }
-        if (!string.IsNullOrEmpty(typed)) Insert(Clean(typed));
+        if (!string.IsNullOrEmpty(typed))
+        {
+            if (AllSelected) ReplaceSelection();
+            Insert(Clean(typed));
+        }
+    }
+
+    /// <summary>A key while the whole value is selected; false when the key acts as it does without a selection.</summary>
+    private bool EditSelection(KeyPress key, string? clipboard)
+    {
+        switch (key)
+        {
+            case KeyPress.Backspace or KeyPress.Delete:
+                ReplaceSelection();
+                return true;
+            case KeyPress.Paste when clipboard != null:
+                ReplaceSelection();
+                return false;
+            case KeyPress.Left or KeyPress.Home:
+                AllSelected = false; Caret = 0;
+                return true;
+            case KeyPress.Right or KeyPress.End:
+                AllSelected = false;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void ReplaceSelection()
+    {
+        AllSelected = false;
+        Caret = 0;
+        Text = "";
     }
 
     /// <summary>Inserts at the caret, as much as the limit allows.</summary>

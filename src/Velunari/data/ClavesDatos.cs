@@ -10,7 +10,9 @@ public static class ClavesDatos
     public const string Anuncios = "anuncios__disponibles";
     public const string Personajes = "personajes";
     public const string FotosPersonajes = "fotosPersonajes";
+    /// <summary>The user's own colour swatches in the colour panel.</summary>
+    public const string ColoresPropios = "coloresPropios";
 
     public static IReadOnlyList<string> Todas { get; } =
-        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes };
+        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios };
 }

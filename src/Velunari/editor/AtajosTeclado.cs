@@ -61,7 +61,7 @@ public sealed class AtajosTeclado : Behaviour
 
     private void Cerrar(ControlJuego c)
     {
-        // Typing outside a dialog (a text sticker): Escape belongs to the field.
+        // Typing outside a dialog or the colour panel (a text sticker): Escape belongs to the field.
         if (Engine.Ui.Selected is { } elegido && elegido.GetComponent<InputField>() != null && !DentroDeDialogo(c, elegido)) return;
         if (Abierto(c.PanelInfo)) c.cerrarInfo();
         else if (c.panelMenu.ActiveSelf) c.MostrarMenu();
@@ -77,7 +77,7 @@ public sealed class AtajosTeclado : Behaviour
     private static bool DentroDeDialogo(ControlJuego c, GameObject o)
     {
         for (var p = o; p != null; p = p.Parent)
-            if (p == c.panelConfirmar || p == c.infoBio || p == c.infoGuardar) return true;
+            if (p == c.panelConfirmar || p == c.infoBio || p == c.infoGuardar || p == c.infoColor) return true;
         return false;
     }
 

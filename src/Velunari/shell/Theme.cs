@@ -14,6 +14,8 @@ public static class Theme
     public static readonly Rgba Sky = Rgba.Hex("#9CCBFF");
     public static readonly Rgba Lemon = Rgba.Hex("#FFE38A");
     public static readonly Rgba Backdrop = Rgba.Hex("#F6E9FF");
+    /// <summary>Messages about input that was refused.</summary>
+    public static readonly Rgba Warning = Rgba.Hex("#C8325A");
     public static readonly Rgba Shade = new(0.16f, 0.1f, 0.2f, 0.45f);
     public static readonly Rgba Letterbox = Rgba.Hex("#E6DAF3");
 

@@ -143,6 +143,7 @@ public sealed class ManejadorDatosTests : IDisposable
     [InlineData("anuncios__disponibles")]
     [InlineData("personajes")]
     [InlineData("fotosPersonajes")]
+    [InlineData("coloresPropios")]
     public void The_apps_own_keys_are_refused_as_names_and_left_untouched(string name)
     {
         Datos.obtenerMondeas();
@@ -161,6 +162,22 @@ public sealed class ManejadorDatosTests : IDisposable
         Assert.Equal(coins, _f.Store.GetString("Monedas", "int"));
         Assert.Equal(roster, _f.Store.GetString("personajes"));
         Assert.Empty(Datos.ObtenerPersonajes());
+    }
+
+    [Fact]
+    public void Own_colours_are_kept_under_their_key_and_a_character_of_that_name_cannot_overwrite_them()
+    {
+        Assert.Empty(Datos.obtenerColoresPropios());
+        Assert.False(_f.Store.HasKey("coloresPropios")); // reading writes no default
+
+        Datos.actualizarColoresPropios(["#FF8FB8", "#2E2A36"]);
+        var stored = _f.Store.GetString("coloresPropios");
+
+        Assert.Throws<NombreReservadoException>(() => Datos.guardar(new Personaje("coloresPropios"), "coloresPropios"));
+        Datos.borrar("coloresPropios");
+        Assert.Equal(stored, _f.Store.GetString("coloresPropios"));
+        Assert.Equal(["#FF8FB8", "#2E2A36"], Datos.obtenerColoresPropios());
+        Assert.DoesNotContain("coloresPropios", Datos.ObtenerPersonajes());
     }
 
     [Theory]

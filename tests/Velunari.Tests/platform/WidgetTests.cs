@@ -108,6 +108,50 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_field_that_selects_all_on_focus_replaces_its_value_with_what_comes_next()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var field = Panel(canvas, "Hex", 100, 1500, 800, 120).AddComponent(new InputField { SelectAllOnFocus = true, CharacterLimit = 7 });
+        field.Text = "#FFFFFF";
+
+        w.Driver.Tap("Hex");
+        Assert.True(field.AllSelected);
+        w.Driver.Type("#12");
+        Assert.Equal("#12", field.Text);
+        Assert.False(field.AllSelected);
+
+        w.Backend().ClipboardText = "#ABCDEF";
+        w.Driver.Tap("Hex").Key(KeyPress.Paste);
+        Assert.Equal("#ABCDEF", field.Text);
+
+        w.Driver.Tap("Hex").Key(KeyPress.Backspace);
+        Assert.Equal("", field.Text);
+
+        field.Text = "#123456";
+        w.Driver.Tap("Hex").Key(KeyPress.Left).Key(KeyPress.Delete).Type("0");
+        Assert.Equal("0123456", field.Text); // a caret key ends the selection: Delete then takes one character
+    }
+
+    [Fact]
+    public void A_picker_tells_its_shown_listeners_of_every_colour_reported_or_not()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var picker = ColorPicker.Create(canvas, "Picker", 400, 400);
+        var shown = new List<Hsba>();
+        var reported = new List<Hsba>();
+        picker.AddShownListener(shown.Add);
+        picker.AddListener(reported.Add);
+
+        picker.SetWithoutNotify(new Hsba(0.5f, 1, 1));
+        picker.Value = new Hsba(0.25f, 0.5f, 0.5f);
+
+        Assert.Equal([new Hsba(0.5f, 1, 1), new Hsba(0.25f, 0.5f, 0.5f)], shown);
+        Assert.Equal([new Hsba(0.25f, 0.5f, 0.5f)], reported);
+    }
+
+    [Fact]
     public void Typing_goes_nowhere_when_no_field_is_selected()
     {
         using var w = new TestWorld();

@@ -200,6 +200,7 @@ public sealed class RaylibBackend : IBackend
                 return text == null ? null : Marshal.PtrToStringUTF8((IntPtr)text);
             }
         }
+        set => Raylib.SetClipboardText(value ?? "");
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ public sealed class HeadlessBackend : IBackend
     public bool CloseRequested { get; set; }
     public ITextMeasurer Text { get; } = new ApproximateTextMeasurer();
     public IAudioDevice Audio { get; } = new SilentAudioDevice();
+    /// <summary>A clipboard of its own, apart from the machine's: tests set and read it.</summary>
     public string? ClipboardText { get; set; }
     public int FramesRendered { get; private set; }
     public DrawList? LastRendered => _frame;

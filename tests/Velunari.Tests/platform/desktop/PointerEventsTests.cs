@@ -159,7 +159,7 @@ public sealed class PointerEventsTests : IDisposable
         public void Present() { }
         public ITextMeasurer Text => _inner.Text;
         public IAudioDevice Audio => _inner.Audio;
-        public string? ClipboardText => null;
+        public string? ClipboardText { get => null; set { } }
         public void Dispose() { }
     }
 }

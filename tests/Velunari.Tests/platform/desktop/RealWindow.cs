@@ -171,6 +171,6 @@ internal sealed class BorrowedBackend(IBackend inner) : IBackend
     public byte[] RenderOffscreen(DrawList picture, int width, int height) => inner.RenderOffscreen(picture, width, height);
     public ITextMeasurer Text => inner.Text;
     public IAudioDevice Audio => inner.Audio;
-    public string? ClipboardText => inner.ClipboardText;
+    public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
     public void Dispose() { }
 }
