@@ -13,7 +13,7 @@ public class EditorFrameBenchmark
 {
     private EditorWorld _world = null!;
 
-    /// <summary>Multisampling costs little on a GPU and a lot on a software rasteriser (Xvfb, virtual machines).</summary>
+    /// <summary>Multisampling costs little on a GPU and a lot on a software rasteriser (Xvfb, virtual machines): off by default.</summary>
     [Params(true, false)]
     public bool Msaa { get; set; }
 
@@ -22,8 +22,9 @@ public class EditorFrameBenchmark
     {
         var backend = new RaylibBackend(new RaylibWindowOptions("Velunari bench") { TargetFps = 0, VSync = false, Audio = false, Msaa = Msaa }, new MemoryLog());
         _world = new EditorWorld(backend: backend);
+        _world.Engine.Rest.Enabled = false; // every frame drawn, though nothing moves
         _world.Control.ConstruirPanelCategoria("cabelloFrente");
-        for (var i = 0; i < 10; i++) _world.Engine.RunFrame();
+        for (var quiet = 0; quiet < 30;) { _world.Engine.RunFrame(); quiet = backend.PicturesPending == 0 ? quiet + 1 : 0; }
     }
 
     [Benchmark]

@@ -2,17 +2,37 @@ namespace Velunari.Platform.Core;
 
 public sealed partial class Engine
 {
+    // Two lists in turn: the one drawn last stays whole for hit tests and for telling whether
+    // the next frame shows anything new.
+    private readonly DrawList[] _drawLists = [new DrawList(), new DrawList()];
+    private readonly List<GameObject> _drawRoots = new();
+    private DrawContext? _drawContext;
+    private int _drawIndex;
+
     /// <summary>Walks the tree in order (roots by canvas sorting order) and collects the frame.</summary>
     private DrawList Draw()
     {
-        var list = new DrawList { Viewport = Camera.Viewport };
-        var ctx = new DrawContext(Camera, list);
-        var roots = _roots.Select((r, i) => (r, i))
-            .OrderBy(p => p.r.GetComponent<Canvas>()?.SortingOrder ?? 0).ThenBy(p => p.i)
-            .Select(p => p.r).ToList();
-        foreach (var root in roots) DrawTree(root, ctx);
+        _drawIndex ^= 1;
+        var list = _drawLists[_drawIndex];
+        list.Reset(Camera.Viewport);
+        var ctx = _drawContext ??= new DrawContext(Camera, list);
+        ctx.Begin(list);
+        // Roots by sorting order, ties in tree order (a stable insertion sort: there are only a few).
+        _drawRoots.Clear();
+        for (var i = 0; i < _roots.Count; i++)
+        {
+            var root = _roots[i];
+            var order = SortingOrder(root);
+            var at = _drawRoots.Count;
+            while (at > 0 && SortingOrder(_drawRoots[at - 1]) > order) at--;
+            _drawRoots.Insert(at, root);
+        }
+        for (var i = 0; i < _drawRoots.Count; i++) DrawTree(_drawRoots[i], ctx);
+        _drawRoots.Clear();
         return list;
     }
+
+    private static int SortingOrder(GameObject root) => root.GetComponent<Canvas>()?.SortingOrder ?? 0;
 
     private void DrawTree(GameObject o, DrawContext ctx)
     {
@@ -24,16 +44,22 @@ public sealed partial class Engine
             ctx.Raycasts &= group.BlocksRaycasts;
         }
         if (o.IsClosing) ctx.Raycasts = false;
-        foreach (var c in o.Components)
-            if (c is IDrawable d && (c is not Behaviour b || b.Enabled))
-                Guard(o, c.GetType().Name + ".Draw", () => d.Draw(ctx));
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is not IDrawable d || (c is Behaviour b && !b.Enabled)) continue;
+            try { d.Draw(ctx); }
+            catch (Exception e) { Report(o, c.GetType().Name + ".Draw", e); }
+        }
         if (o.GetComponent<RectMask>() is { Enabled: true } && o.Rect != null)
         {
             var (min, max) = o.Rect.LocalBounds;
             var bounds = ctx.WindowBounds(o, min, max);
             ctx.Clip = ctx.Clip is { } clip ? clip.Intersect(bounds) : bounds;
         }
-        for (var i = 0; i < o.Children.Count; i++) DrawTree(o.Children[i], ctx);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) DrawTree(children[i], ctx);
         ctx.Clip = savedClip; ctx.Alpha = savedAlpha; ctx.Raycasts = savedRay;
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class Engine
     internal List<GameObject> RootList => _roots;
     public IReadOnlyList<GameObject> Roots => _roots;
     internal bool IsBuildingScene { get; set; }
+    internal bool HasPendingDestroy => _pendingDestroy.Count > 0;
 
     internal void AddRoot(GameObject o) => _roots.Add(o);
     internal void RemoveRoot(GameObject o) => _roots.Remove(o);
@@ -38,6 +39,23 @@ public sealed partial class Engine
         AllObjects().Select(o => o.GetComponent<T>()).FirstOrDefault(c => c != null);
 
     internal IEnumerable<Behaviour> LiveBehaviours() => LiveComponents<Behaviour>();
+
+    /// <summary>The components of a kind on active objects, in tree order, into a list kept by the caller.</summary>
+    internal void CollectLive<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        for (var i = 0; i < _roots.Count; i++) CollectLive(_roots[i], into);
+    }
+
+    private static void CollectLive<T>(GameObject o, List<T> into) where T : class
+    {
+        if (!o.ActiveSelf) return;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t) into.Add(t);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++) CollectLive(children[i], into);
+    }
 
     internal List<T> LiveComponents<T>() where T : class
     {
@@ -148,6 +166,7 @@ public sealed partial class Engine
 
     private void FlushDestroyed()
     {
+        if (_pendingDestroy.Count == 0) return;
         var list = _pendingDestroy.ToList();
         _pendingDestroy.Clear();
         foreach (var o in list) DestroyImmediate(o);

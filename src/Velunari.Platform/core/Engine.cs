@@ -33,6 +33,10 @@ public sealed partial class Engine : IDisposable
     public SceneManager Scenes { get; }
     public AppPaths Paths { get; }
     public DrawList? LastFrame { get; private set; }
+    /// <summary>Whether the last frame was drawn (a frame that shows nothing new is not).</summary>
+    public bool LastFrameDrawn { get; private set; }
+    /// <summary>Seconds the last frame waited, resting, before its work began.</summary>
+    public double LastRestSeconds { get; private set; }
     /// <summary>
     /// True only when the app runs inside its development set-up (the --dev option, or a test that
     /// wants that branch); an installed app is always "on a device".
@@ -92,6 +96,9 @@ public sealed partial class Engine : IDisposable
     public void RunFrame()
     {
         MakeCurrent();
+        var restStarted = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (Rest.Resting) Backend.WaitForInput(Rest.SecondsToWait(this));
+        LastRestSeconds = Rest.Resting ? System.Diagnostics.Stopwatch.GetElapsedTime(restStarted).TotalSeconds : 0;
         var dt = Backend.NextFrameDelta();
         Time.DeltaTime = dt;
         Time.Time += dt;
@@ -100,34 +107,70 @@ public sealed partial class Engine : IDisposable
         // 1
         var raw = Backend.PollInput();
         Input.Update(raw, Backend.WindowSize.Y);
+        Rest.SawInput(raw);
         // 2
-        Guard(null, "pointer events", () => Ui.Process(raw));
+        try { Ui.Process(raw); }
+        catch (Exception e) { Report(null, "pointer events", e); }
         // 3
         StartNewBehaviours();
         // 4
-        foreach (var b in LiveBehaviours())
+        CollectLive(_behaviours);
+        foreach (var b in _behaviours)
             if (b.Started && b.IsActiveAndEnabled && !b.IsDestroyed)
-                Guard(b.GameObject, b.GetType().Name + ".Update", b.CallUpdate);
+            {
+                try { b.CallUpdate(); }
+                catch (Exception e) { Report(b.GameObject, b.GetType().Name + ".Update", e); }
+            }
+        _behaviours.Clear();
         // 5
         Scheduler.RunDue();
         Tasks.ResumeFrame();
         // 6
-        Guard(null, "contacts", Physics.DispatchContacts);
+        try { Physics.DispatchContacts(); }
+        catch (Exception e) { Report(null, "contacts", e); }
         // 7
-        foreach (var animator in LiveComponents<Animator>())
-            Guard(animator.GameObject, "Animator", () => animator.Advance(dt));
-        Guard(null, "audio", Backend.Audio.Update);
-        foreach (var src in LiveComponents<AudioSource>()) src.Advance(dt);
+        CollectLive(_animators);
+        var animating = false;
+        foreach (var animator in _animators)
+        {
+            try { animator.Advance(dt); }
+            catch (Exception e) { Report(animator.GameObject, "Animator", e); }
+            animating |= animator.IsPlaying && animator.GameObject.ActiveInHierarchy;
+        }
+        _animators.Clear();
+        try { Backend.Audio.Update(); }
+        catch (Exception e) { Report(null, "audio", e); }
+        CollectLive(_audioSources);
+        foreach (var src in _audioSources) src.Advance(dt);
+        _audioSources.Clear();
         // 8
+        var previous = LastFrame;
         var frame = Draw();
         LastFrame = frame;
-        Guard(null, "render", () => Backend.Render(frame));
+        var unchanged = previous != null && frame.DrawsSameAs(previous);
+        // A frame that shows nothing new is not drawn again, unless a task reads it back or
+        // pictures are arriving (they are uploaded as frames are drawn).
+        var mustDraw = !unchanged || !Rest.Enabled || Tasks.WaitsForEndOfFrame || !Backend.CanRest || Backend.PicturesPending > 0;
+        Rest.FrameDone(this, unchanged && !animating);
+        LastFrameDrawn = mustDraw;
+        if (mustDraw)
+        {
+            try { Backend.Render(frame); }
+            catch (Exception e) { Report(null, "render", e); }
+        }
         // 9
         Tasks.ResumeEndOfFrame();
-        Backend.Present();
+        if (mustDraw) Backend.Present();
         FlushDestroyed();
         Scenes.SwitchIfRequested();
     }
+
+    private readonly List<Behaviour> _behaviours = new();
+    private readonly List<Animator> _animators = new();
+    private readonly List<AudioSource> _audioSources = new();
+
+    /// <summary>When nothing moves, the engine stops drawing and waits for input or the next thing due.</summary>
+    public IdleRest Rest { get; } = new();
 
     /// <summary>
     /// Calls <paramref name="action"/>; an exception is written to the log at error level with the
@@ -142,20 +185,29 @@ public sealed partial class Engine : IDisposable
         }
         catch (Exception e)
         {
-            var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
-            Log.Error($"{what} on '{source?.Name ?? "engine"}' failed: {inner.GetType().Name}: {inner.Message}\n{inner.StackTrace}");
+            Report(source, what, e);
             return false;
         }
     }
 
+    /// <summary>Writes a failed call to the log at error level with the object's name.</summary>
+    internal void Report(GameObject? source, string what, Exception e)
+    {
+        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+        Log.Error($"{what} on '{source?.Name ?? "engine"}' failed: {inner.GetType().Name}: {inner.Message}\n{inner.StackTrace}");
+    }
+
     private void StartNewBehaviours()
     {
-        foreach (var b in LiveBehaviours())
+        CollectLive(_behaviours);
+        foreach (var b in _behaviours)
         {
             if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Guard(b.GameObject, b.GetType().Name + ".Start", b.CallStart);
+            try { b.CallStart(); }
+            catch (Exception e) { Report(b.GameObject, b.GetType().Name + ".Start", e); }
         }
+        _behaviours.Clear();
     }
 
     public void Dispose()

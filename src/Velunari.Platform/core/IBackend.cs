@@ -31,4 +31,18 @@ public interface IBackend : IDisposable
     string? ClipboardText { get; set; }
     /// <summary>Shows the pointing hand while the mouse is over a control; backends without a cursor ignore it.</summary>
     void SetHandCursor(bool hand) { }
+
+    /// <summary>
+    /// Starts getting a picture ready ahead of its first draw (decoding, uploading); true once it
+    /// is ready, or known to show nothing. Backends that draw nothing are always ready.
+    /// </summary>
+    bool Prefetch(Sprite sprite) => true;
+    /// <summary>Whether pictures take work to show here (decoding, uploading), so preparing them ahead pays.</summary>
+    bool LoadsPictures => false;
+    /// <summary>Pictures still being made ready: frames keep coming until they are all shown.</summary>
+    int PicturesPending => 0;
+    /// <summary>Whether the engine may skip drawing frames that show nothing new and wait in <see cref="WaitForInput"/>.</summary>
+    bool CanRest => false;
+    /// <summary>Waits up to the given seconds for input (or a change of the window); true when some came.</summary>
+    bool WaitForInput(double seconds) => false;
 }

@@ -10,6 +10,8 @@ public sealed class RawInput
     public bool PointerDown { get; set; }
     public Vector2 PointerPosition { get; set; }
     public bool PointerCancelled { get; set; }
+    /// <summary>The pointer is somewhere else than at the frame before.</summary>
+    public bool Moved { get; set; }
     /// <summary>Wheel notches this frame; positive scrolls the content up (towards its start).</summary>
     public float Wheel { get; set; }
     public string Text { get; set; } = "";

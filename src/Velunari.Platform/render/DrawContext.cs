@@ -8,27 +8,44 @@ namespace Velunari.Platform.Render;
 /// </summary>
 public sealed class DrawContext
 {
-    private readonly Func<Vector2, Vector2> _worldToWindow;
-    public DrawList List { get; }
+    private readonly Camera? _camera;
+    private readonly Func<Vector2, Vector2>? _worldToTarget;
+    public DrawList List { get; private set; }
     public ClipRect? Clip { get; internal set; }
     public float Alpha { get; internal set; } = 1f;
     public bool Raycasts { get; internal set; } = true;
     /// <summary>Window pixels per reference pixel, for text and corner sizes.</summary>
-    public float PixelScale { get; }
+    public float PixelScale { get; private set; }
 
-    internal DrawContext(Camera camera, DrawList list) : this(camera.WorldToWindow, camera.Scale, list) { }
+    internal DrawContext(Camera camera, DrawList list)
+    {
+        _camera = camera; List = list; PixelScale = camera.Scale;
+    }
 
     /// <summary>A context drawing into another target than the window, such as an off-screen picture.</summary>
     internal DrawContext(Func<Vector2, Vector2> worldToTarget, float pixelScale, DrawList list)
     {
-        _worldToWindow = worldToTarget; List = list; PixelScale = pixelScale;
+        _worldToTarget = worldToTarget; List = list; PixelScale = pixelScale;
     }
 
-    public Vector2[] WindowCorners(GameObject obj, Vector2 localMin, Vector2 localMax)
+    /// <summary>Starts a new frame into <paramref name="list"/>, with no clip and full alpha.</summary>
+    internal void Begin(DrawList list)
+    {
+        List = list;
+        if (_camera != null) PixelScale = _camera.Scale;
+        Clip = null; Alpha = 1f; Raycasts = true;
+    }
+
+    public QuadCorners WindowCorners(GameObject obj, Vector2 localMin, Vector2 localMax)
     {
         var m = obj.WorldMatrix;
-        Vector2 W(Vector2 p) => _worldToWindow(Vector2.Transform(p, m));
-        return [W(localMin), W(new Vector2(localMax.X, localMin.Y)), W(localMax), W(new Vector2(localMin.X, localMax.Y))];
+        return new QuadCorners(W(localMin, m), W(new Vector2(localMax.X, localMin.Y), m), W(localMax, m), W(new Vector2(localMin.X, localMax.Y), m));
+    }
+
+    private Vector2 W(Vector2 p, Matrix3x2 m)
+    {
+        var world = Vector2.Transform(p, m);
+        return _camera?.WorldToWindow(world) ?? _worldToTarget!(world);
     }
 
     /// <summary>Scale of the object's local units in window pixels (for text size and rounded corners).</summary>
@@ -43,35 +60,33 @@ public sealed class DrawContext
         float cornerRadius = 0, float fill = 1, FillMethod method = FillMethod.Horizontal, bool preserveAspect = false,
         TintBlend blend = TintBlend.Multiply)
     {
-        var corners = WindowCorners(obj, localMin, localMax);
         var color = tint with { A = tint.A * Alpha };
         if (color.A <= 0) return;
-        List.Commands.Add(new QuadCommand(obj, Clip, sprite, corners, color,
-            cornerRadius * LocalToWindowScale(obj), fill, method, preserveAspect, blend));
+        var quad = List.AddQuad();
+        quad.Source = obj; quad.Clip = Clip; quad.Sprite = sprite; quad.Corners = WindowCorners(obj, localMin, localMax);
+        quad.Tint = color; quad.CornerRadius = cornerRadius * LocalToWindowScale(obj);
+        quad.Fill = fill; quad.FillMethod = method; quad.PreserveAspect = preserveAspect; quad.Blend = blend;
     }
 
     public void Text(GameObject obj, string text, FontRef font, float size, Rgba color, Vector2 localMin,
         Vector2 localMax, TextAlign align, bool wrap, bool bold = false)
     {
         if (string.IsNullOrEmpty(text)) return;
-        var corners = WindowCorners(obj, localMin, localMax);
         var c = color with { A = color.A * Alpha };
         if (c.A <= 0) return;
-        List.Commands.Add(new TextCommand(obj, Clip, text, font, size * LocalToWindowScale(obj), c, corners, align, wrap, bold));
+        var command = List.AddText();
+        command.Source = obj; command.Clip = Clip; command.Text = text; command.Font = font;
+        command.SizePx = size * LocalToWindowScale(obj); command.Color = c; command.Corners = WindowCorners(obj, localMin, localMax);
+        command.Align = align; command.Wrap = wrap; command.Bold = bold;
     }
 
     /// <summary>Records that the pointer can hit this object's rectangle here.</summary>
     public void HitArea(GameObject obj, Vector2 localMin, Vector2 localMax)
     {
         if (!Raycasts) return;
-        List.HitAreas.Add((obj, WindowCorners(obj, localMin, localMax), Clip));
+        List.HitAreas.Add(new HitArea(obj, WindowCorners(obj, localMin, localMax), Clip));
     }
 
-    public ClipRect WindowBounds(GameObject obj, Vector2 localMin, Vector2 localMax)
-    {
-        var c = WindowCorners(obj, localMin, localMax);
-        var x0 = c.Min(p => p.X); var x1 = c.Max(p => p.X);
-        var y0 = c.Min(p => p.Y); var y1 = c.Max(p => p.Y);
-        return new ClipRect(x0, y0, x1 - x0, y1 - y0);
-    }
+    public ClipRect WindowBounds(GameObject obj, Vector2 localMin, Vector2 localMax) =>
+        WindowCorners(obj, localMin, localMax).Bounds();
 }

@@ -29,6 +29,8 @@ public sealed class FileResources : IResources
         _log = log;
         _systemSans = systemSans ?? (() => SystemFonts.SansSerif);
         _builtInFonts = builtInFonts ?? new HashSet<string>();
+        // Finding this machine's face runs a lookup program: started now, it is done by the time text needs it.
+        if (systemSans == null) ThreadPool.QueueUserWorkItem(static _ => _ = SystemFonts.SansSerif);
     }
 
     public string Root => _root;

@@ -11,9 +11,13 @@ public sealed class SceneManager
     internal SceneManager(Engine engine) { _engine = engine; }
 
     public string? ActiveScene { get; private set; }
+    /// <summary>A scene is loading in the background or is to be switched to at the end of the frame.</summary>
+    internal bool IsLoading => _background != null || _requested != null;
 
     public void Register(SceneDefinition scene) => _scenes[scene.Name] = scene;
     public bool Has(string name) => _scenes.ContainsKey(name);
+    /// <summary>Whether the scene has work to do ahead of its switch-over.</summary>
+    public bool HasPreload(string name) => Get(name).Preload != null;
 
     private SceneDefinition Get(string name) =>
         _scenes.TryGetValue(name, out var s) ? s : throw new ArgumentException($"no scene named '{name}'");

@@ -22,12 +22,25 @@ public sealed class Scheduler
     internal void RunDue()
     {
         var now = _engine.Time.Time;
+        if (!(NextDue <= now + 1e-9)) return;
         var due = _entries.Where(e => e.DueAt <= now + 1e-9).OrderBy(e => e.DueAt).ThenBy(e => e.Order).ToList();
         foreach (var e in due)
         {
             _entries.Remove(e);
             if (e.Owner.IsDestroyed) continue;
             _engine.Guard(e.Owner.GameObject, e.Name, e.Action);
+        }
+    }
+
+    /// <summary>Game time of the next call, or null when none is scheduled.</summary>
+    internal double? NextDue
+    {
+        get
+        {
+            double? next = null;
+            foreach (var e in _entries)
+                if (next is not { } n || e.DueAt < n) next = e.DueAt;
+            return next;
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class TaskHandle
 public sealed class TaskRunner
 {
     private readonly List<TaskHandle> _tasks = new();
+    private readonly List<TaskHandle> _resuming = new();
     private readonly Engine _engine;
 
     internal TaskRunner(Engine engine) { _engine = engine; }
@@ -43,7 +44,10 @@ public sealed class TaskRunner
 
     private void Resume(bool endOfFrame)
     {
-        foreach (var task in _tasks.ToList())
+        if (_tasks.Count == 0) return;
+        _resuming.Clear();
+        _resuming.AddRange(_tasks);
+        foreach (var task in _resuming)
         {
             if (task.IsDone) continue;
             if (task.Owner.IsDestroyed) { task.IsDone = true; continue; }
@@ -53,7 +57,42 @@ public sealed class TaskRunner
             if (!Ready(task)) continue;
             Step(task);
         }
-        _tasks.RemoveAll(t => t.IsDone);
+        _resuming.Clear();
+        _tasks.RemoveAll(static t => t.IsDone);
+    }
+
+    private bool Live(TaskHandle t) => !t.IsDone && !t.Owner.IsDestroyed && t.Owner.GameObject.ActiveInHierarchy;
+
+    /// <summary>A live task waits for the end of the frame (a read-back of what is drawn).</summary>
+    internal bool WaitsForEndOfFrame
+    {
+        get
+        {
+            foreach (var t in _tasks) if (Live(t) && t.Waiting is WaitForEndOfFrame) return true;
+            return false;
+        }
+    }
+
+    /// <summary>A live task resumes every frame (or polls a condition every frame).</summary>
+    internal bool RunsEveryFrame
+    {
+        get
+        {
+            foreach (var t in _tasks) if (Live(t) && t.Waiting is not (WaitForSeconds or WaitForEndOfFrame)) return true;
+            return false;
+        }
+    }
+
+    /// <summary>Game time the next task waiting for some seconds resumes, or null.</summary>
+    internal double? NextTimedResume
+    {
+        get
+        {
+            double? next = null;
+            foreach (var t in _tasks)
+                if (Live(t) && t.Waiting is WaitForSeconds && (next is not { } n || t.ResumeAt < n)) next = t.ResumeAt;
+            return next;
+        }
     }
 
     private bool Ready(TaskHandle task) => task.Waiting switch
@@ -66,12 +105,17 @@ public sealed class TaskRunner
 
     private void Step(TaskHandle task)
     {
-        var ok = _engine.Guard(task.Owner.GameObject, "task", () =>
+        // Runs for every waiting task every frame: a try rather than a closure, so it makes no garbage.
+        try
         {
             if (!task.Routine.MoveNext()) { task.IsDone = true; return; }
             task.Waiting = task.Routine.Current;
             if (task.Waiting is WaitForSeconds s) task.ResumeAt = _engine.Time.Time + s.Seconds;
-        });
-        if (!ok) task.IsDone = true;
+        }
+        catch (Exception e)
+        {
+            _engine.Report(task.Owner.GameObject, "task", e);
+            task.IsDone = true;
+        }
     }
 }

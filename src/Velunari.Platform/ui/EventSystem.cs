@@ -45,10 +45,12 @@ public sealed class EventSystem
 
     /// <summary>A tap by name from the test driver, carried out in the next frame's pointer phase.</summary>
     public void QueueTap(GameObject target) => _queuedTaps.Enqueue(target);
+    internal bool HasQueuedTaps => _queuedTaps.Count > 0;
 
     internal void Process(RawInput raw)
     {
-        while (_queuedTaps.Count > 0) Tap(_queuedTaps.Dequeue());
+        if (_queuedTaps.Count > 0)
+            while (_queuedTaps.Count > 0) Tap(_queuedTaps.Dequeue());
         var pos = raw.PointerPosition;
         var input = _engine.Input;
         if (input.TouchCount > 0)
@@ -186,24 +188,9 @@ public sealed class EventSystem
             var (target, corners, clip) = frame.HitAreas[i];
             if (target.IsDestroyed || !target.ActiveInHierarchy) continue;
             if (clip is { } c && !c.Contains(window)) continue;
-            if (Inside(corners, window)) return target;
+            if (corners.Contains(window)) return target;
         }
         return null;
-    }
-
-    private static bool Inside(Vector2[] q, Vector2 p)
-    {
-        // Works for either winding: all cross products share a sign.
-        var sign = 0;
-        for (var i = 0; i < 4; i++)
-        {
-            var a = q[i]; var b = q[(i + 1) % 4];
-            var cross = (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
-            var s = cross > 0 ? 1 : cross < 0 ? -1 : 0;
-            if (s == 0) continue;
-            if (sign == 0) sign = s; else if (s != sign) return false;
-        }
-        return true;
     }
 
     private static T? Ancestor<T>(GameObject from, Func<T, bool> ok) where T : class

@@ -21,12 +21,15 @@ public sealed class GridLayout : Behaviour
     {
         var rect = GameObject.Rect;
         if (rect == null) return;
-        var children = GameObject.Children.Where(c => c.ActiveSelf && !c.IsDestroyPending && c.Rect != null).ToList();
+        // Runs every frame: walks the children in place rather than collecting them.
+        var children = GameObject.Children;
+        var count = 0;
+        for (var k = 0; k < children.Count; k++) if (Laid(children[k])) count++;
         if (Horizontal)
         {
-            for (var i = 0; i < children.Count; i++)
-                Place(children[i], new Vector2(Padding + i * (Cell.X + Spacing.X), -Padding), new Vector2(0, 1));
-            var width = Padding * 2 + children.Count * Cell.X + Math.Max(0, children.Count - 1) * Spacing.X;
+            for (int k = 0, i = 0; k < children.Count; k++)
+                if (Laid(children[k])) Place(children[k], new Vector2(Padding + i++ * (Cell.X + Spacing.X), -Padding), new Vector2(0, 1));
+            var width = Padding * 2 + count * Cell.X + Math.Max(0, count - 1) * Spacing.X;
             rect.SizeDelta = new Vector2(width, rect.SizeDelta.Y);
             return;
         }
@@ -34,15 +37,19 @@ public sealed class GridLayout : Behaviour
             : Math.Max(1, (int)((rect.Size.X - Padding * 2 + Spacing.X) / (Cell.X + Spacing.X)));
         var used = columns * Cell.X + (columns - 1) * Spacing.X;
         var left = (rect.Size.X - used) / 2;
-        for (var i = 0; i < children.Count; i++)
+        for (int k = 0, i = 0; k < children.Count; k++)
         {
+            if (!Laid(children[k])) continue;
             int row = i / columns, col = i % columns;
-            Place(children[i], new Vector2(left + col * (Cell.X + Spacing.X), -Padding - row * (Cell.Y + Spacing.Y)), new Vector2(0, 1));
+            i++;
+            Place(children[k], new Vector2(left + col * (Cell.X + Spacing.X), -Padding - row * (Cell.Y + Spacing.Y)), new Vector2(0, 1));
         }
-        var rows = (children.Count + columns - 1) / columns;
+        var rows = (count + columns - 1) / columns;
         var height = Padding * 2 + rows * Cell.Y + Math.Max(0, rows - 1) * Spacing.Y;
         rect.SizeDelta = new Vector2(rect.SizeDelta.X, height - (rect.AnchorMax.Y - rect.AnchorMin.Y) * ParentHeight());
     }
+
+    private static bool Laid(GameObject child) => child.ActiveSelf && !child.IsDestroyPending && child.Rect != null;
 
     private float ParentHeight() => GameObject.Parent?.Rect?.Size.Y ?? 0;
 

@@ -37,9 +37,17 @@ public sealed class BoxCollider2D : Component
     /// <summary>The box's corners in world units.</summary>
     public Vector2[] WorldCorners()
     {
+        var corners = new Vector2[4];
+        WorldCorners(corners);
+        return corners;
+    }
+
+    /// <summary>The corners into an array of four kept by the caller.</summary>
+    internal void WorldCorners(Vector2[] into)
+    {
         var m = GameObject.WorldMatrix;
         var (min, max) = LocalBox();
-        return [Vector2.Transform(min, m), Vector2.Transform(new Vector2(max.X, min.Y), m),
-                Vector2.Transform(max, m), Vector2.Transform(new Vector2(min.X, max.Y), m)];
+        into[0] = Vector2.Transform(min, m); into[1] = Vector2.Transform(new Vector2(max.X, min.Y), m);
+        into[2] = Vector2.Transform(max, m); into[3] = Vector2.Transform(new Vector2(min.X, max.Y), m);
     }
 }

@@ -7,6 +7,9 @@ public sealed class Physics2D
 {
     private readonly Engine _engine;
     private HashSet<(BoxCollider2D, BoxCollider2D)> _touching = new();
+    private HashSet<(BoxCollider2D, BoxCollider2D)> _now = new();
+    private readonly List<BoxCollider2D> _colliders = new();
+    private readonly List<Vector2[]> _corners = new();
 
     internal Physics2D(Engine engine) { _engine = engine; }
 
@@ -20,20 +23,30 @@ public sealed class Physics2D
     /// <summary>Calls OnContactBegin on both sides of every pair of boxes that started to overlap.</summary>
     internal void DispatchContacts()
     {
-        var colliders = Active();
-        var now = new HashSet<(BoxCollider2D, BoxCollider2D)>();
-        var corners = colliders.Select(c => c.WorldCorners()).ToList();
-        for (var i = 0; i < colliders.Count; i++)
-            for (var j = i + 1; j < colliders.Count; j++)
-                if (Overlap(corners[i], corners[j]))
-                    now.Add((colliders[i], colliders[j]));
+        // Kept from frame to frame: a frame with nothing touching makes no garbage.
+        var colliders = _colliders;
+        _engine.CollectLive(colliders);
+        colliders.RemoveAll(static c => c.IsDestroyed);
+        var now = _now;
+        now.Clear();
+        if (colliders.Count >= 2)
+        {
+            while (_corners.Count < colliders.Count) _corners.Add(new Vector2[4]);
+            for (var i = 0; i < colliders.Count; i++) colliders[i].WorldCorners(_corners[i]);
+            for (var i = 0; i < colliders.Count; i++)
+                for (var j = i + 1; j < colliders.Count; j++)
+                    if (Overlap(_corners[i], _corners[j]))
+                        now.Add((colliders[i], colliders[j]));
+        }
+        colliders.Clear();
+        if (now.Count == 0 && _touching.Count == 0) return;
         foreach (var pair in now)
         {
             if (_touching.Contains(pair)) continue;
             Notify(pair.Item1, pair.Item2);
             Notify(pair.Item2, pair.Item1);
         }
-        _touching = now;
+        (_touching, _now) = (now, _touching);
     }
 
     private void Notify(BoxCollider2D self, BoxCollider2D other)

@@ -26,14 +26,43 @@ public sealed class OpcionesDeParte : Behaviour
     /// <summary>The name of the option the part wears now, or null when none of the options is it.</summary>
     public string? Marcada => _marcada;
 
-    private GameObject? Contenido => GameObject.SelfAndDescendants().FirstOrDefault(o => o.Tag == "panel");
+    private GameObject? _contenido, _parte;
+
+    /// <summary>
+    /// The panel's content and the part it dresses are looked up once and kept while they live:
+    /// this runs every frame, and walking the tree each time would make garbage every frame.
+    /// </summary>
+    private GameObject? Contenido
+    {
+        get
+        {
+            if (_contenido is { IsDestroyed: false, Tag: "panel" }) return _contenido;
+            _contenido = GameObject.SelfAndDescendants().FirstOrDefault(o => o.Tag == "panel");
+            return _contenido;
+        }
+    }
+
+    private GameObject? Parte(string key)
+    {
+        if (_parte is { IsDestroyed: false, ActiveInHierarchy: true } known && known.Name == key) return known;
+        _parte = Engine.Find(key);
+        return _parte;
+    }
+
+    private string? _clave;
+    private GameObject? _claveDe;
 
     private string? Clave
     {
         get
         {
             var contenido = Contenido;
-            return contenido == null || contenido.Name.Length <= 5 ? null : contenido.Name[5..];
+            if (contenido != _claveDe || (contenido != null && !contenido.Name.EndsWith(_clave ?? "", StringComparison.Ordinal)))
+            {
+                _claveDe = contenido;
+                _clave = contenido == null || contenido.Name.Length <= 5 ? null : contenido.Name[5..];
+            }
+            return _clave;
         }
     }
 
@@ -52,7 +81,7 @@ public sealed class OpcionesDeParte : Behaviour
         var key = Clave;
         var contenido = Contenido;
         if (key == null || contenido == null) return;
-        var imagen = Engine.Find(key)?.GetComponent<Image>();
+        var imagen = Parte(key)?.GetComponent<Image>();
         var puesta = imagen == null ? null : NombreOpcion(key, imagen.Sprite?.Name);
         var coloreable = BotonPanelPartes.itemsColor.Contains(key, StringComparison.Ordinal);
         Rgba? tono = coloreable && imagen != null ? imagen.Color with { A = 1 } : null;

@@ -30,6 +30,7 @@ public static class EditorScene
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
         new GameObject("DicGrafico").AddComponent(new DicGrafico { moneda = e.Resources.Load(RutasArte.Moneda) });
+        new GameObject("PrecargaImagenes").AddComponent<PrecargaImagenes>();
 
         var canvas = Canvas.Create("Canvas");
         var c = new EditorSceneContext { Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates };
@@ -112,14 +113,28 @@ public static class EditorScene
         return aviso;
     }
 
-    /// <summary>Warms the pictures the editor shows first, so the switch-over is quick.</summary>
+    /// <summary>
+    /// Makes ready what the editor's first frame shows, so it appears complete: the pictures are
+    /// decoded on worker threads and uploaded a few a frame, while the picture headers of every
+    /// collection (the catalogue and the option panels list them) are read beside them. Progress
+    /// is the share of those pictures that are ready.
+    /// </summary>
     private static IEnumerable<float> Preload(Engine e)
     {
-        string[] first = [RutasArte.Fondos, RutasArte.Botones];
-        for (var i = 0; i < first.Length; i++)
+        // Where pictures cost nothing to show (no window) there is nothing to overlap: read them at once.
+        if (!e.Backend.LoadsPictures)
         {
-            e.Resources.LoadAll(first[i]);
-            yield return (i + 1f) / first.Length;
+            ImagenesEditor.LeerColecciones(e.Resources);
+            foreach (var step in PicturePreload.Until(e, ImagenesEditor.Primeras(e))) yield return step;
+            yield break;
         }
+        // Even the first pictures' headers are read on workers: the loading screen's frames stay short.
+        var primeras = Task.Run(() => ImagenesEditor.Primeras(e));
+        var headers = Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources));
+        while (!primeras.IsCompleted) yield return 0;
+        var pictures = primeras.IsCompletedSuccessfully ? primeras.Result : [];
+        foreach (var step in PicturePreload.Until(e, pictures, headers)) yield return step;
+        if ((primeras.Exception ?? headers.Exception) is { } failed)
+            e.Log.Error($"reading the editor's pictures failed: {failed.InnerException?.Message}");
     }
 }

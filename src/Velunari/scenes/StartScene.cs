@@ -1,5 +1,6 @@
 using System.Numerics;
 using Velunari.Artwork;
+using Velunari.Editor;
 using Velunari.Shell;
 
 using static Velunari.Platform.Ui.UiFactory;
@@ -13,13 +14,17 @@ namespace Velunari.Scenes;
 /// </summary>
 public static class StartScene
 {
-    public static readonly SceneDefinition Definition = new(SceneNames.Start, Build);
+    public static readonly SceneDefinition Definition = new(SceneNames.Start, Build, Preload);
 
     private const float MenuWidth = 560, MenuRow = 104, MenuGap = 8, MenuPad = 22;
 
     private static void Build(Engine e)
     {
         var font = Theme.Sans(e);
+        new GameObject("PrecargaImagenes").AddComponent(new PrecargaImagenes
+        {
+            Imagenes = engine => PicturePreload.At(engine.Resources, "Sprites/ui/carga"),
+        });
         var intro = new GameObject("introController");
         var script = intro.AddComponent<introScript>();
         script.ad = intro.AddComponent(new AudioSource { Clip = e.Resources.LoadSound("Sounds/musica"), Loop = true });
@@ -101,4 +106,8 @@ public static class StartScene
         Panel(panel, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Carga));
         Logo(e, panel, "Logo", 0.55f, font);
     }
+
+    /// <summary>Its own pictures; the loading screen's, which the play control leads to, come once it shows.</summary>
+    private static IEnumerable<float> Preload(Engine e) =>
+        PicturePreload.Until(e, PicturePreload.At(e.Resources, "Sprites/ui/inicio", "Sprites/ui/logo"));
 }

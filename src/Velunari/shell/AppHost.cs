@@ -1,3 +1,4 @@
+using System.Runtime;
 using Velunari.Ads;
 using Velunari.Scenes;
 using Velunari.Artwork;
@@ -9,7 +10,10 @@ namespace Velunari.Shell;
 /// Options (for development and screenshots): --scene NAME starts in another scene,
 /// --tap a,b,c taps controls by name one per frame once the scene is up,
 /// --screenshot FILE.png [--frames N] saves the window after N frames and quits,
-/// --dev runs the app as inside its development set-up.
+/// --dev runs the app as inside its development set-up. For measuring: --frame-log FILE writes a
+/// line per frame, --dump-frame FILE writes what the last frame drew, --uncapped draws as fast as
+/// it can (no frame cap, no vsync), --no-rest draws every frame even when nothing moves,
+/// --msaa on|off overrides the multisampling default.
 /// </summary>
 /// <remarks>
 /// A folder that cannot be used (another Velunari on it, read-only, full, locked by another
@@ -20,6 +24,9 @@ public static class AppHost
 {
     public static int Run(string[] args)
     {
+        CodeWarmUp.Start(typeof(AppHost).Assembly, typeof(Engine).Assembly);
+        // An interactive app: the collector keeps its full, blocking collections for when memory runs short.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         ScreenshotRequest? shot;
         try { shot = ScreenshotRequest.FromArgs(args); }
         catch (ArgumentException e) { Console.Error.WriteLine(e.Message); return 2; }
@@ -27,32 +34,47 @@ public static class AppHost
         var taps = Option(args, "--tap")?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 
         var paths = AppPaths.FromEnvironment(VelunariApp.Identity);
-        using var folder = AppFolder.Open(paths);
-        var log = folder.Log;
+        // The app's folder (its lock, log and stored settings) opens while the window does.
+        var opening = Task.Run(() => AppFolder.Open(paths));
+        var early = new LaterLog();
         var resourceRoot = Path.Combine(AppContext.BaseDirectory, "Resources");
         if (!Directory.Exists(resourceRoot))
         {
-            log.Error($"the artwork is missing: no folder {resourceRoot}; build the app with 'dotnet build src/Velunari'");
+            using var unused = opening.GetAwaiter().GetResult();
+            unused.Log.Error($"the artwork is missing: no folder {resourceRoot}; build the app with 'dotnet build src/Velunari'");
             return 1;
         }
 
-        var resources = VelunariApp.Resources(resourceRoot, log);
-        ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
-        RaylibBackend backend;
+        var resources = VelunariApp.Resources(resourceRoot, early);
+        RaylibBackend? opened = null;
+        string? windowProblem = null;
         try
         {
-            backend = new RaylibBackend(new RaylibWindowOptions("Velunari")
+            var uncapped = args.Contains("--uncapped");
+            var window = new RaylibWindowOptions("Velunari")
             {
                 IconPath = Path.Combine(resourceRoot, RutasArte.IconoApp + ".png"),
                 MinWidth = VelunariApp.SmallestWindowWidth,
                 MinHeight = VelunariApp.SmallestWindowHeight,
-            }, log);
+                TargetFps = uncapped ? 0 : 60,
+                VSync = !uncapped,
+            };
+            if (Option(args, "--msaa") is { } msaa) window = window with { Msaa = msaa == "on" };
+            opened = new RaylibBackend(window, early);
         }
         catch (Exception e)
         {
-            log.Error($"cannot open the window: {e.Message}");
+            windowProblem = e.Message;
+        }
+        using var folder = opening.GetAwaiter().GetResult();
+        var log = folder.Log;
+        early.Attach(log);
+        if (opened is not { } backend)
+        {
+            log.Error($"cannot open the window: {windowProblem}");
             return 1;
         }
+        ISettingsStore settings = folder.Store is { } store ? store : new MemorySettingsStore(log);
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
@@ -61,10 +83,10 @@ public static class AppHost
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
-        if (shot != null) ScreenshotTaker.Attach(engine, shot);
 
         if (folder.Problem is { } problem)
         {
+            if (shot != null) ScreenshotTaker.Attach(engine, shot);
             engine.Scenes.Register(StartupErrorScene.Definition(problem));
             engine.Scenes.LoadNow(StartupErrorScene.Name);
             engine.Run();
@@ -82,12 +104,39 @@ public static class AppHost
             log.Error($"there is no scene '{startScene}'");
             return 2;
         }
-        if (taps.Length > 0) ScriptedTaps.Attach(engine, taps);
+        using var frameLog = Option(args, "--frame-log") is { } logPath ? new FrameLog(logPath) : null;
         log.Info($"Velunari starts; files in {paths.Root}");
-        engine.Scenes.LoadNow(startScene);
+        engine.Rest.Enabled = !args.Contains("--no-rest");
+        Open(engine, backend, startScene, frameLog);
         if (folder.Store?.MovedAsideTo is { } keptAt) DamagedStoreNotice.Show(engine, keptAt);
-        engine.Run();
+        // Counted from the scene's first frame, not from the frames that made its pictures ready.
+        if (shot != null) ScreenshotTaker.Attach(engine, shot);
+        if (taps.Length > 0) ScriptedTaps.Attach(engine, taps, frameLog == null ? null : frameLog.Note);
+        while (!engine.Backend.CloseRequested && !engine.QuitRequested) Frame(engine, frameLog);
+        if (Option(args, "--dump-frame") is { } dump && engine.LastFrame is { } last) FrameDump.Write(last, dump, backend.ShowsSomething);
         return 0;
+    }
+
+    /// <summary>
+    /// Shows the first scene complete: a scene with pictures to make ready shows once they are
+    /// (the window stays blank for those few frames), so no picture pops in after it appears.
+    /// </summary>
+    private static void Open(Engine engine, RaylibBackend backend, string scene, FrameLog? frameLog)
+    {
+        if (!engine.Scenes.HasPreload(scene)) { engine.Scenes.LoadNow(scene); return; }
+        var load = engine.Scenes.LoadAsync(scene);
+        // Blank frames need no pacing: looking again at once lets the scene show the moment it is ready.
+        var cap = backend.FrameCap;
+        backend.FrameCap = 0;
+        while (!load.IsDone && !engine.Backend.CloseRequested && !engine.QuitRequested) Frame(engine, frameLog);
+        backend.FrameCap = cap;
+    }
+
+    private static void Frame(Engine engine, FrameLog? frameLog)
+    {
+        frameLog?.FrameStarts();
+        engine.RunFrame();
+        frameLog?.FrameEnded(engine);
     }
 
     private static string? Option(string[] args, string name)

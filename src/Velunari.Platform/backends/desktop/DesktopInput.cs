@@ -21,6 +21,13 @@ internal sealed class DesktopInput : IDisposable
 
     private readonly PointerEvents _pointer = new();
     private readonly bool _hearsEvents;
+    private readonly StringBuilder _typed = new();
+    private readonly HashSet<KeyboardKey> _pressed = new();
+    private Vector2 _lastPosition;
+
+    /// <summary>Did anything happen since the poll before (the pointer moved, a press, the wheel, a key)?</summary>
+    public static bool HasActivity(RawInput raw) =>
+        raw.PointerDown || raw.PointerCancelled || raw.Wheel != 0 || raw.Text.Length > 0 || raw.Keys.Count > 0 || raw.Moved;
 
     /// <summary>Starts listening to the open window's mouse events.</summary>
     public DesktopInput(ILog log)
@@ -38,6 +45,8 @@ internal sealed class DesktopInput : IDisposable
         if (!_hearsEvents) RecordState(pointerNow);
         _pointer.Next(raw, pointerNow, Raylib.IsWindowFocused());
         raw.PointerPosition *= pointerScale;
+        raw.Moved = raw.PointerPosition != _lastPosition;
+        _lastPosition = raw.PointerPosition;
         raw.Text = TypedText();
         ReadKeys(raw.Keys);
         return raw;
@@ -53,21 +62,22 @@ internal sealed class DesktopInput : IDisposable
 
     public void Dispose() => GlfwPointerHook.Uninstall();
 
-    private static string TypedText()
+    private string TypedText()
     {
-        var text = new StringBuilder();
+        var text = _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (Rune.IsValid(c)) text.Append(char.ConvertFromUtf32(c));
-        return text.ToString();
+        return text.Length == 0 ? "" : text.ToString();
     }
 
     /// <summary>
     /// Keys from raylib's queue of presses, which keeps a key pressed and released within one
     /// frame (a quick tap, a program typing), plus the system's repeats of held editing keys.
     /// </summary>
-    private static void ReadKeys(List<KeyPress> keys)
+    private void ReadKeys(List<KeyPress> keys)
     {
-        var pressed = new HashSet<KeyboardKey>();
+        var pressed = _pressed;
+        pressed.Clear();
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressed.Add((KeyboardKey)k);
         bool Pressed(KeyboardKey key) => pressed.Contains(key) || Raylib.IsKeyPressed(key);
         bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || pressed.Contains(key);

@@ -5,9 +5,10 @@ using Raylib_cs;
 namespace Velunari.Platform.Backends.Desktop;
 
 /// <summary>
-/// The desktop window through raylib: a resizable window with vsync and 4x MSAA when the driver
-/// has it, input from mouse, touch and keyboard, drawing of the engine's frames, frame read-back
-/// and sound. raylib keeps one window per process, so only one backend can be open at a time.
+/// The desktop window through raylib: a resizable window with vsync (and MSAA when asked for),
+/// input from mouse, touch and keyboard, drawing of the engine's frames, frame read-back and
+/// sound. While the engine rests it waits here without drawing. raylib keeps one window per
+/// process, so only one backend can be open at a time.
 /// </summary>
 public sealed class RaylibBackend : IBackend
 {
@@ -45,13 +46,14 @@ public sealed class RaylibBackend : IBackend
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the app
         Raylib.SetTargetFPS(options.TargetFps);
+        _frameCap = options.TargetFps;
         FitToScreen(options);
         SetIcon(options.IconPath);
         Raylib.SetTextureFilter(Raylib.GetFontDefault().Texture, TextureFilter.Point);
 
         _input = new DesktopInput(log);
         _renderer = new RaylibRenderer(log);
-        Audio = options.Audio ? new RaylibAudioDevice(log) : new SilentAudioDevice();
+        Audio = options.Audio ? new DeferredAudioDevice(log) : new SilentAudioDevice();
     }
 
     public RaylibBackend(string title, ILog log, string? iconPath = null)
@@ -128,13 +130,72 @@ public sealed class RaylibBackend : IBackend
         Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
-    public float NextFrameDelta() => Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameDelta);
+    private double _lastFrameAt = Raylib.GetTime();
+    private double _rested;
+
+    /// <summary>Time since the last frame began; a rest counts whole, a stall only up to <see cref="MaxFrameDelta"/>.</summary>
+    public float NextFrameDelta()
+    {
+        var now = Raylib.GetTime();
+        var elapsed = now - _lastFrameAt;
+        _lastFrameAt = now;
+        var limit = MaxFrameDelta + _rested;
+        _rested = 0;
+        return (float)Math.Clamp(elapsed, 0, limit);
+    }
+
+    private RawInput? _waiting;
 
     public RawInput PollInput()
     {
         KeepMinimumSize();
-        var screen = new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
-        return _input.Poll(WindowSize / screen);
+        if (_waiting is { } seen) { _waiting = null; return seen; }
+        return _input.Poll(PointerScale());
+    }
+
+    private Vector2 PointerScale() =>
+        WindowSize / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    public bool CanRest => true;
+
+    /// <summary>Frames per second to wait for (0: as fast as possible); the window's options set it first.</summary>
+    public int FrameCap
+    {
+        get => _frameCap;
+        set { _frameCap = value; Raylib.SetTargetFPS(value); }
+    }
+    private int _frameCap;
+
+    /// <summary>Whether a picture shows anything once loaded (false for fully transparent or broken ones).</summary>
+    public bool ShowsSomething(Sprite sprite) => _renderer.Textures.Get(sprite, 0, out _, out _, out _) != PictureState.Nothing;
+    public bool LoadsPictures => true;
+    public int PicturesPending => _renderer.Textures.Pending;
+    public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
+
+    /// <summary>Checks this often for input while resting: quick enough to feel instant, rare enough to cost nothing.</summary>
+    private const int RestSliceMs = 8;
+
+    /// <summary>
+    /// Waits without drawing, polling the window every few milliseconds (and feeding streamed
+    /// music). Every poll is read at once, so no press is lost; what woke it is the next frame's input.
+    /// </summary>
+    public bool WaitForInput(double seconds)
+    {
+        var started = Raylib.GetTime();
+        // What the last presented frame's poll brought has not been read yet.
+        var raw = _input.Poll(PointerScale());
+        while (!DesktopInput.HasActivity(raw) && !Raylib.IsWindowResized() && !Raylib.WindowShouldClose())
+        {
+            var left = seconds - (Raylib.GetTime() - started);
+            if (left <= 0) break;
+            Thread.Sleep(Math.Clamp((int)Math.Ceiling(left * 1000), 1, RestSliceMs));
+            Raylib.PollInputEvents();
+            Audio.Update();
+            raw = _input.Poll(PointerScale());
+        }
+        _waiting = raw;
+        _rested = Raylib.GetTime() - started;
+        return DesktopInput.HasActivity(raw);
     }
 
     /// <summary>

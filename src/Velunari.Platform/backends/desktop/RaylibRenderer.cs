@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Velunari.Platform.Backends.Desktop;
@@ -6,6 +7,8 @@ namespace Velunari.Platform.Backends.Desktop;
 /// Draws one frame's list: the letterbox, the viewport in the frame's clear colour, then each
 /// command in order, clipped to its mask and always to the viewport so nothing spills into the
 /// bars. Pictures and panels use premultiplied blending (see <see cref="PixelColor"/>).
+/// What an opaque picture covers over the whole viewport is not drawn, nor is a picture that
+/// shows nothing. A picture still on its way is stood in for by the one its object showed before.
 /// The frame is left open: presenting happens later so it can be read back first.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
@@ -14,8 +17,12 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly RoundedPanel _rounded = new();
     private readonly ColourizeShader _colourize;
     private readonly HashSet<string> _reported = new();
+    /// <summary>The last picture each object showed, drawn while its new one is still being decoded.</summary>
+    private readonly Dictionary<GameObject, Sprite> _shown = new();
+    private readonly List<GameObject> _gone = new();
     private readonly ILog _log;
     private int _width, _height;
+    private long _frames;
 
     public TextureCache Textures { get; }
     public TextRenderer Text { get; }
@@ -32,6 +39,7 @@ internal sealed class RaylibRenderer : IDisposable
     public void Render(DrawList frame, int framebufferWidth, int framebufferHeight)
     {
         _width = framebufferWidth; _height = framebufferHeight;
+        Textures.UploadFinished();
         Raylib.ClearBackground(PixelColor.Straight(LetterboxColor with { A = 1 }));
         _state.BeginFrame(_width, _height);
         _state.Blend(BlendMode.AlphaPremultiply);
@@ -39,19 +47,32 @@ internal sealed class RaylibRenderer : IDisposable
         var viewport = PixelRect.From(frame.Viewport, _width, _height);
         if (viewport.IsEmpty) return;
         _state.Scissor(viewport);
-        Raylib.DrawRectangle(viewport.X, viewport.Y, viewport.Width, viewport.Height,
-            PixelColor.Premultiplied(frame.ClearColor with { A = 1 }));
-        DrawCommands(frame, viewport);
+        var first = FirstVisible(frame, viewport);
+        if (first < 0)
+        {
+            _state.SetClip(viewport, viewport);
+            _state.Emit(Rlgl.GetTextureIdDefault(),
+                QuadDrawer.Rectangle(viewport.X, viewport.Y, viewport.X + viewport.Width, viewport.Y + viewport.Height, Vector2.Zero, Vector2.One),
+                PixelColor.Premultiplied(frame.ClearColor with { A = 1 }));
+            first = 0;
+        }
+
+        DrawCommands(frame, viewport, first);
         _state.EndFrame();
     }
+
+    /// <summary>Longest an off-screen picture waits for its pictures to be decoded and uploaded.</summary>
+    private static readonly TimeSpan OffscreenWait = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// Draws a list into a render target of its own, cleared to transparent, and reads it back as
     /// straight-alpha RGBA, top row first. Premultiplied blending keeps the target's alpha right:
-    /// each layer covers what is below by its own alpha.
+    /// each layer covers what is below by its own alpha. Every picture is drawn as itself: the
+    /// picture waits for those still being decoded rather than standing in for them.
     /// </summary>
     public byte[] RenderOffscreen(DrawList picture, int width, int height)
     {
+        WaitForPictures(picture);
         var target = Raylib.LoadRenderTexture(width, height);
         if (!Raylib.IsRenderTextureValid(target))
             throw new InvalidOperationException($"no off-screen picture of {width}x{height} pixels could be made");
@@ -66,7 +87,9 @@ internal sealed class RaylibRenderer : IDisposable
                 Rlgl.ClearScreenBuffers();
                 _state.BeginFrame(width, height);
                 _state.Blend(BlendMode.AlphaPremultiply);
-                DrawCommands(picture, new PixelRect(0, 0, width, height));
+                var whole = new PixelRect(0, 0, width, height);
+                _state.Scissor(whole);
+                DrawCommands(picture, whole, 0);
                 _state.EndFrame();
             }
             finally
@@ -79,6 +102,24 @@ internal sealed class RaylibRenderer : IDisposable
             finally { Raylib.UnloadImage(image); }
         }
         finally { Raylib.UnloadRenderTexture(target); }
+    }
+
+    private void WaitForPictures(DrawList picture)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            Textures.UploadFinished();
+            var pending = false;
+            foreach (var command in picture.Commands)
+                if (command is QuadCommand { Sprite: { } sprite } quad
+                    && Textures.Get(sprite, DrawnScale(quad, sprite), out _, out _, out _) == PictureState.Pending)
+                    pending = true;
+            if (!pending) return;
+            if (waited.Elapsed > OffscreenWait)
+                throw new InvalidOperationException("the pictures to draw did not get ready in time");
+            Thread.Sleep(2);
+        }
     }
 
     /// <summary>GL keeps a target's rows bottom-up; the picture comes back top row first, alpha no longer multiplied in.</summary>
@@ -95,13 +136,15 @@ internal sealed class RaylibRenderer : IDisposable
         return rgba;
     }
 
-    private void DrawCommands(DrawList frame, PixelRect viewport)
+    private void DrawCommands(DrawList frame, PixelRect viewport, int first)
     {
-        foreach (var command in frame.Commands)
+        var commands = frame.Commands;
+        for (var i = first; i < commands.Count; i++)
         {
+            var command = commands[i];
             var clip = command.Clip is { } c ? PixelRect.From(c.Intersect(frame.Viewport), _width, _height) : viewport;
             if (clip.IsEmpty) continue;
-            _state.Scissor(clip);
+            _state.SetClip(viewport, clip);
             try
             {
                 switch (command)
@@ -119,6 +162,27 @@ internal sealed class RaylibRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The last command that paints every pixel of the viewport opaquely (a full-screen
+    /// background): nothing before it can show. -1 when there is none.
+    /// </summary>
+    private int FirstVisible(DrawList frame, PixelRect viewport)
+    {
+        for (var i = frame.Commands.Count - 1; i >= 0; i--)
+        {
+            if (frame.Commands[i] is not QuadCommand { Fill: >= 1, PreserveAspect: false, CornerRadius: <= 0 } quad) continue;
+            if (quad.Tint.A < 1 || (quad.Clip is { } clip && !Covers(clip, viewport))) continue;
+            if (!quad.Corners.IsAxisAligned() || !Covers(quad.Corners.Bounds(), viewport)) continue;
+            if (quad.Sprite is { } sprite
+                && (Textures.Get(sprite, 0, out _, out _, out var opaque) != PictureState.Ready || !opaque)) continue;
+            return i;
+        }
+        return -1;
+    }
+
+    private static bool Covers(ClipRect r, PixelRect p) =>
+        r.X <= p.X && r.Y <= p.Y && r.X + r.Width >= p.X + p.Width && r.Y + r.Height >= p.Y + p.Height;
+
     /// <summary>Closes a frame that may have stopped halfway, so GL is as raylib expects before presenting.</summary>
     public void Finish() => _state.EndFrame();
 
@@ -126,9 +190,17 @@ internal sealed class RaylibRenderer : IDisposable
     {
         _state.Blend(BlendMode.AlphaPremultiply);
         var color = PixelColor.Premultiplied(quad.Tint);
-        if (quad.Sprite is { } sprite)
+        if (quad.Sprite is { } wanted)
         {
-            if (!Textures.TryGet(sprite, out var texture, out var content)) return;
+            var sprite = wanted;
+            var state = Textures.Get(sprite, DrawnScale(quad, sprite), out var texture, out var content, out _);
+            if (state == PictureState.Pending && _shown.TryGetValue(quad.Source, out var before) && before != sprite)
+            {
+                sprite = before;
+                state = Textures.Get(sprite, 0, out texture, out content, out _);
+            }
+            else if (state != PictureState.Pending) _shown[quad.Source] = sprite;
+            if (state != PictureState.Ready) return;
             var aspect = sprite.Width / (float)Math.Max(1, sprite.Height);
             QuadShape shape;
             if (content.IsWhole)
@@ -138,21 +210,30 @@ internal sealed class RaylibRenderer : IDisposable
             else
             {
                 // A partial fill of a cropped picture: the whole outline, its coordinates moved into the crop.
-                var whole = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
-                shape = whole with { Points = whole.Points.Select(p => p with { Uv = content.Uv(p.Uv) }).ToArray() };
+                shape = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
+                for (var i = 0; i < shape.Count; i++) shape.Points[i] = shape.Points[i] with { Uv = content.Uv(shape.Points[i].Uv) };
             }
             var colourize = quad.Blend == TintBlend.Colourize && quad.Tint is not { R: 1, G: 1, B: 1 } && _colourize.Begin();
-            QuadDrawer.Shape(texture.Id, shape, color);
+            _state.Emit(texture.Id, shape, color);
             if (colourize) ColourizeShader.End();
             return;
         }
-        if (quad.CornerRadius > 0 && quad.Fill >= 1 && QuadGeometry.IsAxisAligned(quad.Corners))
+        if (quad.CornerRadius > 0 && quad.Fill >= 1 && quad.Corners.IsAxisAligned())
         {
-            var (x, y, w, h) = QuadGeometry.Bounds(quad.Corners);
-            _rounded.Draw(x, y, w, h, quad.CornerRadius, color);
+            var b = quad.Corners.Bounds();
+            _rounded.Draw(_state, b.X, b.Y, b.Width, b.Height, quad.CornerRadius, color);
             return;
         }
-        QuadDrawer.Shape(Rlgl.GetTextureIdDefault(), QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod), color);
+        _state.Emit(Rlgl.GetTextureIdDefault(), QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod), color);
+    }
+
+    /// <summary>How large the picture shows against its own size (the smaller of the two axes).</summary>
+    private static float DrawnScale(QuadCommand quad, Sprite sprite)
+    {
+        var c = quad.Corners;
+        var w = Vector2.Distance(c.LowerLeft, c.LowerRight);
+        var h = Vector2.Distance(c.LowerLeft, c.UpperLeft);
+        return Math.Min(w / Math.Max(1, sprite.Width), h / Math.Max(1, sprite.Height));
     }
 
     /// <summary>After the frame is presented.</summary>
@@ -160,6 +241,10 @@ internal sealed class RaylibRenderer : IDisposable
     {
         Textures.EndFrame();
         Text.EndFrame();
+        if (++_frames % 600 != 0) return;
+        foreach (var source in _shown.Keys) if (source.IsDestroyed) _gone.Add(source);
+        foreach (var source in _gone) _shown.Remove(source);
+        _gone.Clear();
     }
 
     public void Dispose()

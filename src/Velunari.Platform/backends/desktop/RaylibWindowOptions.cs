@@ -13,8 +13,13 @@ public sealed record RaylibWindowOptions(string Title)
     public string? IconPath { get; init; }
     /// <summary>Frames per second to wait for; 0 runs as fast as possible.</summary>
     public int TargetFps { get; init; } = 60;
-    /// <summary>4x multisampling for smooth edges of turned pictures.</summary>
-    public bool Msaa { get; init; } = true;
+    /// <summary>
+    /// 4x multisampling. Off by default: everything the app draws is smoothed by its textures
+    /// (pictures fade out through transparent margins, panels and text are textures), so it changes
+    /// next to nothing on screen, and on a software rasteriser (virtual machines, remote desktops)
+    /// it costs up to twice the frame time.
+    /// </summary>
+    public bool Msaa { get; init; }
     /// <summary>Wait for the screen's refresh; benchmarks turn it off to measure the frame's own work.</summary>
     public bool VSync { get; init; } = true;
     /// <summary>False gives a silent device without touching the sound system.</summary>

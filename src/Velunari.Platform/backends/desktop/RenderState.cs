@@ -4,13 +4,32 @@ namespace Velunari.Platform.Backends.Desktop;
 
 /// <summary>
 /// The GL state a frame's commands switch between: blend mode and scissor. Each change flushes
-/// raylib's batch, so it is only made when the value really changes.
+/// raylib's batch, so it is only made when the value really changes, and a clipped rectangle is
+/// cut on the CPU instead (<see cref="Emit"/>), which leaves the scissor at the viewport.
 /// </summary>
 internal sealed class RenderState
 {
     private BlendMode _blend = BlendMode.Alpha;
     private PixelRect? _scissor;
     private int _framebufferHeight;
+    private PixelRect _viewport, _clip;
+
+    /// <summary>The viewport and the clip of the command about to be drawn.</summary>
+    public void SetClip(PixelRect viewport, PixelRect clip)
+    {
+        _viewport = viewport; _clip = clip;
+    }
+
+    /// <summary>Draws a shape within the current clip: cut to it when it can be, else through the scissor.</summary>
+    public void Emit(uint textureId, QuadShape shape, Color color)
+    {
+        if (_clip == _viewport || QuadGeometry.TryClip(ref shape, _clip)) Scissor(_viewport);
+        else Scissor(_clip);
+        QuadDrawer.Shape(textureId, shape, color);
+    }
+
+    /// <summary>For drawing that cannot be cut on the CPU (raylib's own text): the scissor holds the clip.</summary>
+    public void ScissorToClip() => Scissor(_clip);
 
     /// <summary>Draws in framebuffer pixels whatever raylib's own screen scaling is.</summary>
     public void BeginFrame(int framebufferWidth, int framebufferHeight)

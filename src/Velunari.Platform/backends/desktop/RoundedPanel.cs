@@ -15,7 +15,7 @@ internal sealed class RoundedPanel : IDisposable
     private const float Solid = 1 - 0.5f / Side; // the texel nearest the disc's centre: covered at every mip level
     private Texture2D? _corner;
 
-    public void Draw(float x, float y, float w, float h, float radius, Color premultiplied)
+    public void Draw(RenderState state, float x, float y, float w, float h, float radius, Color premultiplied)
     {
         var r = Math.Min(radius, Math.Min(w, h) / 2);
         if (r <= 0 || w <= 0 || h <= 0) return;
@@ -24,27 +24,21 @@ internal sealed class RoundedPanel : IDisposable
         var solid = new Vector2(Solid, Solid);
 
         // Corners: the texture is the upper-left one; the others flip it.
-        Quad(id, premultiplied, x, y, xa, ya, new(0, 0), new(1, 1));
-        Quad(id, premultiplied, xb, y, x1, ya, new(1, 0), new(0, 1));
-        Quad(id, premultiplied, x, yb, xa, y1, new(0, 1), new(1, 0));
-        Quad(id, premultiplied, xb, yb, x1, y1, new(1, 1), new(0, 0));
+        Quad(state, id, premultiplied, x, y, xa, ya, new(0, 0), new(1, 1));
+        Quad(state, id, premultiplied, xb, y, x1, ya, new(1, 0), new(0, 1));
+        Quad(state, id, premultiplied, x, yb, xa, y1, new(0, 1), new(1, 0));
+        Quad(state, id, premultiplied, xb, yb, x1, y1, new(1, 1), new(0, 0));
         // Between them: the top and bottom strips and the full-width middle band.
         if (xb > xa)
         {
-            Quad(id, premultiplied, xa, y, xb, ya, solid, solid);
-            Quad(id, premultiplied, xa, yb, xb, y1, solid, solid);
+            Quad(state, id, premultiplied, xa, y, xb, ya, solid, solid);
+            Quad(state, id, premultiplied, xa, yb, xb, y1, solid, solid);
         }
-        if (yb > ya) Quad(id, premultiplied, x, ya, x1, yb, solid, solid);
+        if (yb > ya) Quad(state, id, premultiplied, x, ya, x1, yb, solid, solid);
     }
 
-    private static void Quad(uint id, Color c, float x0, float y0, float x1, float y1, Vector2 uv0, Vector2 uv1) =>
-        QuadDrawer.Shape(id, new QuadShape(
-        [
-            new QuadVertex(new Vector2(x0, y0), uv0),
-            new QuadVertex(new Vector2(x0, y1), new Vector2(uv0.X, uv1.Y)),
-            new QuadVertex(new Vector2(x1, y1), uv1),
-            new QuadVertex(new Vector2(x1, y0), new Vector2(uv1.X, uv0.Y)),
-        ], false), c);
+    private static void Quad(RenderState state, uint id, Color c, float x0, float y0, float x1, float y1, Vector2 uv0, Vector2 uv1) =>
+        state.Emit(id, QuadDrawer.Rectangle(x0, y0, x1, y1, uv0, uv1), c);
 
     private Texture2D Texture()
     {
@@ -60,7 +54,7 @@ internal sealed class RoundedPanel : IDisposable
             var k = (j * Side + i) * 4;
             pixels[k] = pixels[k + 1] = pixels[k + 2] = pixels[k + 3] = v; // white, premultiplied
         }
-        _corner = GpuTexture.FromRgba(pixels, Side, Side, premultiplied: true)
+        _corner = GpuTexture.FromDecoded(DecodedPicture.FromPremultiplied(pixels, Side, Side, mipmaps: true))
                   ?? throw new InvalidOperationException("the GPU refused the rounded-corner texture");
         return _corner.Value;
     }

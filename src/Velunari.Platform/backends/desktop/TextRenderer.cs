@@ -82,6 +82,7 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
         if (block.Face is PixelTextFace pixel)
         {
             state.Blend(BlendMode.Alpha);
+            state.ScissorToClip();
             var color = PixelColor.Straight(command.Color);
             for (var i = 0; i < block.Lines.Count; i++)
                 pixel.DrawLine(block.Lines[i], left + block.Offsets[i], top + i * pixel.LineHeight, color);
@@ -89,8 +90,9 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
         else if (block.Texture is { } texture)
         {
             state.Blend(BlendMode.AlphaPremultiply);
-            var origin = new Vector2(left - block.Padding, top - block.Padding);
-            QuadDrawer.Textured(texture.Id, origin, new Vector2(texture.Width, texture.Height), PixelColor.Premultiplied(command.Color));
+            float x = left - block.Padding, y = top - block.Padding;
+            state.Emit(texture.Id, QuadDrawer.Rectangle(x, y, x + texture.Width, y + texture.Height, Vector2.Zero, Vector2.One),
+                PixelColor.Premultiplied(command.Color));
         }
     }
 
@@ -111,7 +113,7 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
         {
             padding = skia.Padding;
             using var bitmap = skia.Rasterize(lines, offsets, blockWidth, MaxTextureSide);
-            texture = GpuTexture.FromRgba(bitmap.Bytes, bitmap.Width, bitmap.Height, premultiplied: true, mipmaps: false);
+            texture = GpuTexture.FromPremultiplied(bitmap.Bytes, bitmap.Width, bitmap.Height);
         }
         block = new Block
         {

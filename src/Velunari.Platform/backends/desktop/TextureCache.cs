@@ -1,103 +1,236 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Velunari.Platform.Backends.Desktop;
 
+/// <summary>What a picture can give the frame being drawn.</summary>
+internal enum PictureState
+{
+    /// <summary>Its texture is on the GPU.</summary>
+    Ready,
+    /// <summary>It is being decoded or waits for its upload: drawn from a later frame on.</summary>
+    Pending,
+    /// <summary>It shows nothing: fully transparent, or it could not be loaded.</summary>
+    Nothing,
+}
+
 /// <summary>
-/// The GPU copies of sprites: uploaded on first draw, kept in the sprite's texture slot, and let
-/// go when a sprite has not been drawn for a while (the character parts are large). A picture that
-/// cannot be loaded is reported once and then drawn as nothing.
+/// The GPU copies of sprites. A picture file is decoded (cropped, premultiplied, its mipmaps made
+/// when it is drawn much smaller than its size) on worker threads, many at once; the main thread
+/// only uploads what is ready, within <see cref="UploadBudgetMs"/> a frame, so no frame waits on
+/// a decode. Textures are kept while they fit <see cref="BudgetBytes"/>; past it, those drawn
+/// longest ago go. A picture that cannot be loaded is reported once and then drawn as nothing.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
-    private sealed class Entry(TextureCache owner)
+    /// <summary>A picture drawn at less than this share of its size gets mipmaps.</summary>
+    public const float MipmapBelowScale = 0.75f;
+
+    private enum Stage { Decoding, Uploaded, Nothing }
+
+    private sealed class Entry(TextureCache owner, Sprite sprite)
     {
         public TextureCache Owner { get; } = owner;
-        public Texture2D? Texture;
+        public Sprite Sprite { get; } = sprite;
+        public Stage Stage;
+        public Texture2D Texture;
+        public bool HasTexture;
         public TextureContent Content = TextureContent.Whole;
+        public bool Opaque;
+        public bool MipmapsAsked;
+        public long Bytes;
         public long LastUsedFrame;
+        public bool Dropped;
     }
 
-    private readonly ILog _log;
-    private readonly List<Sprite> _uploaded = new();
-    private long _frame;
+    private readonly record struct Finished(Entry Entry, DecodedPicture? Picture, string? Error);
 
-    /// <summary>Frames without a draw after which a texture is released (0 keeps everything).</summary>
-    public int IdleFrames { get; set; } = 60 * 30;
-    public int UploadedCount => _uploaded.Count;
+    private readonly ILog _log;
+    private readonly List<Entry> _resident = new();
+    private readonly ConcurrentQueue<Finished> _finished = new();
+    private readonly Stopwatch _clock = new();
+    private int _working;
+    private long _frame;
+    private bool _disposed;
+
+    /// <summary>GPU memory the kept textures may take before the least recently drawn go.</summary>
+    public long BudgetBytes { get; set; } = 384L << 20;
+    /// <summary>Milliseconds of uploads a frame may spend (at least one upload a frame goes through).</summary>
+    public double UploadBudgetMs { get; set; } = 8;
+    public int UploadedCount => _resident.Count;
+    public long ResidentBytes { get; private set; }
+    /// <summary>Pictures being decoded or waiting for their upload.</summary>
+    public int Pending => Volatile.Read(ref _working) + _finished.Count;
 
     public TextureCache(ILog log) { _log = log; }
 
-    public bool TryGet(Sprite sprite, out Texture2D texture) => TryGet(sprite, out texture, out _);
+    public bool TryGet(Sprite sprite, out Texture2D texture) => Get(sprite, 0, out texture, out _, out _) == PictureState.Ready;
 
-    public bool TryGet(Sprite sprite, out Texture2D texture, out TextureContent content)
+    /// <summary>
+    /// The texture of a picture drawn at <paramref name="drawnScale"/> of its size (0 when not
+    /// known). The first call starts its decode; until it is uploaded the answer is pending.
+    /// </summary>
+    public PictureState Get(Sprite sprite, float drawnScale, out Texture2D texture, out TextureContent content, out bool opaque)
+    {
+        var small = drawnScale > 0 && drawnScale < MipmapBelowScale;
+        var entry = EntryOf(sprite, small);
+        entry.LastUsedFrame = _frame;
+        texture = entry.Texture; content = entry.Content; opaque = entry.Opaque;
+        switch (entry.Stage)
+        {
+            case Stage.Uploaded:
+                if (small && !entry.MipmapsAsked) Start(entry, mipmaps: true); // the plain texture draws until the chain is up
+                return PictureState.Ready;
+            case Stage.Nothing:
+                return PictureState.Nothing;
+            default:
+                return PictureState.Pending;
+        }
+    }
+
+    /// <summary>
+    /// Starts getting a picture ready ahead of its first draw; true once it is (or shows nothing).
+    /// Not knowing how large it will show, a large picture gets its mipmaps.
+    /// </summary>
+    public bool Prefetch(Sprite sprite)
+    {
+        var entry = EntryOf(sprite, mipmaps: true);
+        if (entry.Stage == Stage.Decoding) return false;
+        entry.LastUsedFrame = _frame;
+        return true;
+    }
+
+    private Entry EntryOf(Sprite sprite, bool mipmaps)
     {
         // A slot filled by another window's cache names a texture of a context that is gone.
-        if (sprite.Texture is not Entry entry || entry.Owner != this)
-        {
-            entry = new Entry(this);
-            entry.Texture = Upload(sprite, ref entry.Content);
-            sprite.Texture = entry;
-            if (entry.Texture != null) _uploaded.Add(sprite);
-        }
-        entry.LastUsedFrame = _frame;
-        texture = entry.Texture ?? default;
-        content = entry.Content;
-        return entry.Texture != null;
+        if (sprite.Texture is Entry known && known.Owner == this) return known;
+        var entry = new Entry(this, sprite) { LastUsedFrame = _frame };
+        sprite.Texture = entry;
+        if (sprite.Pixels is { } pixels) UploadMadeAtRunTime(entry, pixels);
+        else if (sprite.FilePath is not { } path) Fail(entry, "it has neither a file nor pixels");
+        else if (!File.Exists(path)) Fail(entry, $"file {path} does not exist");
+        else Start(entry, mipmaps);
+        return entry;
     }
 
-    private Texture2D? Upload(Sprite sprite, ref TextureContent content)
+    /// <summary>
+    /// Pixels made at run time are already in memory: uploaded at once, so a captured picture
+    /// shows in the frame that asks for it; only their mipmaps, when needed, come later.
+    /// </summary>
+    private void UploadMadeAtRunTime(Entry entry, byte[] pixels)
     {
-        try
+        var sprite = entry.Sprite;
+        var picture = DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps: false);
+        Accept(entry, picture);
+        picture.Release();
+    }
+
+    private void Start(Entry entry, bool mipmaps)
+    {
+        var sprite = entry.Sprite;
+        mipmaps &= Math.Max(sprite.Width, sprite.Height) >= GpuTexture.MipmapFrom;
+        entry.MipmapsAsked |= mipmaps;
+        if (entry.Stage == Stage.Uploaded && !mipmaps) return;
+        Interlocked.Increment(ref _working);
+        ThreadPool.UnsafeQueueUserWorkItem(static state =>
         {
-            if (sprite.Pixels is { } pixels)
-                return GpuTexture.FromRgba(pixels, sprite.Width, sprite.Height) ?? Failed(sprite, "the GPU refused the texture");
-            if (sprite.FilePath is not { } path) return Failed(sprite, "it has neither a file nor pixels");
-            if (!File.Exists(path)) return Failed(sprite, $"file {path} does not exist");
-            if (GpuTexture.FromFile(path, out var cropped) is { } fromFile) { content = cropped; return fromFile; }
-            return FromDecodedFile(sprite, path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            var (cache, entry, mipmaps) = state;
+            try { cache._finished.Enqueue(new Finished(entry, Decode(entry.Sprite, mipmaps), null)); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or OutOfMemoryException)
+            {
+                cache._finished.Enqueue(new Finished(entry, null, e.Message));
+            }
+            finally { Interlocked.Decrement(ref cache._working); }
+        }, (this, entry, mipmaps), preferLocal: false);
+    }
+
+    private static DecodedPicture Decode(Sprite sprite, bool mipmaps)
+    {
+        if (sprite.Pixels is { } pixels) return DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps);
+        return DecodedPicture.FromFile(sprite.FilePath!, mipmaps);
+    }
+
+    /// <summary>Start of a frame, before anything is drawn: uploads what the workers have finished, within the budget.</summary>
+    public void UploadFinished()
+    {
+        if (_finished.IsEmpty) return;
+        _clock.Restart();
+        while (_finished.TryDequeue(out var done))
         {
-            return Failed(sprite, e.Message);
+            var entry = done.Entry;
+            if (!entry.Dropped && !_disposed && entry.Sprite.Texture == entry)
+            {
+                if (done.Picture is { } picture) Accept(entry, picture);
+                else if (entry.Stage == Stage.Decoding) Fail(entry, done.Error ?? "it could not be decoded");
+            }
+            done.Picture?.Release();
+            if (_clock.Elapsed.TotalMilliseconds >= UploadBudgetMs) break;
         }
     }
 
-    /// <summary>Formats raylib was built without (JPEG among them) are decoded by SkiaSharp instead.</summary>
-    private Texture2D? FromDecodedFile(Sprite sprite, string path)
+    private void Accept(Entry entry, DecodedPicture picture)
     {
-        var decoded = FrameImage.DecodeImage(File.ReadAllBytes(path), sprite.Name);
-        return GpuTexture.FromRgba(decoded.Pixels!, decoded.Width, decoded.Height) ?? Failed(sprite, "the GPU refused the texture");
+        if (picture.IsEmpty)
+        {
+            Release(entry);
+            entry.Stage = Stage.Nothing;
+            return;
+        }
+        if (GpuTexture.FromDecoded(picture) is not { } texture)
+        {
+            if (entry.Stage != Stage.Uploaded) Fail(entry, "the GPU refused the texture");
+            return;
+        }
+        Release(entry);
+        entry.Texture = texture; entry.HasTexture = true;
+        entry.Content = picture.Content; entry.Opaque = picture.IsOpaque;
+        entry.Bytes = picture.Bytes;
+        entry.Stage = Stage.Uploaded;
+        ResidentBytes += entry.Bytes;
+        _resident.Add(entry);
     }
 
-    private Texture2D? Failed(Sprite sprite, string why)
+    private void Fail(Entry entry, string why)
     {
-        _log.Error($"picture '{sprite.Name}' cannot be shown: {why}");
-        return null;
+        entry.Stage = Stage.Nothing;
+        _log.Error($"picture '{entry.Sprite.Name}' cannot be shown: {why}");
+    }
+
+    /// <summary>Lets go of an entry's texture (it stays in the sprite's slot).</summary>
+    private void Release(Entry entry)
+    {
+        if (!entry.HasTexture) return;
+        Raylib.UnloadTexture(entry.Texture);
+        entry.HasTexture = false;
+        entry.Texture = default;
+        ResidentBytes -= entry.Bytes;
+        _resident.Remove(entry);
     }
 
     /// <summary>Called after a frame is presented: nothing released here is still waiting to be drawn.</summary>
     public void EndFrame()
     {
         _frame++;
-        if (IdleFrames <= 0 || _frame % 60 != 0) return;
-        _uploaded.RemoveAll(sprite =>
-        {
-            if (sprite.Texture is not Entry { Texture: { } texture } entry || entry.Owner != this) return true;
-            if (_frame - entry.LastUsedFrame < IdleFrames) return false;
-            Raylib.UnloadTexture(texture);
-            sprite.Texture = null;
-            return true;
-        });
+        if (ResidentBytes <= BudgetBytes) return;
+        _resident.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
+        while (ResidentBytes > BudgetBytes && _resident.Count > 0 && _resident[0].LastUsedFrame < _frame - 1)
+            Drop(_resident[0]);
+    }
+
+    /// <summary>Forgets a picture altogether; drawing it again decodes it again.</summary>
+    private void Drop(Entry entry)
+    {
+        Release(entry);
+        entry.Dropped = true;
+        if (entry.Sprite.Texture == entry) entry.Sprite.Texture = null;
     }
 
     public void Dispose()
     {
-        foreach (var sprite in _uploaded)
-        {
-            if (sprite.Texture is Entry { Texture: { } texture } entry && entry.Owner == this)
-                Raylib.UnloadTexture(texture);
-            sprite.Texture = null;
-        }
-        _uploaded.Clear();
+        _disposed = true;
+        foreach (var entry in _resident.ToArray()) Drop(entry);
+        _resident.Clear();
+        ResidentBytes = 0;
     }
 }

@@ -17,11 +17,11 @@ internal readonly record struct TextureContent(float S0, float T0, float S1, flo
         new(x / width, 1 - (y + h) / height, (x + w) / width, 1 - y / height);
 
     /// <summary>The window corners (lower-left, lower-right, upper-right, upper-left) of the held part.</summary>
-    public Vector2[] Corners(IReadOnlyList<Vector2> c)
-    {
-        Vector2 At(float s, float t) => c[0] + (c[1] - c[0]) * s + (c[3] - c[0]) * t;
-        return [At(S0, T0), At(S1, T0), At(S1, T1), At(S0, T1)];
-    }
+    public QuadCorners Corners(in QuadCorners c) =>
+        new(At(c, S0, T0), At(c, S1, T0), At(c, S1, T1), At(c, S0, T1));
+
+    private static Vector2 At(in QuadCorners c, float s, float t) =>
+        c.LowerLeft + (c.LowerRight - c.LowerLeft) * s + (c.UpperLeft - c.LowerLeft) * t;
 
     /// <summary>A texture coordinate of the whole picture (v = 0 at the top row) as one of the cropped texture.</summary>
     public Vector2 Uv(Vector2 whole)

@@ -1,6 +1,6 @@
 namespace Velunari.Tests.Platform.Desktop;
 
-/// <summary>Pictures that come from files, and textures let go when unused, in the real window.</summary>
+/// <summary>Pictures that come from files, decoded off the main thread, and kept within a memory budget, in the real window.</summary>
 [Collection(RealWindowCollection.Name)]
 public sealed class PictureUploadTests(RealWindow window) : IDisposable
 {
@@ -8,7 +8,7 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
 
     public void Dispose()
     {
-        window.Backend.Textures.IdleFrames = 60 * 30;
+        window.Backend.Textures.BudgetBytes = 384L << 20;
         _dir.Dispose();
     }
 
@@ -55,24 +55,77 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
     }
 
     [Fact]
-    public void A_texture_not_drawn_for_a_while_is_released_and_comes_back_when_drawn_again()
+    public void Past_the_memory_budget_the_picture_drawn_longest_ago_goes_and_comes_back_when_drawn_again()
     {
         using var scene = window.Scene();
-        window.Backend.Textures.IdleFrames = 60;
-        var sprite = TestPictures.Flat("idle", 16, 16, 0, 0, 250);
+        var first = TestPictures.Flat("first", 16, 16, 0, 0, 250);
+        var second = TestPictures.Flat("second", 16, 16, 250, 0, 0);
+        window.Backend.Textures.BudgetBytes = 16 * 16 * 4 + 100; // room for one of them
         scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
-        var shown = scene.Panel(scene.Canvas, "idle", 300, 600, 400, 400, Rgba.White, sprite);
+        var shown = scene.Panel(scene.Canvas, "first", 300, 600, 400, 400, Rgba.White, first);
         scene.Capture();
-        Assert.NotNull(sprite.Texture);
+        Assert.NotNull(first.Texture);
 
         shown.SetActive(false);
-        for (var i = 0; i < 150 && sprite.Texture != null; i++) scene.Engine.RunFrame();
-        Assert.Null(sprite.Texture);
+        scene.Panel(scene.Canvas, "second", 300, 1200, 400, 400, Rgba.White, second);
+        scene.Capture();
+        Assert.Null(first.Texture);
+        Assert.NotNull(second.Texture);
 
         shown.SetActive(true);
         var frame = scene.Capture();
         var (x, y) = scene.ToWindow(500, 800);
         Assert.Equal((0, 0, 250), ((int)frame.At(x, y).r, (int)frame.At(x, y).g, (int)frame.At(x, y).b));
+    }
+
+    [Fact]
+    public void A_picture_file_is_decoded_away_from_the_frame_and_its_object_keeps_showing_its_old_picture_meanwhile()
+    {
+        using var scene = window.Scene();
+        var before = TestPictures.Flat("before", 16, 16, 250, 0, 0);
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        var part = scene.Panel(scene.Canvas, "part", 300, 600, 400, 400, Rgba.White, before);
+        scene.Capture();
+
+        part.GetComponent<Image>()!.Sprite = new Sprite("after", 64, 64, PictureFile("png", 30, 180, 90));
+        var frames = new List<(byte r, byte g, byte b)>();
+        var grab = new GameObject("Grab", null, scene.Engine).AddComponent<FrameGrab>();
+        var (x, y) = scene.ToWindow(500, 800);
+        for (var i = 0; i < 200 && (frames.Count == 0 || frames[^1].g < 150); i++)
+        {
+            scene.Engine.RunFrame();
+            if (grab.Last is { } f) frames.Add(f.At(x, y));
+        }
+        Assert.True(frames[^1].g > 150, "the new picture never showed");
+        // Every frame showed one picture or the other, never the black under them.
+        Assert.All(frames, c => Assert.True(c.r > 200 || c.g > 150, $"a frame showed {c}"));
+    }
+
+    [Theory]
+    [InlineData(100, false)] // drawn at 1:1 or larger: no mipmaps
+    [InlineData(25, true)]   // drawn at a quarter of its size: smooth through mipmaps
+    public void Only_a_picture_drawn_much_smaller_than_its_size_gets_mipmaps(int percent, bool mipmaps)
+    {
+        using var scene = window.Scene(); // two canvas pixels to a window pixel
+        var sprite = TestPictures.Flat("big", 512, 512, 40, 200, 40);
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        var side = 2 * 512 * percent / 100f;
+        scene.Panel(scene.Canvas, "big", 100, 100, side, side, Rgba.White, sprite);
+        scene.Capture();
+        Assert.True(window.Backend.Textures.TryGet(sprite, out var texture));
+        Assert.Equal(mipmaps, texture.Mipmaps > 1);
+    }
+
+    [Fact]
+    public void A_picture_that_shows_nothing_is_neither_uploaded_nor_drawn()
+    {
+        using var scene = window.Scene();
+        var empty = new Sprite("nothing", 4, 4, new byte[4 * 4 * 4]);
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        scene.Panel(scene.Canvas, "nothing", 0, 0, 1080, 1920, Rgba.White, empty);
+        scene.Capture();
+        Assert.False(window.Backend.Textures.TryGet(empty, out _));
+        Assert.Equal(PictureState.Nothing, window.Backend.Textures.Get(empty, 1, out _, out _, out _));
     }
 
     /// <summary>A 100 x 200 PNG, transparent but for a red block at x 60-80, y 20-40 (from the top).</summary>

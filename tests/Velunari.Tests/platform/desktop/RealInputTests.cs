@@ -81,7 +81,8 @@ public sealed class RealInputTests(RealWindow window)
         XDo("click", "1"); // press and release together: both reach the window before the next frame
         Frames(scene, 6);
 
-        Assert.Equal(SceneNames.Loading, scene.Engine.Scenes.ActiveScene);
+        // The loading screen may have handed over to the editor already: the shared window holds its pictures.
+        Assert.Contains(scene.Engine.Scenes.ActiveScene, new[] { SceneNames.Loading, SceneNames.Editor });
         Assert.DoesNotContain(window.Log.InfoLines, l => l.Contains("mouse input is read once per frame"));
     }
 

@@ -56,7 +56,8 @@ public sealed class RealWindow : IDisposable
 /// </summary>
 public sealed class WindowScene : IDisposable
 {
-    private const int MaxFrames = 120;
+    private const int MaxFrames = 600;
+    private bool _settled;
     private readonly RealWindow _window;
     private readonly TempFolder _home = new();
     public Engine Engine { get; }
@@ -91,12 +92,15 @@ public sealed class WindowScene : IDisposable
     /// </summary>
     public Frame Capture()
     {
+        _settled = false;
         var grab = new GameObject("FrameGrab", null, Engine).AddComponent<FrameGrab>();
         for (var i = 0; i < MaxFrames; i++)
         {
             Engine.RunFrame();
-            if (grab.Last is { } frame && frame.Width == Width && frame.Height == Height && grab.Frames >= 2)
+            // Pictures decode on worker threads: the frame to look at is one drawn once they are all up.
+            if (grab.Last is { } frame && frame.Width == Width && frame.Height == Height && grab.Frames >= 2 && _settled)
                 return frame;
+            _settled = Backend.Textures.Pending == 0;
         }
         throw new InvalidOperationException(
             $"the window did not become {Width}x{Height} within {MaxFrames} frames (it is {Backend.WindowSize})");

@@ -1,0 +1,37 @@
+namespace Velunari.Editor;
+
+/// <summary>
+/// Makes ready, a few at a time while a scene is open, the pictures a tap may show next (in the
+/// editor <see cref="ImagenesEditor.Siguientes"/>), so a random character, a newly opened
+/// category or the next screen shows at once. It stops when all are ready.
+/// </summary>
+public sealed class PrecargaImagenes : Behaviour
+{
+    /// <summary>Pictures kept in the making at once: enough to keep the workers busy, few enough to leave room for what is drawn.</summary>
+    public const int EnCurso = 8;
+
+    private IEnumerator<Sprite>? _siguientes;
+
+    /// <summary>The pictures to make ready, in order.</summary>
+    public Func<Engine, IEnumerable<Sprite>> Imagenes { get; init; } = ImagenesEditor.Siguientes;
+
+    protected override void Start()
+    {
+        if (Engine.Backend.LoadsPictures) _siguientes = Imagenes(Engine).GetEnumerator();
+    }
+
+    protected override void Update()
+    {
+        if (_siguientes == null) return;
+        while (Engine.Backend.PicturesPending < EnCurso)
+        {
+            if (!_siguientes.MoveNext())
+            {
+                _siguientes.Dispose();
+                _siguientes = null;
+                return;
+            }
+            Engine.Backend.Prefetch(_siguientes.Current);
+        }
+    }
+}
