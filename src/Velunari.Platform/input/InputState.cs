@@ -17,6 +17,8 @@ public sealed class InputState
     public float Wheel { get; private set; }
     public string TextTyped { get; private set; } = "";
     public IReadOnlyList<KeyPress> Keys { get; private set; } = Array.Empty<KeyPress>();
+    /// <summary>Files dropped onto the window this frame, in the order the system gave them.</summary>
+    public IReadOnlyList<string> DroppedFiles { get; private set; } = Array.Empty<string>();
 
     public Touch GetTouch(int index) =>
         index == 0 && TouchCount > 0 ? FirstTouch : throw new ArgumentOutOfRangeException(nameof(index));
@@ -28,6 +30,7 @@ public sealed class InputState
         Wheel = raw.Wheel;
         TextTyped = raw.Text;
         Keys = raw.Keys.ToArray();
+        DroppedFiles = raw.DroppedFiles.Count == 0 ? Array.Empty<string>() : raw.DroppedFiles.ToArray();
         var delta = pos - _last;
         if (raw.PointerCancelled && _wasDown)
         {

@@ -16,4 +16,6 @@ public sealed class RawInput
     public float Wheel { get; set; }
     public string Text { get; set; } = "";
     public List<KeyPress> Keys { get; } = new();
+    /// <summary>Paths of files dropped onto the window this frame.</summary>
+    public List<string> DroppedFiles { get; } = new();
 }

@@ -18,7 +18,11 @@ public sealed class GalleryFolderPermission : IStoragePermission
 
     public GalleryFolderPermission(string galleryFolder) => _folder = galleryFolder;
 
-    public bool IsGranted() => Directory.Exists(_folder) && CanWriteIn(_folder);
+    /// <summary>
+    /// A gallery folder that is not there yet (removed, or never asked for) is made now: a folder
+    /// that can be made counts as granted.
+    /// </summary>
+    public bool IsGranted() => Directory.Exists(_folder) ? CanWriteIn(_folder) : Request();
 
     public bool Request()
     {

@@ -13,6 +13,11 @@ public sealed class Image : Graphic
     public float FillAmount { get; set; } = 1f;
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
     public bool PreserveAspect { get; set; }
+    /// <summary>
+    /// Fill the whole rectangle with the picture at its own proportions, cutting off what stands
+    /// out (a photo as a background); wins over <see cref="PreserveAspect"/>.
+    /// </summary>
+    public bool CoverAspect { get; set; }
     /// <summary>Corner radius in reference pixels for a flat panel.</summary>
     public float CornerRadius { get; set; }
     /// <summary>
@@ -30,6 +35,19 @@ public sealed class Image : Graphic
         if (Sprite == null && !DrawWithoutSprite) return;
         var tint = Color.Multiply(StateTint);
         var shown = UseThumbnail && Sprite?.Thumbnail != null ? Sprite.Thumbnail : Sprite;
+        if (shown != null && CoverAspect)
+        {
+            var size = max - min;
+            var aspect = shown.Width / (float)Math.Max(1, shown.Height);
+            var cover = size.X / size.Y > aspect ? new Vector2(size.X, size.X / aspect) : new Vector2(size.Y * aspect, size.Y);
+            var center = (min + max) / 2;
+            var clip = ctx.Clip;
+            var own = ctx.WindowBounds(GameObject, min, max);
+            ctx.Clip = clip is { } outer ? outer.Intersect(own) : own;
+            ctx.Quad(GameObject, shown, center - cover / 2, center + cover / 2, tint, 0, Math.Clamp(FillAmount, 0, 1), FillMethod);
+            ctx.Clip = clip;
+            return;
+        }
         if (shown != null && PreserveAspect)
         {
             var size = max - min;

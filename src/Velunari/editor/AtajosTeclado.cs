@@ -5,9 +5,10 @@ namespace Velunari.Editor;
 
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Enter confirms the open dialog, Escape closes it
-/// (or the open panel), or brings the interface back from the full picture; Tab goes to the
-/// next input of the bio editor; Up and Down move the open part as the arrows do; Left and Right
-/// open the previous or next category. While a text field has the focus the arrows belong to it.
+/// (or the open panel, a picture panel first), or brings the interface back from the full
+/// picture; Tab goes to the next input of the bio editor; Up and Down move the open part as the
+/// arrows do; Left and Right open the previous or next category. While a text field has the focus
+/// or a picture panel is open the arrows do nothing to the editor.
 /// </summary>
 public sealed class AtajosTeclado : Behaviour
 {
@@ -17,6 +18,8 @@ public sealed class AtajosTeclado : Behaviour
     {
         if (control == null || Engine.Input.Keys.Count == 0) return;
         if (Engine.TryService<IDisplayAds>() is LocalAdService { IsShowingFullScreen: true }) return; // the ad on top takes the keys
+        // Over a picture panel (the picker, the share sheet) the editor beneath takes no arrows.
+        var libre = !control.uploader.HayPanelAbierto;
         foreach (var key in Engine.Input.Keys)
         {
             switch (key)
@@ -24,10 +27,10 @@ public sealed class AtajosTeclado : Behaviour
                 case KeyPress.Enter: Confirmar(control); break;
                 case KeyPress.Escape: Cerrar(control); break;
                 case KeyPress.Tab: if (control.infoBio.ActiveSelf) SiguienteCampo(control.infoBio); break;
-                case KeyPress.Up: if (!Escribiendo() && !DialogoAbierto(control)) control.moverItem(1); break;
-                case KeyPress.Down: if (!Escribiendo() && !DialogoAbierto(control)) control.moverItem(0); break;
-                case KeyPress.Left: if (!Escribiendo()) AbrirVecina(-1); break;
-                case KeyPress.Right: if (!Escribiendo()) AbrirVecina(+1); break;
+                case KeyPress.Up: if (libre && !Escribiendo() && !DialogoAbierto(control)) control.moverItem(1); break;
+                case KeyPress.Down: if (libre && !Escribiendo() && !DialogoAbierto(control)) control.moverItem(0); break;
+                case KeyPress.Left: if (libre && !Escribiendo()) AbrirVecina(-1); break;
+                case KeyPress.Right: if (libre && !Escribiendo()) AbrirVecina(+1); break;
             }
         }
     }
@@ -48,7 +51,11 @@ public sealed class AtajosTeclado : Behaviour
     {
         // A field that takes several lines keeps Enter for itself.
         if (Engine.Ui.Selected?.GetComponent<InputField>() is { MultiLine: true }) return;
-        if (Abierto(c.PanelInfo)) c.cerrarInfo();
+        // The picture panels stand over everything: the picker and the share sheet keep Enter for
+        // their own fields, the picture's message takes it as its OK.
+        if (c.uploader.selector.Abierto || c.uploader.panelCompartir.GameObject.ActiveSelf) return;
+        if (c.uploader.infoGuardado.ActiveSelf) c.uploader.cerrarInfoGuardado();
+        else if (Abierto(c.PanelInfo)) c.cerrarInfo();
         else if (Abierto(c.panelConfirmar)) PulsarConfirmar(c);
         else if (Abierto(c.infoBio)) c.guardarBio();
     }
@@ -63,6 +70,7 @@ public sealed class AtajosTeclado : Behaviour
     {
         // Typing outside a dialog or the colour panel (a text sticker): Escape belongs to the field.
         if (Engine.Ui.Selected is { } elegido && elegido.GetComponent<InputField>() != null && !DentroDeDialogo(c, elegido)) return;
+        if (c.uploader.CerrarPanelAbierto()) return; // the picture panels stand over everything
         if (Abierto(c.PanelInfo)) c.cerrarInfo();
         else if (c.panelMenu.ActiveSelf) c.MostrarMenu();
         else if (c.HayPanelAbierto()) c.cerrar();

@@ -135,6 +135,11 @@ public sealed partial class ControlJuego
         colocarObjetoDragrable(p.ObjetosD ?? new List<ObjetoDragable>());
     }
 
+    /// <summary>
+    /// A background of the user's own comes from the character's background file; when that file
+    /// is gone or unreadable the default background is shown instead (the reason is in the log),
+    /// and the rest of the character still loads.
+    /// </summary>
     private void PonerFondo(Personaje p, Elemento e)
     {
         if (e.Nombre?.Contains(FondoSubido, StringComparison.Ordinal) != true)
@@ -144,9 +149,11 @@ public sealed partial class ControlJuego
         }
         var subido = uploader.cargarFondoPersonaje(p.Name);
         var imagen = ImagenParte("fondo");
-        if (subido == null || imagen == null)
+        if (imagen == null) return;
+        if (subido == null)
         {
-            Engine.Log.Error($"colocarPersonaje: the own background of \"{p.Name}\" cannot be shown; the background is left as it was.");
+            Engine.Log.Error($"colocarPersonaje: the own background of \"{p.Name}\" cannot be shown; the default background is shown instead.");
+            ponerItem("fondo", PersonajePorDefecto.Nombre("fondo"));
             return;
         }
         imagen.Sprite = subido;

@@ -55,6 +55,15 @@ public static class EditorScene
         EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
         InterfaceSlideBuilder.Build(canvas, [panelPrincipal, bar.Root], [infoColor],
             [FullPictureLayout.Grow(campo.FindChild("FiguraPersonaje")!), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]);
+        var fotos = PanelesFotoBuilder.Build(c);
+
+        control.uploader.botones = bar.Root;
+        control.uploader.principal = panelPrincipal;
+        control.uploader.infoGuardado = fotos.InfoGuardado;
+        control.uploader.panelCompartir = fotos.Compartir;
+        control.uploader.selector = fotos.Selector;
+        control.uploader.ocultarAlCapturar = ["btnFoto", "Monedero", "btnTienda", "BannerAnuncio"];
+
         // Last on the canvas, so a tooltip is drawn over every panel.
         TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
 
@@ -81,10 +90,6 @@ public static class EditorScene
         control.panelCofre = placeholders.PanelCofre;
         control.infoGuardar = infoGuardar;
         control.tutorial = placeholders.Tutorial;
-        control.uploader.control = control;
-        control.uploader.botones = bar.Root;
-        control.uploader.panelPrincipal = panelPrincipal;
-        control.uploader.panelInfo = messages.PanelInfo;
         control.TemplatePanel = templates.TemplatePanel;
         control.templateElementoPanel = templates.templateElementoPanel;
         control.TemplateBtnElemento = templates.TemplateBtnElemento;

@@ -96,6 +96,7 @@ public static class AppHost
         engine.SetService<IClock>(new SystemClock());
         engine.SetService<ISystemOpener>(new SystemOpener());
         engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
+        engine.SetService<IGallery>(new FolderGallery(paths.GalleryFolder));
         engine.SetService(DesktopSettings.Load(paths.Root, log));
         ServicioAnuncios.Registrar(engine);
         SceneNames.RegisterAll(engine);

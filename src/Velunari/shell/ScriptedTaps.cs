@@ -41,7 +41,8 @@ public sealed class ScriptedTaps : Behaviour
             _wait = Math.Max(1, frames);
             return;
         }
-        if (Engine.Find(name) is { } target && target.GetComponent<Selectable>() != null)
+        // An option's cell and its button may share a name: the one that is a control is tapped.
+        if (Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null) is { } target)
         {
             Engine.Ui.QueueTap(target);
             _tapped?.Invoke(name);

@@ -1,3 +1,4 @@
+using Velunari.Artwork;
 using Velunari.Data;
 using Velunari.Tests.Editor;
 
@@ -31,7 +32,7 @@ public class SaveTests
 
         w.Driver.Step(); // the icon is captured at the end of the save's frame
         Assert.True(File.Exists(w.IconFile("Mia")));
-        Assert.Equal(("CHARACTER SAVED!", "Your character has been saved sucessfully"), w.Message("PanelInfo"));
+        Assert.Equal(("CHARACTER SAVED!", "Your character has been saved sucessfully"), w.Message("infoGuardado"));
         Assert.Empty(w.Log.ErrorLines);
     }
 
@@ -132,20 +133,19 @@ public class SaveTests
     [Theory]
     [InlineData("../../outside")]
     [InlineData("..")]
-    [InlineData("a/b\\c:d")]
-    public void A_name_with_path_letters_keeps_its_icon_directly_in_the_data_folder(string name)
+    [InlineData("a/b\\c")]
+    public void A_name_that_cannot_be_a_file_name_is_saved_without_an_icon_file(string name)
     {
         using var w = new EditorWorld();
         w.SaveAs(name);
         w.Driver.Step();
 
-        var data = Path.Combine(w.Home, "data");
-        var icon = Assert.Single(Directory.GetFiles(data));
-        Assert.Equal(data, Path.GetDirectoryName(icon));
-        Assert.Empty(Directory.GetFiles(w.Home));
-        w.Tap("btnAceptar");
+        Assert.Equal([name], w.Manager().ObtenerPersonajes());
+        Assert.Equal("CHARACTER SAVED!", w.Message("infoGuardado").Title);
+        Assert.Empty(Directory.Exists(w.Home) ? Directory.GetFiles(w.Home, "*.JPG", SearchOption.AllDirectories) : []);
+        w.Tap("btnCerrarInfo");
         w.Driver.StepSeconds(1);
         w.Tap("btnCargar");
-        Assert.Equal(name + ".JPG", w.Object(name + "Panel").FindInTree("icon")!.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Same(EditorWorld.Resources.Load(Iconos.Ruta(0)), w.Object(name + "Panel").FindInTree("icon")!.GetComponent<Image>()!.Sprite);
     }
 }

@@ -45,7 +45,7 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
             app.Click(app.Engine.Find("btnConfirmar")!);
             app.Frames(4);
             Assert.True(File.Exists(Path.Combine(_home.Path, "data", "Mia.JPG")));
-            app.Click(app.Engine.Find("PanelInfo")!.FindInTree("btnAceptar")!);
+            app.Click(app.Engine.Find("infoGuardado")!.FindInTree("btnCerrarInfo")!);
             app.Wait(0.9);
             before = app.Pixels(Figure);
 

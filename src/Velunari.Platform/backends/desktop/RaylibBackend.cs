@@ -149,8 +149,25 @@ public sealed class RaylibBackend : IBackend
     public RawInput PollInput()
     {
         KeepMinimumSize();
-        if (_waiting is { } seen) { _waiting = null; return seen; }
-        return _input.Poll(PointerScale());
+        var raw = _waiting ?? _input.Poll(PointerScale());
+        _waiting = null;
+        ReadDroppedFiles(raw.DroppedFiles);
+        return raw;
+    }
+
+    private static void ReadDroppedFiles(List<string> into)
+    {
+        if (!Raylib.IsFileDropped()) return;
+        var dropped = Raylib.LoadDroppedFiles();
+        try
+        {
+            unsafe
+            {
+                for (var i = 0; i < dropped.Count; i++)
+                    if (Marshal.PtrToStringUTF8((IntPtr)dropped.Paths[i]) is { Length: > 0 } path) into.Add(path);
+            }
+        }
+        finally { Raylib.UnloadDroppedFiles(dropped); }
     }
 
     private Vector2 PointerScale() =>
@@ -184,7 +201,7 @@ public sealed class RaylibBackend : IBackend
         var started = Raylib.GetTime();
         // What the last presented frame's poll brought has not been read yet.
         var raw = _input.Poll(PointerScale());
-        while (!DesktopInput.HasActivity(raw) && !Raylib.IsWindowResized() && !Raylib.WindowShouldClose())
+        while (!DesktopInput.HasActivity(raw) && !Raylib.IsFileDropped() && !Raylib.IsWindowResized() && !Raylib.WindowShouldClose())
         {
             var left = seconds - (Raylib.GetTime() - started);
             if (left <= 0) break;
@@ -195,7 +212,7 @@ public sealed class RaylibBackend : IBackend
         }
         _waiting = raw;
         _rested = Raylib.GetTime() - started;
-        return DesktopInput.HasActivity(raw);
+        return DesktopInput.HasActivity(raw) || Raylib.IsFileDropped();
     }
 
     /// <summary>

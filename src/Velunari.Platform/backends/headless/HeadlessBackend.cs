@@ -38,6 +38,8 @@ public sealed class HeadlessBackend : IBackend
     public void TypeText(string text) => _pending.Text += text;
     public void PressKey(KeyPress key) => _pending.Keys.Add(key);
     public void WheelNotches(float n) => _pending.Wheel += n;
+    /// <summary>Files dropped onto the window, seen by the next frame.</summary>
+    public void DropFiles(params string[] paths) => _pending.DroppedFiles.AddRange(paths);
 
     public RawInput PollInput()
     {
@@ -49,6 +51,8 @@ public sealed class HeadlessBackend : IBackend
             Text = _pending.Text,
         };
         raw.Keys.AddRange(_pending.Keys);
+        raw.DroppedFiles.AddRange(_pending.DroppedFiles);
+        _pending.DroppedFiles.Clear();
         _pending.Text = "";
         _pending.Wheel = 0;
         _pending.Keys.Clear();

@@ -26,6 +26,8 @@ public sealed class TestDriver : IDisposable
         Engine.SetService(Permission);
         Engine.SetService<IStoragePermission>(Permission);
         Engine.SetService(new DesktopSettings());
+        Gallery = new FolderGallery(paths.GalleryFolder);
+        Engine.SetService<IGallery>(Gallery);
         Ads = new LocalAdService(Engine);
         Engine.SetService<IDisplayAds>(Ads);
         Engine.SetService<IRewardedAds>(Ads);
@@ -54,6 +56,8 @@ public sealed class TestDriver : IDisposable
     public RecordingOpener Opener { get; } = new();
     /// <summary>The gallery permission, granted unless a test says otherwise.</summary>
     public FixedPermission Permission { get; } = new() { Granted = true };
+    /// <summary>The gallery: the test home's own gallery folder.</summary>
+    public FolderGallery Gallery { get; }
 
     public TestDriver Step(int frames = 1)
     {

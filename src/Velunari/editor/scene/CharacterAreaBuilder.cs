@@ -16,7 +16,8 @@ internal static class CharacterAreaBuilder
     public static GameObject Background(EditorSceneContext c)
     {
         var fondo = Filled(c.Canvas, "fondo");
-        fondo.AddComponent(new Image { Sprite = DefaultPicture(c.Engine, "fondo"), RaycastTarget = false });
+        // A photo of the user's own keeps its proportions and is cut to the canvas.
+        fondo.AddComponent(new Image { Sprite = DefaultPicture(c.Engine, "fondo"), RaycastTarget = false, CoverAspect = true });
         return fondo;
     }
 

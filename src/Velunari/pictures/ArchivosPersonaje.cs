@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Velunari.Pictures;
+
+/// <summary>
+/// The picture files of the private data folder, named from a character's name or a fixed word.
+/// A name is used as one part of a file name and never as a path: a name that would leave the
+/// folder, name a folder step, not fit the file system or hold a character it refuses gets no
+/// file at all.
+/// </summary>
+public static class ArchivosPersonaje
+{
+    public const string Extension = ".JPG";
+    public const string SufijoFondo = "_LoadedFondo" + Extension;
+    /// <summary>Bytes a file name may take on the common file systems.</summary>
+    public const int LargoMaximo = 255;
+
+    private static readonly char[] Rechazados =
+        Path.GetInvalidFileNameChars().Concat(['/', '\\']).Distinct().ToArray();
+
+    /// <summary>The path of <paramref name="nombre"/> + <paramref name="sufijo"/> in <paramref name="carpeta"/>, or null with the reason.</summary>
+    public static string? Ruta(string carpeta, string? nombre, string sufijo, out string? motivo)
+    {
+        motivo = Motivo(nombre, sufijo);
+        return motivo == null ? Path.Combine(carpeta, nombre + sufijo) : null;
+    }
+
+    /// <summary>Why a name cannot be a file-name part, or null when it can.</summary>
+    public static string? Motivo(string? nombre, string sufijo)
+    {
+        if (string.IsNullOrEmpty(nombre)) return "the character has no name";
+        if (nombre is "." or "..") return $"\"{nombre}\" names a folder step";
+        if (nombre.IndexOfAny(Rechazados) >= 0 || nombre.Any(char.IsControl))
+            return $"\"{Corto(nombre)}\" holds a path separator or a character file names cannot hold";
+        if (Encoding.UTF8.GetByteCount(nombre + sufijo) > LargoMaximo)
+            return $"\"{Corto(nombre)}\" is too long for a file name";
+        return null;
+    }
+
+    private static string Corto(string nombre) =>
+        (nombre.Length > 40 ? nombre[..40] + "…" : nombre).Replace("\0", "\\0", StringComparison.Ordinal);
+}

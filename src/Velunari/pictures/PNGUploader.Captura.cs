@@ -1,0 +1,139 @@
+using System.Collections;
+using Velunari.Data;
+
+namespace Velunari.Pictures;
+
+public sealed partial class PNGUploader
+{
+    public const int CalidadJpeg = 75;
+    public const string Album = "Velunari";
+
+    /// <summary>A rectangle of the window in pixels, origin at the bottom-left.</summary>
+    public readonly record struct Rectangulo(int X, int Y, int Ancho, int Alto);
+
+    /// <summary>
+    /// The icon is the middle third of the window across, two thirds of the way up, one sixth of
+    /// its height; every other mode takes the whole window. Every division truncates.
+    /// </summary>
+    public static Rectangulo RectanguloDe(string tipo, int ancho, int alto) =>
+        tipo == "icon"
+            ? new Rectangulo(ancho / 3, alto / 12 * 8, ancho / 3, alto / 6)
+            : new Rectangulo(0, 0, ancho, alto);
+
+    /// <summary>
+    /// The capture: the frame in which the button bar and the main panel were hidden is read back
+    /// at its end, encoded and delivered; then the panels come back with the information panel.
+    /// </summary>
+    public IEnumerator UploadPNG(string tipo)
+    {
+        yield return WaitForEndOfFrame.Instance;
+
+        (string titulo, string cuerpo) textos;
+        try
+        {
+            var tamano = Engine.Backend.WindowSize;
+            var r = RectanguloDe(tipo, (int)tamano.X, (int)tamano.Y);
+            var jpeg = FrameImage.EncodeJpeg(Engine.Backend.ReadPixels(r.X, r.Y, r.Ancho, r.Alto), r.Ancho, r.Alto, CalidadJpeg);
+            textos = Entregar(tipo, jpeg);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            Engine.Log.Error($"UploadPNG(\"{tipo}\"): the picture \"{nombreArchivo}\" could not be made or saved: {e.Message}");
+            textos = Fallo(tipo, e.Message);
+        }
+        finally
+        {
+            Mostrar();
+        }
+        MostrarInfo(textos.titulo, textos.cuerpo);
+        yield return null;
+    }
+
+    private (string, string) Entregar(string tipo, byte[] jpeg)
+    {
+        var archivo = nombreArchivo + ArchivosPersonaje.Extension;
+        if (Engine.IsDevelopmentEnvironment)
+        {
+            EscribirPrivado(nombreArchivo);
+            return tipo == "icon" ? (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo) : (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
+        }
+        switch (tipo)
+        {
+            case "icon":
+                EscribirPrivado(nombreArchivo);
+                return (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo);
+            case ModoEnvio.Nombre:
+                var ruta = EscribirPrivado(nombreArchivo) ?? throw new IOException($"\"{nombreArchivo}\" is not a usable file name");
+                panelCompartir.Abrir(new ShareRequest(TextosFoto.CompartirAsunto, TextosFoto.CompartirTexto, ruta, TextosFoto.CompartirTitulo));
+                return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
+            default:
+                if (!Permiso.IsGranted())
+                {
+                    Engine.Log.Info($"UploadPNG: no storage permission; \"{archivo}\" is not saved.");
+                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCuerpo);
+                }
+                var guardada = Galeria.Save(jpeg, archivo);
+                if (!guardada.Saved) return Fallo(tipo, guardada.Error ?? "the gallery did not take it");
+                Engine.Log.Info($"UploadPNG: saved {guardada.FileName} into the album {Album} ({Galeria.Folder}).");
+                ContadorMasAllaDe(archivo, guardada);
+                return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
+        }
+
+        string? EscribirPrivado(string nombre)
+        {
+            var destino = ArchivosPersonaje.Ruta(Engine.Paths.DataFolder, nombre, ArchivosPersonaje.Extension, out var motivo);
+            if (destino == null)
+            {
+                Engine.Log.Info($"UploadPNG: no picture file is written for {motivo}.");
+                return null;
+            }
+            Directory.CreateDirectory(Engine.Paths.DataFolder);
+            AtomicFile.WriteAllBytes(destino, jpeg);
+            return destino;
+        }
+    }
+
+    /// <summary>
+    /// A picture saved under a later number than asked (the name was taken) moves the photo
+    /// counter past that number, so the next picture does not step over the same files again.
+    /// </summary>
+    private void ContadorMasAllaDe(string pedido, GallerySave guardada)
+    {
+        if (guardada.FileName == pedido || guardada.Number is not { } usado) return;
+        Engine.Log.Info($"UploadPNG: {pedido} was already in the gallery; the picture is {guardada.FileName}.");
+        try
+        {
+            var manager = ManejadorDatos.Instance;
+            if (manager.ObtenerIndiceFotos() <= usado) manager.aumentarIndiceFotos(usado + 1);
+        }
+        catch (StoredDataException e)
+        {
+            // The picture is saved all the same; the next one steps over the taken names again.
+            Engine.Log.Error($"UploadPNG: the photo counter cannot be read ({e.Message}); it is left as it is.");
+        }
+    }
+
+    private static (string, string) Fallo(string tipo, string motivo) =>
+        tipo == "icon"
+            ? (TextosFoto.IconoTitulo, TextosFoto.FalloIconoCuerpo + motivo)
+            : (TextosFoto.FalloTitulo, TextosFoto.FalloCuerpo + motivo);
+
+    private void MostrarInfo(string titulo, string cuerpo)
+    {
+        infoGuardado.SetActive(true);
+        Poner("texto1", titulo);
+        Poner("texto2", cuerpo);
+    }
+
+    private void Poner(string nombre, string valor)
+    {
+        var texto = infoGuardado.FindInTree(nombre)?.GetComponent<Text>();
+        if (texto == null) Engine.Log.Error($"the information panel has no text \"{nombre}\" for \"{valor}\"");
+        else texto.Value = valor;
+    }
+
+    private IStoragePermission Permiso =>
+        Engine.TryService<IStoragePermission>() ?? new GalleryFolderPermission(Engine.Paths.GalleryFolder);
+
+    private IGallery Galeria => Engine.TryService<IGallery>() ?? new FolderGallery(Engine.Paths.GalleryFolder);
+}

@@ -1,0 +1,238 @@
+using System.Collections;
+
+namespace Velunari.Pictures;
+
+/// <summary>
+/// The image picker over the editor: the folders and PNG and JPEG pictures of a folder as a grid
+/// of small pictures decoded in the background, a path field, a step up and cancel. Tapping a
+/// folder opens it, tapping a picture picks it, and a file dropped onto the window while the
+/// picker is open is picked too. A picture that cannot be read is said so on the picker, which
+/// stays open.
+/// </summary>
+public sealed class SelectorImagen : Behaviour
+{
+    /// <summary>Largest side of a small picture in the grid, in pixels.</summary>
+    public const int TamanoMiniatura = 200;
+    /// <summary>Small pictures kept in memory at most; the ones farthest from view go first.</summary>
+    public const int MiniaturasGuardadas = 240;
+
+    public Text titulo = null!;
+    public InputField ruta = null!;
+    public Text mensaje = null!;
+    public VirtualGrid cuadricula = null!;
+    public Sprite? iconoCarpeta;
+
+    private readonly Dictionary<string, Sprite> _miniaturas = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _ilegibles = new(StringComparer.Ordinal);
+    private ThumbnailLoader? _cargador;
+    private Func<string?, string?>? _alElegir;
+    private FolderListing? _carpeta;
+
+    /// <summary>The folder shown, or last shown: the next opening starts there.</summary>
+    public string? Carpeta { get; set; }
+
+    public FolderListing? Contenido => _carpeta;
+
+    /// <summary>
+    /// Opens the picker. <paramref name="alElegir"/> gets the path picked, or null when the user
+    /// cancels; it returns why the file cannot be used, or null when it was taken.
+    /// </summary>
+    public void Abrir(string tituloDado, Func<string?, string?> alElegir)
+    {
+        _alElegir = alElegir;
+        titulo.Value = tituloDado;
+        GameObject.SetActive(true);
+        GameObject.SetAsLastSibling();
+        IrA(Carpeta ?? ImageFolder.UserPictures());
+    }
+
+    public bool Abierto => GameObject.ActiveSelf;
+
+    /// <summary>Shows a folder; one that cannot be read leaves the picker where it was, with the reason.</summary>
+    public bool IrA(string carpeta)
+    {
+        FolderListing listado;
+        try
+        {
+            listado = ImageFolder.List(carpeta);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            mensaje.Value = $"This folder cannot be opened: {e.Message}";
+            ruta.Text = _carpeta?.Folder ?? carpeta;
+            return false;
+        }
+        _carpeta = listado;
+        Carpeta = listado.Folder;
+        ruta.Text = listado.Folder;
+        mensaje.Value = listado.Folders.Count + listado.Images.Count == 0 ? "There are no folders or PNG or JPEG pictures here." : "";
+        Cargador.Clear();
+        _miniaturas.Clear();
+        _ilegibles.Clear();
+        // The first screens are read ahead; the rest follow the view.
+        Cargador.Enqueue(listado.Images.Take(MiniaturasGuardadas / 2));
+        cuadricula.Count = listado.Folders.Count + listado.Images.Count;
+        return true;
+    }
+
+    public void Subir()
+    {
+        if (_carpeta?.Parent is { } arriba) IrA(arriba);
+    }
+
+    /// <summary>The path field's Enter: a folder is opened, a file is picked.</summary>
+    public void IrARuta(string texto)
+    {
+        var escrito = Environment.ExpandEnvironmentVariables(texto.Trim());
+        if (escrito.StartsWith('~')) escrito = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) + escrito[1..];
+        if (Directory.Exists(escrito)) IrA(escrito);
+        else if (File.Exists(escrito)) Elegir(escrito);
+        else mensaje.Value = $"There is no folder or file \"{texto}\".";
+    }
+
+    /// <summary>Picks a file: the picker closes when it is taken and says why when it is not.</summary>
+    public void Elegir(string archivo)
+    {
+        if (!ImageFolder.IsImageFile(archivo))
+        {
+            mensaje.Value = $"\"{Path.GetFileName(archivo)}\" is not a PNG or JPEG picture.";
+            return;
+        }
+        var motivo = _alElegir?.Invoke(archivo);
+        if (motivo != null)
+        {
+            mensaje.Value = $"\"{Path.GetFileName(archivo)}\" cannot be read: {motivo}";
+            return;
+        }
+        Cerrar();
+    }
+
+    public void Cancelar()
+    {
+        var alElegir = _alElegir;
+        Cerrar();
+        alElegir?.Invoke(null);
+    }
+
+    private void Cerrar()
+    {
+        _alElegir = null;
+        // The decoding threads go with the picker; the next opening starts new ones.
+        _cargador?.Dispose();
+        _cargador = null;
+        StopAllTasks();
+        _despierto = false;
+        _miniaturas.Clear();
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>The entry of a grid place: folders first, then pictures.</summary>
+    public string? Entrada(int indice)
+    {
+        if (_carpeta == null || indice < 0) return null;
+        if (indice < _carpeta.Folders.Count) return _carpeta.Folders[indice];
+        indice -= _carpeta.Folders.Count;
+        return indice < _carpeta.Images.Count ? _carpeta.Images[indice] : null;
+    }
+
+    public bool EsCarpeta(int indice) => _carpeta != null && indice >= 0 && indice < _carpeta.Folders.Count;
+
+    /// <summary>The small picture of a file, once it is decoded.</summary>
+    public Sprite? Miniatura(string archivo) => _miniaturas.GetValueOrDefault(archivo);
+
+    public void Activar(int indice)
+    {
+        var entrada = Entrada(indice);
+        if (entrada == null) return;
+        if (EsCarpeta(indice)) IrA(entrada);
+        else Elegir(entrada);
+    }
+
+    /// <summary>Fills a grid cell: its picture (or folder sign), its name and its tap.</summary>
+    internal void Llenar(GameObject celda, int indice)
+    {
+        var entrada = Entrada(indice);
+        var imagen = celda.FindInTree("Miniatura")!.GetComponent<Image>()!;
+        var nombre = celda.FindInTree("Nombre")!.GetComponent<Text>()!;
+        var boton = celda.GetComponent<Button>()!;
+        celda.Name = "entrada" + indice;
+        nombre.Value = entrada == null ? "" : Path.GetFileName(entrada);
+        boton.RemoveAllListeners();
+        boton.AddListener(() => Activar(indice));
+        if (entrada == null) return;
+        if (EsCarpeta(indice))
+        {
+            imagen.Sprite = iconoCarpeta;
+            imagen.Color = Rgba.White;
+            return;
+        }
+        imagen.Sprite = Miniatura(entrada);
+        // Still decoding: a soft placeholder; unreadable: a grey one.
+        imagen.Color = imagen.Sprite != null ? Rgba.White : _ilegibles.ContainsKey(entrada) ? new Rgba(0.75f, 0.75f, 0.78f, 1) : new Rgba(0.95f, 0.92f, 0.97f, 1);
+    }
+
+    protected override void Update()
+    {
+        if (Engine.Input.DroppedFiles.FirstOrDefault() is { } soltado)
+        {
+            Elegir(soltado);
+            if (!Abierto) return;
+        }
+        var llegaron = false;
+        while (Cargador.TryTake(out var miniatura))
+        {
+            if (miniatura.Picture != null) _miniaturas[miniatura.Path] = miniatura.Picture;
+            else _ilegibles[miniatura.Path] = miniatura.Error ?? "unreadable";
+            llegaron = true;
+        }
+        if (llegaron)
+        {
+            Olvidar();
+            cuadricula.Refresh();
+        }
+        foreach (var (indice, _) in cuadricula.Shown)
+            if (!EsCarpeta(indice) && Entrada(indice) is { } archivo && !_miniaturas.ContainsKey(archivo) && !_ilegibles.ContainsKey(archivo))
+                Cargador.Want(archivo);
+    }
+
+    /// <summary>Drops the small pictures farthest from view once too many are kept; they come back when scrolled to.</summary>
+    private void Olvidar()
+    {
+        if (_miniaturas.Count <= MiniaturasGuardadas || _carpeta == null || cuadricula.Shown.Count == 0) return;
+        var centro = cuadricula.Shown.Keys.Average();
+        var carpetas = _carpeta.Folders.Count;
+        var lejanos = _carpeta.Images.Select((archivo, i) => (archivo, distancia: Math.Abs(i + carpetas - centro)))
+            .Where(x => _miniaturas.ContainsKey(x.archivo))
+            .OrderByDescending(x => x.distancia)
+            .Take(_miniaturas.Count - MiniaturasGuardadas * 3 / 4)
+            .Select(x => x.archivo).ToList();
+        foreach (var archivo in lejanos) _miniaturas.Remove(archivo);
+    }
+
+    private ThumbnailLoader Cargador
+    {
+        get
+        {
+            _cargador ??= new ThumbnailLoader(TamanoMiniatura);
+            // Frames keep coming while pictures are decoded, so each shows as soon as it is ready
+            // even when nothing else moves.
+            if (!_despierto && GameObject.ActiveInHierarchy)
+            {
+                _despierto = true;
+                StartTask(MientrasDecodifica());
+            }
+            return _cargador;
+        }
+    }
+
+    private bool _despierto;
+
+    private IEnumerator MientrasDecodifica()
+    {
+        do yield return null;
+        while (_cargador is { IsBusy: true } && Abierto);
+        _despierto = false;
+    }
+
+    protected override void OnDestroy() => _cargador?.Dispose();
+}

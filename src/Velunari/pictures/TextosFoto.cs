@@ -1,0 +1,23 @@
+namespace Velunari.Pictures;
+
+/// <summary>What the information panel and the share sheet say.</summary>
+public static class TextosFoto
+{
+    public const string IconoTitulo = "CHARACTER SAVED!";
+    public const string IconoCuerpo = "Your character has been saved sucessfully";
+    public const string SinPermisoTitulo = "NOT PERMISSION FOR THIS";
+    public const string SinPermisoCuerpo = "Go to your settings to set up storage permission";
+    public const string GuardadaTitulo = "Saved successfully";
+    public const string GuardadaCuerpo = "Save direction:Velunari";
+    public const string FalloTitulo = "NOT SAVED";
+    public const string FalloCuerpo = "The picture could not be saved: ";
+    public const string FalloIconoCuerpo = "Its picture could not be saved: ";
+
+    public const string AnuncioNoListo = "Interstitial ad is not ready yet.";
+
+    public const string CompartirAsunto = "share";
+    public const string CompartirTexto = "Here is my anime oc i made with: velunari";
+    public const string CompartirTitulo = "Dress up your anime oc!";
+
+    public const string TituloSelector = "Select a PNG image";
+}
