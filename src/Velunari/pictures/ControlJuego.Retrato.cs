@@ -35,9 +35,11 @@ public sealed partial class ControlJuego
         try
         {
             var png = RetratoTransparente.Dibujar(Engine, conPegatinas).EncodePng();
-            var ruta = ArchivoNuevo.Escribir(Engine.Paths.GalleryFolder, nombre + ".png", png);
-            Engine.Log.Info($"transparent picture saved to {ruta}");
-            MostrarMensaje(PanelInfo, "PICTURE SAVED!", $"Saved as \"{Path.GetFileName(ruta)}\" in {Engine.Paths.GalleryFolder}");
+            var galeria = Engine.TryService<IGallery>() ?? new FolderGallery(Engine.Paths.GalleryFolder);
+            var guardada = galeria.Save(png, nombre + ".png");
+            if (!guardada.Saved) throw new IOException(guardada.Error ?? "the gallery did not take it");
+            Engine.Log.Info($"transparent picture saved as {guardada.FileName} in {galeria.Folder}");
+            MostrarMensaje(PanelInfo, "PICTURE SAVED!", $"Saved as \"{guardada.FileName}\" in {galeria.Folder}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException
                                       or NotSupportedException or ArgumentException)

@@ -9,11 +9,28 @@ public sealed partial class ControlJuego
     /// <summary>Character files of this install: the saved characters and the private data folder.</summary>
     internal IntercambioPersonajes Intercambio => _intercambio ??= new IntercambioPersonajes(manager, Engine.Paths.DataFolder);
 
-    /// <summary>A row's export: the character's file goes to the gallery folder, or where the user picks.</summary>
+    /// <summary>A row's export: the user picks the folder, the gallery folder first.</summary>
     public void exportarPersonaje(string nombre)
     {
         sonidoClick();
-        ExportarA(nombre, Engine.Paths.GalleryFolder);
+        uploader.selector.AbrirCarpeta($"Export \"{nombre}\" to this folder", CarpetaInicial(), carpeta =>
+        {
+            if (carpeta != null) ExportarA(nombre, carpeta);
+            return null;
+        });
+    }
+
+    /// <summary>The gallery folder, made when it is not there yet; the user's pictures when it cannot be.</summary>
+    private string CarpetaInicial()
+    {
+        try
+        {
+            return Directory.CreateDirectory(Engine.Paths.GalleryFolder).FullName;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return ImageFolder.UserPictures();
+        }
     }
 
     /// <summary>Writes a saved character's file into a folder and says where it went, or why it did not.</summary>
@@ -34,7 +51,11 @@ public sealed partial class ControlJuego
 
     /// <summary>The menu's "Import": a character file is chosen and read.</summary>
     public void abrirImportacion() =>
-        MostrarMensaje(PanelInfo, "IMPORT", $"Drop a {ArchivoVelunari.Extension} character file onto the window to import it.");
+        uploader.selector.AbrirArchivos("Import a character", ArchivoVelunari.Extension, "Velunari character file", CarpetaInicial(), ruta =>
+        {
+            if (ruta != null) importarPersonaje(ruta);
+            return null;
+        });
 
     /// <summary>
     /// Reads a character file and adds its character, asking first when its name is taken or cannot

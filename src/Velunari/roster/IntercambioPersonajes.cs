@@ -1,7 +1,7 @@
 using System.Globalization;
-using System.Text;
 using Velunari.Data;
 using Velunari.Editor;
+using Velunari.Pictures;
 
 namespace Velunari.Roster;
 
@@ -14,10 +14,10 @@ namespace Velunari.Roster;
 public sealed class IntercambioPersonajes
 {
     /// <summary>A character's icon and own background in the private data folder: name + these endings.</summary>
-    public const string SufijoIcono = ".JPG";
-    public const string SufijoFondo = "_LoadedFondo.JPG";
+    public const string SufijoIcono = ArchivosPersonaje.Extension;
+    public const string SufijoFondo = ArchivosPersonaje.SufijoFondo;
     /// <summary>What the name of a background of the user's own contains.</summary>
-    public const string FondoSubido = "LoadedFondo";
+    public const string FondoSubido = PNGUploader.NombreFondo;
 
     private readonly ManejadorDatos _manager;
     private readonly string _carpetaDatos;
@@ -48,14 +48,11 @@ public sealed class IntercambioPersonajes
     public string Exportar(string nombre, string carpeta)
     {
         var bytes = ArchivoVelunari.Escribir(Paquete(nombre));
-        try
-        {
-            return ArchivoNuevo.Escribir(carpeta, NombreDeArchivo(nombre) + ArchivoVelunari.Extension, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new ArchivoVelunariException($"\"{nombre}\" could not be exported to {carpeta}: {e.Message}", e);
-        }
+        var carpetaDestino = new FolderGallery(carpeta);
+        var guardado = carpetaDestino.Save(bytes, NombreDeArchivo(nombre) + ArchivoVelunari.Extension);
+        if (!guardado.Saved)
+            throw new ArchivoVelunariException($"\"{nombre}\" could not be exported to {carpeta}: {guardado.Error}");
+        return Path.Combine(carpetaDestino.Folder, guardado.FileName!);
     }
 
     /// <summary>Reads and checks a character file; nothing is written.</summary>
@@ -88,12 +85,10 @@ public sealed class IntercambioPersonajes
     {
         if (string.IsNullOrWhiteSpace(nombre)) return "Empty names are not allowed";
         if (ManejadorDatos.EsNombreReservado(nombre)) return $"\"{nombre}\" is a name the app keeps for its own data.";
-        if (nombre is "." or ".." || nombre.IndexOfAny(['/', '\\']) >= 0 || nombre.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0
-            || nombre.Any(char.IsControl))
-            return $"\"{nombre}\" holds a character that file names cannot hold.";
-        if (nombre.Length > ControlJuego.LargoMaximoNombre || Encoding.UTF8.GetByteCount(nombre + SufijoFondo) > 255)
+        if (nombre.Length > ControlJuego.LargoMaximoNombre)
             return $"\"{nombre[..Math.Min(nombre.Length, 40)]}…\" is longer than a character's name may be.";
-        return null;
+        // Its icon and background are files named after it: a name that cannot be one would lose them.
+        return ArchivosPersonaje.Motivo(nombre, SufijoFondo) is { } motivo ? $"{Mayuscula(motivo)}." : null;
     }
 
     /// <summary>
@@ -129,9 +124,9 @@ public sealed class IntercambioPersonajes
         try
         {
             Directory.CreateDirectory(_carpetaDatos);
-            if (paquete.Icono != null) ArchivoNuevo.Reemplazar(RutaEnDatos(nombre, SufijoIcono), paquete.Icono);
+            if (paquete.Icono != null) AtomicFile.WriteAllBytes(RutaEnDatos(nombre, SufijoIcono), paquete.Icono);
             if (paquete.Fondo != null && TieneFondoPropio(personaje))
-                ArchivoNuevo.Reemplazar(RutaEnDatos(nombre, SufijoFondo), paquete.Fondo);
+                AtomicFile.WriteAllBytes(RutaEnDatos(nombre, SufijoFondo), paquete.Fondo);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -159,6 +154,8 @@ public sealed class IntercambioPersonajes
         try { return File.Exists(ruta) ? File.ReadAllBytes(ruta) : null; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
+
+    private static string Mayuscula(string texto) => texto.Length == 0 ? texto : char.ToUpperInvariant(texto[0]) + texto[1..];
 
     /// <summary>A character's name as a file name: what a file name cannot hold becomes "_".</summary>
     public static string NombreDeArchivo(string nombre)

@@ -2,6 +2,7 @@ using Velunari.Editor;
 using Velunari.Editor.Scene;
 using Velunari.Artwork;
 using Velunari.Pictures;
+using Velunari.Roster;
 using Velunari.Shell;
 
 using static Velunari.Platform.Ui.UiFactory;
@@ -62,6 +63,7 @@ public static class EditorScene
         control.uploader.infoGuardado = fotos.InfoGuardado;
         control.uploader.panelCompartir = fotos.Compartir;
         control.uploader.selector = fotos.Selector;
+        controlObject.AddComponent(new ImportarAlSoltar { control = control, selector = fotos.Selector });
         control.uploader.ocultarAlCapturar = ["btnFoto", "Monedero", "btnTienda", "BannerAnuncio"];
 
         // Last on the canvas, so a tooltip is drawn over every panel.

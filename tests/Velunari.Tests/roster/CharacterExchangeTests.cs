@@ -26,11 +26,11 @@ public class CharacterExchangeTests
         home.Run(c => c.Personaje.Resumen = "Writes poems.");
         home.SaveAs("Aiko");
         home.Driver.Step();
-        home.Tap("btnAceptar");
-        home.Driver.Step(60);
+        home.Run(c => c.uploader.cerrarInfoGuardado());
 
         home.Tap("btnCargar");
         home.Tap("btnExportar");
+        home.Tap("btnElegirCarpeta");
         var file = Path.Combine(home.Engine.Paths.GalleryFolder, "Aiko.velunari");
         Assert.True(File.Exists(file));
         Assert.Equal("CHARACTER EXPORTED!", home.Message("PanelInfo").Title);

@@ -138,7 +138,7 @@ public sealed class CharacterFileTests
     [InlineData("Monedas", "a name the app keeps")]
     [InlineData("", "Empty names are not allowed")]
     [InlineData("a/b", "file names cannot hold")]
-    [InlineData("..", "file names cannot hold")]
+    [InlineData("..", "names a folder step")]
     public void Importing_under_a_name_that_cannot_be_used_writes_nothing(string name, string message)
     {
         using var world = new CharacterFileWorld();
