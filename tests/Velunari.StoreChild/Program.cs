@@ -66,9 +66,10 @@ public static class Program
         for (var i = 0; i < count; i++)
         {
             var name = prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            datos.guardar(new Personaje(name) { Resumen = "saved by " + prefix }, name);
-            datos.actualizarAnuncios();
-            datos.actualizarItemCompra("gorroCompra_" + (firstItem + i).ToString(System.Globalization.CultureInfo.InvariantCulture), true);
+            var item = "gorroCompra_" + (firstItem + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            WhenFree(() => datos.guardar(new Personaje(name) { Resumen = "saved by " + prefix }, name));
+            WhenFree(() => datos.actualizarAnuncios());
+            WhenFree(() => datos.actualizarItemCompra(item, true));
         }
         return 0;
     }
@@ -85,6 +86,20 @@ public static class Program
             if (i % 3 == 2) datos.borrar(name);
             else datos.guardar(big, name);
             if (i == 0) Console.WriteLine("ready");
+        }
+    }
+
+    /// <summary>
+    /// A write the other process kept waiting past the store's short timeout failed whole (its
+    /// transaction was undone), so it is tried again, as a user would; on a loaded machine the
+    /// wait can outlast the timeout.
+    /// </summary>
+    private static void WhenFree(Action write)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try { write(); return; }
+            catch (SettingsStoreException e) when (e.Fault == SettingsStoreFault.Busy && attempt < 30) { }
         }
     }
 
