@@ -1,3 +1,4 @@
+using Velunari.Data;
 using Velunari.Roster;
 
 namespace Velunari.Editor;
@@ -75,9 +76,20 @@ public sealed partial class ControlJuego
             return;
         }
         var nombre = paquete.Personaje.Name!;
+        bool tomado;
+        try
+        {
+            tomado = Intercambio.Existe(nombre);
+        }
+        catch (Exception e) when (e is StoredDataException or SettingsStoreException)
+        {
+            Engine.Log.Error($"importing {ruta}: the saved characters cannot be read: {e.Message}");
+            MostrarMensaje(PanelInfo, "CANNOT IMPORT", $"The saved characters cannot be read: {e.Message}");
+            return;
+        }
         if (IntercambioPersonajes.MotivoNombre(nombre) is { } motivo)
             PedirNombreNuevo(paquete, $"{motivo} Give the character a new name:");
-        else if (Intercambio.Existe(nombre))
+        else if (tomado)
             AbrirEleccion("ALREADY EXISTS", $"A character named \"{nombre}\" is saved already. Replace it, or keep both with a new name?",
                 ("REPLACE", () => ImportarComo(paquete, nombre)),
                 ("NEW NAME", () => PedirNombreNuevo(paquete, "give the imported character a new name:")));
@@ -109,8 +121,10 @@ public sealed partial class ControlJuego
         {
             Intercambio.Importar(paquete, nombre);
         }
-        catch (ArchivoVelunariException e)
+        catch (Exception e) when (e is ArchivoVelunariException or StoredDataException or SettingsStoreException)
         {
+            // The record and its roster entry are written together or not at all; at most the
+            // pictures stay, which a later import of the same name replaces.
             Engine.Log.Error($"importing \"{nombre}\" failed: {e.Message}");
             MostrarMensaje(PanelInfo, "CANNOT IMPORT", e.Message);
             return;

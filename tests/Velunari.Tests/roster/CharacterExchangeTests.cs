@@ -138,6 +138,20 @@ public class CharacterExchangeTests
     }
 
     [Fact]
+    public void A_roster_that_cannot_be_read_stops_an_import_with_its_reason_before_anything_is_written()
+    {
+        using var w = new EditorWorld();
+        var file = FileOf(w, new Personaje("Mia") { Elementos = [] });
+        w.Store.SetString("personajes", "<ArrayOfString><string>half");
+
+        w.Run(c => c.importarPersonaje(file));
+
+        Assert.Equal("CANNOT IMPORT", w.Message("PanelInfo").Title);
+        Assert.StartsWith("The saved characters cannot be read", w.Message("PanelInfo").Body);
+        Assert.False(w.Store.HasKey("Mia"));
+    }
+
+    [Fact]
     public void Export_png_draws_the_parts_in_layer_order_without_the_background_and_never_replaces_a_picture()
     {
         using var w = new EditorWorld();
