@@ -21,6 +21,21 @@ public static class FrameImage
 
     public static byte[] EncodePng(byte[] rgb, int width, int height) => Encode(rgb, width, height, SKEncodedImageFormat.Png, 100);
 
+    /// <summary>A PNG with an alpha channel from straight-alpha RGBA pixels, top row first.</summary>
+    public static byte[] EncodePngRgba(byte[] rgba, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(rgba);
+        if (width <= 0 || height <= 0)
+            throw new ArgumentOutOfRangeException(nameof(width), $"a picture of {width}x{height} pixels has nothing in it");
+        if (rgba.Length != width * height * 4)
+            throw new ArgumentException($"{rgba.Length} bytes is not {width}x{height} RGBA pixels ({width * height * 4} bytes)", nameof(rgba));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100)
+                         ?? throw new InvalidOperationException("the picture could not be encoded as PNG");
+        return data.ToArray();
+    }
+
     /// <param name="rgb">Rows of red, green, blue bytes, top row first.</param>
     /// <param name="width">Pixels in a row.</param>
     /// <param name="height">Rows.</param>
@@ -55,6 +70,21 @@ public static class FrameImage
         using var data = bitmap.Encode(format, quality)
                          ?? throw new InvalidOperationException($"the picture could not be encoded as {format}");
         return data.ToArray();
+    }
+
+    /// <summary>
+    /// The size of a picture from its header alone, without decoding its pixels; false when the
+    /// bytes are not a picture SkiaSharp reads.
+    /// </summary>
+    public static bool TryReadSize(byte[] bytes, out int width, out int height)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        (width, height) = (0, 0);
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null) return false;
+        (width, height) = (codec.Info.Width, codec.Info.Height);
+        return width > 0 && height > 0;
     }
 
     /// <summary>A PNG or JPEG (or any other format SkiaSharp reads) as a sprite carrying its pixels.</summary>

@@ -19,6 +19,12 @@ public interface IBackend : IDisposable
     /// <summary>8-bit RGB of a rectangle of the drawn frame, origin bottom-left, rows bottom-up.</summary>
     byte[] ReadPixels(int x, int y, int width, int height);
     void Present();
+    /// <summary>
+    /// Draws a list into a transparent picture of its own, apart from the window, and returns it as
+    /// straight-alpha RGBA, top row first. The list's viewport is the whole picture.
+    /// </summary>
+    byte[] RenderOffscreen(DrawList picture, int width, int height) =>
+        throw new NotSupportedException($"{GetType().Name} cannot draw pictures off screen");
     ITextMeasurer Text { get; }
     IAudioDevice Audio { get; }
     /// <summary>The system clipboard's text: null when it holds none; setting it replaces what it holds.</summary>

@@ -1,6 +1,6 @@
 namespace Velunari.Platform.Files;
 
-/// <summary>What a folder holds for an image picker: its subfolders and its PNG and JPEG files.</summary>
+/// <summary>What a folder holds for a picker: its subfolders and the files it offers (PNG and JPEG pictures unless told otherwise).</summary>
 public sealed record FolderListing(string Folder, IReadOnlyList<string> Folders, IReadOnlyList<string> Images)
 {
     /// <summary>The folder above, or null at the top.</summary>
@@ -18,15 +18,19 @@ public static class ImageFolder
     /// Subfolders and pictures in name order, hidden ones left out. Throws
     /// <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> for a folder that cannot be read.
     /// </summary>
-    public static FolderListing List(string folder)
+    public static FolderListing List(string folder) => List(folder, IsImageFile);
+
+    /// <summary>Subfolders and the files <paramref name="accept"/> takes, as <see cref="List(string)"/> lists pictures.</summary>
+    public static FolderListing List(string folder, Func<string, bool> accept)
     {
+        ArgumentNullException.ThrowIfNull(accept);
         var full = Path.GetFullPath(folder);
         var dir = new DirectoryInfo(full);
         if (!dir.Exists) throw new DirectoryNotFoundException($"there is no folder {full}");
         var options = new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = FileAttributes.Hidden | FileAttributes.System };
         var folders = dir.EnumerateDirectories("*", options).Where(d => !d.Name.StartsWith('.'))
             .Select(d => d.FullName).Order(NameOrder.Instance).ToList();
-        var images = dir.EnumerateFiles("*", options).Where(f => !f.Name.StartsWith('.') && IsImageFile(f.Name))
+        var images = dir.EnumerateFiles("*", options).Where(f => !f.Name.StartsWith('.') && accept(f.Name))
             .Select(f => f.FullName).Order(NameOrder.Instance).ToList();
         return new FolderListing(full, folders, images);
     }

@@ -8,7 +8,8 @@ namespace Velunari.Platform.Render;
 /// </summary>
 public sealed class DrawContext
 {
-    private readonly Camera _camera;
+    private readonly Camera? _camera;
+    private readonly Func<Vector2, Vector2>? _worldToTarget;
     public DrawList List { get; private set; }
     public ClipRect? Clip { get; internal set; }
     public float Alpha { get; internal set; } = 1f;
@@ -21,10 +22,17 @@ public sealed class DrawContext
         _camera = camera; List = list; PixelScale = camera.Scale;
     }
 
+    /// <summary>A context drawing into another target than the window, such as an off-screen picture.</summary>
+    internal DrawContext(Func<Vector2, Vector2> worldToTarget, float pixelScale, DrawList list)
+    {
+        _worldToTarget = worldToTarget; List = list; PixelScale = pixelScale;
+    }
+
     /// <summary>Starts a new frame into <paramref name="list"/>, with no clip and full alpha.</summary>
     internal void Begin(DrawList list)
     {
-        List = list; PixelScale = _camera.Scale;
+        List = list;
+        if (_camera != null) PixelScale = _camera.Scale;
         Clip = null; Alpha = 1f; Raycasts = true;
     }
 
@@ -34,7 +42,11 @@ public sealed class DrawContext
         return new QuadCorners(W(localMin, m), W(new Vector2(localMax.X, localMin.Y), m), W(localMax, m), W(new Vector2(localMin.X, localMax.Y), m));
     }
 
-    private Vector2 W(Vector2 p, Matrix3x2 m) => _camera.WorldToWindow(Vector2.Transform(p, m));
+    private Vector2 W(Vector2 p, Matrix3x2 m)
+    {
+        var world = Vector2.Transform(p, m);
+        return _camera?.WorldToWindow(world) ?? _worldToTarget!(world);
+    }
 
     /// <summary>Scale of the object's local units in window pixels (for text size and rounded corners).</summary>
     public float LocalToWindowScale(GameObject obj)

@@ -21,6 +21,7 @@ public sealed partial class ControlJuego : Behaviour
     public GameObject bio = null!;
     public GameObject panelMenu = null!;
     public GameObject panelConfirmar = null!;
+    public GameObject panelElegir = null!;
     public GameObject panelConfirmacion = null!;
     public GameObject panelCofre = null!;
     public GameObject inputNombre = null!;

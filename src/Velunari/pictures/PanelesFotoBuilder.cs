@@ -106,7 +106,11 @@ internal static class PanelesFotoBuilder
         grid.Bind = selector.Llenar;
         selector.cuadricula = grid;
 
-        Button(card, "btnCancelarSelector", 0.5f, 0, 420, 100, 0, 70, "CANCEL", c.Font, Theme.Lilac, Rgba.White, selector.Cancelar, textSize: 38);
+        selector.iconoArchivo = c.Icon(Iconos.Bio);
+        selector.btnCancelar = Button(card, "btnCancelarSelector", 0.5f, 0, 420, 100, 0, 70, "CANCEL", c.Font, Theme.Lilac, Rgba.White, selector.Cancelar, textSize: 38).GameObject;
+        selector.btnElegirCarpeta = Button(card, "btnElegirCarpeta", 0.5f, 0, 420, 100, SelectorImagen.SeparacionBotones, 70, "USE THIS FOLDER", c.Font,
+            Theme.Accent, Rgba.White, selector.ElegirCarpeta, textSize: 38).GameObject;
+        selector.btnElegirCarpeta.SetActive(false);
         return selector;
     }
 

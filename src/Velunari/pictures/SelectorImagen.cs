@@ -7,7 +7,7 @@ namespace Velunari.Pictures;
 /// of small pictures decoded in the background, a path field, a step up and cancel. Tapping a
 /// folder opens it, tapping a picture picks it, and a file dropped onto the window while the
 /// picker is open is picked too. A picture that cannot be read is said so on the picker, which
-/// stays open.
+/// stays open. The same picker also picks files of one kind (character files) and folders.
 /// </summary>
 public sealed class SelectorImagen : Behaviour
 {
@@ -21,6 +21,17 @@ public sealed class SelectorImagen : Behaviour
     public Text mensaje = null!;
     public VirtualGrid cuadricula = null!;
     public Sprite? iconoCarpeta;
+    /// <summary>The sign of a file that is not a picture.</summary>
+    public Sprite? iconoArchivo;
+    /// <summary>"USE THIS FOLDER", shown while a folder is picked; cancel stands beside it then.</summary>
+    public GameObject? btnElegirCarpeta;
+    public GameObject? btnCancelar;
+
+    /// <summary>What the picker offers besides folders, and how it names one and many of them.</summary>
+    private sealed record Oferta(Func<string, bool> Admite, string Una, string Varias, bool Imagenes, bool Carpeta);
+
+    private static readonly Oferta Imagenes = new(ImageFolder.IsImageFile, "PNG or JPEG picture", "PNG or JPEG pictures", true, false);
+    private Oferta _oferta = Imagenes;
 
     private readonly Dictionary<string, Sprite> _miniaturas = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _ilegibles = new(StringComparer.Ordinal);
@@ -37,13 +48,49 @@ public sealed class SelectorImagen : Behaviour
     /// Opens the picker. <paramref name="alElegir"/> gets the path picked, or null when the user
     /// cancels; it returns why the file cannot be used, or null when it was taken.
     /// </summary>
-    public void Abrir(string tituloDado, Func<string?, string?> alElegir)
+    public void Abrir(string tituloDado, Func<string?, string?> alElegir) =>
+        Abrir(tituloDado, alElegir, Imagenes, Carpeta ?? ImageFolder.UserPictures());
+
+    /// <summary>
+    /// Opens the picker on the files ending in <paramref name="extension"/>, starting in
+    /// <paramref name="inicio"/>; <paramref name="nombre"/> names such a file in its messages.
+    /// </summary>
+    public void AbrirArchivos(string tituloDado, string extension, string nombre, string inicio, Func<string?, string?> alElegir) =>
+        Abrir(tituloDado, alElegir,
+            new Oferta(a => Path.GetExtension(a).Equals(extension, StringComparison.OrdinalIgnoreCase), nombre, nombre + "s", false, false),
+            inicio);
+
+    /// <summary>Opens the picker on folders only, starting in <paramref name="inicio"/>; "USE THIS FOLDER" picks the one shown.</summary>
+    public void AbrirCarpeta(string tituloDado, string inicio, Func<string?, string?> alElegir) =>
+        Abrir(tituloDado, alElegir, new Oferta(_ => false, "folder", "", false, true), inicio);
+
+    private void Abrir(string tituloDado, Func<string?, string?> alElegir, Oferta oferta, string inicio)
     {
         _alElegir = alElegir;
+        _oferta = oferta;
         titulo.Value = tituloDado;
+        btnElegirCarpeta?.SetActive(oferta.Carpeta);
+        if (btnCancelar?.Rect is { } cancelar)
+            cancelar.AnchoredPosition = cancelar.AnchoredPosition with { X = oferta.Carpeta ? -SeparacionBotones : 0 };
         GameObject.SetActive(true);
         GameObject.SetAsLastSibling();
-        IrA(Carpeta ?? ImageFolder.UserPictures());
+        if (!IrA(inicio) && !oferta.Imagenes) IrA(ImageFolder.UserPictures());
+    }
+
+    /// <summary>How far cancel and "USE THIS FOLDER" stand from the middle, each to its side.</summary>
+    public const float SeparacionBotones = 230;
+
+    /// <summary>"USE THIS FOLDER": the folder shown is picked.</summary>
+    public void ElegirCarpeta()
+    {
+        if (_carpeta == null) return;
+        var motivo = _alElegir?.Invoke(_carpeta.Folder);
+        if (motivo != null)
+        {
+            mensaje.Value = motivo;
+            return;
+        }
+        Cerrar();
     }
 
     public bool Abierto => GameObject.ActiveSelf;
@@ -54,7 +101,7 @@ public sealed class SelectorImagen : Behaviour
         FolderListing listado;
         try
         {
-            listado = ImageFolder.List(carpeta);
+            listado = ImageFolder.List(carpeta, _oferta.Admite);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -63,14 +110,16 @@ public sealed class SelectorImagen : Behaviour
             return false;
         }
         _carpeta = listado;
-        Carpeta = listado.Folder;
+        // Only picking pictures remembers where it was; the other pickers start where they are told.
+        if (_oferta.Imagenes) Carpeta = listado.Folder;
         ruta.Text = listado.Folder;
-        mensaje.Value = listado.Folders.Count + listado.Images.Count == 0 ? "There are no folders or PNG or JPEG pictures here." : "";
+        mensaje.Value = listado.Folders.Count + listado.Images.Count > 0 ? ""
+            : _oferta.Carpeta ? "There are no folders here." : $"There are no folders or {_oferta.Varias} here.";
         Cargador.Clear();
         _miniaturas.Clear();
         _ilegibles.Clear();
         // The first screens are read ahead; the rest follow the view.
-        Cargador.Enqueue(listado.Images.Take(MiniaturasGuardadas / 2));
+        if (_oferta.Imagenes) Cargador.Enqueue(listado.Images.Take(MiniaturasGuardadas / 2));
         cuadricula.Count = listado.Folders.Count + listado.Images.Count;
         return true;
     }
@@ -93,9 +142,9 @@ public sealed class SelectorImagen : Behaviour
     /// <summary>Picks a file: the picker closes when it is taken and says why when it is not.</summary>
     public void Elegir(string archivo)
     {
-        if (!ImageFolder.IsImageFile(archivo))
+        if (!_oferta.Admite(archivo))
         {
-            mensaje.Value = $"\"{Path.GetFileName(archivo)}\" is not a PNG or JPEG picture.";
+            mensaje.Value = $"\"{Path.GetFileName(archivo)}\" is not a {_oferta.Una}.";
             return;
         }
         var motivo = _alElegir?.Invoke(archivo);
@@ -166,6 +215,12 @@ public sealed class SelectorImagen : Behaviour
             imagen.Color = Rgba.White;
             return;
         }
+        if (!_oferta.Imagenes)
+        {
+            imagen.Sprite = iconoArchivo;
+            imagen.Color = Rgba.White;
+            return;
+        }
         imagen.Sprite = Miniatura(entrada);
         // Still decoding: a soft placeholder; unreadable: a grey one.
         imagen.Color = imagen.Sprite != null ? Rgba.White : _ilegibles.ContainsKey(entrada) ? new Rgba(0.75f, 0.75f, 0.78f, 1) : new Rgba(0.95f, 0.92f, 0.97f, 1);
@@ -175,7 +230,8 @@ public sealed class SelectorImagen : Behaviour
     {
         if (Engine.Input.DroppedFiles.FirstOrDefault() is { } soltado)
         {
-            Elegir(soltado);
+            if (_oferta.Carpeta && Directory.Exists(soltado)) IrA(soltado);
+            else Elegir(soltado);
             if (!Abierto) return;
         }
         var llegaron = false;
@@ -190,6 +246,7 @@ public sealed class SelectorImagen : Behaviour
             Olvidar();
             cuadricula.Refresh();
         }
+        if (!_oferta.Imagenes) return;
         foreach (var (indice, _) in cuadricula.Shown)
             if (!EsCarpeta(indice) && Entrada(indice) is { } archivo && !_miniaturas.ContainsKey(archivo) && !_ilegibles.ContainsKey(archivo))
                 Cargador.Want(archivo);

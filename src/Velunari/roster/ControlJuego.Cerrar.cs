@@ -7,7 +7,7 @@ public sealed partial class ControlJuego
 
     /// <summary>The closable panels, in the order closing looks for an open one; the colour panel when none is.</summary>
     private IEnumerable<GameObject> PanelesCerrables() =>
-        [tutorial, panelCofre, panelConfirmar, panelConfirmacion, tienda, infoBio, infoGuardar];
+        [tutorial, panelCofre, panelElegir, panelConfirmar, panelConfirmacion, tienda, infoBio, infoGuardar];
 
     /// <summary>Is any panel that <see cref="cerrar"/> closes open, the colour panel included?</summary>
     internal bool HayPanelAbierto() => PanelesCerrables().Append(infoColor).Any(p => p.ActiveInHierarchy);
@@ -33,7 +33,8 @@ public sealed partial class ControlJuego
     public void cerrarPanel()
     {
         static bool Abierto(GameObject o) => o.ActiveSelf;
-        if (Abierto(infoGuardar) && Abierto(panelConfirmar)) panelConfirmar.SetActive(false);
+        if (Abierto(infoGuardar) && Abierto(panelElegir)) panelElegir.SetActive(false);
+        else if (Abierto(infoGuardar) && Abierto(panelConfirmar)) panelConfirmar.SetActive(false);
         else if (Abierto(panelConfirmacion) && Abierto(tienda)) panelConfirmacion.SetActive(false);
         else if (Abierto(panelCofre) && Abierto(tienda))
         {
@@ -45,7 +46,7 @@ public sealed partial class ControlJuego
         {
             if (!campoPersonaje.ActiveSelf) campoPersonaje.SetActive(true);
             if (!ObjetosDrag.ActiveSelf) ObjetosDrag.SetActive(true);
-            foreach (var p in new[] { panelConfirmar, panelConfirmacion, infoColor, infoGuardar, infoBio, tienda, tutorial })
+            foreach (var p in new[] { panelElegir, panelConfirmar, panelConfirmacion, infoColor, infoGuardar, infoBio, tienda, tutorial })
                 p.SetActive(false);
             botones.SetActive(true);
         }

@@ -37,6 +37,7 @@ public sealed partial class ControlJuego
             icono.Sprite = uploader.colocarIcono(nombre) ?? Engine.Resources.Load(Iconos.Ruta(IconoSustituto));
         fila.FindInTree("btnCargar")?.GetComponent<Button>()?.AddListener(() => cargarPersonaje(nombre));
         fila.FindInTree("btnBorrar")?.GetComponent<Button>()?.AddListener(() => borrarPersonajePantalla(nombre));
+        fila.FindInTree("btnExportar")?.GetComponent<Button>()?.AddListener(() => exportarPersonaje(nombre));
     }
 
     /// <summary>Makes the stored character current and puts it on screen; the list closes.</summary>

@@ -43,6 +43,14 @@ public sealed partial class ControlJuego
                 ObjetosDrag.SetActive(true);
                 uploader.enviarImagen();
                 break;
+            case "import":
+                ObjetosDrag.SetActive(true);
+                abrirImportacion();
+                break;
+            case "png":
+                ObjetosDrag.SetActive(true);
+                exportarPng();
+                break;
             case "music":
                 ObjetosDrag.SetActive(true);
                 CambiarMusica();

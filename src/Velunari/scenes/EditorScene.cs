@@ -2,6 +2,7 @@ using Velunari.Editor;
 using Velunari.Editor.Scene;
 using Velunari.Artwork;
 using Velunari.Pictures;
+using Velunari.Roster;
 using Velunari.Shell;
 
 using static Velunari.Platform.Ui.UiFactory;
@@ -54,6 +55,7 @@ public static class EditorScene
         var infoGuardar = LoadListBuilder.Build(c);
         var menu = MenuPanelBuilder.Build(c);
         var messages = MessagePanelsBuilder.Build(c);
+        var eleccion = ChoiceDialogBuilder.Build(c);
         EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
         var figure = campo.FindChild("FiguraPersonaje")!;
         var layout = canvas.AddComponent<OrientationLayout>();
@@ -70,6 +72,7 @@ public static class EditorScene
         control.uploader.infoGuardado = fotos.InfoGuardado;
         control.uploader.panelCompartir = fotos.Compartir;
         control.uploader.selector = fotos.Selector;
+        controlObject.AddComponent(new ImportarAlSoltar { control = control, selector = fotos.Selector });
         control.uploader.ocultarAlCapturar = ["btnFoto", "Monedero", "btnTienda", "BannerAnuncio"];
 
         // Last on the canvas, so a tooltip is drawn over every panel.
@@ -94,6 +97,7 @@ public static class EditorScene
         control.PanelInfo = messages.PanelInfo;
         control.panelMenu = menu;
         control.panelConfirmar = messages.PanelConfirmar;
+        control.panelElegir = eleccion;
         control.inputNombre = messages.InputNombre;
         control.panelConfirmacion = messages.PanelConfirmacion;
         control.panelCofre = placeholders.PanelCofre;

@@ -245,6 +245,13 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
+    public byte[] RenderOffscreen(DrawList picture, int width, int height)
+    {
+        // A frame being drawn is flushed first, so its batch is not drawn into the picture.
+        Rlgl.DrawRenderBatchActive();
+        return _renderer.RenderOffscreen(picture, width, height);
+    }
+
     public void Present()
     {
         BeginIfNeeded(); // a frame whose drawing failed still shows, so the window stays responsive

@@ -57,6 +57,87 @@ internal sealed class RaylibRenderer : IDisposable
             first = 0;
         }
 
+        DrawCommands(frame, viewport, first);
+        _state.EndFrame();
+    }
+
+    /// <summary>Longest an off-screen picture waits for its pictures to be decoded and uploaded.</summary>
+    private static readonly TimeSpan OffscreenWait = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Draws a list into a render target of its own, cleared to transparent, and reads it back as
+    /// straight-alpha RGBA, top row first. Premultiplied blending keeps the target's alpha right:
+    /// each layer covers what is below by its own alpha. Every picture is drawn as itself: the
+    /// picture waits for those still being decoded rather than standing in for them.
+    /// </summary>
+    public byte[] RenderOffscreen(DrawList picture, int width, int height)
+    {
+        WaitForPictures(picture);
+        var target = Raylib.LoadRenderTexture(width, height);
+        if (!Raylib.IsRenderTextureValid(target))
+            throw new InvalidOperationException($"no off-screen picture of {width}x{height} pixels could be made");
+        var (savedWidth, savedHeight) = (_width, _height);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            try
+            {
+                _width = width; _height = height;
+                Rlgl.ClearColor(0, 0, 0, 0);
+                Rlgl.ClearScreenBuffers();
+                _state.BeginFrame(width, height);
+                _state.Blend(BlendMode.AlphaPremultiply);
+                var whole = new PixelRect(0, 0, width, height);
+                _state.Scissor(whole);
+                DrawCommands(picture, whole, 0);
+                _state.EndFrame();
+            }
+            finally
+            {
+                Raylib.EndTextureMode();
+                (_width, _height) = (savedWidth, savedHeight);
+            }
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            try { return ReadBack(image, width, height); }
+            finally { Raylib.UnloadImage(image); }
+        }
+        finally { Raylib.UnloadRenderTexture(target); }
+    }
+
+    private void WaitForPictures(DrawList picture)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            Textures.UploadFinished();
+            var pending = false;
+            foreach (var command in picture.Commands)
+                if (command is QuadCommand { Sprite: { } sprite } quad
+                    && Textures.Get(sprite, DrawnScale(quad, sprite), out _, out _, out _) == PictureState.Pending)
+                    pending = true;
+            if (!pending) return;
+            if (waited.Elapsed > OffscreenWait)
+                throw new InvalidOperationException("the pictures to draw did not get ready in time");
+            Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>GL keeps a target's rows bottom-up; the picture comes back top row first, alpha no longer multiplied in.</summary>
+    private static unsafe byte[] ReadBack(Raylib_cs.Image image, int width, int height)
+    {
+        if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8)
+            throw new InvalidOperationException("the off-screen picture could not be read back");
+        var source = new ReadOnlySpan<byte>(image.Data, width * height * 4);
+        var rgba = new byte[width * height * 4];
+        var stride = width * 4;
+        for (var row = 0; row < height; row++)
+            source.Slice((height - 1 - row) * stride, stride).CopyTo(rgba.AsSpan(row * stride, stride));
+        PixelColor.Unpremultiply(rgba);
+        return rgba;
+    }
+
+    private void DrawCommands(DrawList frame, PixelRect viewport, int first)
+    {
         var commands = frame.Commands;
         for (var i = first; i < commands.Count; i++)
         {
@@ -79,7 +160,6 @@ internal sealed class RaylibRenderer : IDisposable
                     _log.Error($"drawing '{command.Source.Name}' failed: {e.GetType().Name}: {e.Message}");
             }
         }
-        _state.EndFrame();
     }
 
     /// <summary>

@@ -73,6 +73,16 @@ public sealed class HeadlessBackend : IBackend
         return pixels;
     }
 
+    /// <summary>The last list drawn off screen.</summary>
+    public DrawList? LastOffscreen { get; private set; }
+
+    /// <summary>Pictures are not rasterised here: an off-screen picture comes back transparent, of the size asked.</summary>
+    public byte[] RenderOffscreen(DrawList picture, int width, int height)
+    {
+        LastOffscreen = picture;
+        return new byte[width * height * 4];
+    }
+
     public void Present() { }
     public void Dispose() { }
 }

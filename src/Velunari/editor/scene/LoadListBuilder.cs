@@ -34,7 +34,7 @@ internal static class LoadListBuilder
         return frame.Root;
     }
 
-    /// <summary>One saved character: its icon, its name, load and delete.</summary>
+    /// <summary>One saved character: its icon, its name, load, export to a character file, and delete.</summary>
     public static GameObject Row(Engine e, GameObject template)
     {
         var font = EditorLayout.Font(e);
@@ -47,13 +47,15 @@ internal static class LoadListBuilder
         Filled(frame, "icon", 6, 6, 6, 6).AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
 
         // A long name is cut at the buttons rather than running under them.
-        var nameArea = Placed(template, "MarcoNombre", 0, 0.5f, 380, 90, 188 + 190, 0);
+        var nameArea = Placed(template, "MarcoNombre", 0, 0.5f, 268, 90, 188 + 134, 0);
         nameArea.AddComponent<RectMask>();
         Filled(nameArea, "txtNombre")
             .AddComponent(new Text { Font = font, FontSize = 42, Bold = true, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
 
-        var load = Button(template, "btnCargar", 1, 0.5f, 190, 96, -(132 + 20 + 95), 0, "LOAD", font, Theme.Accent, Rgba.White, radius: 48, textSize: 36);
+        var load = Button(template, "btnCargar", 1, 0.5f, 170, 96, -(240 + 85), 0, "LOAD", font, Theme.Accent, Rgba.White, radius: 48, textSize: 36);
         load.GameObject.GetComponent<Image>()!.RaycastTarget = true;
+        IconButton(template, "btnExportar", 1, 0.5f, 96, -(130 + 48), 0, EditorLayout.Icon(e, Iconos.Compartir), Theme.Backdrop, iconScale: 0.6f)
+            .GameObject.AddComponent(new Tooltip { Text = "Export to a character file" });
         IconButton(template, "btnBorrar", 1, 0.5f, 96, -(20 + 48), 0, EditorLayout.Icon(e, Iconos.Papelera), Rgba.Hex("#FFE1EC"), iconScale: 0.62f);
         return template;
     }

@@ -20,6 +20,8 @@ internal static class MenuPanelBuilder
         ("btnMenuCargar", Iconos.Cargar, "Load", "load"),
         ("btnMenuBio", Iconos.Bio, "Bio", "Bio"),
         ("btnMenuCompartir", Iconos.Compartir, "Share", "share"),
+        ("btnMenuImportar", Iconos.Cargar, "Import", "import"),
+        ("btnMenuPng", Iconos.Galeria, "Export PNG", "png"),
         ("btnSonido", Iconos.MusicaNo, ControlJuego.TextoMusicaApagar, "music"),
         ("btnMenuSalir", Iconos.Salir, "Exit", "exit"),
     ];

@@ -172,6 +172,7 @@ internal sealed class BorrowedBackend(IBackend inner) : IBackend
     public void Render(DrawList frame) => inner.Render(frame);
     public byte[] ReadPixels(int x, int y, int width, int height) => inner.ReadPixels(x, y, width, height);
     public void Present() => inner.Present();
+    public byte[] RenderOffscreen(DrawList picture, int width, int height) => inner.RenderOffscreen(picture, width, height);
     public ITextMeasurer Text => inner.Text;
     public IAudioDevice Audio => inner.Audio;
     public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }

@@ -1,0 +1,168 @@
+using System.Globalization;
+using Velunari.Data;
+using Velunari.Editor;
+using Velunari.Pictures;
+
+namespace Velunari.Roster;
+
+/// <summary>
+/// Saved characters to and from character files: a file is made from the stored record and the
+/// character's picture files, and a file read and checked whole is added to the roster with its
+/// pictures in the private data folder. Nothing is written before a file has passed every check,
+/// and nothing is ever written outside the private data folder and the folder exported to.
+/// </summary>
+public sealed class IntercambioPersonajes
+{
+    /// <summary>A character's icon and own background in the private data folder: name + these endings.</summary>
+    public const string SufijoIcono = ArchivosPersonaje.Extension;
+    public const string SufijoFondo = ArchivosPersonaje.SufijoFondo;
+    /// <summary>What the name of a background of the user's own contains.</summary>
+    public const string FondoSubido = PNGUploader.NombreFondo;
+
+    private readonly ManejadorDatos _manager;
+    private readonly string _carpetaDatos;
+
+    public IntercambioPersonajes(ManejadorDatos manager, string carpetaDatos)
+    {
+        _manager = manager ?? throw new ArgumentNullException(nameof(manager));
+        _carpetaDatos = Path.GetFullPath(carpetaDatos ?? throw new ArgumentNullException(nameof(carpetaDatos)));
+    }
+
+    /// <summary>The character file of a saved character, made from what is stored.</summary>
+    /// <exception cref="ArchivoVelunariException">No character of that name is stored.</exception>
+    public PaqueteVelunari Paquete(string nombre)
+    {
+        var personaje = _manager.Cargar(nombre)
+                        ?? throw new ArchivoVelunariException($"There is no saved character \"{nombre}\" to export.");
+        personaje.Name = nombre;
+        var icono = LeerSiHay(nombre, SufijoIcono);
+        var fondo = TieneFondoPropio(personaje) ? LeerSiHay(nombre, SufijoFondo) : null;
+        return new PaqueteVelunari(personaje, icono, fondo);
+    }
+
+    /// <summary>
+    /// Writes the character file of a saved character into <paramref name="carpeta"/> as name + ".velunari";
+    /// a file already there is never replaced: the next free number is taken. Returns the path written.
+    /// </summary>
+    /// <exception cref="ArchivoVelunariException">No such character, or the folder cannot be written.</exception>
+    public string Exportar(string nombre, string carpeta)
+    {
+        var bytes = ArchivoVelunari.Escribir(Paquete(nombre));
+        var carpetaDestino = new FolderGallery(carpeta);
+        var guardado = carpetaDestino.Save(bytes, NombreDeArchivo(nombre) + ArchivoVelunari.Extension);
+        if (!guardado.Saved)
+            throw new ArchivoVelunariException($"\"{nombre}\" could not be exported to {carpeta}: {guardado.Error}");
+        return Path.Combine(carpetaDestino.Folder, guardado.FileName!);
+    }
+
+    /// <summary>Reads and checks a character file; nothing is written.</summary>
+    /// <exception cref="ArchivoVelunariException">The file cannot be read or fails a check.</exception>
+    public static PaqueteVelunari Abrir(string ruta)
+    {
+        var archivo = Path.GetFileName(ruta);
+        byte[] bytes;
+        try
+        {
+            var info = new FileInfo(ruta);
+            if (!info.Exists) throw new ArchivoVelunariException($"There is no file \"{ruta}\".");
+            if (info.Length > ArchivoVelunari.MaxArchivo)
+                throw new ArchivoVelunariException($"\"{archivo}\" is too large to be a Velunari character file.");
+            bytes = File.ReadAllBytes(ruta);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new ArchivoVelunariException($"\"{archivo}\" cannot be read: {e.Message}", e);
+        }
+        return ArchivoVelunari.Leer(bytes, archivo);
+    }
+
+    /// <summary>Whether a character of that name is saved already (its record or its roster entry).</summary>
+    public bool Existe(string nombre) =>
+        _manager.Cargar(nombre) != null || _manager.ObtenerPersonajes().Contains(nombre, StringComparer.Ordinal);
+
+    /// <summary>Why a character cannot be saved under <paramref name="nombre"/>, or null when it can.</summary>
+    public static string? MotivoNombre(string? nombre)
+    {
+        if (string.IsNullOrWhiteSpace(nombre)) return "Empty names are not allowed";
+        if (ManejadorDatos.EsNombreReservado(nombre)) return $"\"{nombre}\" is a name the app keeps for its own data.";
+        if (nombre.Length > ControlJuego.LargoMaximoNombre)
+            return $"\"{nombre[..Math.Min(nombre.Length, 40)]}…\" is longer than a character's name may be.";
+        // Its icon and background are files named after it: a name that cannot be one would lose them.
+        return ArchivosPersonaje.Motivo(nombre, SufijoFondo) is { } motivo ? $"{Mayuscula(motivo)}." : null;
+    }
+
+    /// <summary>
+    /// The first of "name 2", "name 3" and on that no saved character has and that fits a name,
+    /// the name cut short where it must.
+    /// </summary>
+    public string NombreLibre(string nombre)
+    {
+        var raiz = new string(nombre.Where(c => !char.IsControl(c) && c is not ('/' or '\\') && Array.IndexOf(Path.GetInvalidFileNameChars(), c) < 0).ToArray()).Trim();
+        if (raiz.Length == 0 || raiz.All(c => c == '.')) raiz = "Character";
+        for (var n = 2; ; n++)
+        {
+            var numero = " " + n.ToString(CultureInfo.InvariantCulture);
+            var corta = raiz.Length + numero.Length > ControlJuego.LargoMaximoNombre
+                ? raiz[..(ControlJuego.LargoMaximoNombre - numero.Length)].TrimEnd()
+                : raiz;
+            var candidato = corta + numero;
+            if (MotivoNombre(candidato) == null && !Existe(candidato)) return candidato;
+        }
+    }
+
+    /// <summary>
+    /// Adds the character of a checked file under <paramref name="nombre"/>, replacing a saved one of
+    /// that name: its pictures go to the private data folder first, then its record and roster entry.
+    /// </summary>
+    /// <exception cref="ArchivoVelunariException">The name cannot be used, or a picture cannot be written.</exception>
+    public void Importar(PaqueteVelunari paquete, string nombre)
+    {
+        ArgumentNullException.ThrowIfNull(paquete);
+        if (MotivoNombre(nombre) is { } motivo) throw new ArchivoVelunariException(motivo);
+        var personaje = paquete.Personaje;
+        personaje.Name = nombre;
+        try
+        {
+            Directory.CreateDirectory(_carpetaDatos);
+            if (paquete.Icono != null) AtomicFile.WriteAllBytes(RutaEnDatos(nombre, SufijoIcono), paquete.Icono);
+            if (paquete.Fondo != null && TieneFondoPropio(personaje))
+                AtomicFile.WriteAllBytes(RutaEnDatos(nombre, SufijoFondo), paquete.Fondo);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArchivoVelunariException($"The pictures of \"{nombre}\" could not be written: {e.Message}", e);
+        }
+        _manager.guardar(personaje, nombre);
+    }
+
+    public static bool TieneFondoPropio(Personaje p) =>
+        p.Elementos?.Any(e => e.Categoria == "fondo" && e.Nombre?.Contains(FondoSubido, StringComparison.Ordinal) == true) == true;
+
+    /// <summary>A path in the private data folder; one that would end up anywhere else is refused.</summary>
+    private string RutaEnDatos(string nombre, string sufijo)
+    {
+        var ruta = Path.GetFullPath(Path.Combine(_carpetaDatos, nombre + sufijo));
+        if (!string.Equals(Path.GetDirectoryName(ruta), _carpetaDatos, StringComparison.Ordinal))
+            throw new ArchivoVelunariException($"\"{nombre}\" cannot be a file name in the app's folder.");
+        return ruta;
+    }
+
+    private byte[]? LeerSiHay(string nombre, string sufijo)
+    {
+        if (MotivoNombre(nombre) != null) return null;
+        var ruta = RutaEnDatos(nombre, sufijo);
+        try { return File.Exists(ruta) ? File.ReadAllBytes(ruta) : null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
+    private static string Mayuscula(string texto) => texto.Length == 0 ? texto : char.ToUpperInvariant(texto[0]) + texto[1..];
+
+    /// <summary>A character's name as a file name: what a file name cannot hold becomes "_".</summary>
+    public static string NombreDeArchivo(string nombre)
+    {
+        var rechazados = Path.GetInvalidFileNameChars().Concat(['/', '\\', ':']).ToHashSet();
+        var limpio = new string(nombre.Select(c => rechazados.Contains(c) || char.IsControl(c) ? '_' : c).ToArray()).Trim();
+        if (limpio.Length == 0 || limpio.All(c => c == '.')) limpio = "character";
+        return limpio.Length > 200 ? limpio[..200] : limpio;
+    }
+}

@@ -1,0 +1,6 @@
+using Velunari.Data;
+
+namespace Velunari.Roster;
+
+/// <summary>What a character file carries: the character's record and, when it has them, its icon and its own background (JPEG bytes).</summary>
+public sealed record PaqueteVelunari(Personaje Personaje, byte[]? Icono, byte[]? Fondo);
