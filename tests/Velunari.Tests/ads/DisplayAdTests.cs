@@ -124,6 +124,20 @@ public class DisplayAdTests
     }
 
     [Fact]
+    public void A_picture_taken_with_the_camera_shows_the_interstitial_a_second_later()
+    {
+        var (w, ads) = WithFake();
+        using var _ = w;
+        var ad = ads.FillLoad();
+
+        w.Run(c => c.capturarImagen());
+        w.Driver.StepSeconds(0.9);
+        Assert.Equal(0, ad.Shows);
+        w.Driver.StepSeconds(0.2);
+        Assert.Equal(1, ad.Shows);
+    }
+
+    [Fact]
     public void A_new_banner_view_replaces_the_old_one_and_leaving_destroys_it()
     {
         var (w, ads) = WithFake();
