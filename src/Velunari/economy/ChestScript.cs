@@ -34,18 +34,7 @@ public sealed class ChestScript : Behaviour
         set => freechest = value;
     }
 
-    protected override void Awake()
-    {
-        var enUso = Instance;
-        if (enUso != null && enUso != this)
-        {
-            Enabled = false;
-            Destroy(GameObject);
-            return;
-        }
-        _instance = this;
-        InstanciaEscena.Publicar(this);
-    }
+    protected override void Awake() => InstanciaEscena.Reclamar(ref _instance, this);
 
     protected override void Start()
     {

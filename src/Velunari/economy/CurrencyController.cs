@@ -21,19 +21,7 @@ public sealed class CurrencyController : Behaviour
     /// <summary>The wallet in use, or null when none is live.</summary>
     public static CurrencyController? Instance => InstanciaEscena.De(_instance);
 
-    protected override void Awake()
-    {
-        var enUso = Instance;
-        if (enUso != null && enUso != this)
-        {
-            // A second wallet would show and store a balance of its own.
-            Enabled = false;
-            Destroy(GameObject);
-            return;
-        }
-        _instance = this;
-        InstanciaEscena.Publicar(this);
-    }
+    protected override void Awake() => InstanciaEscena.Reclamar(ref _instance, this);
 
     protected override void Start()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 
 namespace Velunari.Tests.Platform.Desktop;
@@ -18,21 +17,7 @@ internal sealed class XServerInput
         _window = Run("search", "--name", "^" + windowTitle + "$").Split('\n')[0];
     }
 
-    public static string Run(params string[] args)
-    {
-        var info = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        Process p;
-        try { p = Process.Start(info)!; }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            throw new InvalidOperationException("the real-input tests need xdotool: run the suite with ./run-tests.sh, which installs it");
-        }
-        var output = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {p.StandardError.ReadToEnd()}");
-        return output.Trim();
-    }
+    public static string Run(params string[] args) => XDoTool.Run(args);
 
     public void Frames(int n = 4)
     {
