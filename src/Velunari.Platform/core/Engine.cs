@@ -174,6 +174,7 @@ public sealed partial class Engine : IDisposable
         // 9
         Tasks.ResumeEndOfFrame();
         if (mustDraw) Backend.Present();
+        else if (!Rest.Resting) Backend.PaceUndrawnFrame();
         FlushDestroyed();
         Scenes.SwitchIfRequested();
     }

@@ -45,4 +45,10 @@ public interface IBackend : IDisposable
     bool CanRest => false;
     /// <summary>Waits up to the given seconds for input (or a change of the window); true when some came.</summary>
     bool WaitForInput(double seconds) => false;
+    /// <summary>
+    /// A frame that was not drawn still takes a frame's time (the present that paces drawn frames
+    /// did not run), waking early for input; otherwise a task that runs every frame over a still
+    /// picture would spin the loop.
+    /// </summary>
+    void PaceUndrawnFrame() { }
 }

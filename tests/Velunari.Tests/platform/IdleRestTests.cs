@@ -24,6 +24,8 @@ public sealed class IdleRestTests : IDisposable
         public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
         public bool CanRest => true;
         public bool WaitForInput(double seconds) { Waits.Add(seconds); return false; }
+        public int Paced { get; private set; }
+        public void PaceUndrawnFrame() => Paced++;
         public void Dispose() => inner.Dispose();
     }
 
@@ -116,6 +118,12 @@ public sealed class IdleRestTests : IDisposable
         Frames(_engine.Rest.QuietFramesBeforeRest + 5);
         Assert.False(_engine.Rest.Resting);
         Assert.Empty(_backend.Waits);
+        // Awake over a still picture, the frames are not drawn but still take a frame's time each.
+        var drawn = _backend.Rendered;
+        var paced = _backend.Paced;
+        Frames(5);
+        Assert.Equal(drawn, _backend.Rendered);
+        Assert.Equal(paced + 5, _backend.Paced);
 
         owner.StopAllTasks();
         var animator = _panel.AddComponent<Animator>();

@@ -196,6 +196,13 @@ public sealed class RaylibBackend : IBackend
     /// Waits without drawing, polling the window every few milliseconds (and feeding streamed
     /// music). Every poll is read at once, so no press is lost; what woke it is the next frame's input.
     /// </summary>
+    public void PaceUndrawnFrame()
+    {
+        if (_frameCap <= 0) return;
+        var left = 1.0 / _frameCap - (Raylib.GetTime() - _lastFrameAt);
+        if (left > 0) WaitForInput(left);
+    }
+
     public bool WaitForInput(double seconds)
     {
         var started = Raylib.GetTime();
