@@ -107,7 +107,9 @@ public static class StartScene
         Logo(e, panel, "Logo", 0.55f, font);
     }
 
+    /// <summary>The pictures the scene waits for before its first frame.</summary>
+    public static List<Sprite> FirstPictures(IResources resources) => PicturePreload.At(resources, "Sprites/ui/inicio", "Sprites/ui/logo");
+
     /// <summary>Its own pictures; the loading screen's, which the play control leads to, come once it shows.</summary>
-    private static IEnumerable<float> Preload(Engine e) =>
-        PicturePreload.Until(e, PicturePreload.At(e.Resources, "Sprites/ui/inicio", "Sprites/ui/logo"));
+    private static IEnumerable<float> Preload(Engine e) => PicturePreload.Until(e, FirstPictures(e.Resources));
 }

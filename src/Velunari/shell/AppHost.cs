@@ -49,6 +49,8 @@ public static class AppHost
         }
 
         var resources = VelunariApp.Resources(resourceRoot, early);
+        // Opening the window takes long enough to decode the start screen's large pictures meanwhile.
+        if (startScene == SceneNames.Start) RaylibBackend.DecodeAhead(StartScene.FirstPictures(resources));
         RaylibBackend? opened = null;
         string? windowProblem = null;
         try

@@ -56,6 +56,15 @@ public sealed class RaylibBackend : IBackend
         Audio = options.Audio ? new DeferredAudioDevice(log) : new SilentAudioDevice();
     }
 
+    /// <summary>
+    /// Starts decoding the first screen's pictures on worker threads before the window is opened,
+    /// so they are ready (or nearly) by the time it is up; the window's cache takes them over.
+    /// </summary>
+    public static void DecodeAhead(IEnumerable<Sprite> pictures)
+    {
+        foreach (var picture in pictures) TextureCache.DecodeAhead(picture);
+    }
+
     public RaylibBackend(string title, ILog log, string? iconPath = null)
         : this(new RaylibWindowOptions(title) { IconPath = iconPath }, log) { }
 

@@ -46,6 +46,9 @@ internal sealed class TextureCache : IDisposable
 
     private readonly record struct Finished(Entry Entry, DecodedPicture? Picture, string? Error);
 
+    /// <summary>Decodes begun before any window (and so any cache) existed, by file and whether they make mipmaps.</summary>
+    private static readonly ConcurrentDictionary<(string Path, bool Mipmaps), Task<DecodedPicture>> Ahead = new();
+
     private readonly ILog _log;
     private readonly List<Entry> _resident = new();
     private readonly ConcurrentQueue<Finished> _finished = new();
@@ -126,10 +129,24 @@ internal sealed class TextureCache : IDisposable
         picture.Release();
     }
 
+    /// <summary>
+    /// Starts decoding a picture file the way <see cref="Prefetch"/> will ask for it, before the
+    /// window exists: opening the window takes long enough to decode a large picture meanwhile.
+    /// The first cache to ask for it takes the result (once); one never asked for is let go.
+    /// </summary>
+    public static void DecodeAhead(Sprite sprite)
+    {
+        if (sprite.Pixels != null || sprite.FilePath is not { } path || !File.Exists(path)) return;
+        var mipmaps = WantsMipmaps(sprite, true);
+        Ahead.TryAdd((path, mipmaps), Task.Run(() => DecodedPicture.FromFile(path, mipmaps)));
+    }
+
+    private static bool WantsMipmaps(Sprite sprite, bool asked) => asked && Math.Max(sprite.Width, sprite.Height) >= GpuTexture.MipmapFrom;
+
     private void Start(Entry entry, bool mipmaps)
     {
         var sprite = entry.Sprite;
-        mipmaps &= Math.Max(sprite.Width, sprite.Height) >= GpuTexture.MipmapFrom;
+        mipmaps = WantsMipmaps(sprite, mipmaps);
         entry.MipmapsAsked |= mipmaps;
         if (entry.Stage == Stage.Uploaded && !mipmaps) return;
         Interlocked.Increment(ref _working);
@@ -148,6 +165,7 @@ internal sealed class TextureCache : IDisposable
     private static DecodedPicture Decode(Sprite sprite, bool mipmaps)
     {
         if (sprite.Pixels is { } pixels) return DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps);
+        if (Ahead.TryRemove((sprite.FilePath!, mipmaps), out var started)) return started.GetAwaiter().GetResult();
         return DecodedPicture.FromFile(sprite.FilePath!, mipmaps);
     }
 

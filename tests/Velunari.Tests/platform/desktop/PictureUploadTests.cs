@@ -40,6 +40,32 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
     }
 
     [Fact]
+    public void A_picture_decoded_before_the_window_is_taken_over_and_shown_as_decoded_then()
+    {
+        const int side = 300; // large enough to be made ready with its mipmaps, as the first screen's are
+        var rgb = new byte[side * side * 3];
+        for (var i = 0; i < rgb.Length; i += 3) { rgb[i] = 200; rgb[i + 1] = 40; rgb[i + 2] = 120; }
+        var path = _dir.File("backdrop.png");
+        File.WriteAllBytes(path, FrameImage.EncodePng(rgb, side, side));
+        var ahead = new Sprite("backdrop", side, side, path);
+        var missing = new Sprite("lost backdrop", side, side, _dir.File("lost.png"));
+        RaylibBackend.DecodeAhead([ahead, missing]);
+
+        using var scene = window.Scene();
+        for (var i = 0; i < 600 && !scene.Backend.Prefetch(ahead); i++) scene.Engine.RunFrame();
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        scene.Panel(scene.Canvas, "backdrop", 300, 600, 400, 400, Rgba.White, ahead);
+        var frame = scene.Capture();
+        var (x, y) = scene.ToWindow(500, 800);
+        var (r, g, b) = frame.At(x, y);
+        Assert.True(Math.Abs(r - 200) < 8 && Math.Abs(g - 40) < 8 && Math.Abs(b - 120) < 8, $"got ({r},{g},{b})");
+        Assert.DoesNotContain(window.Log.ErrorLines, l => l.Contains("'backdrop'"));
+        // A file that is not there is left to the cache, which reports it the usual way.
+        scene.Backend.Prefetch(missing);
+        Assert.Single(window.Log.ErrorLines, l => l.Contains("'lost backdrop'") && l.Contains("does not exist"));
+    }
+
+    [Fact]
     public void A_missing_picture_file_is_reported_once_and_the_rest_of_the_frame_draws()
     {
         using var scene = window.Scene();
