@@ -7,6 +7,48 @@ public sealed class ChildProcess : IDisposable
 {
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Velunari.StoreChild.dll");
 
+    /// <summary>
+    /// The child's program in a folder every user can read. A child run as another user cannot
+    /// reach the build output when the checkout lies in a private folder (a fresh clone made under
+    /// a folder of mode 700, as mktemp -d makes), so it runs from this copy.
+    /// </summary>
+    private static readonly Lazy<string> SharedProgram = new(() =>
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "velunari-child-" + Guid.NewGuid().ToString("N"));
+        Readable(folder);
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory))
+            if (Path.GetExtension(file) is ".dll" or ".json")
+                Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        var native = Path.Combine("runtimes", System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier);
+        CopyTree(Path.Combine(AppContext.BaseDirectory, native), Path.Combine(folder, native));
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        };
+        return Path.Combine(folder, Path.GetFileName(Program));
+    });
+
+    private static void CopyTree(string from, string to)
+    {
+        if (!Directory.Exists(from)) return;
+        Readable(to);
+        foreach (var file in Directory.EnumerateFiles(from)) Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var dir in Directory.EnumerateDirectories(from)) CopyTree(dir, Path.Combine(to, Path.GetFileName(dir)));
+    }
+
+    /// <summary>Made whatever the umask, so that other users can enter it and read what it holds.</summary>
+    private static void Readable(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+    }
+
+    private static void Copy(string from, string to)
+    {
+        File.Copy(from, to);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(to, (UnixFileMode)0b110_100_100);
+    }
+
     public Process Process { get; }
 
     private ChildProcess(Process process) => Process = process;
@@ -34,7 +76,7 @@ public sealed class ChildProcess : IDisposable
         {
             info.FileName = dotnet;
         }
-        info.ArgumentList.Add(Program);
+        info.ArgumentList.Add(asUser == null ? Program : SharedProgram.Value);
         foreach (var a in args) info.ArgumentList.Add(a);
         return new ChildProcess(Process.Start(info)!);
     }
