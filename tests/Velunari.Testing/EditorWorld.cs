@@ -84,17 +84,26 @@ public sealed class EditorWorld : IDisposable
     }
 
     /// <summary>
-    /// Taps the control of that name. A none option's cell and its button share their name, so the
-    /// one that is a control is taken.
+    /// Taps the control of that name as the mouse would, through the pointer's hit test (see
+    /// <see cref="TestDriver.Tap(GameObject)"/>). A none option's cell and its button share their
+    /// name, so the one that is a control is taken.
     /// </summary>
     public EditorWorld Tap(string name)
     {
-        var control = Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null)
-                      ?? throw new InvalidOperationException($"no shown control named '{name}'");
-        Engine.Ui.QueueTap(control);
-        Driver.Step();
+        Driver.Tap(ControlNamed(name));
         return this;
     }
+
+    /// <summary>Activates the control of that name directly, whatever covers it (see <see cref="TestDriver.Activate(GameObject)"/>).</summary>
+    public EditorWorld Activate(string name)
+    {
+        Driver.Activate(ControlNamed(name));
+        return this;
+    }
+
+    private GameObject ControlNamed(string name) =>
+        Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null)
+        ?? throw new InvalidOperationException($"no shown control named '{name}'");
 
     /// <summary>The button of the option at a place in the open panel.</summary>
     public GameObject OptionButton(string key, int index) => Object("PANEL" + key).Children[index].Children[0];
