@@ -22,4 +22,14 @@ public static class Categorias
     {
         "cabelloFrente", "cabelloAtras", "colitas", "cola", "piel", "orejas", "ojos", "cejas",
     };
+
+    /// <summary>
+    /// The categories without a part of the character that moves: the sticker categories, whose
+    /// pictures become stickers, and the background behind everything. They are the categories
+    /// the layer order leaves out.
+    /// </summary>
+    public static IReadOnlyList<string> NotMovable { get; } = Todas.Where(k => !OrdenCapas.DeAtrasAlFrente.Contains(k)).ToArray();
+
+    /// <summary>Keys joined by "_", the form the editor tests a key against by substring.</summary>
+    public static string Joined(IEnumerable<string> keys) => string.Join('_', keys);
 }

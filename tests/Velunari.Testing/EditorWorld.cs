@@ -79,7 +79,7 @@ public sealed class EditorWorld : IDisposable
 
     public EditorWorld Open(string key)
     {
-        Driver.Tap("Btn" + key);
+        Driver.Tap(EditorNames.CategoryButton(key));
         return this;
     }
 
@@ -106,7 +106,7 @@ public sealed class EditorWorld : IDisposable
         ?? throw new InvalidOperationException($"no shown control named '{name}'");
 
     /// <summary>The button of the option at a place in the open panel.</summary>
-    public GameObject OptionButton(string key, int index) => Object("PANEL" + key).Children[index].Children[0];
+    public GameObject OptionButton(string key, int index) => Object(EditorNames.OptionContent(key)).Children[index].Children[0];
 
     /// <summary>Runs an operation of the controller directly, outside a frame, as the engine would.</summary>
     public void Run(Action<ControlJuego> operation)
@@ -117,7 +117,7 @@ public sealed class EditorWorld : IDisposable
 
     /// <summary>The options of the open panel, in order, by the names of their buttons.</summary>
     public List<string> Options(string key) =>
-        Object("PANEL" + key).Children.Select(o => o.Children[0].Name).ToList();
+        Object(EditorNames.OptionContent(key)).Children.Select(o => o.Children[0].Name).ToList();
 
     /// <summary>Marks catalogue items owned in the store; call it before start-up.</summary>
     public void Own(params string[] names)
