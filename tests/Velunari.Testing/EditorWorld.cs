@@ -1,4 +1,3 @@
-using Velunari.Ads;
 using Velunari.Editor;
 using Velunari.Data;
 using Velunari.Scenes;
@@ -53,11 +52,9 @@ public sealed class EditorWorld : IDisposable
         else
         {
             Log = new MemoryLog();
-            Engine = new Engine(backend, Log, Art.Value, settings ?? Store, paths, VelunariApp.ReferenceCanvas);
+            Engine = new Engine(backend, Log, Art.Value, settings ?? Store, paths, VelunariApp.ReferenceCanvas,
+                VelunariApp.Services(EngineServices.ForTests(paths)));
             Text.DefaultFont = Art.Value.LoadFont(VelunariApp.SansFont);
-            Engine.SetService<IClock>(new ManualClock());
-            Engine.SetService(new DesktopSettings());
-            ServicioAnuncios.Registrar(Engine);
         }
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);

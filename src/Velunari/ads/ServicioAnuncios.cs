@@ -11,11 +11,6 @@ public static class ServicioAnuncios
         "Sprites/anuncios/banner", "Sprites/anuncios/intersticial", "Sprites/anuncios/video",
         Iconos.Ruta(Iconos.Cerrar), null);
 
-    public static LocalAdService Registrar(Engine engine)
-    {
-        var servicio = new LocalAdService(engine, Arte with { Font = Theme.Sans(engine) });
-        engine.SetService<IDisplayAds>(servicio);
-        engine.SetService<IRewardedAds>(servicio);
-        return servicio;
-    }
+    /// <summary>The app's ad service over an engine; the engine registers it behind both interfaces.</summary>
+    public static LocalAdService Crear(Engine engine) => new(engine, Arte with { Font = Theme.Sans(engine) });
 }

@@ -23,14 +23,8 @@ public sealed class ManejadorURL : Behaviour
 
     private void Abrir(string clave, string pagina)
     {
-        var direccion = Engine.TryService<DesktopSettings>()?.Text(clave, PaginaPropia(pagina)) ?? PaginaPropia(pagina);
-        var abridor = Engine.TryService<ISystemOpener>();
-        if (abridor == null)
-        {
-            Engine.Log.Error($"no system opener: {direccion} cannot be opened");
-            return;
-        }
-        if (!abridor.TryOpen(direccion, out var error))
+        var direccion = Engine.Service<DesktopSettings>().Text(clave, PaginaPropia(pagina));
+        if (!Engine.Service<ISystemOpener>().TryOpen(direccion, out var error))
             Engine.Log.Error($"the link {direccion} could not be opened: {error}");
     }
 }

@@ -14,23 +14,19 @@ public sealed class TestDriver : IDisposable
     public HeadlessBackend Backend { get; }
     public MemoryLog Log { get; }
 
-    public TestDriver(IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize, HeadlessBackend? backend = null)
+    /// <remarks>The ad service is made over the engine by the given factory; the local service without artwork when none is given.</remarks>
+    public TestDriver(IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize, HeadlessBackend? backend = null,
+        Func<Engine, LocalAdService>? ads = null)
     {
         Backend = backend ?? new HeadlessBackend();
         Log = new MemoryLog();
-        Engine = new Engine(Backend, Log, resources, settings, paths, referenceSize);
-        Engine.SetService(Clock);
-        Engine.SetService<IClock>(Clock);
-        Engine.SetService(Opener);
-        Engine.SetService<ISystemOpener>(Opener);
-        Engine.SetService(Permission);
-        Engine.SetService<IStoragePermission>(Permission);
-        Engine.SetService(new DesktopSettings());
         Gallery = new FolderGallery(paths.GalleryFolder);
-        Engine.SetService<IGallery>(Gallery);
-        Ads = new LocalAdService(Engine);
-        Engine.SetService<IDisplayAds>(Ads);
-        Engine.SetService<IRewardedAds>(Ads);
+        var services = new EngineServices(Clock, Opener, Permission, Gallery, new DesktopSettings());
+        Ads = null!;
+        Engine = new Engine(Backend, Log, resources, settings, paths, referenceSize, services with
+        {
+            Ads = engine => Ads = ads?.Invoke(engine) ?? new LocalAdService(engine),
+        });
     }
 
     /// <summary>The local ad service the app reaches; its fills and failures come from the registered settings.</summary>

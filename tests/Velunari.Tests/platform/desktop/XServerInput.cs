@@ -19,12 +19,23 @@ internal sealed class XServerInput
 
     public static string Run(params string[] args) => XDoTool.Run(args);
 
+    /// <summary>
+    /// Waits a moment of real time for the X server to deliver what xdotool sent: the one real
+    /// wait the tests have, since the window's input comes from another process.
+    /// </summary>
+    public static void LetDeliver()
+    {
+#pragma warning disable RS0030 // the X server runs in real time, not in the engine's simulated time
+        Thread.Sleep(10);
+#pragma warning restore RS0030
+    }
+
     public void Frames(int n = 4)
     {
         for (var i = 0; i < n; i++)
         {
             _engine.RunFrame();
-            Thread.Sleep(10); // lets the X server deliver what xdotool sent
+            LetDeliver();
         }
     }
 
