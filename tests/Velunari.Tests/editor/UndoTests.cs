@@ -34,7 +34,7 @@ public class UndoTests
         w.Tap("btnGuardarBio").Driver.StepSeconds(0.8);
     }
 
-    private static void DropOnTrash(EditorWorld w) => w.Driver.Drag(StickerSteps.LayerCentre, w.TrashOnCanvas());
+    private static void DropOnTrash(EditorWorld w) => w.DragNewest(w.TrashOnCanvas());
 
     private static readonly Dictionary<string, Edit> Edits = new()
     {
@@ -57,7 +57,7 @@ public class UndoTests
         }, w => w.Tap("btnReestablecer")),
         ["create a picture sticker"] = new(Nothing, w => w.AddPicture("animal", "animal_3")),
         ["create a text sticker"] = new(w => w.AddPicture("extra", "extra_1"), w => w.AddText("Mimi!", font: 0, size: 2)),
-        ["drag a sticker"] = new(w => w.AddPicture("animal", "animal_3"), w => w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500))),
+        ["drag a sticker"] = new(w => w.AddPicture("animal", "animal_3"), w => w.DragNewest(new Vector2(300, 1500))),
         ["drop a sticker on the trash can"] = new(w => w.AddPicture("animal", "animal_3"), DropOnTrash),
         ["write the bio"] = new(w => WriteBio(w, "Mia", "16"), w => WriteBio(w, "Mia", "17", "cats", "", "A quiet girl")),
         ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
@@ -103,7 +103,7 @@ public class UndoTests
     {
         using var w = new EditorWorld();
         var bear = w.AddPicture("animal", "animal_3");
-        w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500));
+        w.DragNewest(new Vector2(300, 1500));
         w.Open("sostener").Tap("btngirar").Tap("btngirar");
         var cardName = w.TextOf("TextName");
         w.Run(c => { c.Personaje.Name = "Mimi"; c.Personaje.Resumen = "likes cake"; });

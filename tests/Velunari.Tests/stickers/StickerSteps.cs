@@ -5,8 +5,16 @@ namespace Velunari.Tests.Stickers;
 /// <summary>What sticker tests do on the editor: make stickers through the panels, find them, drag them.</summary>
 internal static class StickerSteps
 {
-    /// <summary>The centre of the sticker layer on the canvas, where new stickers appear.</summary>
+    /// <summary>The centre of the sticker layer on the canvas.</summary>
     public static readonly Vector2 LayerCentre = new(540, 1280);
+
+    /// <summary>Drags the newest sticker from where it stands to a point of the canvas.</summary>
+    public static void DragNewest(this EditorWorld w, Vector2 to, int frames = 5) =>
+        w.Driver.Drag(OnCanvas(w.Stickers().Last()), to, frames);
+
+    /// <summary>Puts a sticker's centre at a point of the canvas, as a test's starting place.</summary>
+    public static void PutAt(this EditorWorld w, GameObject sticker, Vector2 canvas) =>
+        sticker.WorldPosition = new Vector3(w.Engine.Camera.CanvasToWorld(canvas), sticker.LocalPosition.Z);
 
     public static GameObject Layer(this EditorWorld w) => w.Object("ObjetosDrag");
 

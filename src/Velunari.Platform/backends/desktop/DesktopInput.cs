@@ -48,7 +48,7 @@ internal sealed class DesktopInput : IDisposable
         raw.Moved = raw.PointerPosition != _lastPosition;
         _lastPosition = raw.PointerPosition;
         raw.Text = TypedText();
-        ReadKeys(raw.Keys);
+        ReadKeys(raw);
         return raw;
     }
 
@@ -75,8 +75,9 @@ internal sealed class DesktopInput : IDisposable
     /// frame (a quick tap, a program typing), plus the system's repeats of held editing keys and of
     /// the undo and redo shortcuts.
     /// </summary>
-    private void ReadKeys(List<KeyPress> keys)
+    private void ReadKeys(RawInput raw)
     {
+        var keys = raw.Keys;
         var pressed = _pressed;
         pressed.Clear();
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressed.Add((KeyboardKey)k);
@@ -91,6 +92,7 @@ internal sealed class DesktopInput : IDisposable
         var command = Held(KeyboardKey.LeftControl) || Held(KeyboardKey.RightControl)
                       || Held(KeyboardKey.LeftSuper) || Held(KeyboardKey.RightSuper); // Cmd on a Mac
         var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
+        raw.Shift = shift;
         if ((command && Pressed(KeyboardKey.V)) || (shift && Pressed(KeyboardKey.Insert)))
             keys.Add(KeyPress.Paste);
         // Undo and redo repeat while held, as they do in other desktop programs.
