@@ -39,6 +39,7 @@ public sealed class StickerArranger : Behaviour
     private GameObject? _lastPressed;
     private double _lastPressAt = double.NegativeInfinity;
     private readonly Vector2[] _corners = new Vector2[4];
+    private long _endedAt = -1;
 
     /// <summary>The selected sticker, or null.</summary>
     public GameObject? Selected => _selected is { } s && IsLive(s) ? s : null;
@@ -98,10 +99,13 @@ public sealed class StickerArranger : Behaviour
     public bool BeginTextEdit()
     {
         if (Selected is not { } s || TextOf(s) is not { } text || editField == null) return false;
+        // The Enter that ended an edit is not also the one that opens the next.
+        if (_endedAt == Time.FrameCount) return false;
         _editing = s;
         editField.Text = text.Value;
         editField.GameObject.SetActive(true);
-        Engine.Ui.Selected = editField.GameObject;
+        // Tapped, as a click would: the caret goes to the end of the text.
+        Engine.Ui.Tap(editField.GameObject);
         Follow();
         return true;
     }
@@ -110,6 +114,7 @@ public sealed class StickerArranger : Behaviour
     {
         if (_editing == null) return;
         _editing = null;
+        _endedAt = Time.FrameCount;
         if (editField == null) return;
         editField.GameObject.SetActive(false);
         if (Engine.Ui.Selected == editField.GameObject) Engine.Ui.Selected = null;

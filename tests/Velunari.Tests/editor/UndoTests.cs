@@ -60,6 +60,27 @@ public class UndoTests
         ["drag a sticker"] = new(w => w.AddPicture("animal", "animal_3"), w => w.DragNewest(new Vector2(300, 1500))),
         ["drop a sticker on the trash can"] = new(w => w.AddPicture("animal", "animal_3"), DropOnTrash),
         ["write the bio"] = new(w => WriteBio(w, "Mia", "16"), w => WriteBio(w, "Mia", "17", "cats", "", "A quiet girl")),
+        ["scale and turn a sticker by its corner"] = new(w => w.AddPicture("animal", "animal_3"), w => w.PullCorner()),
+        ["scale a sticker with three notches of the wheel"] = new(w => w.AddPicture("animal", "animal_3"), w =>
+        {
+            for (var i = 0; i < 3; i++) w.Driver.Wheel(StickerSteps.OnCanvas(w.Stickers()[0]), 1);
+            w.Driver.StepSeconds(0.5);
+        }),
+        ["turn a text sticker with shift and the wheel"] = new(w => w.AddText("spin"), w =>
+        {
+            w.Driver.ShiftWheel(StickerSteps.OnCanvas(w.Stickers()[0]), 2);
+            w.Driver.StepSeconds(0.5);
+        }),
+        ["send a sticker back"] = new(w => { w.AddPicture("animal", "animal_1"); w.AddText("top"); },
+            w => w.Driver.TapAt(w.Driver.CenterOf("btnAlFondo"))),
+        ["bring a sticker to the front"] = new(w => { w.AddPicture("animal", "animal_1"); w.AddText("top"); w.Pick(w.Stickers()[0]); },
+            w => w.Driver.TapAt(w.Driver.CenterOf("btnAlFrente"))),
+        ["remove the selected sticker with the Delete key"] = new(w => w.AddPicture("extra", "extra_4"), w => w.Driver.Key(KeyPress.Delete).StepSeconds(0.5)),
+        ["edit a text sticker's text"] = new(w => { w.AddText("helo"); w.Open("animal"); }, w =>
+        {
+            w.Driver.Key(KeyPress.Enter).Type(" there").Key(KeyPress.Enter);
+            w.Driver.StepSeconds(0.5);
+        }),
         ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };

@@ -42,6 +42,19 @@ internal static class StickerSteps
         return w.Stickers().Last();
     }
 
+    /// <summary>Drags the selected sticker's upper-right handle out and round: larger and turned.</summary>
+    public static void PullCorner(this EditorWorld w)
+    {
+        var corner = w.Driver.CenterOf("Asa2");
+        var centre = OnCanvas(w.Control.arreglo!.Selected!);
+        var arm = corner - centre;
+        w.Driver.Drag(corner, centre + new Vector2(arm.X - arm.Y * 0.5f, arm.Y + arm.X * 0.5f) * 1.3f);
+    }
+
+    /// <summary>Selects a sticker as a click on it does, letting go of the selected one first (and the keys settle).</summary>
+    public static void Pick(this EditorWorld w, GameObject sticker) =>
+        w.Driver.Key(KeyPress.Escape).Press(OnCanvas(sticker)).Release().StepSeconds(0.5);
+
     public static Text TextOfSticker(GameObject sticker) => sticker.GetComponentInChildren<Text>()!;
 
     public static string PictureOf(GameObject sticker) => sticker.GetComponent<Image>()!.Sprite!.Name;
