@@ -16,6 +16,8 @@ public sealed class RaylibBackend : IBackend
     public const float MaxFrameDelta = 0.1f;
 
     private static int _open;
+
+    static RaylibBackend() => NativeHeap.Configure();
     private readonly ILog _log;
     private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
@@ -197,6 +199,7 @@ public sealed class RaylibBackend : IBackend
     public bool LoadsPictures => true;
     public int PicturesPending => _renderer.Textures.Pending;
     public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
+    public bool HasRoomAhead => _renderer.Textures.HasRoomAhead;
 
     /// <summary>Checks this often for input while resting: quick enough to feel instant, rare enough to cost nothing.</summary>
     private const int RestSliceMs = 8;
@@ -209,10 +212,19 @@ public sealed class RaylibBackend : IBackend
     {
         if (_frameCap <= 0) return;
         var left = 1.0 / _frameCap - (Raylib.GetTime() - _lastFrameAt);
-        if (left > 0) WaitForInput(left);
+        if (left > 0) Wait(left);
     }
 
+    /// <summary>The engine rests: memory that loading left behind is given back first (nobody waits on it now).</summary>
     public bool WaitForInput(double seconds)
+    {
+        _memory.TrimIfLoaded(_renderer.Textures.Changes);
+        return Wait(seconds);
+    }
+
+    private readonly MemoryTrim _memory = new();
+
+    private bool Wait(double seconds)
     {
         var started = Raylib.GetTime();
         // What the last presented frame's poll brought has not been read yet.

@@ -28,7 +28,7 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>An engine drawing into the window, with a blank scene and the window at the given size.</summary>
-    public WindowScene Scene(int width = 540, int height = 960) => new(this, width, height);
+    public WindowScene Scene(int width = 540, int height = 960, bool loadsPictures = false) => new(this, width, height, loadsPictures: loadsPictures);
 
     /// <summary>
     /// The app in the window, started in one of its scenes: its artwork, settings in memory, and
@@ -65,10 +65,10 @@ public sealed class WindowScene : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null)
+    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null, bool loadsPictures = false)
     {
         _window = window; Width = width; Height = height;
-        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources ?? new TestWorld.NoResources(),
+        Engine = new Engine(new BorrowedBackend(window.Backend, loadsPictures), window.Log, resources ?? new TestWorld.NoResources(),
             new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
@@ -162,8 +162,11 @@ public sealed class FrameGrab : Behaviour
     }
 }
 
-/// <summary>The shared window lent to one engine: disposing the engine must not close it.</summary>
-internal sealed class BorrowedBackend(IBackend inner) : IBackend
+/// <summary>
+/// The shared window lent to one engine: disposing the engine must not close it. Unless asked
+/// to, it tells the engine that pictures cost nothing to show, so nothing fetches them ahead.
+/// </summary>
+internal sealed class BorrowedBackend(IBackend inner, bool loadsPictures = false) : IBackend
 {
     public Vector2 WindowSize => inner.WindowSize;
     public bool CloseRequested => inner.CloseRequested;
@@ -176,5 +179,9 @@ internal sealed class BorrowedBackend(IBackend inner) : IBackend
     public ITextMeasurer Text => inner.Text;
     public IAudioDevice Audio => inner.Audio;
     public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
+    public bool Prefetch(Sprite sprite) => inner.Prefetch(sprite);
+    public bool LoadsPictures => loadsPictures && inner.LoadsPictures;
+    public int PicturesPending => loadsPictures ? inner.PicturesPending : 0;
+    public bool HasRoomAhead => inner.HasRoomAhead;
     public void Dispose() { }
 }
