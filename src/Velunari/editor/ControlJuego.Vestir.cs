@@ -111,7 +111,7 @@ public sealed partial class ControlJuego
         if (sostener && !completo) return new Elemento(nombre, key, Giros.SostenerGirado(parte));
         var color = (imagen?.Color ?? Rgba.White).ToColor4();
         var rotado = sostener ? Giros.SostenerGirado(parte) : Giros.EstaReflejado(parte);
-        return new Elemento(nombre, color, key, rotado, parte.LocalPosition);
+        return new Elemento(nombre, color, key, rotado, parte.LocalPosition) { ColorAcento = imagen?.AccentColor?.ToColor4() };
     }
 
     /// <summary>
@@ -138,6 +138,7 @@ public sealed partial class ControlJuego
             else if (!EsPegatinaOTexto(key)) ponerItem(key, e.Nombre);
 
             if (!e.Color.IsZero) Tintar(key, e.Color.ToRgba());
+            TintarAcento(key, e.ColorAcento);
             if (e.Posicion != Vector3.Zero && Parte(key) is { } parte) parte.LocalPosition = e.Posicion;
         }
         colocarObjetoDragrable(p.ObjetosD ?? new List<ObjetoDragable>());
@@ -171,5 +172,11 @@ public sealed partial class ControlJuego
     private void Tintar(string key, Rgba color)
     {
         if (ImagenParte(key) is { } imagen) imagen.Color = color;
+    }
+
+    /// <summary>Sets or clears a part's accent colour; null shows the accent as drawn.</summary>
+    private void TintarAcento(string key, Color4? color)
+    {
+        if (ImagenParte(key) is { } imagen) imagen.AccentColor = color?.ToRgba();
     }
 }
