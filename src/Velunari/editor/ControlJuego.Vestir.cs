@@ -108,10 +108,23 @@ public sealed partial class ControlJuego
         // A part without a picture shows nothing, which is what the empty picture records.
         var nombre = imagen?.Sprite?.Name ?? RutasArte.Mascara;
         var sostener = key == Giros.Sostener;
-        if (sostener && !completo) return new Elemento(nombre, key, Giros.SostenerGirado(parte));
+        if (sostener && !completo) return SostenerGuardado(nombre, imagen, Giros.SostenerGirado(parte));
         var color = (imagen?.Color ?? Rgba.White).ToColor4();
         var rotado = sostener ? Giros.SostenerGirado(parte) : Giros.EstaReflejado(parte);
         return new Elemento(nombre, color, key, rotado, parte.LocalPosition) { ColorAcento = imagen?.AccentColor?.ToColor4() };
+    }
+
+    /// <summary>
+    /// The held object's stored form: its name and turn, and its colours only once the user gave it
+    /// some, so an uncoloured held object is stored exactly as it always was.
+    /// </summary>
+    private static Elemento SostenerGuardado(string nombre, Image? imagen, bool girado)
+    {
+        var elemento = new Elemento(nombre, Giros.Sostener, girado);
+        if (imagen == null) return elemento;
+        if (imagen.Color != Rgba.White) elemento.Color = imagen.Color.ToColor4();
+        elemento.ColorAcento = imagen.AccentColor?.ToColor4();
+        return elemento;
     }
 
     /// <summary>
