@@ -33,10 +33,11 @@ public sealed class RealWindow : IDisposable
     /// <summary>
     /// The app in the window, started in one of its scenes: its artwork, settings in memory, and
     /// the test stand-ins for the clock, the system opener and the gallery permission.
+    /// With <paramref name="live"/> the engine rests and paces its frames as the app's does (see <see cref="LiveLoop"/>).
     /// </summary>
-    public WindowScene App(string startScene, int width = 540, int height = 960)
+    public WindowScene App(string startScene, int width = 540, int height = 960, bool live = false)
     {
-        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")));
+        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")), live);
         var engine = scene.Engine;
         engine.SetService<IClock>(new ManualClock());
         engine.SetService<ISystemOpener>(new RecordingOpener());
@@ -65,10 +66,11 @@ public sealed class WindowScene : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null)
+    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null, bool live = false)
     {
         _window = window; Width = width; Height = height;
-        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources ?? new TestWorld.NoResources(),
+        IBackend backend = live ? new LiveBackend(window.Backend) : new BorrowedBackend(window.Backend);
+        Engine = new Engine(backend, window.Log, resources ?? new TestWorld.NoResources(),
             new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
