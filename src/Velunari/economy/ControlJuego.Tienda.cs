@@ -74,7 +74,10 @@ public sealed partial class ControlJuego
         }
     }
 
-    /// <summary>Asks to buy the item for sale named <paramref name="id"/> in the confirmation dialog.</summary>
+    /// <summary>
+    /// Asks to buy the item for sale named <paramref name="id"/> in the confirmation dialog, which
+    /// shows the item, its category, its price and any coins still missing.
+    /// </summary>
     public void comprar(string? id)
     {
         var item = string.IsNullOrEmpty(id) ? null : itemNoComprados.FirstOrDefault(i => i.Nombre == id);
@@ -87,6 +90,8 @@ public sealed partial class ControlJuego
         inputNombre.SetActive(false);
         PonerTexto(panelConfirmar, "texto1", TituloCompra);
         PonerTexto(panelConfirmar, "texto2", "this action can not be undone");
+        FichaCompra.Instance?.Mostrar(item, obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice),
+            CurrencyController.Instance?.dineroDelJugador ?? 0);
         var confirmar = panelConfirmar.FindInTree("btnConfirmar")?.GetComponent<Button>();
         if (confirmar == null) return;
         confirmar.RemoveAllListeners();
