@@ -38,22 +38,29 @@ public sealed partial class ControlJuego
         tienda.btnsItems.SetActive(false);
     }
 
-    /// <summary>Shows page <paramref name="pagina"/>: slot j holds item 25·pagina + j; an empty page steps back one.</summary>
+    /// <summary>The items the pages are cut from: those for sale, of the category the filter shows.</summary>
+    public List<ItemIndividual> ArticulosEnVenta() => FiltroTienda.Instance is { } filtro ? filtro.Aplicar(itemNoComprados) : itemNoComprados;
+
+    /// <summary>
+    /// Shows page <paramref name="pagina"/> of the items the filter shows: slot j holds item
+    /// 25·pagina + j; an empty page steps back one.
+    /// </summary>
     public void cargarPagina(int pagina)
     {
         var tienda = StoreControl.Instance;
         if (tienda == null) return;
         foreach (var ranura in tienda.itemsPaneles) ranura.SetActive(false);
         var panelItems = EncontrarObjetoInactivo.EncontrarObjeto(tienda.items, "PanelItems");
+        var enVenta = ArticulosEnVenta();
         var alguna = false;
         for (var j = 0; j < StoreControl.Ranuras; j++)
         {
             var k = StoreControl.Ranuras * pagina + j;
-            if (k >= itemNoComprados.Count) break;
+            if (k >= enVenta.Count) break;
             tienda.itemsPaneles[j].SetActive(true);
             alguna = true;
             var ranura = panelItems?.FindChild("panelItem" + j.ToString(CultureInfo.InvariantCulture));
-            if (ranura != null) LlenarRanura(ranura, itemNoComprados[k], quitarAcciones: true);
+            if (ranura != null) LlenarRanura(ranura, enVenta[k], quitarAcciones: true);
         }
         if (!alguna) MoverIzquierdaDerecha("izquierda");
     }
