@@ -19,14 +19,17 @@ internal sealed class XServerInput
 
     public static string Run(params string[] args) => XDoTool.Run(args);
 
+    /// <summary>Waits a moment of real time for the X server to deliver what xdotool sent.</summary>
+    public static void LetDeliver() => WaitReal(10);
+
     /// <summary>
-    /// Waits a moment of real time for the X server to deliver what xdotool sent: the one real
-    /// wait the tests have, since the window's input comes from another process.
+    /// The one real wait the tests have: the window's input comes from another process, the X
+    /// server, which runs in real time (a held click lasts as long as a user holds it).
     /// </summary>
-    public static void LetDeliver()
+    public static void WaitReal(int milliseconds)
     {
 #pragma warning disable RS0030 // the X server runs in real time, not in the engine's simulated time
-        Thread.Sleep(10);
+        Thread.Sleep(milliseconds);
 #pragma warning restore RS0030
     }
 
