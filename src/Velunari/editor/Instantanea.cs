@@ -46,7 +46,7 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
         {
             var (x, y) = (a[i], b[i]);
             if (x.Nombre != y.Nombre || x.Categoria != y.Categoria || x.Color != y.Color
-                || x.Rotado != y.Rotado || x.Posicion != y.Posicion) return false;
+                || x.Rotado != y.Rotado || x.Posicion != y.Posicion || x.ColorAcento != y.ColorAcento) return false;
         }
         return Giros.Count == otra.Giros.Count
                && Giros.All(g => otra.Giros.TryGetValue(g.Key, out var q) && q == g.Value);

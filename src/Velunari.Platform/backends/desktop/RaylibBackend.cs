@@ -16,9 +16,12 @@ public sealed class RaylibBackend : IBackend
     public const float MaxFrameDelta = 0.1f;
 
     private static int _open;
+
+    static RaylibBackend() => NativeHeap.Configure();
     private readonly ILog _log;
     private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
+    private readonly MemoryTrim _memory = new();
     private bool _drawing;
     private int _minWidth, _minHeight;
     private bool _disposed;
@@ -228,6 +231,7 @@ public sealed class RaylibBackend : IBackend
     public bool LoadsPictures => true;
     public int PicturesPending => _renderer.Textures.Pending;
     public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
+    public bool HasRoomAhead => _renderer.Textures.HasRoomAhead;
 
     /// <summary>Checks this often for input while waiting: quick enough to feel instant, rare enough to cost nothing.</summary>
     private const int RestSliceMs = 8;
@@ -257,6 +261,8 @@ public sealed class RaylibBackend : IBackend
     /// </summary>
     public bool WaitForInput(double seconds)
     {
+        // The engine rests: what loading left behind is given back first, while nobody waits on a frame.
+        _memory.TrimIfLoaded(_renderer.Textures.Changes);
         var started = Raylib.GetTime();
         Wait(Math.Max(started + seconds, _lastFrameAt + TurnSeconds()), wakeOnNews: true);
         _rested = Raylib.GetTime() - started;

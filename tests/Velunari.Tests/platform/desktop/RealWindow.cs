@@ -28,7 +28,7 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>An engine drawing into the window, with a blank scene and the window at the given size.</summary>
-    public WindowScene Scene(int width = 540, int height = 960) => new(this, width, height);
+    public WindowScene Scene(int width = 540, int height = 960, bool loadsPictures = false) => new(this, width, height, loadsPictures: loadsPictures);
 
     /// <summary>
     /// The app in the window, started in one of its scenes: its artwork, settings in memory, and
@@ -66,10 +66,10 @@ public sealed class WindowScene : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null, bool live = false)
+    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null, bool live = false, bool loadsPictures = false)
     {
         _window = window; Width = width; Height = height;
-        IBackend backend = live ? new LiveBackend(window.Backend) : new BorrowedBackend(window.Backend);
+        IBackend backend = live ? new LiveBackend(window.Backend) : new BorrowedBackend(window.Backend, loadsPictures);
         Engine = new Engine(backend, window.Log, resources ?? new TestWorld.NoResources(),
             new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
@@ -164,8 +164,11 @@ public sealed class FrameGrab : Behaviour
     }
 }
 
-/// <summary>The shared window lent to one engine: disposing the engine must not close it.</summary>
-internal sealed class BorrowedBackend(IBackend inner) : IBackend
+/// <summary>
+/// The shared window lent to one engine: disposing the engine must not close it. Unless asked
+/// to, it tells the engine that pictures cost nothing to show, so nothing fetches them ahead.
+/// </summary>
+internal sealed class BorrowedBackend(IBackend inner, bool loadsPictures = false) : IBackend
 {
     public Vector2 WindowSize => inner.WindowSize;
     public bool CloseRequested => inner.CloseRequested;
@@ -178,5 +181,9 @@ internal sealed class BorrowedBackend(IBackend inner) : IBackend
     public ITextMeasurer Text => inner.Text;
     public IAudioDevice Audio => inner.Audio;
     public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
+    public bool Prefetch(Sprite sprite) => inner.Prefetch(sprite);
+    public bool LoadsPictures => loadsPictures && inner.LoadsPictures;
+    public int PicturesPending => loadsPictures ? inner.PicturesPending : 0;
+    public bool HasRoomAhead => inner.HasRoomAhead;
     public void Dispose() { }
 }
