@@ -62,6 +62,7 @@ internal sealed class DesktopInput : IDisposable
         raw.Moved = raw.PointerPosition != _lastPosition;
         _lastPosition = raw.PointerPosition;
         _keyEvents.Next(raw);
+        raw.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         return raw;
     }
 
