@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Artwork;
 
 namespace Velunari.Editor;
@@ -137,13 +138,13 @@ public sealed partial class ControlJuego
         if (key == null || itemsNoP.Contains(key, StringComparison.Ordinal)) return;
         var parte = Parte(key);
         if (parte == null) return;
-        var p = parte.LocalPosition;
+        var p = Modelo.Get(key, PartProperties.Place, parte.LocalPosition);
         var y = arriba switch
         {
             0 => p.Y - 1,
             1 => p.Y + 1,
             _ => pInicial.TryGetValue(key, out var inicio) ? inicio.Y : p.Y,
         };
-        parte.LocalPosition = p with { Y = y };
+        Modelo.Set(key, PartProperties.Place, p with { Y = y });
     }
 }

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Editor;
 using Velunari.Editor.Scene;
 using Velunari.Artwork;
@@ -27,7 +28,7 @@ public static class EditorScene
         var control = controlObject.AddComponent<ControlJuego>();
         control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
         controlObject.AddComponent(new AtajosTeclado { control = control });
-        controlObject.AddComponent(new VigiaHistorial { control = control });
+        controlObject.AddComponent(new EditGrouping { control = control });
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });

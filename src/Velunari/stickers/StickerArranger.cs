@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Numerics;
 using Velunari.Editor;
 
@@ -73,6 +74,7 @@ public sealed class StickerArranger : Behaviour
     {
         if (Selected is not { } s || s.Parent is not { } l || l.Children[^1] == s) return false;
         s.SetAsLastSibling();
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
         return true;
     }
 
@@ -80,6 +82,7 @@ public sealed class StickerArranger : Behaviour
     {
         if (Selected is not { } s || s.Parent is not { } l || l.Children[0] == s) return false;
         s.SetSiblingIndex(0);
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
         return true;
     }
 
@@ -91,6 +94,7 @@ public sealed class StickerArranger : Behaviour
         // Hidden at once, so it is neither drawn nor recorded in the frame before it goes.
         s.SetActive(false);
         Engine.Destroy(s);
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
         Select(null);
         return true;
     }
@@ -122,7 +126,9 @@ public sealed class StickerArranger : Behaviour
 
     private void TextChanged(string value)
     {
-        if (_editing is { } s && IsLive(s) && TextOf(s) is { } text && text.Value != value) text.Value = value;
+        if (_editing is not { } s || !IsLive(s) || TextOf(s) is not { } text || text.Value == value) return;
+        text.Value = value;
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     protected override void Update()

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 namespace Velunari.Stickers;
 
 /// <summary>
@@ -14,18 +15,24 @@ public sealed class TextStickerChoices : Component
     public void PickColour(Rgba? colour)
     {
         Colour = colour;
-        if (SelectedText() is { } text && colour is { } c) text.Color = c;
+        if (SelectedText() is not { } text || colour is not { } c) return;
+        text.Color = c;
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     /// <summary>The selected sticker's text takes the face the panel's list now shows.</summary>
     public void PickFace(FontRef face)
     {
-        if (SelectedText() is { } text) text.Font = face;
+        if (SelectedText() is not { } text) return;
+        text.Font = face;
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     public void PickSize(int size)
     {
-        if (SelectedText() is { } text) text.FontSize = size;
+        if (SelectedText() is not { } text) return;
+        text.FontSize = size;
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     private Text? SelectedText() => arranger?.Selected is { } s ? StickerArranger.TextOf(s) : null;
