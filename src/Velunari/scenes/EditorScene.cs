@@ -66,6 +66,7 @@ public static class EditorScene
             infoColor, menu.FindChild("Tarjeta")!, [placeholders.Tienda, placeholders.PanelCofre, placeholders.Tutorial],
             [FullPictureLayout.Grow(figure), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]));
         InterfaceSlideBuilder.Build(canvas, layout);
+        bar.Root.FindChild(HistoryButtonsBuilder.PillName)?.AddComponent(new PillClearOfCard { card = bio, layout = layout });
         var fotos = PanelesFotoBuilder.Build(c);
 
         control.uploader.disposicion = layout;

@@ -37,7 +37,8 @@ internal sealed class BackgroundExtension : Behaviour
         {
             if (i == 0) continue;
             var copy = new GameObject("FondoCopia" + (i < 0 ? "L" : "R") + Math.Abs(i), extension);
-            copy.MakeRect().At(0.5f, 0.5f, EditorCanvas.PictureWidth, EditorLayout.Height, i * EditorCanvas.PictureWidth);
+            // A little wider than the picture, so neighbours overlap by the pixel their edges share and no seam shows.
+            copy.MakeRect().At(0.5f, 0.5f, EditorCanvas.PictureWidth + 4, EditorLayout.Height, i * EditorCanvas.PictureWidth);
             // Mirrored about the upright axis, as the editor mirrors a part.
             if (i % 2 != 0) copy.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
             behaviour.copies.Add(copy.AddComponent(new Image { RaycastTarget = false, CoverAspect = source.CoverAspect }));

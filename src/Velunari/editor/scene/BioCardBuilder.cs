@@ -16,8 +16,11 @@ internal static class BioCardBuilder
     private const float CardWidth = 262, CardHeight = 480, Inner = CardWidth - 36;
     private const float ValueSize = 26, NameSize = 36;
 
-    /// <summary>The card may reach down to the bottom of the character area.</summary>
-    private const float Tallest = EditorLayout.CharacterTop - EditorLayout.CharacterBottom - 24;
+    /// <summary>
+    /// The card may reach down to where the undo pill, stepping down under it, still stands clear
+    /// of the button bar (<see cref="PillClearOfCard"/>).
+    /// </summary>
+    private const float Tallest = EditorLayout.CharacterTop - 12 - (EditorLayout.BarBottom + EditorLayout.BarHeight) - 226 - 2 * 16;
 
     public static GameObject Build(EditorSceneContext c, GameObject area)
     {
