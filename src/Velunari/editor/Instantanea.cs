@@ -48,13 +48,13 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
         {
             var (x, y) = (a[i], b[i]);
             if (x.Nombre != y.Nombre || x.Categoria != y.Categoria) return false;
-            // A part not worn shows nothing: where it stands, its tint and its turn are seen by no one.
+            // A part not worn shows nothing: where it stands, its tints and its turn are seen by no one.
             if (x.Nombre == RutasArte.Mascara)
             {
                 sinVer.Add(x.Categoria ?? "");
                 continue;
             }
-            if (x.Color != y.Color || x.Rotado != y.Rotado || x.Posicion != y.Posicion) return false;
+            if (x.Color != y.Color || x.Rotado != y.Rotado || x.Posicion != y.Posicion || x.ColorAcento != y.ColorAcento) return false;
         }
         return Giros.Count == otra.Giros.Count
                && Giros.All(g => sinVer.Contains(g.Key) || (otra.Giros.TryGetValue(g.Key, out var q) && q == g.Value));

@@ -19,12 +19,14 @@ public static class CategoryPictures
     public static void Paint(ArtOutput output, string key, IReadOnlyList<(string Path, Action<SKCanvas> Draw)> pictures, SKRect? focus = null)
     {
         var tintable = Categorias.Coloreables.Contains(key);
+        var zoned = Categorias.ZoneColourable.Contains(key);
         var boxes = new List<SKRect>();
         foreach (var (path, draw) in pictures)
         {
             using var bitmap = ArtOutput.Render(Body.Width, Body.Height, draw);
             output.SavePng(path, bitmap, thumbnail: false);
             if (tintable) SaveDetail(output, ArtOutput.DetailFolder + path, bitmap);
+            if (zoned) SaveZones(output, "", path, bitmap);
             var box = Bounds(bitmap, focus);
             boxes.Add(box.IsEmpty ? new SKRect(0, 0, Body.Width, Body.Height) : box);
         }
@@ -43,6 +45,7 @@ public static class CategoryPictures
             });
             output.SaveThumbnail(path, small);
             if (tintable) SaveDetail(output, "thumbs/" + ArtOutput.DetailFolder + path, small);
+            if (zoned) SaveZones(output, "thumbs/", path, small);
         }
     }
 
@@ -50,6 +53,17 @@ public static class CategoryPictures
     {
         using var detail = DetailLayer.From(picture);
         if (detail != null) output.SavePng(path, detail, thumbnail: false);
+    }
+
+    private static void SaveZones(ArtOutput output, string prefix, string path, SKBitmap picture)
+    {
+        var (main, accent) = ZoneLayers.From(picture);
+        using (main)
+        using (accent)
+        {
+            if (main != null) output.SavePng(prefix + ArtOutput.MainZoneFolder + path, main, thumbnail: false);
+            if (accent != null) output.SavePng(prefix + ArtOutput.AccentZoneFolder + path, accent, thumbnail: false);
+        }
     }
 
     /// <summary>

@@ -58,11 +58,22 @@ internal sealed class TextureCache : IDisposable
     private bool _disposed;
 
     /// <summary>GPU memory the kept textures may take before the least recently drawn go.</summary>
-    public long BudgetBytes { get; set; } = 384L << 20;
+    /// <remarks>
+    /// With software GL every texture is also process memory, so this is most of what the app
+    /// holds: room for what a screen shows (the character's layers, the background, a panel of
+    /// thumbnails) and some of what the next tap may show, not for every picture ever drawn.
+    /// </remarks>
+    public long BudgetBytes { get; set; } = 96L << 20;
+    /// <summary>Share of the budget pictures fetched ahead of need may fill; the rest is kept for what is drawn.</summary>
+    public const float AheadShare = 0.6f;
+    /// <summary>Whether a picture fetched ahead of need still fits beside what is drawn.</summary>
+    public bool HasRoomAhead => ResidentBytes < BudgetBytes * AheadShare;
     /// <summary>Milliseconds of uploads a frame may spend (at least one upload a frame goes through).</summary>
     public double UploadBudgetMs { get; set; } = 8;
     public int UploadedCount => _resident.Count;
     public long ResidentBytes { get; private set; }
+    /// <summary>Counts uploads and releases: what is resident changed when it moved.</summary>
+    public long Changes { get; private set; }
     /// <summary>Pictures being decoded or waiting for their upload.</summary>
     public int Pending => Volatile.Read(ref _working) + _finished.Count;
 
@@ -206,6 +217,7 @@ internal sealed class TextureCache : IDisposable
         entry.Bytes = picture.Bytes;
         entry.Stage = Stage.Uploaded;
         ResidentBytes += entry.Bytes;
+        Changes++;
         _resident.Add(entry);
     }
 
@@ -223,6 +235,7 @@ internal sealed class TextureCache : IDisposable
         entry.HasTexture = false;
         entry.Texture = default;
         ResidentBytes -= entry.Bytes;
+        Changes++;
         _resident.Remove(entry);
     }
 

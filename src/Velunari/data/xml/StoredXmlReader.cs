@@ -76,6 +76,7 @@ internal static class StoredXmlReader
                 case "Categoria": e.Categoria = Text(child); break;
                 case "Rotado": e.Rotado = Bool(child); break;
                 case "Posicion": e.Posicion = Vector(child); break;
+                case "ColorAcento": e.ColorAcento = Color(child); break;
             }
         }
         return e;

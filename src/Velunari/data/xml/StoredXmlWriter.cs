@@ -83,6 +83,16 @@ internal static class StoredXmlWriter
         w.Float("y", e.Posicion.Y);
         w.Float("z", e.Posicion.Z);
         w.End("Posicion");
+        // Written only when set, so a record without accents is stored exactly as before.
+        if (e.ColorAcento is { } acento)
+        {
+            w.Start("ColorAcento");
+            w.Float("r", acento.R);
+            w.Float("g", acento.G);
+            w.Float("b", acento.B);
+            w.Float("a", acento.A);
+            w.End("ColorAcento");
+        }
         w.End("Elemento");
     }
 }
