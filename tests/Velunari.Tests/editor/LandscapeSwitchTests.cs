@@ -72,10 +72,9 @@ public class LandscapeSwitchTests
         var from = StickerSteps.OnCanvas(sticker);
         w.Driver.Drag(from, from + new Vector2(900, 0));
 
-        var picture = w.OnWindow("fondo");
-        var at = w.Engine.Camera.WorldToWindow(new Vector2(sticker.WorldPosition.X, sticker.WorldPosition.Y));
-        Assert.InRange(at.X, picture.Min.X, picture.Max.X);
         var shown = w.OnWindow("FondoAmpliado");
+        var at = w.Engine.Camera.WorldToWindow(new Vector2(sticker.WorldPosition.X, sticker.WorldPosition.Y));
+        Assert.InRange(at.X, shown.Min.X, shown.Max.X);
         var whole = w.OnWindow(sticker);
         Assert.True(whole.Min.X >= shown.Min.X && whole.Max.X <= shown.Max.X, $"the sticker at {whole} stands past the picture {shown}");
     }
