@@ -32,7 +32,12 @@ public sealed partial class PNGUploader
     /// hidden: the picture is drawn off screen at the canvas's own size, whatever the window's,
     /// encoded and delivered; then the panels come back with the information panel.
     /// </summary>
-    public IEnumerator UploadPNG(string tipo)
+    public IEnumerator UploadPNG(string tipo) => UploadPNG(tipo, null);
+
+    /// <param name="tipo">The capture's mode.</param>
+    /// <param name="alCapturar">For a save's icon: takes the icon's JPEG, stores the save with it and
+    /// returns what the information panel says; the icon is then not written here.</param>
+    private IEnumerator UploadPNG(string tipo, Func<byte[], (string, string)>? alCapturar)
     {
         yield return WaitForEndOfFrame.Instance;
 
@@ -43,17 +48,14 @@ public sealed partial class PNGUploader
             var dibujo = tipo == "icon" ? PictureFrames.Icon(Engine, disposicion) : PictureFrames.Gallery(Engine, disposicion);
             var calidad = tipo == "icon" ? CalidadJpeg : CalidadGaleria;
             var jpeg = FrameImage.EncodeJpeg(PictureFrames.Rgb(dibujo), dibujo.Width, dibujo.Height, calidad);
-            textos = Entregar(tipo, jpeg);
+            textos = alCapturar != null ? alCapturar(jpeg) : Entregar(tipo, jpeg);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException
+                                      or NotSupportedException)
         {
             Engine.Log.Error($"UploadPNG(\"{tipo}\"): the picture \"{nombreArchivo}\" could not be made or saved: {e.Message}");
-            textos = Fallo(tipo, e.Message);
-        }
-        catch (NotSupportedException e)
-        {
-            Engine.Log.Error($"UploadPNG(\"{tipo}\"): this display cannot draw the picture off screen: {e.Message}");
-            textos = Fallo(tipo, e.Message);
+            // A save without its icon is no save: nothing was stored, and the panel says so.
+            textos = alCapturar != null ? (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + e.Message) : Fallo(tipo, e.Message);
         }
         finally
         {
@@ -87,7 +89,7 @@ public sealed partial class PNGUploader
                 if (!Permiso.IsGranted())
                 {
                     Engine.Log.Info($"UploadPNG: no storage permission; \"{archivo}\" is not saved.");
-                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCuerpo);
+                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCarpeta(Galeria.Folder));
                 }
                 var guardada = Galeria.Save(jpeg, archivo);
                 if (!guardada.Saved) return Fallo(tipo, guardada.Error ?? "the gallery did not take it");
