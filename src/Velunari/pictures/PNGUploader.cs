@@ -60,6 +60,7 @@ public sealed partial class PNGUploader : Behaviour
     {
         ArgumentNullException.ThrowIfNull(alCapturar);
         nombreArchivo = nombre;
+        Capturando = true;
         Ocultar();
         StartTask(UploadPNG(tipo, alCapturar));
         Invoke(nameof(mostrarAds), EsperaAnuncio);
