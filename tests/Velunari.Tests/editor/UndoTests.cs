@@ -81,6 +81,7 @@ public class UndoTests
             w.Driver.Key(KeyPress.Enter).Type(" there").Key(KeyPress.Enter);
             w.Driver.StepSeconds(0.5);
         }),
+        ["colour a text sticker"] = new(w => w.AddText("pink"), w => w.Driver.TapAt(w.Driver.CenterOf("ColorTexto3"))),
         ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };
