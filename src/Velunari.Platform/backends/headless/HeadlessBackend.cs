@@ -62,6 +62,10 @@ public sealed class HeadlessBackend : IBackend
         return raw;
     }
 
+    /// <summary>How many of a frame's pictures are still on their way, as a test wants it (none by default).</summary>
+    public Func<DrawList, int>? MissingPictures { get; set; }
+    public int PicturesMissing(DrawList frame) => MissingPictures?.Invoke(frame) ?? 0;
+
     public void Render(DrawList frame)
     {
         _frame = frame;
