@@ -50,6 +50,7 @@ public class UndoTests
         {
             Dress(w);
             Tint(w, "piel", new Hsba(0.1f, 0.3f, 0.8f, 1));
+            w.Tap("btnCerrarColor"); // the colour panel covers the options
             w.Open("boca").Tap("btnAbajo");
             w.AddPicture("animal", "animal_2");
             w.AddText("Hi!");
@@ -82,7 +83,9 @@ public class UndoTests
             w.Driver.StepSeconds(0.5);
         }),
         ["colour a text sticker"] = new(w => w.AddText("pink"), w => w.Driver.TapAt(w.Driver.CenterOf("ColorTexto3"))),
-        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
+        // New stickers take places of their own, so the first can be tapped; letting go of the second
+        // keeps its buttons from standing over it.
+        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Control.arreglo!.Deselect(); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };
 
@@ -158,7 +161,7 @@ public class UndoTests
         var before = w.Control.grabarPantalla();
 
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnCargar")!);
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnCargar")!);
         w.Driver.StepSeconds(1);
         Assert.Equal(("Mia", "ojos_2"), (w.Control.Personaje.Name, w.Picture("ojos")));
         Assert.Equal("Age: 16", w.TextOf("TextAge").Value);
