@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Artwork;
 
 namespace Velunari.Editor.Model;
 
@@ -34,6 +35,9 @@ public static class PartProperties
         (p, v) => p.Part.LocalRotation = v);
 
     public static IReadOnlyList<PartProperty> All { get; } = [Picture, Tint, Accent, Place, Turn];
+
+    /// <summary>The empty picture (or none): the part is not worn.</summary>
+    public static bool ShowsNothing(Sprite? s) => s == null || s.Name == RutasArte.Mascara;
 
     /// <summary>A background the user picked from the gallery.</summary>
     public static bool IsOwnBackground(Sprite? s) => s?.Name.Contains(ControlJuego.FondoSubido, StringComparison.Ordinal) == true;
