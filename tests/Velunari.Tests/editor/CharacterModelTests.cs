@@ -18,14 +18,14 @@ public class CharacterModelTests
         w.Driver.Step(2);
         var steps = w.Control.Historial.PasosAtras;
 
-        w.Run(_ => model.Set("gorro", Size, new Vector3(1.5f, 1.5f, 1)));
+        w.Run(_ => model.Set("boca", Size, new Vector3(1.5f, 1.5f, 1)));
         w.Driver.Step();
         Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
 
         w.Tap("btnDeshacer").Driver.Step();
-        Assert.Equal(Vector3.One, w.Object("gorro").LocalScale);
+        Assert.Equal(Vector3.One, w.Object("boca").LocalScale);
         w.Tap("btnRehacer").Driver.Step();
-        Assert.Equal(new Vector3(1.5f, 1.5f, 1), w.Object("gorro").LocalScale);
+        Assert.Equal(new Vector3(1.5f, 1.5f, 1), w.Object("boca").LocalScale);
         Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
     }
 
