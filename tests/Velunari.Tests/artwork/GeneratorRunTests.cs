@@ -12,7 +12,7 @@ public class GeneratorRunTests
     private static readonly string Resources = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     [Fact]
-    public void A_second_run_draws_the_hair_face_hand_and_wing_sets_byte_for_byte_again()
+    public async Task A_second_run_draws_the_hair_face_hand_and_wing_sets_byte_for_byte_again()
     {
         var generator = GeneratorDll();
         var outDir = Path.Combine(Path.GetTempPath(), $"velunari-artgen-{Environment.ProcessId}");
@@ -22,9 +22,10 @@ public class GeneratorRunTests
             foreach (var a in new[] { generator, "generate", outDir, "--only", "cabelloFrente,colitas,ojos,boca,sostener,alas" }) info.ArgumentList.Add(a);
             using var run = Process.Start(info)!;
             var errors = run.StandardError.ReadToEndAsync();
-            run.StandardOutput.ReadToEnd();
-            Assert.True(run.WaitForExit(120_000), "the generator did not finish within two minutes");
-            Assert.True(run.ExitCode == 0, errors.Result);
+            await run.StandardOutput.ReadToEndAsync();
+            using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+            await run.WaitForExitAsync(limit.Token);
+            Assert.True(run.ExitCode == 0, await errors);
 
             var files = Directory.GetFiles(outDir, "*.png", SearchOption.AllDirectories);
             Assert.True(files.Length > 100, $"only {files.Length} files written");
