@@ -22,4 +22,19 @@ public static class Categorias
     {
         "cabelloFrente", "cabelloAtras", "colitas", "cola", "piel", "orejas", "ojos", "cejas",
     };
+
+    /// <summary>
+    /// The categories drawn in their own colours that the user can also tint: clothes and
+    /// accessories. Their pictures come with zone layers (the ground colour's zone and, where a
+    /// picture has one, its accent zone), so a tint changes those zones and nothing else, and an
+    /// untinted picture shows exactly as drawn.
+    /// </summary>
+    public static IReadOnlyList<string> ZoneColourable { get; } = new[]
+    {
+        "camiseta", "pantalones", "sueter", "vestido", "gorro", "lentes", "collar", "zapatos",
+        "calcetines", "sostener", "alas", "guantes", "cuernos",
+    };
+
+    /// <summary>Every category the colour panel works on: the tintable ones, then the zone-coloured ones.</summary>
+    public static IReadOnlyList<string> AllColourable { get; } = Coloreables.Concat(ZoneColourable).ToArray();
 }

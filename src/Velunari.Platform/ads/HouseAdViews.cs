@@ -10,9 +10,13 @@ internal static class HouseAdViews
     private static readonly Rgba Backdrop = new(0.12f, 0.08f, 0.16f, 1f);
     private static readonly Rgba Accent = Rgba.Hex("#FF8FB8");
     private static readonly Rgba Plain = Rgba.Hex("#F6E9FF");
-    private const float CloseSize = 104, BarWidth = 880, BarHeight = 30;
+    private const float CloseSize = 136, CloseMargin = 36, BarWidth = 880, BarHeight = 30;
 
-    public sealed record Interstitial(GameObject Root, GameObject CloseButton);
+    /// <param name="Root">The full-screen panel.</param>
+    /// <param name="CloseButton">The close button, always in the top right-hand corner; it takes taps once the ad lets it.</param>
+    /// <param name="TapGuard">A pane over the whole ad that swallows every tap while the ad has just opened.</param>
+    /// <param name="Picture">The ad's picture, which leads where the ad goes once the ad takes taps.</param>
+    public sealed record Interstitial(GameObject Root, Button CloseButton, GameObject TapGuard, Button Picture);
 
     public sealed class Rewarded(GameObject root, GameObject bar, Text caption)
     {
@@ -27,12 +31,18 @@ internal static class HouseAdViews
         }
     }
 
-    public static GameObject Banner(LocalAdService service, AdSize size, AdPosition position)
+    /// <summary>The banner strip: the ad's picture, which leads where the ad goes when tapped, with its "AD" mark.</summary>
+    public static GameObject Banner(LocalAdService service, AdSize size, AdPosition position, Action onClick)
     {
         var (w, h) = (size.Width * LocalAdService.BannerScale, size.Height * LocalAdService.BannerScale);
         var top = position == AdPosition.Top;
         var banner = Placed(service.Root, "BannerAnuncio", 0.5f, top ? 1 : 0, w, h, 0, top ? -h / 2 : h / 2);
-        Picture(service, banner, service.Art.Banner, "Velunari house ad");
+        var picture = Picture(service, banner, service.Art.Banner, "More apps from the Velunari makers");
+        banner.AddComponent(new Button { TargetGraphic = picture }).AddListener(onClick);
+        // Smaller than on the full-screen ads, on the strip's own corner.
+        var badge = Placed(banner, "MarcaAnuncio", 0, 1, 64, 38, 14 + 32, -(12 + 19));
+        Panel(badge, Rgba.Hex("#FFE38A"), 10, raycast: false);
+        Label(badge, "Text", "AD", service.Art.Font ?? Text.DefaultFont, 24, Rgba.Hex("#3A272E"), bold: true);
         return banner;
     }
 
@@ -42,11 +52,16 @@ internal static class HouseAdViews
         Panel(root, Backdrop);
         var picture = Placed(root, "ImagenAnuncio", 0.5f, 0.5f, 1000, 1780);
         Picture(service, picture, service.Art.Interstitial, "Velunari house ad").PreserveAspect = true;
-        picture.AddComponent<Button>().AddListener(onClick);
+        var pictureButton = picture.AddComponent(new Button { Interactable = false, TintOnPress = false });
+        pictureButton.AddListener(onClick);
         Badge(service, root);
         var close = CloseButton(service, root, "btnCerrarAnuncio", onClose);
-        close.SetActive(false);
-        return new Interstitial(root, close);
+        close.Interactable = false;
+        close.RefreshTint();
+        // Last child: it stands over the picture and the close button alike.
+        var guard = Filled(root, "GuardaToques");
+        guard.AddComponent(new Image { Color = new Rgba(1, 1, 1, 0) });
+        return new Interstitial(root, close, guard, pictureButton);
     }
 
     public static Rewarded BuildRewarded(LocalAdService service, Action onClick, Action onClose)
@@ -82,17 +97,18 @@ internal static class HouseAdViews
     /// <summary>The small "AD" mark every ad carries, so it is never taken for the app.</summary>
     private static void Badge(LocalAdService service, GameObject root)
     {
-        var badge = Placed(root, "MarcaAnuncio", 0, 1, 96, 56, 40 + 48, -(40 + 28));
+        var badge = Placed(root, "MarcaAnuncio", 0, 1, 96, 56, CloseMargin + 48, -(CloseMargin + 40 + 28));
         Panel(badge, Rgba.Hex("#FFE38A"), 14, raycast: false);
         Label(badge, "Text", "AD", service.Art.Font ?? Text.DefaultFont, 32, Rgba.Hex("#3A272E"), bold: true);
     }
 
-    private static GameObject CloseButton(LocalAdService service, GameObject root, string name, Action onClose)
+    /// <summary>The large round close button, in the same top right-hand corner on every ad.</summary>
+    private static Button CloseButton(LocalAdService service, GameObject root, string name, Action onClose)
     {
         var icon = service.Art.Close == null ? null : service.Engine.Resources.Load(service.Art.Close);
-        var button = IconButton(root, name, 1, 1, CloseSize, -(40 + CloseSize / 2), -(40 + CloseSize / 2), icon, Rgba.White.WithAlpha(0.92f), onClose, 0.56f);
+        var button = IconButton(root, name, 1, 1, CloseSize, -(CloseMargin + CloseSize / 2), -(CloseMargin + CloseSize / 2), icon, Rgba.White.WithAlpha(0.94f), onClose, 0.5f);
         button.GameObject.GetComponent<Image>()!.CornerRadius = CloseSize / 2;
-        if (icon == null) Label(button.GameObject, "Text", "X", service.Art.Font ?? Text.DefaultFont, 48, Rgba.Hex("#3A272E"), bold: true);
-        return button.GameObject;
+        if (icon == null) Label(button.GameObject, "Text", "X", service.Art.Font ?? Text.DefaultFont, 56, Rgba.Hex("#3A272E"), bold: true);
+        return button;
     }
 }

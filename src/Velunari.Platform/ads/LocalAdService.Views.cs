@@ -10,8 +10,22 @@ public sealed partial class LocalAdService
 
     internal void OpenInterstitial(LocalInterstitialAd ad)
     {
-        var view = HouseAdViews.BuildInterstitial(this, onClick: ad.ReportClicked, onClose: CloseInterstitial);
+        var view = HouseAdViews.BuildInterstitial(this, onClick: () => { ad.ReportClicked(); OpenClickThrough("Interstitial"); }, onClose: CloseInterstitial);
         _interstitial = (ad, view, 0f);
+    }
+
+    /// <summary>A tapped house ad leads to the app's own page of other apps, in the system's browser.</summary>
+    internal void OpenClickThrough(string kind)
+    {
+        var target = _art.ClickThrough?.Invoke();
+        if (string.IsNullOrWhiteSpace(target)) return;
+        if (_engine.TryService<ISystemOpener>() is not { } opener)
+        {
+            _engine.Log.Error($"{kind} house ad: no system opener, {target} cannot be opened");
+            return;
+        }
+        if (!opener.TryOpen(target, out var error))
+            _engine.Log.Error($"{kind} house ad: {target} could not be opened: {error}");
     }
 
     private void CloseInterstitial()
@@ -39,11 +53,11 @@ public sealed partial class LocalAdService
         Post(() => playing.playback.Listener.OnShowComplete(playing.playback.PlacementId, state));
     }
 
-    /// <summary>The close button's action for the ad on the screen, when its close button shows.</summary>
+    /// <summary>Escape closes the ad on the screen at any moment, the first half second included.</summary>
     internal void CloseByKey()
     {
         if (_rewarded != null) EndRewarded(ShowCompletionState.Skipped);
-        else if (_interstitial is { } shown && shown.view.CloseButton.ActiveSelf) CloseInterstitial();
+        else if (_interstitial != null) CloseInterstitial();
     }
 
     private void ForgetViews()
@@ -58,7 +72,15 @@ public sealed partial class LocalAdService
         {
             var shownFor = shown.shownFor + deltaTime;
             _interstitial = shown with { shownFor = shownFor };
-            shown.view.CloseButton.SetActive(shownFor >= InterstitialCloseDelay);
+            var guarded = shownFor < LocalAdSettings.TapGuardSeconds;
+            if (shown.view.TapGuard.ActiveSelf != guarded) shown.view.TapGuard.SetActive(guarded);
+            shown.view.Picture.Interactable = !guarded;
+            var closable = !guarded && shownFor >= InterstitialCloseDelay;
+            if (shown.view.CloseButton.Interactable != closable)
+            {
+                shown.view.CloseButton.Interactable = closable;
+                shown.view.CloseButton.RefreshTint();
+            }
         }
         if (_rewarded is { } playing)
         {

@@ -13,9 +13,15 @@ public static class LocalAdSettings
     public const string RewardedFailsAtShow = "ads.rewarded.failAtShow";
     /// <summary>Length of a rewarded video in seconds.</summary>
     public const string RewardedSeconds = "ads.rewarded.seconds";
-    /// <summary>Seconds before an interstitial offers its close button.</summary>
+    /// <summary>Seconds before an interstitial's close button takes a tap (never less than <see cref="TapGuardSeconds"/>).</summary>
     public const string InterstitialCloseDelay = "ads.interstitial.closeDelay";
 
     public const double DefaultRewardedSeconds = 15;
-    public const double DefaultInterstitialCloseDelay = 3;
+    public const double DefaultInterstitialCloseDelay = TapGuardSeconds;
+
+    /// <summary>
+    /// An interstitial takes no tap for this long after it opens: the taps of someone busy with
+    /// the app a moment before were meant for the app, not for the ad that came up under them.
+    /// </summary>
+    public const double TapGuardSeconds = 0.5;
 }

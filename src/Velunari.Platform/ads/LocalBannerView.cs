@@ -12,9 +12,15 @@ internal sealed class LocalBannerView(LocalAdService service, AdSize size, AdPos
         service.Post(() =>
         {
             if (_destroyed) return;
-            _view ??= HouseAdViews.Banner(service, size, position);
+            _view ??= HouseAdViews.Banner(service, size, position, Clicked);
             _view.SetActive(!_hidden);
         });
+    }
+
+    private void Clicked()
+    {
+        service.Engine.Log.Info("Banner ad was clicked.");
+        service.OpenClickThrough("Banner");
     }
 
     public void Hide()

@@ -88,15 +88,26 @@ public static class FrameImage
     }
 
     /// <summary>A PNG or JPEG (or any other format SkiaSharp reads) as a sprite carrying its pixels.</summary>
+    /// <exception cref="ArgumentException">The bytes are no picture that can be read, or one larger than <see cref="PictureLimits"/> allows.</exception>
     public static Sprite DecodeImage(byte[] bytes, string name = "picture")
     {
         ArgumentNullException.ThrowIfNull(bytes);
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data)
                           ?? throw new ArgumentException($"'{name}' is not a picture SkiaSharp can read (expected PNG or JPEG)", nameof(bytes));
+        if (PictureLimits.Refusal(codec.Info.Width, codec.Info.Height, $"'{name}'") is { } refusal)
+            throw new ArgumentException(refusal, nameof(bytes));
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var pixels = new byte[info.BytesSize];
-        var result = codec.GetPixels(info, pixels);
+        SKCodecResult result;
+        try
+        {
+            result = codec.GetPixels(info, pixels);
+        }
+        catch (Exception e)
+        {
+            throw new ArgumentException($"'{name}' could not be decoded: {e.Message}", nameof(bytes), e);
+        }
         if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
             throw new ArgumentException($"'{name}' could not be decoded: {result}", nameof(bytes));
         return new Sprite(name, info.Width, info.Height, pixels);

@@ -141,9 +141,13 @@ public sealed class ThumbnailLoader : IDisposable
         {
             return new Thumbnail(path, PictureLoader.Load(path, MaxSize, System.IO.Path.GetFileName(path)), null);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        catch (Exception e)
         {
-            return new Thumbnail(path, null, e.Message);
+            // Whatever a file does to the decoder, it is that file's message: a worker that let it
+            // through would end the whole app.
+            return new Thumbnail(path, null, e is InvalidDataException or IOException or UnauthorizedAccessException
+                ? e.Message
+                : $"{System.IO.Path.GetFileName(path)} could not be decoded ({e.Message})");
         }
     }
 

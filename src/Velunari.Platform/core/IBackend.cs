@@ -37,8 +37,18 @@ public interface IBackend : IDisposable
     /// is ready, or known to show nothing. Backends that draw nothing are always ready.
     /// </summary>
     bool Prefetch(Sprite sprite) => true;
+    /// <summary>
+    /// Whether pictures fetched ahead of need (what a later tap may show) still fit in the memory
+    /// kept for pictures; when not, fetching ahead stops and such pictures load when drawn.
+    /// </summary>
+    bool HasRoomAhead => true;
     /// <summary>Whether pictures take work to show here (decoding, uploading), so preparing them ahead pays.</summary>
     bool LoadsPictures => false;
+    /// <summary>
+    /// How many of the pictures a frame draws are not ready to show yet; asking starts their
+    /// loading and takes in what has arrived, without drawing. Backends that draw nothing have none.
+    /// </summary>
+    int PicturesMissing(DrawList frame) => 0;
     /// <summary>Pictures still being made ready: frames keep coming until they are all shown.</summary>
     int PicturesPending => 0;
     /// <summary>Whether the engine may skip drawing frames that show nothing new and wait in <see cref="WaitForInput"/>.</summary>

@@ -113,13 +113,18 @@ public sealed class FileResources : IResources
         }
         return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, file)
         {
-            Thumbnail = ReadCompanion("thumbs/" + path, "Thumbnail", "the full picture is used instead", "thumbs/detail/" + path),
+            Thumbnail = ReadCompanion("thumbs/" + path, "Thumbnail", "the full picture is used instead", "thumbs/detail/" + path, "thumbs/"),
             Detail = ReadCompanion("detail/" + path, "Detail layer", "the picture is shown without it", null),
+            MainZone = ReadCompanion(MainZoneFolder + path, "Colour zone", "the picture is shown without its colour", null),
+            AccentZone = ReadCompanion(AccentZoneFolder + path, "Accent zone", "the picture is shown without its accent colour", null),
         };
     }
 
+    /// <summary>Where the colour zones of pictures drawn in their own colours lie, under the root and under "thumbs/".</summary>
+    private const string MainZoneFolder = "zones/main/", AccentZoneFolder = "zones/accent/";
+
     /// <summary>A picture that goes with another (its small form, its detail layer), or null when there is none.</summary>
-    private Sprite? ReadCompanion(string path, string what, string fallback, string? detailPath)
+    private Sprite? ReadCompanion(string path, string what, string fallback, string? detailPath, string? zonesOf = null)
     {
         var file = FullPath(path + ".png");
         if (file is null || !File.Exists(file)) return null;
@@ -131,6 +136,8 @@ public sealed class FileResources : IResources
         return new Sprite(Path.GetFileNameWithoutExtension(file), width, height, file)
         {
             Detail = detailPath == null ? null : ReadCompanion(detailPath, "Detail layer", "the small form is shown without it", null),
+            MainZone = zonesOf == null ? null : ReadCompanion(zonesOf + MainZoneFolder + path[zonesOf.Length..], "Colour zone", "the small form is shown without its colour", null),
+            AccentZone = zonesOf == null ? null : ReadCompanion(zonesOf + AccentZoneFolder + path[zonesOf.Length..], "Accent zone", "the small form is shown without its accent colour", null),
         };
     }
 

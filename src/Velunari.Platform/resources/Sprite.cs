@@ -21,6 +21,13 @@ public sealed class Sprite
     /// over it, when there is such a layer.
     /// </summary>
     public Sprite? Detail { get; init; }
+    /// <summary>
+    /// For a picture drawn in its own colours: the light layer of its ground colour's zone, which a
+    /// tint multiplies and which is drawn over the untinted picture, so only that zone changes.
+    /// </summary>
+    public Sprite? MainZone { get; init; }
+    /// <summary>The light layer of the picture's second colour zone (a collar, a trim, a sole), when it has one.</summary>
+    public Sprite? AccentZone { get; init; }
     /// <summary>Backend's texture handle; set and owned by the backend.</summary>
     internal object? Texture { get; set; }
 

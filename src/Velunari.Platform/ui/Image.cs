@@ -27,6 +27,11 @@ public sealed class Image : Graphic
     public bool UseThumbnail { get; set; }
     /// <summary>How the picture takes <see cref="Graphic.Color"/>; its detail layer, when it has one, never takes it.</summary>
     public TintBlend Blend { get; set; } = TintBlend.Multiply;
+    /// <summary>
+    /// The colour of the picture's accent zone, for pictures drawn in their own colours that have
+    /// one; null leaves the accent as drawn.
+    /// </summary>
+    public Rgba? AccentColor { get; set; }
     /// <summary>When false and there is no picture, nothing is drawn (an invisible hit area).</summary>
     public bool DrawWithoutSprite { get; set; } = true;
 
@@ -57,9 +62,28 @@ public sealed class Image : Graphic
             min = center - fit / 2; max = center + fit / 2;
         }
         var fill = Math.Clamp(FillAmount, 0, 1);
+        if (shown?.MainZone is { } zone && (Color with { A = 1 } != Rgba.White || AccentColor != null))
+        {
+            DrawZones(ctx, shown, zone, min, max, fill);
+            return;
+        }
         ctx.Quad(GameObject, shown, min, max, tint, shown == null ? CornerRadius : 0, fill, FillMethod, blend: Blend);
         // Line art, whites and highlights keep their own colours over the tint.
         if (shown?.Detail is { } detail)
             ctx.Quad(GameObject, detail, min, max, StateTint with { A = StateTint.A * Color.A }, 0, fill, FillMethod);
+    }
+
+    /// <summary>
+    /// A picture in its own colours, tinted: the picture as drawn, then each tinted zone's light
+    /// layer multiplied by its colour over it, so outlines, prints and highlights stay as drawn.
+    /// </summary>
+    private void DrawZones(DrawContext ctx, Sprite shown, Sprite zone, Vector2 min, Vector2 max, float fill)
+    {
+        var own = StateTint with { A = StateTint.A * Color.A };
+        ctx.Quad(GameObject, shown, min, max, own, 0, fill, FillMethod);
+        if (Color with { A = 1 } != Rgba.White)
+            ctx.Quad(GameObject, zone, min, max, Color.Multiply(StateTint), 0, fill, FillMethod);
+        if (AccentColor is { } accent && shown.AccentZone is { } second)
+            ctx.Quad(GameObject, second, min, max, (accent with { A = Color.A }).Multiply(StateTint), 0, fill, FillMethod);
     }
 }

@@ -4,16 +4,23 @@ using Velunari.Shell;
 
 namespace Velunari.Ads;
 
-/// <summary>Puts the local ad service, with the house ads of our own artwork, behind both ad interfaces.</summary>
+/// <summary>
+/// Puts the local ad service, with the house ads of our own artwork, behind both ad interfaces. A
+/// tapped house ad leads to our page of other apps (the "link.otherApp" setting, or the shipped page).
+/// </summary>
 public static class ServicioAnuncios
 {
     public static readonly LocalAdArt Arte = new(
         "Sprites/anuncios/banner", "Sprites/anuncios/intersticial", "Sprites/anuncios/video",
         Iconos.Ruta(Iconos.Cerrar), null);
 
+    /// <summary>The service with our artwork and our page of other apps, not yet registered.</summary>
+    public static LocalAdService Crear(Engine engine) =>
+        new(engine, Arte with { Font = Theme.Sans(engine), ClickThrough = () => ManejadorURL.OtrasApps(engine) });
+
     public static LocalAdService Registrar(Engine engine)
     {
-        var servicio = new LocalAdService(engine, Arte with { Font = Theme.Sans(engine) });
+        var servicio = Crear(engine);
         engine.SetService<IDisplayAds>(servicio);
         engine.SetService<IRewardedAds>(servicio);
         return servicio;

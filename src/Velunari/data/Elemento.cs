@@ -15,6 +15,11 @@ public sealed class Elemento
     /// <summary>Mirrored, or for "sostener" turned to its rotated step.</summary>
     public bool Rotado { get; set; }
     public Vector3 Posicion { get; set; }
+    /// <summary>
+    /// The colour of the picture's accent zone (a collar, a trim, a sole), when the user gave it
+    /// one; null leaves the accent as drawn, and is not stored at all.
+    /// </summary>
+    public Color4? ColorAcento { get; set; }
 
     public Elemento() { }
 

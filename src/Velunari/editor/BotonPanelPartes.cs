@@ -50,7 +50,7 @@ public sealed class BotonPanelPartes : Behaviour
         if (panel != null) panel.SetActive(true);
         else Engine.Log.Error($"MostrarPanel: there is no panel \"ScrollRectOpciones{nombrePanel}\" to show.");
 
-        var coloreable = itemsColor.Contains(nombrePanel, StringComparison.Ordinal);
+        var coloreable = itemsColor.Contains(nombrePanel, StringComparison.Ordinal) || Categorias.ZoneColourable.Contains(nombrePanel);
         btnColor.SetActive(coloreable);
         // The colour hint goes and comes with the colour button.
         btninfoColor.SetActive(coloreable);

@@ -20,7 +20,8 @@ public sealed partial class ControlJuego
     {
         var selector = infoColor.GetComponentInChildren<ColorPicker>();
         if (selector == null || ClaveAbierta(Engine) is not { } key || ImagenParte(key) is not { } imagen) return;
-        selector.SetWithoutNotify(Hsba.FromRgb(imagen.Color));
+        var shown = infoColor.GetComponent<ColourZones>()?.ShownColour() ?? imagen.Color;
+        selector.SetWithoutNotify(Hsba.FromRgb(shown));
         infoColor.GetComponent<ColoresExactos>()?.Mostrar(selector.Value);
     }
 }

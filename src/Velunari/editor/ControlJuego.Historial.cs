@@ -110,6 +110,7 @@ public sealed partial class ControlJuego
             }
             else ponerItem(key, e.Nombre);
             Tintar(key, e.Color.ToRgba());
+            TintarAcento(key, e.ColorAcento);
             if (Parte(key) is not { } parte) continue;
             parte.LocalPosition = e.Posicion;
             if (estado.Giros.TryGetValue(key, out var giro)) parte.LocalRotation = giro;
@@ -207,6 +208,7 @@ public sealed partial class ControlJuego
             h.Add(imagen?.Sprite?.Name);
             if (key == "fondo" && imagen?.Sprite is { } fondo) h.Add(RuntimeHelpers.GetHashCode(fondo));
             h.Add(imagen?.Color ?? Rgba.White);
+            h.Add(imagen?.AccentColor);
             h.Add(parte.LocalPosition);
             h.Add(parte.LocalRotation);
         }
@@ -217,12 +219,15 @@ public sealed partial class ControlJuego
             if (!EsPegatinaViva(pegatina)) continue;
             h.Add(pegatina.Name);
             h.Add(pegatina.WorldPosition);
+            h.Add(pegatina.LocalScale);
+            h.Add(pegatina.LocalRotation);
             h.Add(pegatina.GetComponent<Image>()?.Sprite?.Name);
             if (pegatina.GetComponentInChildren<Text>(includeInactive: true) is { } texto)
             {
                 h.Add(texto.Value);
                 h.Add(texto.Font.Name);
                 h.Add(texto.FontSize);
+                h.Add(texto.Color);
             }
         }
         h.Add(personaje.Name);

@@ -108,10 +108,23 @@ public sealed partial class ControlJuego
         // A part without a picture shows nothing, which is what the empty picture records.
         var nombre = imagen?.Sprite?.Name ?? RutasArte.Mascara;
         var sostener = key == Giros.Sostener;
-        if (sostener && !completo) return new Elemento(nombre, key, Giros.SostenerGirado(parte));
+        if (sostener && !completo) return SostenerGuardado(nombre, imagen, Giros.SostenerGirado(parte));
         var color = (imagen?.Color ?? Rgba.White).ToColor4();
         var rotado = sostener ? Giros.SostenerGirado(parte) : Giros.EstaReflejado(parte);
-        return new Elemento(nombre, color, key, rotado, parte.LocalPosition);
+        return new Elemento(nombre, color, key, rotado, parte.LocalPosition) { ColorAcento = imagen?.AccentColor?.ToColor4() };
+    }
+
+    /// <summary>
+    /// The held object's stored form: its name and turn, and its colours only once the user gave it
+    /// some, so an uncoloured held object is stored exactly as it always was.
+    /// </summary>
+    private static Elemento SostenerGuardado(string nombre, Image? imagen, bool girado)
+    {
+        var elemento = new Elemento(nombre, Giros.Sostener, girado);
+        if (imagen == null) return elemento;
+        if (imagen.Color != Rgba.White) elemento.Color = imagen.Color.ToColor4();
+        elemento.ColorAcento = imagen.AccentColor?.ToColor4();
+        return elemento;
     }
 
     /// <summary>
@@ -138,6 +151,7 @@ public sealed partial class ControlJuego
             else if (!EsPegatinaOTexto(key)) ponerItem(key, e.Nombre);
 
             if (!e.Color.IsZero) Tintar(key, e.Color.ToRgba());
+            TintarAcento(key, e.ColorAcento);
             if (e.Posicion != Vector3.Zero && Parte(key) is { } parte) parte.LocalPosition = e.Posicion;
         }
         colocarObjetoDragrable(p.ObjetosD ?? new List<ObjetoDragable>());
@@ -171,5 +185,11 @@ public sealed partial class ControlJuego
     private void Tintar(string key, Rgba color)
     {
         if (ImagenParte(key) is { } imagen) imagen.Color = color;
+    }
+
+    /// <summary>Sets or clears a part's accent colour; null shows the accent as drawn.</summary>
+    private void TintarAcento(string key, Color4? color)
+    {
+        if (ImagenParte(key) is { } imagen) imagen.AccentColor = color?.ToRgba();
     }
 }

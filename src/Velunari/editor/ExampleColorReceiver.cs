@@ -18,6 +18,11 @@ public sealed class ExampleColorReceiver : Behaviour
 
     private void TintarParteAbierta(Rgba c)
     {
+        if (GetComponent<ColourZones>() is { } zones)
+        {
+            zones.Apply(c);
+            return;
+        }
         var key = ControlJuego.ClaveAbierta(Engine);
         if (key == null) return;
         if (Engine.Find(key)?.GetComponent<Image>() is { } imagen) imagen.Color = c;

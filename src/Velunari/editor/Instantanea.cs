@@ -46,7 +46,7 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
         {
             var (x, y) = (a[i], b[i]);
             if (x.Nombre != y.Nombre || x.Categoria != y.Categoria || x.Color != y.Color
-                || x.Rotado != y.Rotado || x.Posicion != y.Posicion) return false;
+                || x.Rotado != y.Rotado || x.Posicion != y.Posicion || x.ColorAcento != y.ColorAcento) return false;
         }
         return Giros.Count == otra.Giros.Count
                && Giros.All(g => otra.Giros.TryGetValue(g.Key, out var q) && q == g.Value);
@@ -62,9 +62,11 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
     private static bool MismaPegatina(ObjetoDragable a, ObjetoDragable b)
     {
         if (a.Name != b.Name || MathF.Abs(a.X - b.X) > Tolerancia || MathF.Abs(a.Y - b.Y) > Tolerancia) return false;
+        if (MathF.Abs(a.Escala - b.Escala) > Tolerancia || MathF.Abs(a.Giro - b.Giro) > Tolerancia) return false;
         return (a, b) switch
         {
-            (ObjetoDragableLetra x, ObjetoDragableLetra y) => x.Texto == y.Texto && x.TipoLetra == y.TipoLetra && x.Tamano == y.Tamano,
+            (ObjetoDragableLetra x, ObjetoDragableLetra y) => x.Texto == y.Texto && x.TipoLetra == y.TipoLetra && x.Tamano == y.Tamano
+                                                              && x.Color == y.Color,
             (ObjetoDragableLetra, _) or (_, ObjetoDragableLetra) => false,
             _ => true,
         };

@@ -21,6 +21,7 @@ public sealed class OpcionesDeParte : Behaviour
 
     private string? _marcada;
     private Rgba? _tono;
+    private Rgba? _acento;
     private int _opciones = -1;
 
     /// <summary>The name of the option the part wears now, or null when none of the options is it.</summary>
@@ -84,11 +85,14 @@ public sealed class OpcionesDeParte : Behaviour
         var imagen = Parte(key)?.GetComponent<Image>();
         var puesta = imagen == null ? null : NombreOpcion(key, imagen.Sprite?.Name);
         var coloreable = BotonPanelPartes.itemsColor.Contains(key, StringComparison.Ordinal);
-        Rgba? tono = coloreable && imagen != null ? imagen.Color with { A = 1 } : null;
+        var porZonas = Categorias.ZoneColourable.Contains(key);
+        Rgba? tono = (coloreable || porZonas) && imagen != null ? imagen.Color with { A = 1 } : null;
+        var acento = porZonas ? imagen?.AccentColor : null;
         var cuantas = contenido.Children.Count;
-        if (puesta == _marcada && tono == _tono && cuantas == _opciones) return;
+        if (puesta == _marcada && tono == _tono && acento == _acento && cuantas == _opciones) return;
         _marcada = puesta;
         _tono = tono;
+        _acento = acento;
         _opciones = cuantas;
         foreach (var celda in contenido.Children)
         {
@@ -103,7 +107,9 @@ public sealed class OpcionesDeParte : Behaviour
             if (tono is { } c && boton?.GetComponent<Image>() is { } dibujo && boton.Name != key + "_none")
             {
                 dibujo.Color = c;
-                dibujo.Blend = TintBlend.Colourize;
+                // A picture in its own colours takes the tint on its zones; the rest colourizes.
+                if (porZonas) dibujo.AccentColor = acento;
+                else dibujo.Blend = TintBlend.Colourize;
             }
         }
     }

@@ -3,7 +3,8 @@ namespace Velunari.Editor;
 /// <summary>
 /// Makes ready, a few at a time while a scene is open, the pictures a tap may show next (in the
 /// editor <see cref="ImagenesEditor.Siguientes"/>), so a random character, a newly opened
-/// category or the next screen shows at once. It stops when all are ready.
+/// category or the next screen shows at once. It stops when all are ready, or when the memory
+/// kept for pictures has no more room for pictures not yet drawn (the rest load when drawn).
 /// </summary>
 public sealed class PrecargaImagenes : Behaviour
 {
@@ -25,7 +26,7 @@ public sealed class PrecargaImagenes : Behaviour
         if (_siguientes == null) return;
         while (Engine.Backend.PicturesPending < EnCurso)
         {
-            if (!_siguientes.MoveNext())
+            if (!Engine.Backend.HasRoomAhead || !_siguientes.MoveNext())
             {
                 _siguientes.Dispose();
                 _siguientes = null;

@@ -26,10 +26,13 @@ public sealed partial class PNGUploader
         {
             picked = PictureLoader.Load(ruta, maxSize, NombreFondo);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
+        catch (Exception e)
         {
+            // Any failure of a picked file, of whatever kind, is said on the picker; nothing else changes.
             Engine.Log.Error("Couldn't load texture from " + ruta + $" ({e.Message})");
-            return e.Message;
+            return e is InvalidDataException or IOException or UnauthorizedAccessException
+                ? e.Message
+                : $"{Path.GetFileName(ruta)} could not be decoded ({e.Message})";
         }
         var fondo = ImagenFondo();
         if (fondo == null)
@@ -83,11 +86,11 @@ public sealed partial class PNGUploader
         }
         try
         {
-            var sprite = FrameImage.DecodeImage(File.ReadAllBytes(ruta), NombreFondo);
+            var sprite = FrameImage.DecodeImage(RegularFile.ReadAll(ruta, PictureLimits.MaxFileBytes), NombreFondo);
             sprite.Name = NombreFondo;
             return sprite;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             Engine.Log.Error($"cargarFondoPersonaje: the background of \"{nombre}\" cannot be read from {ruta}: {e.Message}");
             return null;

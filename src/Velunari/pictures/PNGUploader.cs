@@ -109,14 +109,18 @@ public sealed partial class PNGUploader : Behaviour
         }
         try
         {
-            return FrameImage.DecodeImage(File.ReadAllBytes(ruta), nombre + ArchivosPersonaje.Extension);
+            // Scaled down as it is decoded: a list row shows it small, whatever size the file is.
+            return PictureLoader.Load(RegularFile.ReadAll(ruta, PictureLimits.MaxFileBytes), LadoMaximoIcono, nombre + ArchivosPersonaje.Extension);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             Engine.Log.Info($"colocarIcono: the icon of \"{nombre}\" cannot be read from {ruta}: {e.Message}");
             return null;
         }
     }
+
+    /// <summary>The largest side of an icon as the load list holds it; icons are captured smaller than this.</summary>
+    public const int LadoMaximoIcono = 512;
 
     private static class ModoEnvio
     {

@@ -266,6 +266,9 @@ public sealed class SelectorImagen : Behaviour
         foreach (var archivo in lejanos) _miniaturas.Remove(archivo);
     }
 
+    /// <summary>Why the small picture of a file could not be made, or null while it is on its way or was made.</summary>
+    public string? Ilegible(string archivo) => _ilegibles.GetValueOrDefault(archivo);
+
     private ThumbnailLoader Cargador
     {
         get

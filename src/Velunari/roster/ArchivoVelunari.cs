@@ -23,11 +23,15 @@ public static class ArchivoVelunari
     public const int MaxEntradas = 16;
     public const int MaxRegistro = 1024 * 1024;
     public const int MaxImagen = 16 * 1024 * 1024;
-    /// <summary>Longest side of an icon or background picture.</summary>
+    /// <summary>Longest side of a background picture.</summary>
     public const int MaxLadoImagen = 4096;
+    /// <summary>Longest side of an icon: icons are a sixth of the window high, far below this.</summary>
+    public const int MaxLadoIcono = 2048;
     /// <summary>Parts and stickers a record may hold: far more than the editor can make.</summary>
     public const int MaxElementos = 200;
     public const int MaxPegatinas = 2000;
+
+    private static readonly HashSet<string> Conocidas = new(StringComparer.OrdinalIgnoreCase) { EntradaPersonaje, EntradaIcono, EntradaFondo };
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -60,6 +64,7 @@ public static class ArchivoVelunari
         if (bytes.LongLength > MaxArchivo) throw Rechazo($"\"{archivo}\" is too large to be a Velunari character file.");
 
         var entradas = new Dictionary<string, byte[]>(StringComparer.OrdinalIgnoreCase);
+        var vistas = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         try
         {
             using var zip = new ZipArchive(new MemoryStream(bytes, writable: false), ZipArchiveMode.Read);
@@ -70,8 +75,10 @@ public static class ArchivoVelunari
                 var nombre = entrada.FullName;
                 if (!EsNombrePlano(nombre))
                     throw Rechazo($"\"{archivo}\" holds an entry \"{Corto(nombre)}\" that is not a plain file name.");
-                if (entradas.ContainsKey(nombre))
+                if (!vistas.Add(nombre))
                     throw Rechazo($"\"{archivo}\" holds the entry \"{nombre}\" twice.");
+                // Entries of later versions are passed over unread: keeping them would cost memory for nothing.
+                if (!Conocidas.Contains(nombre)) continue;
                 var limite = nombre.Equals(EntradaPersonaje, StringComparison.OrdinalIgnoreCase) ? MaxRegistro : MaxImagen;
                 entradas[nombre] = LeerEntrada(entrada, limite, archivo);
             }
@@ -85,8 +92,8 @@ public static class ArchivoVelunari
         if (!entradas.TryGetValue(EntradaPersonaje, out var registro))
             throw Rechazo($"\"{archivo}\" holds no character record.");
         var personaje = LeerRegistro(registro, archivo);
-        var icono = Imagen(entradas, EntradaIcono, "icon", archivo);
-        var fondo = Imagen(entradas, EntradaFondo, "background", archivo);
+        var icono = Imagen(entradas, EntradaIcono, "icon", archivo, MaxLadoIcono);
+        var fondo = Imagen(entradas, EntradaFondo, "background", archivo, MaxLadoImagen);
         return new PaqueteVelunari(personaje, icono, fondo);
     }
 
@@ -141,12 +148,12 @@ public static class ArchivoVelunari
         return personaje;
     }
 
-    private static byte[]? Imagen(Dictionary<string, byte[]> entradas, string entrada, string que, string archivo)
+    private static byte[]? Imagen(Dictionary<string, byte[]> entradas, string entrada, string que, string archivo, int maxLado)
     {
         if (!entradas.TryGetValue(entrada, out var bytes)) return null;
         if (!FrameImage.TryReadSize(bytes, out var ancho, out var alto))
             throw Rechazo($"The {que} in \"{archivo}\" is not a picture.");
-        if (ancho > MaxLadoImagen || alto > MaxLadoImagen)
+        if (ancho > maxLado || alto > maxLado || !PictureLimits.Allows(ancho, alto))
             throw Rechazo($"The {que} in \"{archivo}\" is {ancho} x {alto} pixels, larger than a character's pictures ever are.");
         return bytes;
     }

@@ -63,11 +63,17 @@ public sealed class IntercambioPersonajes
         byte[] bytes;
         try
         {
-            var info = new FileInfo(ruta);
-            if (!info.Exists) throw new ArchivoVelunariException($"There is no file \"{ruta}\".");
-            if (info.Length > ArchivoVelunari.MaxArchivo)
+            if (!File.Exists(ruta) && !Directory.Exists(ruta)) throw new ArchivoVelunariException($"There is no file \"{ruta}\".");
+            // Only a plain file, and never more than a character file can hold: a FIFO or a device
+            // under the name would otherwise hang the app or fill its memory.
+            using var stream = RegularFile.OpenRead(ruta, $"\"{archivo}\"");
+            if (stream.Length > ArchivoVelunari.MaxArchivo)
                 throw new ArchivoVelunariException($"\"{archivo}\" is too large to be a Velunari character file.");
-            bytes = File.ReadAllBytes(ruta);
+            bytes = RegularFile.ReadBounded(stream, ArchivoVelunari.MaxArchivo, $"\"{archivo}\"");
+        }
+        catch (InvalidDataException e)
+        {
+            throw new ArchivoVelunariException(e.Message + ".", e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

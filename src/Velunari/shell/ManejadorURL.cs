@@ -15,15 +15,24 @@ public sealed class ManejadorURL : Behaviour
     public void openPolicy() => Abrir(ClavePrivacidad, "privacy.html");
     public void openGamePlaystore() => Abrir(ClaveApp, "app.html");
     public void openfBpage() => Abrir(ClaveAutor, "maker.html");
-    public void openDORVELL() => Abrir(ClaveOtraApp, "more-apps.html");
+    public void openDORVELL() => Abrir(ClaveOtraApp, PaginaOtrasApps);
 
     /// <summary>The shipped page of that file name, as a file address.</summary>
     public static string PaginaPropia(string archivo) =>
         new Uri(Path.Combine(AppContext.BaseDirectory, "Resources", "pages", archivo)).AbsoluteUri;
 
+    /// <summary>The address a link's setting names, or the shipped page when it names none.</summary>
+    public static string Direccion(Engine engine, string clave, string pagina) =>
+        engine.TryService<DesktopSettings>()?.Text(clave, PaginaPropia(pagina)) ?? PaginaPropia(pagina);
+
+    /// <summary>The page of our other apps, where the house ads lead.</summary>
+    public static string OtrasApps(Engine engine) => Direccion(engine, ClaveOtraApp, PaginaOtrasApps);
+
+    public const string PaginaOtrasApps = "more-apps.html";
+
     private void Abrir(string clave, string pagina)
     {
-        var direccion = Engine.TryService<DesktopSettings>()?.Text(clave, PaginaPropia(pagina)) ?? PaginaPropia(pagina);
+        var direccion = Direccion(Engine, clave, pagina);
         var abridor = Engine.TryService<ISystemOpener>();
         if (abridor == null)
         {

@@ -179,6 +179,39 @@ public class DisplayAdTests
     }
 
     [Fact]
+    public void Taps_meant_for_the_editor_just_after_the_fifteenth_category_tap_never_land_on_the_interstitial()
+    {
+        using var w = new EditorWorld();
+        w.Driver.Step(2);
+        var category = w.Driver.CenterOf("Btnojos");
+        TapCategories(w, 14);
+        w.Driver.TapAt(category); // the fifteenth, by the pointer, as a user taps
+        Assert.True(w.Driver.Ads.IsShowingFullScreen);
+        // Two more taps where the category button was, as fast as a busy hand: the first still
+        // hits the editor drawn before the ad came up, the second the ad's guard.
+        w.Driver.TapAt(category).TapAt(category).Step(2);
+        Assert.DoesNotContain("Interstitial ad was clicked.", w.Log.InfoLines);
+        Assert.True(w.Driver.Ads.IsShowingFullScreen);
+        Assert.Empty(w.Driver.Opener.Opened);
+        w.Driver.Key(KeyPress.Escape).Step(2);
+        Assert.False(w.Driver.Ads.IsShowingFullScreen);
+        Assert.Contains("Interstitial Ad full screen content closed.", w.Log.InfoLines);
+    }
+
+    [Fact]
+    public void A_tap_on_the_banner_opens_our_page_of_other_apps_through_the_system()
+    {
+        using var w = new EditorWorld(x => x.Driver.UseAds(ServicioAnuncios.Crear(x.Engine)));
+        w.Driver.Step(2);
+        Assert.Equal("AD", w.Object("BannerAnuncio").FindInTree("MarcaAnuncio")!.GetComponentInChildren<Text>()!.Value);
+        w.Driver.TapAt(w.Driver.CenterOf("BannerAnuncio"));
+        var opened = Assert.Single(w.Driver.Opener.Opened);
+        Assert.EndsWith("/Resources/pages/more-apps.html", opened);
+        Assert.StartsWith("file://", opened);
+        Assert.False(w.Object("tienda").ActiveSelf); // nothing of the editor took the tap
+    }
+
+    [Fact]
     public void With_the_local_service_the_banner_stands_at_the_top_and_each_closed_interstitial_is_followed_by_a_new_one()
     {
         using var w = new EditorWorld(x => x.Engine.SetService(DesktopSettings.From(new Dictionary<string, object> { [LocalAdSettings.InterstitialCloseDelay] = 0 })));
@@ -190,7 +223,7 @@ public class DisplayAdTests
             TapCategories(w, 15);
             w.Driver.Step(2);
             Assert.NotNull(w.Engine.Find("AnuncioIntersticial"));
-            w.Driver.Tap("btnCerrarAnuncio").Step(3);
+            w.Driver.StepSeconds(0.5).Tap("btnCerrarAnuncio").Step(3);
             Assert.Null(w.Engine.Find("AnuncioIntersticial"));
         }
         Assert.DoesNotContain("Interstitial ad is not ready yet.", w.Log.ErrorLines);

@@ -117,7 +117,8 @@ public class CategoryPanelTests
     [InlineData("piel", true)]
     [InlineData("cola", true)]
     [InlineData("boca", false)]
-    [InlineData("camiseta", false)]
+    [InlineData("camiseta", true)]
+    [InlineData("nariz", false)]
     [InlineData("fondo", false)]
     [InlineData("letras", false)]
     public void The_colour_button_is_offered_only_for_colourable_categories(string key, bool colourable)

@@ -40,11 +40,11 @@ public class ColourTests
         w.Open("cabelloFrente").Tap("btnColor");
         var hair = PickByDragging(w, hue: 0.1f, new Vector2(0.9f, 0.9f));
 
-        w.Open("camiseta");
+        w.Open("boca");
         Assert.False(w.Object("btnColor").ActiveSelf);
-        var shirt = PickByDragging(w, hue: 0.55f, new Vector2(0.5f, 0.8f));
+        var mouth = PickByDragging(w, hue: 0.55f, new Vector2(0.5f, 0.8f));
 
-        Assert.Equal(shirt, w.Image("camiseta").Color);
+        Assert.Equal(mouth, w.Image("boca").Color);
         Assert.Equal(hair, w.Image("cabelloFrente").Color);
     }
 

@@ -3,6 +3,7 @@ using System.Text;
 using Velunari.Data;
 using Velunari.Roster;
 using Velunari.Tests.Data;
+using Velunari.Tests.Pictures;
 
 namespace Velunari.Tests.Roster;
 
@@ -94,6 +95,9 @@ public sealed class CharacterFileTests
         { "nameless character", Zip(("personaje.xml", Encoding.UTF8.GetBytes("<Personaje><Edad>3</Edad></Personaje>"))), "has no name" },
         { "background that is no picture", Zip(("personaje.xml", Record()), ("fondo.jpg", Encoding.UTF8.GetBytes("not a picture"))), "The background in \"f.velunari\" is not a picture" },
         { "icon far too large", Zip(("personaje.xml", Record()), ("icono.jpg", LargePng())), "larger than a character's pictures ever are" },
+        { "icon whose header claims 30000 x 30000", Zip(("personaje.xml", Record()), ("icono.jpg", HostilePictures.Png(30000, 30000))), "The icon in \"f.velunari\" is 30000 x 30000 pixels" },
+        { "icon of 4096 a side", Zip(("personaje.xml", Record()), ("icono.jpg", HostilePictures.Png(4096, 4096))), "The icon in \"f.velunari\" is 4096 x 4096 pixels" },
+        { "unknown entry twice", Zip(("personaje.xml", Record()), ("later.bin", [1]), ("LATER.bin", [2])), "holds the entry \"LATER.bin\" twice" },
         { "twice the same entry", Zip(("personaje.xml", Record()), ("personaje.xml", Record())), "holds the entry \"personaje.xml\" twice" },
         { "not a zip", Encoding.UTF8.GetBytes("<Personaje><Name>Aiko</Name></Personaje>"), "\"f.velunari\" is not a Velunari character file." },
         { "a picture renamed", Picture(), "is not a Velunari character file." },
@@ -119,6 +123,37 @@ public sealed class CharacterFileTests
         Assert.Equal(keys, world.Store.Keys.Order().Select(k => (k, world.Store.GetString(k))).ToList());
         Assert.Equal(files, world.AllFiles());
         Assert.False(File.Exists(Path.Combine(Path.GetTempPath(), "evil.jpg")));
+    }
+
+    [Theory]
+    [InlineData("fifo", "\"f.velunari\" is a FIFO, not a file.")]
+    [InlineData("zero", "\"f.velunari\" is a device, not a file.")]
+    [InlineData("folder", "\"f.velunari\" is a folder, not a file.")]
+    public async Task A_file_that_is_no_plain_file_is_refused_at_once(string what, string message)
+    {
+        using var world = new CharacterFileWorld();
+        var path = Path.Combine(world.Root, "f.velunari");
+        if (what == "fifo") System.Diagnostics.Process.Start("mkfifo", path)!.WaitForExit();
+        else if (what == "zero") File.CreateSymbolicLink(path, "/dev/zero");
+        else Directory.CreateDirectory(path);
+
+        var open = Task.Run(() => Assert.Throws<ArchivoVelunariException>(() => IntercambioPersonajes.Abrir(path)));
+        Assert.Same(open, await Task.WhenAny(open, Task.Delay(TimeSpan.FromSeconds(30))));
+        Assert.Equal(message, (await open).Message);
+    }
+
+    [Fact]
+    public void Unknown_entries_are_passed_over_unread_and_the_character_comes_in()
+    {
+        var big = new byte[ArchivoVelunari.MaxImagen];
+        var bytes = Zip(("personaje.xml", Record()), ("later1.bin", big), ("later2.bin", big), ("icono.jpg", Picture()));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        var paquete = ArchivoVelunari.Leer(bytes, "f.velunari");
+
+        Assert.Equal("Aiko", paquete.Personaje.Name);
+        Assert.Equal(Picture(), paquete.Icono);
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < ArchivoVelunari.MaxImagen, "an unknown entry was read");
     }
 
     [Fact]

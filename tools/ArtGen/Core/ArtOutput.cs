@@ -12,6 +12,8 @@ public sealed class ArtOutput
     public const int ThumbSize = 192;
     /// <summary>Where the detail layers of tintable pictures go, under the resource root and under "thumbs/".</summary>
     public const string DetailFolder = "detail/";
+    /// <summary>Where the zone layers of zone-coloured pictures go: the main zone's and the accent zone's.</summary>
+    public const string MainZoneFolder = "zones/main/", AccentZoneFolder = "zones/accent/";
     public string Root { get; }
     private int _written;
     public int Written => _written;

@@ -19,6 +19,7 @@ public static class CategoryPictures
     public static void Paint(ArtOutput output, string key, IReadOnlyList<(string Path, Action<SKCanvas> Draw)> pictures, SKRect? focus = null)
     {
         var tintable = Categorias.Coloreables.Contains(key);
+        var zoned = Categorias.ZoneColourable.Contains(key);
         // Pictures are drawn side by side: each owns its canvas and its files, and the one large
         // category no longer holds up the whole run while the others have finished.
         var boxes = new SKRect[pictures.Count];
@@ -28,6 +29,7 @@ public static class CategoryPictures
             using var bitmap = ArtOutput.Render(Body.Width, Body.Height, draw);
             output.SavePng(path, bitmap, thumbnail: false);
             if (tintable) SaveDetail(output, ArtOutput.DetailFolder + path, bitmap);
+            if (zoned) SaveZones(output, "", path, bitmap);
             var box = Bounds(bitmap, focus);
             boxes[i] = box.IsEmpty ? new SKRect(0, 0, Body.Width, Body.Height) : box;
         });
@@ -46,6 +48,7 @@ public static class CategoryPictures
             });
             output.SaveThumbnail(path, small);
             if (tintable) SaveDetail(output, "thumbs/" + ArtOutput.DetailFolder + path, small);
+            if (zoned) SaveZones(output, "thumbs/", path, small);
         });
     }
 
@@ -53,6 +56,17 @@ public static class CategoryPictures
     {
         using var detail = DetailLayer.From(picture);
         if (detail != null) output.SavePng(path, detail, thumbnail: false);
+    }
+
+    private static void SaveZones(ArtOutput output, string prefix, string path, SKBitmap picture)
+    {
+        var (main, accent) = ZoneLayers.From(picture);
+        using (main)
+        using (accent)
+        {
+            if (main != null) output.SavePng(prefix + ArtOutput.MainZoneFolder + path, main, thumbnail: false);
+            if (accent != null) output.SavePng(prefix + ArtOutput.AccentZoneFolder + path, accent, thumbnail: false);
+        }
     }
 
     /// <summary>

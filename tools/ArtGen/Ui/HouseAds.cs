@@ -15,21 +15,31 @@ public static class HouseAds
     public const int PanelW = 1000, PanelH = 1780;
     public const int VideoW = 1000, VideoH = 1600;
 
+    /// <summary>
+    /// The banner reads as a page of other apps, not as a control of the editor: the wordmark and a
+    /// cluster of app tiles on a plain card, with room at the left for the "AD" mark.
+    /// </summary>
     public static void Banner(SKCanvas c)
     {
         using var card = Shapes.Rounded(new SKRect(6, 6, BannerW - 6, BannerH - 6), 44);
-        using var sky = Ink.Linear(new SKPoint(0, 0), new SKPoint(BannerW, 0), [Ink.Hex(0xFFD6EA), Ink.Hex(0xE8D8FF), Ink.Hex(0xCFE4FF)]);
-        Ink.Outlined(c, card, sky, 8);
-        Ink.Inside(c, card, () =>
+        using var sky = Ink.Linear(new SKPoint(0, 0), new SKPoint(BannerW, 0), [Ink.Hex(0xFFF4FA), Ink.Hex(0xF1EAFF), Ink.Hex(0xE6F1FF)]);
+        Ink.Outlined(c, card, sky, 6);
+        Ink.Inside(c, card, () => Backdrop.Twinkles(c, 901, 18, Ink.Hex(0xE8C6F0), 4, 10, avoidCentre: false, top: 0, bottom: BannerH));
+        Place(c, Wordmark.Paint, Wordmark.W, 190, 5, 450, Wordmark.H);
+        AppTiles(c, 800, 100, 64, 14);
+    }
+
+    /// <summary>Four rounded app tiles in a square: "more apps", said with a shape.</summary>
+    private static void AppTiles(SKCanvas c, float cx, float cy, float tile, float gap)
+    {
+        uint[] colours = [0xFF8FB8, 0xB9A4F5, 0x8EDDC4, 0x9CCBFF];
+        for (var i = 0; i < 4; i++)
         {
-            Backdrop.Twinkles(c, 901, 26, Ink.Hex(0xFFFFFF), 5, 12, avoidCentre: false, top: 0, bottom: BannerH);
-            Backdrop.SoftCloud(c, 120, 210, 320, 110, SKColors.White, Ink.Hex(0xF2E2F6));
-            Backdrop.SoftCloud(c, 900, 220, 360, 120, SKColors.White, Ink.Hex(0xE2E6FA));
-        });
-        Place(c, Treasure.Closed, 512, 20, 10, 180);
-        Place(c, Treasure.Coin, 256, 170, 40, 120);
-        Place(c, Wordmark.Paint, Wordmark.W, 290, -10, 430, Wordmark.H);
-        PlayPill(c, 860, 100, 190, 96);
+            var x = cx - gap / 2 - tile + i % 2 * (tile + gap);
+            var y = cy - gap / 2 - tile + i / 2 * (tile + gap);
+            using var square = Shapes.Rounded(new SKRect(x, y, x + tile, y + tile), tile * 0.3f);
+            Ink.Outlined(c, square, Ink.Hex(colours[i]), 5);
+        }
     }
 
     public static void Interstitial(SKCanvas c)

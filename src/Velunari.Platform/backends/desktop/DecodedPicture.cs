@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Velunari.Platform.Backends.Desktop;
@@ -17,8 +16,7 @@ internal sealed class DecodedPicture
 
     /// <summary>
     /// Every level's premultiplied RGBA8 rows, top row first, level after level; the buffer may be
-    /// longer than <see cref="Bytes"/>. Large buffers are lent by a shared pool (pictures are
-    /// many megabytes, and fresh ones each time would keep the collector busy): see <see cref="Release"/>.
+    /// longer than <see cref="Bytes"/>. Large buffers are lent by <see cref="PixelPool"/>: see <see cref="Release"/>.
     /// </summary>
     public byte[] Pixels { get; private set; }
     private bool _pooled;
@@ -41,7 +39,7 @@ internal sealed class DecodedPicture
     /// <summary>Gives the pixel buffer back once uploaded; the picture must not be used after.</summary>
     public void Release()
     {
-        if (_pooled) ArrayPool<byte>.Shared.Return(Pixels);
+        if (_pooled) PixelPool.Return(Pixels);
         _pooled = false;
         Pixels = [];
     }
@@ -60,7 +58,7 @@ internal sealed class DecodedPicture
         using var data = SKData.Create(path) ?? throw new IOException($"file {path} cannot be read");
         using var codec = SKCodec.Create(data) ?? throw new ArgumentException($"{path} is not a picture that can be read (expected PNG or JPEG)");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var straight = ArrayPool<byte>.Shared.Rent(info.BytesSize);
+        var straight = PixelPool.Rent(info.BytesSize);
         try
         {
             var result = codec.GetPixels(info, straight);
@@ -68,7 +66,7 @@ internal sealed class DecodedPicture
                 throw new ArgumentException($"{path} could not be decoded: {result}");
             return FromStraight(straight, info.Width, info.Height, crop: true, mipmaps);
         }
-        finally { ArrayPool<byte>.Shared.Return(straight); }
+        finally { PixelPool.Return(straight); }
     }
 
     /// <summary>Straight RGBA8 pixels made at run time: premultiplied as they are, never cropped.</summary>
@@ -100,7 +98,7 @@ internal sealed class DecodedPicture
         }
         // The size rule looks at what is kept: a small drawing on a large canvas needs no chain.
         var levels = mipmaps && Math.Max(w, h) >= GpuTexture.MipmapFrom ? MipChain.LevelCount(w, h) : 1;
-        var pixels = ArrayPool<byte>.Shared.Rent((int)MipChain.TotalBytes(w, h, levels));
+        var pixels = PixelPool.Rent((int)MipChain.TotalBytes(w, h, levels));
         for (var row = 0; row < h; row++)
         {
             var src = rgba.AsSpan(((y + row) * fullW + x) * 4, w * 4);

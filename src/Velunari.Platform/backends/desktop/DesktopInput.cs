@@ -5,9 +5,12 @@ using Raylib_cs;
 namespace Velunari.Platform.Backends.Desktop;
 
 /// <summary>
-/// The desktop's input once per frame (raylib polls events while presenting): the mouse's button
-/// and wheel as events in the order they happened (<see cref="PointerEvents"/>), typed text, and
-/// editing keys with the system's key repeat.
+/// The desktop's input, gathered after every poll of the window's events and handed to the engine
+/// once per frame: the mouse's button and wheel as events in the order they happened
+/// (<see cref="PointerEvents"/>), typed text, and editing keys with the system's key repeat.
+/// raylib forgets a poll's key presses and typed characters at the next poll, so every poll, the
+/// one a presented frame makes and the ones a resting or undrawn frame makes, is gathered here
+/// before the next; nothing waits in raylib for a frame that may never be drawn.
 /// </summary>
 internal sealed class DesktopInput : IDisposable
 {
@@ -22,12 +25,9 @@ internal sealed class DesktopInput : IDisposable
     private readonly PointerEvents _pointer = new();
     private readonly bool _hearsEvents;
     private readonly StringBuilder _typed = new();
-    private readonly HashSet<KeyboardKey> _pressed = new();
+    private readonly List<KeyPress> _keys = new();
+    private readonly List<KeyboardKey> _pressed = new();
     private Vector2 _lastPosition;
-
-    /// <summary>Did anything happen since the poll before (the pointer moved, a press, the wheel, a key)?</summary>
-    public static bool HasActivity(RawInput raw) =>
-        raw.PointerDown || raw.PointerCancelled || raw.Wheel != 0 || raw.Text.Length > 0 || raw.Keys.Count > 0 || raw.Moved;
 
     /// <summary>Starts listening to the open window's mouse events.</summary>
     public DesktopInput(ILog log)
@@ -37,22 +37,39 @@ internal sealed class DesktopInput : IDisposable
             log.Info($"mouse input is read once per frame ({why}): a press and release within one frame may be missed");
     }
 
+    /// <summary>Reads what the poll of the window's events just brought; call it after every poll.</summary>
+    public void Gather()
+    {
+        if (!_hearsEvents) RecordState(Raylib.GetMousePosition());
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (Rune.IsValid(c)) _typed.Append(char.ConvertFromUtf32(c));
+        ReadKeys(_keys);
+    }
+
+    /// <summary>
+    /// Whether something happened that the engine has not been handed yet: a button change or
+    /// wheel step, a key, typed text, the pointer moved. A button merely held down is not news.
+    /// </summary>
+    public bool HasNews(Vector2 pointerScale) =>
+        _pointer.HasWaiting || _typed.Length > 0 || _keys.Count > 0 || Raylib.GetMousePosition() * pointerScale != _lastPosition;
+
     /// <param name="pointerScale">Framebuffer pixels per window coordinate (above 1 on high-density screens).</param>
-    public RawInput Poll(Vector2 pointerScale)
+    public RawInput Take(Vector2 pointerScale)
     {
         var raw = new RawInput();
-        var pointerNow = Raylib.GetMousePosition();
-        if (!_hearsEvents) RecordState(pointerNow);
-        _pointer.Next(raw, pointerNow, Raylib.IsWindowFocused());
+        _pointer.Next(raw, Raylib.GetMousePosition(), Raylib.IsWindowFocused());
         raw.PointerPosition *= pointerScale;
         raw.Moved = raw.PointerPosition != _lastPosition;
         _lastPosition = raw.PointerPosition;
-        raw.Text = TypedText();
-        ReadKeys(raw.Keys);
+        raw.Text = _typed.Length == 0 ? "" : _typed.ToString();
+        _typed.Clear();
+        raw.Keys.AddRange(_keys);
+        _keys.Clear();
+        raw.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         return raw;
     }
 
-    /// <summary>Without the window's events, the button's state and the frame's wheel stand in for them.</summary>
+    /// <summary>Without the window's events, the button's state and the poll's wheel stand in for them.</summary>
     private void RecordState(Vector2 pointerNow)
     {
         if (Raylib.IsMouseButtonDown(MouseButton.Left)) _pointer.Press(pointerNow);
@@ -62,40 +79,42 @@ internal sealed class DesktopInput : IDisposable
 
     public void Dispose() => GlfwPointerHook.Uninstall();
 
-    private string TypedText()
-    {
-        var text = _typed.Clear();
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (Rune.IsValid(c)) text.Append(char.ConvertFromUtf32(c));
-        return text.Length == 0 ? "" : text.ToString();
-    }
-
     /// <summary>
-    /// Keys from raylib's queue of presses, which keeps a key pressed and released within one
-    /// frame (a quick tap, a program typing), plus the system's repeats of held editing keys and of
-    /// the undo and redo shortcuts.
+    /// Keys from raylib's queue of presses, which keeps every press since the poll before, a key
+    /// pressed and released within it too (a quick tap, a program typing), plus the system's
+    /// repeats of held editing keys and of the undo and redo shortcuts.
     /// </summary>
     private void ReadKeys(List<KeyPress> keys)
     {
         var pressed = _pressed;
         pressed.Clear();
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) pressed.Add((KeyboardKey)k);
-        bool Pressed(KeyboardKey key) => pressed.Contains(key) || Raylib.IsKeyPressed(key);
         bool Held(KeyboardKey key) => Raylib.IsKeyDown(key) || pressed.Contains(key);
-
-        foreach (var (key, press) in RepeatingKeys)
-            if (Pressed(key) || Raylib.IsKeyPressedRepeat(key)) keys.Add(press);
-        if (Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter)) keys.Add(KeyPress.Enter);
-        if (Pressed(KeyboardKey.Escape)) keys.Add(KeyPress.Escape);
-        if (Pressed(KeyboardKey.Tab)) keys.Add(KeyPress.Tab);
         var command = Held(KeyboardKey.LeftControl) || Held(KeyboardKey.RightControl)
                       || Held(KeyboardKey.LeftSuper) || Held(KeyboardKey.RightSuper); // Cmd on a Mac
         var shift = Held(KeyboardKey.LeftShift) || Held(KeyboardKey.RightShift);
-        if ((command && Pressed(KeyboardKey.V)) || (shift && Pressed(KeyboardKey.Insert)))
-            keys.Add(KeyPress.Paste);
+        // Each press in the order it came: three quick Backspaces within one poll are three.
+        foreach (var key in pressed) AddPress(keys, key, command, shift);
+        foreach (var (key, press) in RepeatingKeys)
+            if (Raylib.IsKeyPressedRepeat(key)) keys.Add(press);
         // Undo and redo repeat while held, as they do in other desktop programs.
-        bool PressedOrRepeated(KeyboardKey key) => Pressed(key) || Raylib.IsKeyPressedRepeat(key);
-        if (command && PressedOrRepeated(KeyboardKey.Z)) keys.Add(shift ? KeyPress.Redo : KeyPress.Undo);
-        if (command && PressedOrRepeated(KeyboardKey.Y)) keys.Add(KeyPress.Redo);
+        if (command && Raylib.IsKeyPressedRepeat(KeyboardKey.Z)) keys.Add(shift ? KeyPress.Redo : KeyPress.Undo);
+        if (command && Raylib.IsKeyPressedRepeat(KeyboardKey.Y)) keys.Add(KeyPress.Redo);
+    }
+
+    private static void AddPress(List<KeyPress> keys, KeyboardKey key, bool command, bool shift)
+    {
+        foreach (var (repeating, press) in RepeatingKeys)
+            if (key == repeating) { keys.Add(press); return; }
+        switch (key)
+        {
+            case KeyboardKey.Enter or KeyboardKey.KpEnter: keys.Add(KeyPress.Enter); break;
+            case KeyboardKey.Escape: keys.Add(KeyPress.Escape); break;
+            case KeyboardKey.Tab: keys.Add(KeyPress.Tab); break;
+            case KeyboardKey.V when command: keys.Add(KeyPress.Paste); break;
+            case KeyboardKey.Insert when shift: keys.Add(KeyPress.Paste); break;
+            case KeyboardKey.Z when command: keys.Add(shift ? KeyPress.Redo : KeyPress.Undo); break;
+            case KeyboardKey.Y when command: keys.Add(KeyPress.Redo); break;
+        }
     }
 }

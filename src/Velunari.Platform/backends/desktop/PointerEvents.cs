@@ -20,6 +20,9 @@ internal sealed class PointerEvents
     private bool _recordedDown; // as of the last event recorded; the engine may not have seen it yet
     private bool _handedDown;
 
+    /// <summary>Whether a change of the button or a wheel step waits to be handed to the engine.</summary>
+    public bool HasWaiting => _queue.Count > 0;
+
     /// <summary>A press at a window point; a second press without a release between is the same press.</summary>
     public void Press(Vector2 at)
     {

@@ -16,9 +16,12 @@ public sealed class RaylibBackend : IBackend
     public const float MaxFrameDelta = 0.1f;
 
     private static int _open;
+
+    static RaylibBackend() => NativeHeap.Configure();
     private readonly ILog _log;
     private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
+    private readonly MemoryTrim _memory = new();
     private bool _drawing;
     private int _minWidth, _minHeight;
     private bool _disposed;
@@ -153,15 +156,42 @@ public sealed class RaylibBackend : IBackend
         return (float)Math.Clamp(elapsed, 0, limit);
     }
 
-    private RawInput? _waiting;
+    /// <summary>Whether the window's events were polled since the engine last read its input.</summary>
+    private bool _polled;
+    private bool _resized;
+    private readonly List<string> _dropped = new();
 
+    /// <summary>
+    /// This loop turn's input. A frame that was presented polled the window's events on the way;
+    /// any other turn (not drawn, resting, the first) polls them here, so a release is never
+    /// left unheard however many frames in a row show nothing new.
+    /// </summary>
     public RawInput PollInput()
     {
+        if (!_polled) PollEvents();
+        _polled = false;
         KeepMinimumSize();
-        var raw = _waiting ?? _input.Poll(PointerScale());
-        _waiting = null;
-        ReadDroppedFiles(raw.DroppedFiles);
+        _resized = false;
+        var raw = _input.Take(PointerScale());
+        raw.DroppedFiles.AddRange(_dropped);
+        _dropped.Clear();
         return raw;
+    }
+
+    /// <summary>Polls the window's events and gathers what they brought before the next poll forgets it.</summary>
+    private void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        Gathered();
+    }
+
+    /// <summary>After every poll (ours, or the one raylib makes when a frame is presented).</summary>
+    private void Gathered()
+    {
+        _polled = true;
+        _input.Gather();
+        _resized |= Raylib.IsWindowResized();
+        ReadDroppedFiles(_dropped);
     }
 
     private static void ReadDroppedFiles(List<string> into)
@@ -178,6 +208,10 @@ public sealed class RaylibBackend : IBackend
         }
         finally { Raylib.UnloadDroppedFiles(dropped); }
     }
+
+    /// <summary>Whether anything came that the engine has not read yet (a button held down is not news).</summary>
+    private bool HasNews() =>
+        _input.HasNews(PointerScale()) || _resized || _dropped.Count > 0 || Raylib.WindowShouldClose();
 
     private Vector2 PointerScale() =>
         WindowSize / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
@@ -197,38 +231,70 @@ public sealed class RaylibBackend : IBackend
     public bool LoadsPictures => true;
     public int PicturesPending => _renderer.Textures.Pending;
     public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
+    public bool HasRoomAhead => _renderer.Textures.HasRoomAhead;
+    public int PicturesMissing(DrawList frame) => _renderer.Missing(frame);
+    /// <summary>Sleeps until a picture being decoded can be uploaded, at most the given seconds (see <see cref="TextureCache.WaitForArrival"/>).</summary>
+    public void WaitForPictures(double seconds) => _renderer.Textures.WaitForArrival(seconds);
+    /// <summary>Pictures the last drawn frame wanted but could not show yet (an earlier picture or nothing stood in).</summary>
+    public int LastFrameMissing => _renderer.LastMissing;
 
-    /// <summary>Checks this often for input while resting: quick enough to feel instant, rare enough to cost nothing.</summary>
+    /// <summary>Checks this often for input while waiting: quick enough to feel instant, rare enough to cost nothing.</summary>
     private const int RestSliceMs = 8;
 
     /// <summary>
-    /// Waits without drawing, polling the window every few milliseconds (and feeding streamed
-    /// music). Every poll is read at once, so no press is lost; what woke it is the next frame's input.
+    /// The shortest time between two loop turns that draw nothing: the frame cap's, or the
+    /// display's refresh when uncapped, so a turn that shows nothing never runs faster than the screen.
+    /// </summary>
+    private double TurnSeconds()
+    {
+        if (_frameCap > 0) return 1.0 / _frameCap;
+        var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return 1.0 / (refresh > 0 ? refresh : 60);
+    }
+
+    /// <summary>
+    /// A frame that was not drawn still takes a frame's time (the present that paces drawn frames
+    /// did not run). The window's events are polled and gathered all along, so nothing is lost;
+    /// the next frame reads them.
     /// </summary>
     public void PaceUndrawnFrame()
     {
-        if (_frameCap <= 0) return;
-        var left = 1.0 / _frameCap - (Raylib.GetTime() - _lastFrameAt);
-        if (left > 0) WaitForInput(left);
+        if (PacesUndrawnFrames) Wait(_lastFrameAt + TurnSeconds(), wakeOnNews: false);
     }
 
+    /// <summary>Off while a caller paces the loop itself (waiting for pictures, it wakes as each arrives).</summary>
+    public bool PacesUndrawnFrames { get; set; } = true;
+
+    /// <summary>
+    /// Waits without drawing, polling the window every few milliseconds (and feeding streamed
+    /// music), until something new comes or the time is up; never less than a frame's time after
+    /// the last frame began. What woke it is the next frame's input.
+    /// </summary>
     public bool WaitForInput(double seconds)
     {
+        // The engine rests: what loading left behind is given back first, while nobody waits on a frame.
+        _memory.TrimIfLoaded(_renderer.Textures.Changes);
         var started = Raylib.GetTime();
-        // What the last presented frame's poll brought has not been read yet.
-        var raw = _input.Poll(PointerScale());
-        while (!DesktopInput.HasActivity(raw) && !Raylib.IsFileDropped() && !Raylib.IsWindowResized() && !Raylib.WindowShouldClose())
-        {
-            var left = seconds - (Raylib.GetTime() - started);
-            if (left <= 0) break;
-            Thread.Sleep(Math.Clamp((int)Math.Ceiling(left * 1000), 1, RestSliceMs));
-            Raylib.PollInputEvents();
-            Audio.Update();
-            raw = _input.Poll(PointerScale());
-        }
-        _waiting = raw;
+        Wait(Math.Max(started + seconds, _lastFrameAt + TurnSeconds()), wakeOnNews: true);
         _rested = Raylib.GetTime() - started;
-        return DesktopInput.HasActivity(raw) || Raylib.IsFileDropped();
+        return HasNews();
+    }
+
+    private void Wait(double until, bool wakeOnNews)
+    {
+        if (!_polled) PollEvents();
+        var earliest = _lastFrameAt + TurnSeconds();
+        while (true)
+        {
+            var now = Raylib.GetTime();
+            if (now >= until) return;
+            var news = wakeOnNews && HasNews();
+            if (news && now >= earliest) return;
+            var target = news ? earliest : until;
+            Thread.Sleep(Math.Clamp((int)Math.Ceiling((target - now) * 1000), 1, RestSliceMs));
+            PollEvents();
+            Audio.Update();
+        }
     }
 
     /// <summary>
@@ -237,7 +303,7 @@ public sealed class RaylibBackend : IBackend
     /// </summary>
     private void KeepMinimumSize()
     {
-        if (!Raylib.IsWindowResized() || Raylib.IsWindowFullscreen()) return;
+        if (!_resized || Raylib.IsWindowFullscreen()) return;
         var (w, h) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (w < _minWidth || h < _minHeight) Raylib.SetWindowSize(Math.Max(w, _minWidth), Math.Max(h, _minHeight));
     }
@@ -272,8 +338,9 @@ public sealed class RaylibBackend : IBackend
     {
         BeginIfNeeded(); // a frame whose drawing failed still shows, so the window stays responsive
         _renderer.Finish();
-        Raylib.EndDrawing();
+        Raylib.EndDrawing(); // which polls the window's events
         _drawing = false;
+        Gathered();
         _renderer.EndFrame();
     }
 

@@ -52,17 +52,29 @@ internal sealed class TextureCache : IDisposable
     private readonly ILog _log;
     private readonly List<Entry> _resident = new();
     private readonly ConcurrentQueue<Finished> _finished = new();
+    private readonly ManualResetEventSlim _arrived = new(false);
     private readonly Stopwatch _clock = new();
     private int _working;
     private long _frame;
     private bool _disposed;
 
     /// <summary>GPU memory the kept textures may take before the least recently drawn go.</summary>
-    public long BudgetBytes { get; set; } = 384L << 20;
+    /// <remarks>
+    /// With software GL every texture is also process memory, so this is most of what the app
+    /// holds: room for what a screen shows (the character's layers, the background, a panel of
+    /// thumbnails) and some of what the next tap may show, not for every picture ever drawn.
+    /// </remarks>
+    public long BudgetBytes { get; set; } = 96L << 20;
+    /// <summary>Share of the budget pictures fetched ahead of need may fill; the rest is kept for what is drawn.</summary>
+    public const float AheadShare = 0.6f;
+    /// <summary>Whether a picture fetched ahead of need still fits beside what is drawn.</summary>
+    public bool HasRoomAhead => ResidentBytes < BudgetBytes * AheadShare;
     /// <summary>Milliseconds of uploads a frame may spend (at least one upload a frame goes through).</summary>
     public double UploadBudgetMs { get; set; } = 8;
     public int UploadedCount => _resident.Count;
     public long ResidentBytes { get; private set; }
+    /// <summary>Counts uploads and releases: what is resident changed when it moved.</summary>
+    public long Changes { get; private set; }
     /// <summary>Pictures being decoded or waiting for their upload.</summary>
     public int Pending => Volatile.Read(ref _working) + _finished.Count;
 
@@ -158,7 +170,11 @@ internal sealed class TextureCache : IDisposable
             {
                 cache._finished.Enqueue(new Finished(entry, null, e.Message));
             }
-            finally { Interlocked.Decrement(ref cache._working); }
+            finally
+            {
+                Interlocked.Decrement(ref cache._working);
+                cache._arrived.Set();
+            }
         }, (this, entry, mipmaps), preferLocal: false);
     }
 
@@ -167,6 +183,18 @@ internal sealed class TextureCache : IDisposable
         if (sprite.Pixels is { } pixels) return DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps);
         if (Ahead.TryRemove((sprite.FilePath!, mipmaps), out var started)) return started.GetAwaiter().GetResult();
         return DecodedPicture.FromFile(sprite.FilePath!, mipmaps);
+    }
+
+    /// <summary>
+    /// Blocks until a decode finishes (at once when one already has), at most
+    /// <paramref name="seconds"/>: a loop with nothing to do but wait for pictures sleeps instead
+    /// of turning, and wakes the moment one can be uploaded.
+    /// </summary>
+    public void WaitForArrival(double seconds)
+    {
+        _arrived.Reset();
+        if (!_finished.IsEmpty || seconds <= 0) return;
+        _arrived.Wait(TimeSpan.FromSeconds(seconds));
     }
 
     /// <summary>Start of a frame, before anything is drawn: uploads what the workers have finished, within the budget.</summary>
@@ -206,6 +234,7 @@ internal sealed class TextureCache : IDisposable
         entry.Bytes = picture.Bytes;
         entry.Stage = Stage.Uploaded;
         ResidentBytes += entry.Bytes;
+        Changes++;
         _resident.Add(entry);
     }
 
@@ -223,6 +252,7 @@ internal sealed class TextureCache : IDisposable
         entry.HasTexture = false;
         entry.Texture = default;
         ResidentBytes -= entry.Bytes;
+        Changes++;
         _resident.Remove(entry);
     }
 
@@ -250,5 +280,6 @@ internal sealed class TextureCache : IDisposable
         foreach (var entry in _resident.ToArray()) Drop(entry);
         _resident.Clear();
         ResidentBytes = 0;
+        _arrived.Dispose();
     }
 }

@@ -14,7 +14,9 @@ namespace Velunari.Editor.Scene;
 internal static class ColourPanelBuilder
 {
     private const float Pad = 22;
-    private const float PickerWidth = 340, PickerHeight = 322;
+    private const float PickerWidth = 340, PickerHeight = 262;
+    /// <summary>The row above the picker for MAIN and ACCENT, or LINK HAIR.</summary>
+    private const float ZoneRow = 50, PickerTop = Pad + ZoneRow + 10;
     private const float ColumnLeft = Pad + PickerWidth + 30;
     private const float Swatch = 58, SwatchStep = 72;
     private const float RowHeight = 72;
@@ -36,13 +38,14 @@ internal static class ColourPanelBuilder
         Animations(card, group);
 
         var picker = ColorPicker.Create(card, "Selector", PickerWidth, PickerHeight);
-        picker.GameObject.Rect!.At(0, 1, PickerWidth, PickerHeight, Pad + PickerWidth / 2, -(Pad + PickerHeight / 2));
+        picker.GameObject.Rect!.At(0, 1, PickerWidth, PickerHeight, Pad + PickerWidth / 2, -(PickerTop + PickerHeight / 2));
         picker.AddShownListener(exact.Mostrar);
         picker.AddListener(receiver.OnColorChange);
         exact.Selector = picker;
 
         var control = c.Control;
-        var applyTop = Pad + PickerHeight + 12;
+        ZoneChoices(c, card);
+        var applyTop = PickerTop + PickerHeight + 12;
         var apply = Button(card, "btnAplicar", 0, 1, PickerWidth, height - applyTop - Pad, Pad + PickerWidth / 2,
             -(applyTop + (height - applyTop - Pad) / 2), "APPLY", c.Font, Theme.Accent, Rgba.White, () =>
             {
@@ -64,6 +67,24 @@ internal static class ColourPanelBuilder
         card.SetActive(false);
         return card;
     }
+
+    /// <summary>MAIN and ACCENT side by side, and LINK HAIR across the same row; <see cref="ColourZones"/> shows what applies.</summary>
+    private static void ZoneChoices(EditorSceneContext c, GameObject card)
+    {
+        var zones = card.AddComponent<ColourZones>();
+        var control = c.Control;
+        const float half = (PickerWidth - 10) / 2;
+        zones.Main = ZoneButton(c, card, "btnZonaPrincipal", "MAIN", Pad, half, () => { control.sonidoClick(); zones.ChooseMain(); });
+        zones.Main.GameObject.AddComponent(new Tooltip { Text = "Colour the main part" });
+        zones.Accent = ZoneButton(c, card, "btnZonaAcento", "ACCENT", Pad + half + 10, half, () => { control.sonidoClick(); zones.ChooseAccent(); });
+        zones.Accent.GameObject.AddComponent(new Tooltip { Text = "Colour the trim, collar or sole" });
+        zones.Link = ZoneButton(c, card, "btnPeloUnido", "LINK HAIR", Pad, PickerWidth, () => { control.sonidoClick(); zones.ToggleLink(); });
+        zones.Link.GameObject.AddComponent(new Tooltip { Text = "Colour front hair, back hair, pigtails and brows together" });
+    }
+
+    private static Button ZoneButton(EditorSceneContext c, GameObject card, string name, string caption, float left, float w, Action onTap) =>
+        Button(card, name, 0, 1, w, ZoneRow, left + w / 2, -(Pad + ZoneRow / 2), caption, c.Font, ColourZones.OffFace, ColourZones.OffText,
+            onTap, radius: ZoneRow / 2, textSize: 28);
 
     /// <summary>The hex field, then copy and paste; Enter in the field applies what was typed.</summary>
     private static void HexRow(EditorSceneContext c, GameObject card, ColoresExactos exact)

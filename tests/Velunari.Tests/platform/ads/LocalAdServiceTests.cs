@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velunari.Platform.Ads;
 
 namespace Velunari.Tests.Platform.Ads;
@@ -73,17 +74,109 @@ public sealed class LocalAdServiceTests : IDisposable
         Assert.Equal(["opened", "impression", "paid 0 XXX"], events);
         Assert.False(ad.CanShowAd());
         Assert.True(Ads.IsShowingFullScreen);
-        Assert.Null(Driver.Engine.Find("btnCerrarAnuncio"));
-
-        Driver.Tap("ImagenAnuncio").Step();
-        Driver.StepSeconds(2.1);
+        var close = Driver.Get<Button>("btnCerrarAnuncio");
+        Driver.StepSeconds(1);
+        Assert.False(close.Interactable); // a longer delay than the guard's is kept
         Driver.Tap("btnCerrarAnuncio").Step();
+        Assert.NotNull(Driver.Engine.Find("AnuncioIntersticial"));
+
+        Driver.TapAt(Driver.CenterOf("ImagenAnuncio")).Step();
+        Driver.StepSeconds(1.1);
+        Driver.TapAt(Driver.CenterOf("btnCerrarAnuncio")).Step();
         Assert.Equal(["opened", "impression", "paid 0 XXX", "clicked", "closed"], events);
         Assert.Null(Driver.Engine.Find("AnuncioIntersticial"));
 
         ad.Show(); // an ad shows only once
         Driver.Step();
         Assert.Equal("failed", events[^1]);
+    }
+
+    [Fact]
+    public void An_interstitial_takes_no_tap_for_its_first_half_second_and_then_closes_from_its_corner()
+    {
+        var ad = LoadInterstitial()!;
+        var clicks = 0;
+        ad.OnAdClicked += () => clicks++;
+        ad.Show();
+        var picture = Driver.CenterOf("ImagenAnuncio");
+        var corner = Driver.CenterOf("btnCerrarAnuncio");
+        // Taps of someone still busy with the app: on the picture, the close button and elsewhere,
+        // by hit test and by name, as long as the ad has been up for less than half a second.
+        const int framesPerRound = 14; // a tap at a point takes three frames, one by name one
+        for (var frames = framesPerRound; frames * Driver.Backend.FrameStep < 0.49; frames += framesPerRound)
+            Driver.TapAt(picture).Step().TapAt(corner).Step().TapAt(new Vector2(100, 900)).Step().Tap("ImagenAnuncio").Tap("btnCerrarAnuncio").Step();
+        Assert.True(Ads.IsShowingFullScreen);
+        Driver.Step();
+        Assert.Equal(0, clicks);
+
+        Driver.StepSeconds(0.1);
+        Assert.Equal(corner, Driver.CenterOf("btnCerrarAnuncio")); // it never moves
+        var size = Driver.Get("btnCerrarAnuncio").Rect!.SizeDelta;
+        Assert.True(size.X >= 120 && size.Y >= 120, $"the close button is {size}");
+        Driver.TapAt(picture).Step().Step();
+        Assert.Equal(1, clicks);
+        Driver.TapAt(corner).Step();
+        Assert.False(Ads.IsShowingFullScreen);
+    }
+
+    [Fact]
+    public void Escape_closes_an_ad_at_once_and_no_other_key_does()
+    {
+        Settings((LocalAdSettings.InterstitialCloseDelay, 3));
+        var ad = LoadInterstitial()!;
+        ad.Show();
+        Driver.Step().Key(KeyPress.Enter).Key(KeyPress.Left);
+        Assert.NotNull(Driver.Engine.Find("AnuncioIntersticial"));
+        Driver.Key(KeyPress.Escape);
+        Assert.Null(Driver.Engine.Find("AnuncioIntersticial"));
+
+        var listener = new Rewarded();
+        Ads.Load("RewardedVideo", listener);
+        Ads.Show("RewardedVideo", listener);
+        Driver.Step().Key(KeyPress.Escape).Step();
+        Assert.Equal("Skipped", listener.Reports[^1]);
+    }
+
+    [Fact]
+    public void Every_kind_of_house_ad_carries_the_AD_mark()
+    {
+        var banner = Ads.CreateBanner("unit", new AdSize(250, 50), AdPosition.Top);
+        banner.LoadAd(new AdRequest());
+        LoadInterstitial()!.Show();
+        Driver.Step();
+        var video = new Rewarded();
+        Ads.Load("RewardedVideo", video);
+        Driver.Step();
+        Ads.Show("RewardedVideo", video);
+        Driver.Step();
+        Assert.True(Ads.IsShowingFullScreen);
+        foreach (var kind in new[] { "BannerAnuncio", "AnuncioIntersticial" })
+            Assert.Equal("AD", Driver.Get(kind).FindInTree("MarcaAnuncio")!.GetComponentInChildren<Text>()!.Value);
+        // Only one full-screen ad at a time: the video waits for the interstitial, so it is checked after.
+        Driver.Key(KeyPress.Escape);
+        Ads.Load("RewardedVideo", video);
+        Driver.Step();
+        Ads.Show("RewardedVideo", video);
+        Driver.Step();
+        Assert.Equal("AD", Driver.Get("AnuncioRecompensa").FindInTree("MarcaAnuncio")!.GetComponentInChildren<Text>()!.Value);
+    }
+
+    [Theory]
+    [InlineData("file:///app/pages/more-apps.html", null, "file:///app/pages/more-apps.html")]
+    [InlineData("file:///app/pages/more-apps.html", "no browser", null)]
+    [InlineData(null, null, null)]
+    public void A_tapped_banner_opens_where_the_house_ad_leads(string? target, string? failure, string? opened)
+    {
+        Driver.UseAds(new LocalAdService(Driver.Engine, LocalAdArt.None with { ClickThrough = () => target }));
+        Driver.Opener.FailWith = failure;
+        var banner = Ads.CreateBanner("unit", new AdSize(250, 50), AdPosition.Top);
+        banner.LoadAd(new AdRequest());
+        Driver.Step().Step();
+        Driver.TapAt(Driver.CenterOf("BannerAnuncio")).Step();
+        Assert.Equal(opened == null ? [] : [opened], Driver.Opener.Opened);
+        Assert.Contains("Banner ad was clicked.", Driver.Log.InfoLines);
+        if (failure != null) Assert.Contains(Driver.Log.ErrorLines, l => l.Contains(failure));
+        Assert.NotNull(Driver.Engine.Find("BannerAnuncio")); // the strip stays where it was
     }
 
     [Fact]
@@ -128,24 +221,6 @@ public sealed class LocalAdServiceTests : IDisposable
         Ads.Show("RewardedVideo", listener);
         Driver.Step();
         Assert.Equal(["loaded", "start", "Skipped", "show failed"], listener.Reports);
-    }
-
-    [Fact]
-    public void Escape_closes_an_ad_only_once_it_offers_its_close_button()
-    {
-        Settings((LocalAdSettings.InterstitialCloseDelay, 1));
-        var ad = LoadInterstitial()!;
-        ad.Show();
-        Driver.Key(KeyPress.Escape);
-        Assert.NotNull(Driver.Engine.Find("AnuncioIntersticial"));
-        Driver.StepSeconds(1.1).Key(KeyPress.Escape);
-        Assert.Null(Driver.Engine.Find("AnuncioIntersticial"));
-
-        var listener = new Rewarded();
-        Ads.Load("RewardedVideo", listener);
-        Ads.Show("RewardedVideo", listener);
-        Driver.Step().Key(KeyPress.Escape).Step();
-        Assert.Equal("Skipped", listener.Reports[^1]);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Velunari.Editor;
+
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>Pictures that come from files, decoded off the main thread, and kept within a memory budget, in the real window.</summary>
@@ -5,10 +7,11 @@ namespace Velunari.Tests.Platform.Desktop;
 public sealed class PictureUploadTests(RealWindow window) : IDisposable
 {
     private readonly TempFolder _dir = new();
+    private readonly long _budget = window.Backend.Textures.BudgetBytes;
 
     public void Dispose()
     {
-        window.Backend.Textures.BudgetBytes = 384L << 20;
+        window.Backend.Textures.BudgetBytes = _budget;
         _dir.Dispose();
     }
 
@@ -102,6 +105,27 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
         var frame = scene.Capture();
         var (x, y) = scene.ToWindow(500, 800);
         Assert.Equal((0, 0, 250), ((int)frame.At(x, y).r, (int)frame.At(x, y).g, (int)frame.At(x, y).b));
+    }
+
+    [Fact]
+    public void Pictures_fetched_ahead_stop_at_their_share_of_the_budget_and_the_rest_load_when_drawn()
+    {
+        using var scene = window.Scene(loadsPictures: true);
+        const int bytes = 64 * 64 * 4;
+        var pictures = Enumerable.Range(0, 4).Select(i => TestPictures.Flat("ahead" + i, 64, 64, 10, 200, 10)).ToList();
+        // Room ahead for three beside what earlier scenes left in the window's cache.
+        window.Backend.Textures.BudgetBytes = (long)((window.Backend.Textures.ResidentBytes + 2.5 * bytes) / TextureCache.AheadShare);
+        new GameObject("Ahead", null, scene.Engine).AddComponent(new PrecargaImagenes { Imagenes = _ => pictures });
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        scene.Capture();
+        Assert.All(pictures[..3], p => Assert.NotNull(p.Texture));
+        Assert.Null(pictures[3].Texture);
+        Assert.False(window.Backend.HasRoomAhead);
+
+        scene.Panel(scene.Canvas, "drawn", 300, 600, 400, 400, Rgba.White, pictures[3]);
+        var frame = scene.Capture();
+        var (x, y) = scene.ToWindow(500, 800);
+        Assert.Equal((10, 200, 10), ((int)frame.At(x, y).r, (int)frame.At(x, y).g, (int)frame.At(x, y).b));
     }
 
     [Fact]

@@ -28,15 +28,17 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>An engine drawing into the window, with a blank scene and the window at the given size.</summary>
-    public WindowScene Scene(int width = 540, int height = 960) => new(this, width, height);
+    public WindowScene Scene(int width = 540, int height = 960, bool loadsPictures = false) => new(this, width, height, loadsPictures: loadsPictures);
 
     /// <summary>
     /// The app in the window, started in one of its scenes: its artwork, settings in memory, and
     /// the test stand-ins for the clock, the system opener and the gallery permission.
+    /// With <paramref name="live"/> the engine rests and paces its frames as the app's does (see <see cref="LiveLoop"/>);
+    /// with <paramref name="loadsPictures"/> it loads its pictures as the app does (decoded on workers, fetched ahead).
     /// </summary>
-    public WindowScene App(string startScene, int width = 540, int height = 960)
+    public WindowScene App(string startScene, int width = 540, int height = 960, bool live = false, bool loadsPictures = false)
     {
-        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")));
+        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")), live, loadsPictures);
         var engine = scene.Engine;
         engine.SetService<IClock>(new ManualClock());
         engine.SetService<ISystemOpener>(new RecordingOpener());
@@ -65,10 +67,11 @@ public sealed class WindowScene : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null)
+    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null, bool live = false, bool loadsPictures = false)
     {
         _window = window; Width = width; Height = height;
-        Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources ?? new TestWorld.NoResources(),
+        IBackend backend = live ? new LiveBackend(window.Backend) : new BorrowedBackend(window.Backend, loadsPictures);
+        Engine = new Engine(backend, window.Log, resources ?? new TestWorld.NoResources(),
             new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
@@ -162,8 +165,11 @@ public sealed class FrameGrab : Behaviour
     }
 }
 
-/// <summary>The shared window lent to one engine: disposing the engine must not close it.</summary>
-internal sealed class BorrowedBackend(IBackend inner) : IBackend
+/// <summary>
+/// The shared window lent to one engine: disposing the engine must not close it. Unless asked
+/// to, it tells the engine that pictures cost nothing to show, so nothing fetches them ahead.
+/// </summary>
+internal sealed class BorrowedBackend(IBackend inner, bool loadsPictures = false) : IBackend
 {
     public Vector2 WindowSize => inner.WindowSize;
     public bool CloseRequested => inner.CloseRequested;
@@ -176,5 +182,10 @@ internal sealed class BorrowedBackend(IBackend inner) : IBackend
     public ITextMeasurer Text => inner.Text;
     public IAudioDevice Audio => inner.Audio;
     public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
+    public bool Prefetch(Sprite sprite) => inner.Prefetch(sprite);
+    public bool LoadsPictures => loadsPictures && inner.LoadsPictures;
+    public int PicturesPending => loadsPictures ? inner.PicturesPending : 0;
+    public bool HasRoomAhead => inner.HasRoomAhead;
+    public int PicturesMissing(DrawList frame) => loadsPictures ? inner.PicturesMissing(frame) : 0;
     public void Dispose() { }
 }
