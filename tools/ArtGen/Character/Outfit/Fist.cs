@@ -14,37 +14,45 @@ internal static class Fist
     /// <summary>Where the fingers lie, inside the palm the skin draws, so the cut never opens onto anything but the hand.</summary>
     public static SKPath Fingers()
     {
-        var bands = new SKPath();
-        // Four fingers stacked from the index (top) down to the little finger, each a little shorter.
-        var rows = new (float y, float half, float h)[] { (-23, 22, 9.5f), (-6, 25, 9.5f), (11, 24, 9.5f), (27, 19, 8.5f) };
-        foreach (var (y, half, h) in rows)
+        // One smooth outline: four knuckles swell on the outer side, from the index (top) down to
+        // the little finger, and the fingertips tuck in on the thumb side.
+        var outline = Shapes.Smooth(new List<SKPoint>
         {
-            using var finger = Shapes.Rect(-half - 3, y - h, half - 3, y + h, h);
-            var next = Shapes.Union(bands, finger);
-            bands.Dispose();
-            bands = next;
-        }
-        // The palm leans like the hand it sits in.
-        var turned = Shapes.Rotated(bands, -8, 0, 0);
-        bands.Dispose();
+            new(-20, -32), new(0, -34), new(16, -31), new(20, -23), new(18, -15), new(22, -6), new(21, 3),
+            new(21, 11), new(19, 19), new(16, 27), new(10, 35), new(-4, 36), new(-18, 33), new(-24, 24),
+            new(-26, 8), new(-26, -8), new(-24, -24),
+        }, true);
+        var turned = Shapes.Rotated(outline, -8, 0, 0);
+        outline.Dispose();
         return turned;
     }
 
-    /// <summary>The thumb folded over the fingers on the side toward the body.</summary>
-    public static SKPath Thumb() => Shapes.Rotated(Shapes.Oval(-20, -16, 10, 19), 28, -20, -16);
+    /// <summary>The creases between the fingers, from the knuckles in toward the thumb.</summary>
+    private static IEnumerable<SKPath> Creases()
+    {
+        foreach (var (y, x) in new[] { (-15f, 17f), (3f, 19f), (19f, 17f) })
+            yield return Shapes.Rotated(Shapes.Smooth((x, y), (x - 14, y + 1.5f), (-12, y + 1)), -8, 0, 0);
+    }
+
+    /// <summary>The thumb folded over the index finger on the side toward the body, drawn as its edge.</summary>
+    private static SKPath Thumb() => Shapes.Rotated(Shapes.Smooth((-25, -10), (-15, -18), (0, -22), (10, -20)), -8, 0, 0);
 
     /// <summary>Cuts the fingers and thumb out of what is drawn so far and inks them, about the canvas origin.</summary>
     public static void Close(SKCanvas c)
     {
         using var fingers = Fingers();
         using var thumb = Thumb();
-        using var hand = Shapes.Union(fingers, thumb);
         using (var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear })
-            c.DrawPath(hand, clear);
+            c.DrawPath(fingers, clear);
         // The creases between the fingers and the fingers' own outline, in the line colour, so
         // they read on any skin.
         Ink.Line(c, fingers, Palette.ThinLine + 1);
-        Ink.Line(c, thumb, Palette.ThinLine + 1);
+        foreach (var crease in Creases())
+        {
+            Ink.Line(c, crease, Palette.ThinLine);
+            crease.Dispose();
+        }
+        Ink.Line(c, thumb, Palette.ThinLine);
         // A touch of shade where the fingers curl under, kept faint so any skin tone takes it.
         Ink.Inside(c, fingers, () =>
         {
