@@ -157,9 +157,9 @@ public sealed class CabelloAtrasSet : PartSet
             for (var i = 1; i < n; i++)
             {
                 var x = x0 - 24 - (x0 - x1 - 48) * i / n;
-                p.LineTo(x + 12, len);
-                p.QuadTo(x + 2, len, x, len - 12);
-                p.QuadTo(x - 2, len, x - 12, len);
+                p.LineTo(x + 18, len);
+                p.CubicTo(x + 9, len, x + 3, len - 5, x, len - 12);
+                p.CubicTo(x - 3, len - 5, x - 9, len, x - 18, len);
             }
             p.LineTo(x1 + 24, len);
             p.QuadTo(x1, len, x1, len - 24);

@@ -27,6 +27,9 @@ public sealed class CejasSet : PartSet
         new([(-60, -4), (-10, -4), (40, 10)], [2, 5, 7]),                        // determined
         new([(-60, 12), (-20, 6), (36, -8)], [2, 5, 6]),                         // sad slant
         new([(16, 2), (40, -10)], [9, 7], Maro: true),                           // tilted maro
+        new([(-60, 12), (-24, 2), (14, -14), (44, -30)], [2.5f, 6, 8, 8]),       // troubled: inner ends raised high
+        new([(-64, -16), (-24, -6), (14, 10), (42, 24)], [3, 8, 10, 10]),        // cross: heavy, inner ends pulled down
+        new([(-56, -18), (-22, -44), (16, -44), (44, -24)], [2, 5, 6, 5]),       // astonished: raised in high arcs
     ];
 
     private static readonly Brow[] Bought =

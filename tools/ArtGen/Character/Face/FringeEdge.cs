@@ -77,10 +77,10 @@ internal static class FringeEdge
         {
             var x = x0 + 18 + dw * i;
             var sag = 6 * MathF.Sin(MathF.PI * i / n);
-            // A soft nick: curves down into the hem on both sides, so only its top is a point.
-            p.LineTo(x - 12, y + sag);
-            p.QuadTo(x - 2, y + sag, x, y + sag - 14);
-            p.QuadTo(x + 2, y + sag, x + 12, y + sag);
+            // A soft nick: it leaves the hem and comes back to it along curves, so only its top is a point.
+            p.LineTo(x - 18, y + sag);
+            p.CubicTo(x - 9, y + sag, x - 3, y + sag - 6, x, y + sag - 14);
+            p.CubicTo(x + 3, y + sag - 6, x + 9, y + sag, x + 18, y + sag);
             notches.Add(new SKPoint(x, y + sag - 14));
         }
         p.LineTo(x1 - 18, y);

@@ -190,27 +190,26 @@ internal static class FrontHair
     }
 
     /// <summary>
-    /// Spiky crown tufts. Each is a tapered lock bending a little outward, rooted inside the cap,
-    /// so the crown reads as soft hair instead of a star-shaped polygon.
+    /// Spiky crown tufts: one outline around the crown through a point for each tuft and a soft
+    /// valley between, each tuft bending a little outward, so the crown reads as soft hair and its
+    /// outline runs as one curve instead of pieces meeting at corners.
     /// </summary>
     private static SKPath Spikes(float volume)
     {
         SKPoint At(float angle, float r) =>
             new(Body.CenterX + MathF.Cos(angle) * r * 1.06f * volume, 540 + MathF.Sin(angle) * r);
-        var p = new SKPath();
+        var pts = new List<SKPoint> { At(MathF.PI * 1.1f, 230) };
         for (var i = 1; i <= 9; i++)
         {
             var a = MathF.PI * (1.05f + i * 0.09f);
             var lean = (i - 5) * 0.03f;              // tufts away from the top flick outward
-            var big = i % 2 == 1;
-            var reach = big ? 352f : 328f;
-            using var tuft = Shapes.Tube(new List<SKPoint> { At(a - lean, 250), At(a + lean * 0.5f, reach - 40), At(a + lean * 1.6f, reach) },
-                big ? [58, 36, 1.5f] : [44, 26, 1.5f]);
-            var next = Shapes.Union(p, tuft);
-            p.Dispose();
-            p = next;
+            var reach = i % 2 == 1 ? 352f : 330f;
+            pts.Add(At(a - 0.045f, 306));
+            pts.Add(At(a + lean * 1.6f, reach));
         }
-        return p;
+        pts.Add(At(MathF.PI * 1.9f + 0.045f, 306));
+        pts.Add(At(MathF.PI * 1.9f, 230));
+        return Shapes.Smooth(pts, true, 0.8f);
     }
 
     private static SKPath Ahoge() =>

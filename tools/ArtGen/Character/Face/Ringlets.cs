@@ -49,9 +49,9 @@ internal static class Ringlets
             var w = width * (1 - 0.35f * i / plaits);
             var y = top + h * i;
             var cx = x + lean * i / plaits;
-            left.Add(new SKPoint(cx - w * 0.84f, y + h * 0.05f));
+            left.Add(new SKPoint(cx - w * 0.62f, y + h * 0.05f));
             left.Add(new SKPoint(cx - w, y + h * 0.45f));
-            right.Add(new SKPoint(cx + w * 0.84f, y + h * 0.55f));
+            right.Add(new SKPoint(cx + w * 0.62f, y + h * 0.55f));
             right.Add(new SKPoint(cx + w, y + h * 0.95f));
             o.Strands.Add(Shapes.Smooth(new List<SKPoint> { new(cx - w * 0.8f, y + h * 0.15f), new(cx - w * 0.1f, y + h * 0.5f), new(cx + w * 0.25f, y + h * 0.95f) }));
         }
