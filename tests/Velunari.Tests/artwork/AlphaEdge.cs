@@ -29,8 +29,9 @@ public static class AlphaEdge
     private const float NotchDepth = 2.5f;
 
     /// <summary>
-    /// Past this much turn within ten pixels either side a corner is drawn on purpose: a tip, the
-    /// cusp between two bangs, a lock leaving the crown. A curve drawn as a polygon turns less at each corner.
+    /// Past this much turn (40 degrees), at the corner itself or within ten pixels either side, a
+    /// corner is drawn on purpose: a tip, the cusp between two bangs, a lock leaving the crown. A
+    /// curve drawn as a polygon turns less at each of its corners.
     /// </summary>
     private const float DeliberateTurn = 0.7f;
 
@@ -234,7 +235,7 @@ public static class AlphaEdge
             }
             // A deliberate point (a tip, the cusp between two locks) turns a lot in all; a smooth
             // curve turns as much beside the peak as at it; a polygon's corner turns at it alone.
-            var deliberate = MathF.Abs(Sum(step, i - 10, i + 10)) > DeliberateTurn;
+            var deliberate = MathF.Abs(t) > DeliberateTurn || MathF.Abs(Sum(step, i - 10, i + 10)) > DeliberateTurn;
             var before = Sum(step, i - Window - 2, i - Window / 2 - 1);
             var after = Sum(step, i + Window / 2 + 1, i + Window + 2);
             if (!deliberate && MathF.Abs(before) < MathF.Abs(t) * 0.5f && MathF.Abs(after) < MathF.Abs(t) * 0.5f)

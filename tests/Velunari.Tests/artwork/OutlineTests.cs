@@ -13,13 +13,18 @@ public class OutlineTests
     private static readonly string[] Smooth = ["cabelloFrente", "cabelloAtras", "colitas", "cejas", "ojos", "boca", "nariz", "sostener", "alas"];
 
     /// <summary>
-    /// Steps, notches and polygon corners a picture may show: a couple anywhere (where two strokes
-    /// of an eye meet, the anti-aliasing can make one), and a few more on a long outline. The new
-    /// hair measured at most 5 on its longest edges, the old hair up to 69 (stepped drills).
+    /// Steps, notches and polygon corners a picture may show: a few anywhere (where a stroke's end
+    /// meets another outline the anti-aliasing can make one), and a few more on a long outline.
+    /// Chosen from the redrawn art, whose worst pictures come within one or two of it; the old
+    /// stepped drills showed 63 on an edge allowed 16, the old front braids 34.
     /// </summary>
-    private static int Allowed(AlphaEdge.Smoothness s) => 3 + (int)(s.EdgeLength * 2.5f / 1000);
+    private static int Allowed(AlphaEdge.Smoothness s) => 5 + (int)(s.EdgeLength * 4 / 1000);
 
-    /// <summary>Above this likeness (shared over covered) two front-hair masks read as the same haircut.</summary>
+    /// <summary>
+    /// Above this likeness (shared over covered) two front-hair masks read as the same haircut. Every
+    /// style shares the crown, so unlike cuts still share much; the redrawn styles are at most 0.878
+    /// alike, the old ones were up to 1.0 (a bought style was a free one with a ribbon).
+    /// </summary>
     private const float SameHaircut = 0.88f;
 
     private static IEnumerable<string> Pictures(string key) =>

@@ -41,7 +41,7 @@ public sealed class CabelloFrenteSet : PartSet
     [
         (new(TipY: 412, NotchY: 380, Fringe: Fringe.Baby, Side: Sides.HimeLong, Top: Top.TwinBuns, Seed: 30), 0,
             [new(Kind.Ribbon, 724, 290, 70, HairAccents.Pink, 18)]),
-        (new(TipY: 500, NotchY: 344, SideTop: 500, Fringe: Fringe.Curtain, Side: Sides.Braids, Seed: 31), 1,
+        (new(TipY: 500, NotchY: 344, SideTop: 500, Fringe: Fringe.Curtain, Side: Sides.Spiky, Seed: 31), 1,
             [new(Kind.Flower, 724, 380, 52, HairAccents.Sky), new(Kind.Flower, 756, 438, 34, HairAccents.Lilac, 20)]),
         (new(TipY: 572, NotchY: 352, Fringe: Fringe.CenterLock, Side: Sides.FrontBraids, Top: Top.Bun, Seed: 32), 2,
             [new(Kind.Ribbon, 259, 994, 52, HairAccents.Lilac), new(Kind.Ribbon, 765, 994, 52, HairAccents.Lilac)]),

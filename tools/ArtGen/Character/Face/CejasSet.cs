@@ -97,8 +97,9 @@ public sealed class CejasSet : PartSet
         {
             for (var i = 0; i < 4; i++)
             {
-                var p = P(-44 + i * 24, -10 - (i == 1 || i == 2 ? 10 : 0));
-                using var feather = Shapes.Smooth((p.X, p.Y + 8), (p.X + s * 4, p.Y - 4), (p.X + s * 12, p.Y - 10));
+                // Kept inside the brow: a stroke poking past its edge would nick the outline.
+                var p = P(-44 + i * 24, -2 - (i == 1 || i == 2 ? 8 : 0));
+                using var feather = Shapes.Smooth((p.X, p.Y + 6), (p.X + s * 4, p.Y + 1), (p.X + s * 10, p.Y - 2));
                 Ink.Line(canvas, feather, 2.5f, Palette.Line.WithAlpha(180));
             }
             foreach (var (dx, dy) in new[] { (-72f, 4f), (-56f, 22f), (54f, 12f) })

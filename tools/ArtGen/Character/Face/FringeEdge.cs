@@ -242,13 +242,14 @@ internal static class FringeEdge
         var n = Math.Max(6, s.Bangs + 3);
         var hem = s.TipY;
         p.QuadTo(x0, hem - 10, x0 + 20, hem - 6);
+        // A soft wave rather than cusps: each lock's tip and the dip between run level through their turn.
         var dw = (x1 - x0 - 40) / n;
         for (var i = 0; i < n; i++)
         {
-            var a = new SKPoint(x0 + 20 + dw * i, hem - 6);
-            var b = new SKPoint(a.X + dw, hem - 6);
-            p.CubicTo(a.X + dw * 0.1f, hem + 8, b.X - dw * 0.1f, hem + 8, b.X, b.Y);
-            if (i < n - 1) notches.Add(new SKPoint(b.X, b.Y - 4));
+            var a = x0 + 20 + dw * i;
+            p.CubicTo(a + dw * 0.22f, hem - 6, a + dw * 0.28f, hem + 8, a + dw * 0.5f, hem + 8);
+            p.CubicTo(a + dw * 0.72f, hem + 8, a + dw * 0.78f, hem - 6, a + dw, hem - 6);
+            if (i < n - 1) notches.Add(new SKPoint(a + dw, hem - 10));
         }
         p.QuadTo(x1, hem - 10, x1, end);
     }

@@ -317,7 +317,9 @@ public sealed class SostenerSet : OutfitSet
             for (var i = 0; i < 6; i++)
             {
                 var x0 = R - i * R / 3;
-                canopy.QuadTo(x0 - R / 6, -50, x0 - R / 3, -20);
+                // Each scallop rises straight out of its point and back into the next: the points stay
+                // crisp and the arcs between them turn as curves.
+                canopy.CubicTo(x0 - R / 30, -44, x0 - R * 0.3f, -44, x0 - R / 3, -20);
             }
             canopy.Close();
             Ink.FillPath(c, canopy, Ink.Hex(cols[0]));
