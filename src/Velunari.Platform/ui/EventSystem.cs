@@ -68,8 +68,10 @@ public sealed class EventSystem
         UpdateHover(pos, pointerHeld: input.TouchCount > 0 && input.FirstTouch.Phase != TouchPhase.Ended);
         if (raw.Wheel != 0 && ScrollAt(pos) is { } scroll) scroll.Wheel(raw.Wheel);
         if (Selected?.GetComponent<InputField>() is { } field && !field.IsDestroyed && field.GameObject.ActiveInHierarchy)
-            field.Edit(raw.Text, raw.Keys, raw.Keys.Contains(KeyPress.Paste) ? _engine.Backend.ClipboardText : null);
+            field.Edit(raw.Text, raw.Keys, raw.Keys.Contains(KeyPress.Paste) ? _engine.Backend.ClipboardText : null, CopyToClipboard);
     }
+
+    private void CopyToClipboard(string text) => _engine.Guard(null, "copying to the clipboard", () => _engine.Backend.ClipboardText = text);
 
     private Selectable? _hovered;
     private float _hoveredFor;
@@ -176,6 +178,26 @@ public sealed class EventSystem
     {
         var hit = HitTest(pos);
         return hit == null ? null : Ancestor<ScrollRect>(hit, s => true);
+    }
+
+    /// <summary>
+    /// The control a press at a window point would take, found as a press finds it (the topmost
+    /// drawn object and its nearest control), with the object actually hit; both null over nothing.
+    /// </summary>
+    public (Selectable? Control, GameObject? Hit) ControlAt(Vector2 window)
+    {
+        var hit = HitTest(window);
+        return (hit == null ? null : Ancestor<Selectable>(hit, s => s is not ScrollRect), hit);
+    }
+
+    /// <summary>Whether the last drawn frame drew the object (or something of its own) where it can be hit.</summary>
+    public bool WasDrawn(GameObject obj)
+    {
+        var frame = _engine.LastFrame;
+        if (frame == null) return false;
+        foreach (var area in frame.HitAreas)
+            if (IsSelfOrAncestor(obj, area.Target)) return true;
+        return false;
     }
 
     /// <summary>The topmost object drawn at a window point, or null.</summary>
