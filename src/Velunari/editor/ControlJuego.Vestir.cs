@@ -63,6 +63,13 @@ public sealed partial class ControlJuego
         SepararVestido(key);
     }
 
+    /// <summary>Puts an option on as its tap would, dress rule included, without the tap's sound.</summary>
+    internal void PonerOpcion(string key, string nombre)
+    {
+        ponerItem(key, nombre);
+        if (nombre != RutasArte.Mascara) SepararVestido(key);
+    }
+
     /// <summary>A dress is worn instead of shirt and trousers, never with them.</summary>
     private void SepararVestido(string key)
     {

@@ -28,6 +28,7 @@ public static class EditorScene
         control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
         controlObject.AddComponent(new AtajosTeclado { control = control });
         controlObject.AddComponent(new VigiaHistorial { control = control });
+        controlObject.AddComponent<CategoryTools>();
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
