@@ -38,22 +38,29 @@ public sealed partial class ControlJuego
         tienda.btnsItems.SetActive(false);
     }
 
-    /// <summary>Shows page <paramref name="pagina"/>: slot j holds item 25·pagina + j; an empty page steps back one.</summary>
+    /// <summary>The items the pages are cut from: those for sale, of the category the filter shows.</summary>
+    public List<ItemIndividual> ArticulosEnVenta() => FiltroTienda.Instance is { } filtro ? filtro.Aplicar(itemNoComprados) : itemNoComprados;
+
+    /// <summary>
+    /// Shows page <paramref name="pagina"/> of the items the filter shows: slot j holds item
+    /// 25·pagina + j; an empty page steps back one.
+    /// </summary>
     public void cargarPagina(int pagina)
     {
         var tienda = StoreControl.Instance;
         if (tienda == null) return;
         foreach (var ranura in tienda.itemsPaneles) ranura.SetActive(false);
         var panelItems = EncontrarObjetoInactivo.EncontrarObjeto(tienda.items, "PanelItems");
+        var enVenta = ArticulosEnVenta();
         var alguna = false;
         for (var j = 0; j < StoreControl.Ranuras; j++)
         {
             var k = StoreControl.Ranuras * pagina + j;
-            if (k >= itemNoComprados.Count) break;
+            if (k >= enVenta.Count) break;
             tienda.itemsPaneles[j].SetActive(true);
             alguna = true;
             var ranura = panelItems?.FindChild("panelItem" + j.ToString(CultureInfo.InvariantCulture));
-            if (ranura != null) LlenarRanura(ranura, itemNoComprados[k], quitarAcciones: true);
+            if (ranura != null) LlenarRanura(ranura, enVenta[k], quitarAcciones: true);
         }
         if (!alguna) MoverIzquierdaDerecha("izquierda");
     }
@@ -74,7 +81,10 @@ public sealed partial class ControlJuego
         }
     }
 
-    /// <summary>Asks to buy the item for sale named <paramref name="id"/> in the confirmation dialog.</summary>
+    /// <summary>
+    /// Asks to buy the item for sale named <paramref name="id"/> in the confirmation dialog, which
+    /// shows the item, its category, its price and any coins still missing.
+    /// </summary>
     public void comprar(string? id)
     {
         var item = string.IsNullOrEmpty(id) ? null : itemNoComprados.FirstOrDefault(i => i.Nombre == id);
@@ -87,6 +97,8 @@ public sealed partial class ControlJuego
         inputNombre.SetActive(false);
         PonerTexto(panelConfirmar, "texto1", TituloCompra);
         PonerTexto(panelConfirmar, "texto2", "this action can not be undone");
+        FichaCompra.Instance?.Mostrar(item, obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice),
+            CurrencyController.Instance?.dineroDelJugador ?? 0);
         var confirmar = panelConfirmar.FindInTree("btnConfirmar")?.GetComponent<Button>();
         if (confirmar == null) return;
         confirmar.RemoveAllListeners();

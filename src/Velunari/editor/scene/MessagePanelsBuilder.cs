@@ -21,8 +21,13 @@ internal static class MessagePanelsBuilder
         var input = DialogFrame.Field(c, confirmar.Card, "InputNombre", 1, 760, 108, -306, "Your character's name", ControlJuego.LargoMaximoNombre);
         DialogFrame.Action(c, confirmar.Card, "btnCancelar", "CANCEL", main: false, -200, 96, 340, control.cerrar);
         DialogFrame.Action(c, confirmar.Card, "btnConfirmar", "OK", main: true, 200, 96, 340, () => { });
-        // The name input takes room only while it is asked for.
-        confirmar.Card.AddComponent(new HeightFollowsChild { Child = input.GameObject, WithChild = TallHeight, WithoutChild = ShortHeight });
+        var compra = BuyCardBuilder.Build(c, confirmar.Root, confirmar.Card);
+        // The name input takes room only while it is asked for, the item card of a purchase too.
+        confirmar.Card.AddComponent(new HeightFollowsChild
+        {
+            Child = input.GameObject, WithChild = TallHeight, WithoutChild = ShortHeight,
+            Extra = compra.ficha, ExtraHeight = BuyCardBuilder.Height, Below = [confirmar.Card.FindChild("texto2")!],
+        });
 
         var confirmacion = DialogFrame.Build(c, "panelConfirmacion", Width, ShortHeight);
         Texts(c, confirmacion.Card);

@@ -12,8 +12,10 @@ namespace Velunari.Editor.Scene;
 /// </summary>
 internal static class ShopBuilder
 {
-    private const float SlotWidth = 196, SlotHeight = 246, SlotGap = 12, Columns = 5;
-    private const float BodyTop = 1540, BodyBottom = 250;
+    private const float SlotWidth = 196, SlotHeight = 236, SlotGap = 8, Columns = 5, Picture = SlotWidth - 32;
+    private const float TabTop = 236, TabHeight = 100;
+    private const float FilterTop = TabTop + TabHeight + 14, FilterHeight = 84;
+    private const float BodyTop = 1920 - (FilterTop + FilterHeight + 14), BodyBottom = 250;
 
     public static StoreControl Build(EditorSceneContext c, GameObject tienda)
     {
@@ -31,6 +33,8 @@ internal static class ShopBuilder
 
         var body = Placed(tienda, "Cuerpo", 0.5f, 0, EditorLayout.InnerWidth, BodyTop - BodyBottom, 0, BodyBottom + (BodyTop - BodyBottom) / 2);
         store.items = Filled(body, "items");
+        // The filter belongs to the items tab: it shows and hides with it.
+        ShopFilterBuilder.Build(c, store.items, 1920 - BodyTop - FilterTop, FilterHeight);
         store.itemsPaneles = Slots(c, store.items, out var sinArticulos);
         store.btnsItems = PageButtons(c, tienda, control, sinArticulos);
         // The chest greets the user first: the start-up fill leaves the items tab hidden.
@@ -40,8 +44,8 @@ internal static class ShopBuilder
 
     private static void Tab(EditorSceneContext c, GameObject tienda, StoreControl store, string tipo, string caption, int icon, int side)
     {
-        const float w = 470, h = 104;
-        var tab = Button(tienda, "btnPestaña" + tipo, 0.5f, 1, w, h, side * (w / 2 + 10), -(270 + h / 2), caption, c.Font,
+        const float w = 470, h = TabHeight;
+        var tab = Button(tienda, "btnPestaña" + tipo, 0.5f, 1, w, h, side * (w / 2 + 10), -(TabTop + h / 2), caption, c.Font,
             Theme.Paper, Theme.InkSoft, () => store.cambiarPantalla(tipo), radius: h / 2, textSize: 38);
         var mark = Filled(tab.GameObject, "Marca");
         mark.AddComponent(new Image { Color = Theme.Accent, CornerRadius = h / 2, RaycastTarget = false });
@@ -68,7 +72,7 @@ internal static class ShopBuilder
             var face = Panel(slot, Rgba.White, 30);
             slot.AddComponent(new Button { TargetGraphic = face });
             slot.AddComponent<RectMask>();
-            Placed(slot, "imgItem", 0.5f, 1, SlotWidth - 24, SlotWidth - 24, 0, -(12 + (SlotWidth - 24) / 2))
+            Placed(slot, "imgItem", 0.5f, 1, Picture, Picture, 0, -(10 + Picture / 2))
                 .AddComponent(new Image { PreserveAspect = true, UseThumbnail = true, RaycastTarget = false, DrawWithoutSprite = false });
             var price = Placed(slot, "btnComprar", 0.5f, 0, SlotWidth - 28, 50, 0, 12 + 25);
             Panel(price, Theme.Lemon, 25, raycast: false);
@@ -110,7 +114,8 @@ internal sealed class IndicadorPagina : Behaviour
 
     protected override void Update()
     {
-        var total = Math.Clamp((control.itemNoComprados.Count + StoreControl.Ranuras - 1) / StoreControl.Ranuras, 1, control.max);
+        var enVenta = FiltroTienda.Instance?.Contar(control.itemNoComprados) ?? control.itemNoComprados.Count;
+        var total = Math.Clamp((enVenta + StoreControl.Ranuras - 1) / StoreControl.Ranuras, 1, control.max);
         texto.Value = "Page " + (control.pestañaActiva + 1).ToString(CultureInfo.InvariantCulture)
                       + " of " + total.ToString(CultureInfo.InvariantCulture);
         var vacia = control.itemNoComprados.Count == 0;
