@@ -54,6 +54,7 @@ public static class EditorScene
         var placeholders = PlaceholderPanelsBuilder.Build(c);
         var infoBio = BioEditorBuilder.Build(c);
         var infoGuardar = LoadListBuilder.Build(c);
+        OutfitPanelBuilder.Build(c);
         var menu = MenuPanelBuilder.Build(c);
         var messages = MessagePanelsBuilder.Build(c);
         var eleccion = ChoiceDialogBuilder.Build(c);

@@ -22,6 +22,8 @@ internal static class MenuPanelBuilder
         ("btnMenuCompartir", Iconos.Compartir, "Share", "share"),
         ("btnMenuImportar", Iconos.Cargar, "Import", "import"),
         ("btnMenuPng", Iconos.Galeria, "Export PNG", "png"),
+        ("btnMenuGuardarConjunto", Iconos.Conjunto, "Save outfit", "saveOutfit"),
+        ("btnMenuConjuntos", Iconos.Conjunto, "Outfits", "outfits"),
         ("btnSonido", Iconos.MusicaNo, ControlJuego.TextoMusicaApagar, "music"),
         ("btnMenuSalir", Iconos.Salir, "Exit", "exit"),
     ];
