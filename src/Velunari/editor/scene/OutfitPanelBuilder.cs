@@ -21,11 +21,11 @@ internal static class OutfitPanelBuilder
         var frame = DialogFrame.Build(c, "panelConjuntos", Width, Height, 60);
         var card = frame.Card;
         DialogFrame.Title(c, card, "TituloConjuntos", "OUTFITS", -96, 700);
-        var body = DialogFrame.Body(c, card, "TextoConjuntos", OutfitList.Instrucciones, -150, 760, 90);
+        var body = DialogFrame.Body(c, card, "TextoConjuntos", OutfitList.Instrucciones, -178, 780, 84);
         var list = new GameObject("ConjuntosControl").AddComponent(new OutfitList { Control = c.Control, Body = body, Panel = frame.Root });
         DialogFrame.CloseButton(c, card, list.Close).GameObject.Name = "btnCerrarConjuntos";
 
-        var listHeight = Height - 280;
+        var listHeight = Height - 300;
         var view = Placed(card, "VistaConjuntos", 0.5f, 0, ListWidth + 24, listHeight, 0, 24 + listHeight / 2);
         var scroll = ScrollView(view, 0);
         var track = view.GetComponent<Image>()!;
@@ -72,7 +72,7 @@ internal static class OutfitPanelBuilder
     {
         // The whole 1024 x 1536 canvas, scaled so the figure below the chin fills the frame.
         const float scale = 1.9f;
-        var canvas = Placed(frame, "Lienzo", 0.5f, 0, FigureWidth * scale, FigureWidth * scale * 1.5f, 0, FigureWidth * scale * 0.72f);
+        var canvas = Placed(frame, "Lienzo", 0.5f, 0, FigureWidth * scale, FigureWidth * scale * 1.5f, 0, FigureWidth * scale * 0.84f);
         var body = e.Find("piel")?.GetComponent<Image>();
         foreach (var key in OrdenCapas.DeAtrasAlFrente)
         {
