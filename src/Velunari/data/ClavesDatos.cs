@@ -22,6 +22,12 @@ public static class ClavesDatos
     /// <summary>What starts the key of a saved outfit, before its name.</summary>
     public const string PrefijoConjunto = Interna + "conjunto:";
 
+    /// <summary>
+    /// Picture files a committed save still has to move into place: pairs of a temporary file's
+    /// name and its final name in the private data folder. Empty or missing once they are moved.
+    /// </summary>
+    public const string ArchivosPendientes = "archivosPendientes";
+
     public static IReadOnlyList<string> Todas { get; } =
-        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios };
+        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios, ArchivosPendientes };
 }
