@@ -72,6 +72,7 @@ public class OutfitTests
         Assert.Empty(w.Control.manager.ObtenerConjuntos());
 
         SaveOutfit(w, "Plain");
+        w.Tap("btnAceptarMensaje").Driver.StepSeconds(1);
         w.Run(c => c.cambioMenu("outfits"));
         w.Tap("btnBorrarConjunto");
         Assert.Empty(w.Control.manager.ObtenerConjuntos());
