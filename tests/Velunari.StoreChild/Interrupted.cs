@@ -92,6 +92,8 @@ public static class Interrupted
     {
         if (step != Environment.GetEnvironmentVariable("VELUNARI_KILL_AT")) return;
         Console.WriteLine("hook");
-        Thread.Sleep(Timeout.Infinite);
+        // Held here until the test kills the process; a test that goes away closes stdin and ends it.
+        while (Console.ReadLine() != null) { }
+        Environment.Exit(3);
     }
 }

@@ -48,10 +48,9 @@ public sealed class InterruptionTests : IDisposable
         try
         {
             using var child = ChildProcess.Start(["loop", operation, _folder.Path]);
-            var line = child.Process.StandardOutput.ReadLineAsync();
-            if (!line.Wait(TimeSpan.FromMinutes(1))) Assert.Fail($"{operation} never got to {step ?? "work"}");
-            if (line.Result == null) Assert.Fail($"{operation} failed: {child.Process.StandardError.ReadToEnd()}");
-            Assert.Equal(step == null ? "ready" : "hook", line.Result);
+            var line = child.ReadLine();
+            if (line == null) Assert.Fail($"{operation} failed: {child.Process.StandardError.ReadToEnd()}");
+            Assert.Equal(step == null ? "ready" : "hook", line);
             if (step == null) child.Process.WaitForExit(random.Next(0, 150));
             child.Process.Kill();
             child.Process.WaitForExit();
