@@ -154,6 +154,15 @@ public sealed class PictureShapeTests(RealWindow window)
         var pill = WindowRect(w, w.Engine.Find(HistoryButtonsBuilder.PillName)!);
         Assert.True(pill.Min.Y >= cardRect.Max.Y, $"the undo pill {pill.Min}..{pill.Max} stands over the card {cardRect}");
         Keep(grab.Last!, "bio-long.png");
+
+        // Over a light, a busy and a dark background the card stays as it is, opaque and whole.
+        foreach (var fondo in new[] { "fondo_3", "fondo_8", "fondo_14" })
+        {
+            w.Control.ponerItem("fondo", fondo);
+            Frames(w, 30);
+            Assert.Equal(cardRect, WindowRect(w, card));
+            Keep(grab.Last!, $"bio-long-{fondo}.png");
+        }
     }
 
     private static List<Vector2> Records(EditorWorld w) =>
