@@ -119,15 +119,6 @@ public sealed partial class ControlJuego
         else accion.AddListener(() => CambiarItem(categoria + aux));
     }
 
-    /// <summary>Builds a category button under "PanelPartes" that opens its category.</summary>
-    public void ConstruirBtnCategoria(string categoria, int indice)
-    {
-        var boton = BotonCategoria.Crear(Engine, TemplateBtnElemento, categoria, indice);
-        if (boton == null) return;
-        boton.GetComponent<Button>()!.AddListener(() => ConstruirPanelCategoria(categoria));
-        boton.SetActive(true);
-    }
-
     /// <summary>
     /// Moves the open category's part one unit down (0), one unit up (1), or back to its start
     /// height (any other value); x and z stay.
