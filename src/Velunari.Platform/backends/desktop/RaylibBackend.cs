@@ -68,6 +68,13 @@ public sealed class RaylibBackend : IBackend
         foreach (var picture in pictures) TextureCache.DecodeAhead(picture);
     }
 
+    /// <summary>Reads the first screen's font files (and starts the system's font lookup) on workers before the window opens.</summary>
+    public static void LoadFontsAhead(IEnumerable<FontRef> fonts)
+    {
+        foreach (var font in fonts)
+            if (font.FilePath is { } path) FontLibrary.LoadAhead(path);
+    }
+
     public RaylibBackend(string title, ILog log, string? iconPath = null)
         : this(new RaylibWindowOptions(title) { IconPath = iconPath }, log) { }
 
