@@ -280,6 +280,7 @@ public sealed class RaylibBackend : IBackend
     public bool WaitForInput(double seconds)
     {
         // The engine rests: what loading left behind is given back first, while nobody waits on a frame.
+        _renderer.Textures.DropOffScreen();
         _memory.TrimIfLoaded(_renderer.Textures.Changes);
         var started = Raylib.GetTime();
         Wait(Math.Max(started + seconds, _lastFrameAt + TurnSeconds()), wakeOnNews: true);
