@@ -12,7 +12,9 @@ public static class ClavesDatos
     public const string FotosPersonajes = "fotosPersonajes";
     /// <summary>The user's own colour swatches in the colour panel.</summary>
     public const string ColoresPropios = "coloresPropios";
+    /// <summary>Items bought or won that have not been worn yet.</summary>
+    public const string ItemsNuevos = "itemsNuevos";
 
     public static IReadOnlyList<string> Todas { get; } =
-        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios };
+        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios, ItemsNuevos };
 }

@@ -41,6 +41,7 @@ public sealed partial class ControlJuego
         }
         if (n != 0)
         {
+            cofre.sonidoMoneda?.Play();
             cofre.adButton.SetActive(false);
             cofre.textoAdd.Value = "";
         }
@@ -69,10 +70,12 @@ public sealed partial class ControlJuego
             itemNoComprados.Remove(item);
             itemsCompra.Add(item);
             if (imagen != null) imagen.Sprite = obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice);
+            PremioCofre.Instance?.Mostrar(item);
             return "you unlock a new item!";
         }
         var monedas = MonedasDelCofre(azar.Next(1, 100));
         if (imagen != null) imagen.Sprite = DicGrafico.Instance?.moneda;
+        PremioCofre.Instance?.Mostrar(null);
         CurrencyController.Instance?.AddCurrency(monedas);
         return "You won " + monedas.ToString(CultureInfo.InvariantCulture) + " Coins!";
     }
