@@ -6,7 +6,9 @@ namespace Velunari.Platform.Capture;
 /// <summary>
 /// One line per frame for measuring the app from outside: the frame's number, when it ended
 /// (milliseconds since the process started), how long it took, the active scene, the pictures
-/// still on their way, whether it was drawn and the bytes it allocated. Written as it goes, so a killed run keeps its lines.
+/// still on their way, whether it was drawn, the bytes it allocated and, of a drawn frame, the
+/// pictures it wanted but could not show yet (0: the frame was complete). The end is taken after
+/// the frame was presented. Written as it goes, so a killed run keeps its lines.
 /// </summary>
 public sealed class FrameLog : IDisposable
 {
@@ -18,7 +20,7 @@ public sealed class FrameLog : IDisposable
     public FrameLog(string path)
     {
         _writer = new StreamWriter(path, append: false) { AutoFlush = true };
-        _writer.WriteLine("frame\tend_ms\tframe_ms\tscene\tpending\tdrawn\tallocated");
+        _writer.WriteLine("frame\tend_ms\tframe_ms\tscene\tpending\tdrawn\tallocated\tmissing");
     }
 
     /// <summary>Milliseconds since the process was started (runtime start-up included).</summary>
@@ -35,8 +37,9 @@ public sealed class FrameLog : IDisposable
     {
         var ms = _frame.Elapsed.TotalMilliseconds - engine.LastRestSeconds * 1000; // the work, not the rest
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+        var missing = engine.LastFrameDrawn && engine.Backend is RaylibBackend desktop ? desktop.LastFrameMissing : 0;
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"{engine.Time.FrameCount}\t{SinceStart:F1}\t{ms:F2}\t{engine.Scenes.ActiveScene}\t{engine.Backend.PicturesPending}\t{(engine.LastFrameDrawn ? 1 : 0)}\t{allocated}");
+            $"{engine.Time.FrameCount}\t{SinceStart:F1}\t{ms:F2}\t{engine.Scenes.ActiveScene}\t{engine.Backend.PicturesPending}\t{(engine.LastFrameDrawn ? 1 : 0)}\t{allocated}\t{missing}");
         _writer.WriteLine(line);
     }
 

@@ -10,7 +10,7 @@ namespace Velunari.Platform.Capture;
 public sealed class ScreenshotTaker : Behaviour
 {
     public string Path { get; set; } = "screenshot.png";
-    /// <summary>The frame to capture, counting this behaviour's first frame as 1.</summary>
+    /// <summary>The frame to capture, counting this behaviour's first frame as 1 (frames a new scene holds back do not count).</summary>
     public int Frames { get; set; } = ScreenshotRequest.DefaultFrames;
     public bool QuitWhenDone { get; set; } = true;
     public bool Saved { get; private set; }
@@ -30,7 +30,11 @@ public sealed class ScreenshotTaker : Behaviour
     private IEnumerator Capture()
     {
         var last = Engine.Time.FrameCount + Frames - 1;
-        while (Engine.Time.FrameCount < last) yield return null;
+        while (Engine.Time.FrameCount < last || Engine.AwaitsFirstFrame)
+        {
+            if (Engine.AwaitsFirstFrame) last++;
+            yield return null;
+        }
         yield return WaitForEndOfFrame.Instance;
         var size = Engine.Backend.WindowSize;
         var (width, height) = ((int)size.X, (int)size.Y);

@@ -164,6 +164,7 @@ public sealed partial class Engine : IDisposable
         // A frame that shows nothing new is not drawn again, unless a task reads it back or
         // pictures are arriving (they are uploaded as frames are drawn).
         var mustDraw = !unchanged || !Rest.Enabled || Tasks.WaitsForEndOfFrame || !Backend.CanRest || Backend.PicturesPending > 0;
+        mustDraw = FirstFrameGate(frame, mustDraw);
         Rest.FrameDone(this, unchanged && !animating);
         LastFrameDrawn = mustDraw;
         if (mustDraw)

@@ -44,6 +44,11 @@ public interface IBackend : IDisposable
     bool HasRoomAhead => true;
     /// <summary>Whether pictures take work to show here (decoding, uploading), so preparing them ahead pays.</summary>
     bool LoadsPictures => false;
+    /// <summary>
+    /// How many of the pictures a frame draws are not ready to show yet; asking starts their
+    /// loading and takes in what has arrived, without drawing. Backends that draw nothing have none.
+    /// </summary>
+    int PicturesMissing(DrawList frame) => 0;
     /// <summary>Pictures still being made ready: frames keep coming until they are all shown.</summary>
     int PicturesPending => 0;
     /// <summary>Whether the engine may skip drawing frames that show nothing new and wait in <see cref="WaitForInput"/>.</summary>

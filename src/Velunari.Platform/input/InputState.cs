@@ -15,6 +15,8 @@ public sealed class InputState
     public Touch FirstTouch { get; private set; }
     public Vector2 PointerPosition { get; private set; }
     public float Wheel { get; private set; }
+    /// <summary>A Shift key is held this frame.</summary>
+    public bool Shift { get; private set; }
     public string TextTyped { get; private set; } = "";
     public IReadOnlyList<KeyPress> Keys { get; private set; } = Array.Empty<KeyPress>();
     /// <summary>Files dropped onto the window this frame, in the order the system gave them.</summary>
@@ -28,6 +30,7 @@ public sealed class InputState
         var pos = new Vector2(raw.PointerPosition.X, windowHeight - raw.PointerPosition.Y);
         PointerPosition = pos;
         Wheel = raw.Wheel;
+        Shift = raw.Shift;
         TextTyped = raw.Text;
         Keys = raw.Keys.ToArray();
         DroppedFiles = raw.DroppedFiles.Count == 0 ? Array.Empty<string>() : raw.DroppedFiles.ToArray();

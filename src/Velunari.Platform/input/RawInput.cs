@@ -19,6 +19,8 @@ public sealed class RawInput
     public bool Moved { get; set; }
     /// <summary>Wheel notches this frame; positive scrolls the content up (towards its start).</summary>
     public float Wheel { get; set; }
+    /// <summary>A Shift key is held (the wheel then turns instead of scaling, where the app says so).</summary>
+    public bool Shift { get; set; }
     public string Text { get; set; } = "";
     public List<KeyPress> Keys { get; } = new();
     /// <summary>Paths of files dropped onto the window this frame.</summary>

@@ -81,5 +81,6 @@ public sealed class SceneManager
         }
         foreach (var o in _engine.AllObjects(includeInactive: true).ToList()) o.WakeDeferred = false;
         foreach (var root in _engine.Roots.ToList()) _engine.WakeTree(root);
+        _engine.AwaitFirstFrame();
     }
 }

@@ -1,12 +1,14 @@
 namespace Velunari.Data;
 
-/// <summary>A text sticker. Its colour is not kept.</summary>
+/// <summary>A text sticker.</summary>
 public sealed class ObjetoDragableLetra : ObjetoDragable
 {
     /// <summary>Font name, loaded from "fuentes/" + name.</summary>
     public string? TipoLetra { get; set; }
     public string? Texto { get; set; }
     public int Tamano { get; set; }
+    /// <summary>The text's colour; absent for the sticker's own ink, so older records read as they were.</summary>
+    public Color4? Color { get; set; }
 
     public ObjetoDragableLetra() { }
 

@@ -25,8 +25,9 @@ public sealed class AtajosTeclado : Behaviour
         {
             switch (key)
             {
-                case KeyPress.Enter: Confirmar(control); break;
-                case KeyPress.Escape: Cerrar(control); break;
+                case KeyPress.Enter: if (!EditarPegatina(control)) Confirmar(control); break;
+                case KeyPress.Escape: Soltar(control); break;
+                case KeyPress.Delete or KeyPress.Backspace: if (libre && !Escribiendo()) control.arreglo?.RemoveSelected(); break;
                 case KeyPress.Tab: if (control.infoBio.ActiveSelf) SiguienteCampo(control.infoBio); break;
                 case KeyPress.Up: if (libre && !Escribiendo() && !DialogoAbierto(control)) control.moverItem(1); break;
                 case KeyPress.Down: if (libre && !Escribiendo() && !DialogoAbierto(control)) control.moverItem(0); break;
@@ -37,6 +38,17 @@ public sealed class AtajosTeclado : Behaviour
             }
         }
     }
+
+    /// <summary>Escape ends a sticker's text edit, else lets go of the selected sticker, else closes as it always did.</summary>
+    private void Soltar(ControlJuego c)
+    {
+        if (c.arreglo is { Editing: not null } arreglo) arreglo.EndTextEdit();
+        else if (Escribiendo() || c.arreglo?.Deselect() != true) Cerrar(c);
+    }
+
+    /// <summary>Enter on a selected text sticker, with no dialog waiting for it, opens its text for editing.</summary>
+    private bool EditarPegatina(ControlJuego c) =>
+        !Escribiendo() && !c.HayPanelAbierto() && !c.uploader.HayPanelAbierto && c.arreglo?.BeginTextEdit() == true;
 
     private bool Escribiendo() =>
         Engine.Ui.Selected?.GetComponent<InputField>() is { } campo && campo.GameObject.ActiveInHierarchy;

@@ -219,12 +219,15 @@ public sealed partial class ControlJuego
             if (!EsPegatinaViva(pegatina)) continue;
             h.Add(pegatina.Name);
             h.Add(pegatina.WorldPosition);
+            h.Add(pegatina.LocalScale);
+            h.Add(pegatina.LocalRotation);
             h.Add(pegatina.GetComponent<Image>()?.Sprite?.Name);
             if (pegatina.GetComponentInChildren<Text>(includeInactive: true) is { } texto)
             {
                 h.Add(texto.Value);
                 h.Add(texto.Font.Name);
                 h.Add(texto.FontSize);
+                h.Add(texto.Color);
             }
         }
         h.Add(personaje.Name);

@@ -20,7 +20,13 @@ public static class ImagenesEditor
     public static List<Sprite> Primeras(Engine e)
     {
         var list = new List<Sprite>();
-        void Add(Sprite? s) { if (s != null) list.Add(s); }
+        // A tinted part is drawn with its detail layer over it: both show in the first frame.
+        void Add(Sprite? s)
+        {
+            if (s == null) return;
+            list.Add(s);
+            if (s.Detail is { } detail) list.Add(detail);
+        }
         foreach (var (key, nombre) in PersonajePorDefecto.Partes)
             Add(nombre == RutasArte.Mascara ? e.Resources.Load(RutasArte.Mascara)
                 : NombreSprite.TryDecodificar(nombre, key, out var tema, out var n) ? e.Resources.Load(RutasArte.Imagen(tema, n)) : null);

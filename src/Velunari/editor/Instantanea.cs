@@ -62,9 +62,11 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
     private static bool MismaPegatina(ObjetoDragable a, ObjetoDragable b)
     {
         if (a.Name != b.Name || MathF.Abs(a.X - b.X) > Tolerancia || MathF.Abs(a.Y - b.Y) > Tolerancia) return false;
+        if (MathF.Abs(a.Escala - b.Escala) > Tolerancia || MathF.Abs(a.Giro - b.Giro) > Tolerancia) return false;
         return (a, b) switch
         {
-            (ObjetoDragableLetra x, ObjetoDragableLetra y) => x.Texto == y.Texto && x.TipoLetra == y.TipoLetra && x.Tamano == y.Tamano,
+            (ObjetoDragableLetra x, ObjetoDragableLetra y) => x.Texto == y.Texto && x.TipoLetra == y.TipoLetra && x.Tamano == y.Tamano
+                                                              && x.Color == y.Color,
             (ObjetoDragableLetra, _) or (_, ObjetoDragableLetra) => false,
             _ => true,
         };

@@ -19,6 +19,8 @@ public sealed class VigiaHistorial : Behaviour
         var input = Engine.Input;
         foreach (var tecla in input.Keys)
             if (tecla is not (KeyPress.Undo or KeyPress.Redo)) _ultimaTecla = Time.Time;
+        // A run of wheel notches (scaling or turning a sticker) is one step, as a run of keys is.
+        if (input.Wheel != 0) _ultimaTecla = Time.Time;
         // The frame of the release still counts as held: the drag's last move lands in it.
         if (input.TouchCount > 0) return;
         if (Time.Time - _ultimaTecla < Calma) return;

@@ -108,7 +108,8 @@ public static class StartScene
     }
 
     /// <summary>The pictures the scene waits for before its first frame.</summary>
-    public static List<Sprite> FirstPictures(IResources resources) => PicturePreload.At(resources, "Sprites/ui/inicio", "Sprites/ui/logo");
+    public static List<Sprite> FirstPictures(IResources resources) =>
+        PicturePreload.At(resources, RutasArte.Inicio, RutasArte.Logo, RutasArte.Carga, Iconos.Ruta(Iconos.Menu));
 
     /// <summary>Its own pictures; the loading screen's, which the play control leads to, come once it shows.</summary>
     private static IEnumerable<float> Preload(Engine e) => PicturePreload.Until(e, FirstPictures(e.Resources));

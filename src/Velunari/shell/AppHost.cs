@@ -129,15 +129,27 @@ public static class AppHost
     /// Shows the first scene complete: a scene with pictures to make ready shows once they are
     /// (the window stays blank for those few frames), so no picture pops in after it appears.
     /// </summary>
+    /// <summary>Longest sleep between two blank frames while the first scene's pictures load (other preload work is looked at this often).</summary>
+    private const double LoadingLookEvery = 0.002;
+
     private static void Open(Engine engine, RaylibBackend backend, string scene, FrameLog? frameLog)
     {
         if (!engine.Scenes.HasPreload(scene)) { engine.Scenes.LoadNow(scene); return; }
         var load = engine.Scenes.LoadAsync(scene);
-        // Blank frames need no pacing: looking again at once lets the scene show the moment it is ready.
+        // Blank frames need no pacing of their own: between them the loop sleeps until a picture
+        // arrives, so it neither spins nor keeps the scene waiting once its pictures are in.
         var cap = backend.FrameCap;
         backend.FrameCap = 0;
-        while (!load.IsDone && !engine.Backend.CloseRequested && !engine.QuitRequested) Frame(engine, frameLog);
+        backend.PacesUndrawnFrames = false;
+        // The scene's own first frames too: they are held back until its pictures are in.
+        bool Waiting() => !load.IsDone || engine.AwaitsFirstFrame;
+        while (Waiting() && !engine.Backend.CloseRequested && !engine.QuitRequested)
+        {
+            Frame(engine, frameLog);
+            if (Waiting()) backend.WaitForPictures(LoadingLookEvery);
+        }
         backend.FrameCap = cap;
+        backend.PacesUndrawnFrames = true;
     }
 
     private static void Frame(Engine engine, FrameLog? frameLog)

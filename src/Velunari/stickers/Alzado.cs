@@ -1,17 +1,14 @@
-using System.Numerics;
-
 namespace Velunari.Stickers;
 
-/// <summary>A held sticker comes to the front and grows a little, so the user sees what the finger holds.</summary>
+/// <summary>
+/// A held sticker grows a little, so the user sees what the finger holds. It keeps its place in
+/// the stack: the order is the user's, set with the front and back buttons.
+/// </summary>
 public static class Alzado
 {
     public const float Escala = 1.08f;
 
-    public static void Levantar(GameObject pegatina)
-    {
-        pegatina.SetAsLastSibling();
-        pegatina.LocalScale = new Vector3(Escala, Escala, 1);
-    }
+    public static void Levantar(GameObject pegatina) => StickerPose.Of(pegatina).Lifted = true;
 
-    public static void Dejar(GameObject pegatina) => pegatina.LocalScale = Vector3.One;
+    public static void Dejar(GameObject pegatina) => StickerPose.Of(pegatina).Lifted = false;
 }

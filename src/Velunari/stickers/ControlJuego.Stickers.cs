@@ -11,6 +11,9 @@ public sealed partial class ControlJuego
     /// <summary>The tag every sticker carries; saving finds the stickers on screen by it.</summary>
     public const string TagPegatina = "dragable";
 
+    /// <summary>Selects, scales, turns and orders the stickers on the picture.</summary>
+    public StickerArranger? arreglo;
+
     /// <summary>
     /// Adds a sticker at the middle of the sticker layer: a text sticker for "texto", with the text,
     /// font and size of the text-sticker panel; otherwise the picture of the option just pressed
@@ -43,6 +46,14 @@ public sealed partial class ControlJuego
         var copia = Engine.Instantiate(DragableTemplate, CapaPegatinas());
         copia.LocalPosition = new Vector3(0, 0, AreaPegatinas.Profundidad);
         copia.GetComponent<Image>()!.Sprite = imagen;
+        Colocada(copia);
+    }
+
+    /// <summary>A sticker just made goes to a free place on the picture and is the one selected.</summary>
+    private void Colocada(GameObject copia)
+    {
+        StickerPlacement.PlaceNew(copia, campoPersonaje.FindChild("FiguraPersonaje"));
+        arreglo?.Select(copia);
     }
 
     private void CrearTexto()
@@ -56,7 +67,9 @@ public sealed partial class ControlJuego
         texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + TablaTexto.Fuente(IndiceLista("Dropfont")));
         texto.FontSize = TablaTexto.Tamano(IndiceLista("DropSize"));
         texto.Value = EncontrarObjetoInactivo.EncontrarObjeto(panelLetras, "InputDragText")?.GetComponent<InputField>()?.Text ?? "";
+        if (panelLetras.GetComponent<TextStickerChoices>()?.Colour is { } tinta) texto.Color = tinta;
         copia.GetComponent<AjusteTexto>()?.Ajustar();
+        Colocada(copia);
     }
 
     /// <summary>The chosen index of a list of the text-sticker panel; -1 (the defaults) when there is none.</summary>
@@ -103,10 +116,38 @@ public sealed partial class ControlJuego
         if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
         {
             var texto = pegatina.GetComponentInChildren<Text>(includeInactive: true);
-            return new ObjetoDragableLetra(p.X, p.Y, pegatina.Name, texto?.Font.Name, texto?.Value,
-                (int)MathF.Round(texto?.FontSize ?? 0));
+            return Posado(pegatina, new ObjetoDragableLetra(p.X, p.Y, pegatina.Name, texto?.Font.Name, texto?.Value,
+                (int)MathF.Round(texto?.FontSize ?? 0)) { Color = TintaPropia(texto) });
         }
-        return new ObjetoDragable(p.X, p.Y, pegatina.GetComponent<Image>()?.Sprite?.Name);
+        return Posado(pegatina, new ObjetoDragable(p.X, p.Y, pegatina.GetComponent<Image>()?.Sprite?.Name));
+    }
+
+    /// <summary>The sticker's own scale and turn into its record; left at the defaults when the user kept them.</summary>
+    private static ObjetoDragable Posado(GameObject pegatina, ObjetoDragable registro)
+    {
+        if (pegatina.GetComponent<StickerPose>() is { } pose)
+        {
+            registro.Escala = pose.Scale;
+            registro.Giro = pose.Turn;
+        }
+        return registro;
+    }
+
+    /// <summary>A text's colour when the user chose one other than the sticker's own ink; null keeps the record as it always was.</summary>
+    private Color4? TintaPropia(Text? texto)
+    {
+        var propia = TextoDrag.GetComponentInChildren<Text>(includeInactive: true)?.Color;
+        return texto == null || texto.Color == propia ? null : new Color4(texto.Color.R, texto.Color.G, texto.Color.B, texto.Color.A);
+    }
+
+    /// <summary>A recorded scale and turn onto a sticker put back; a damaged value is left at the default with a line in the log.</summary>
+    private void Posar(GameObject copia, ObjetoDragable registro)
+    {
+        var pose = StickerPose.Of(copia);
+        if (!float.IsFinite(registro.Escala) || !float.IsFinite(registro.Giro))
+            Engine.Log.Error($"colocarObjetoDragrable: the sticker \"{registro.Name}\" has a scale or turn that is not a number; it is shown at its made size.");
+        pose.Scale = registro.Escala;
+        pose.Turn = registro.Giro;
     }
 
     /// <summary>A sticker that stays on the layer: shown and not on its way out at the end of the frame.</summary>
@@ -118,6 +159,7 @@ public sealed partial class ControlJuego
     /// </summary>
     public void colocarObjetoDragrable(List<ObjetoDragable> objetosDragables)
     {
+        arreglo?.Select(null);
         ObjetosDrag.SetActive(true);
         foreach (var hijo in ObjetosDrag.Children.ToList())
         {
@@ -146,8 +188,10 @@ public sealed partial class ControlJuego
         texto.Value = letra.Texto ?? "";
         texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + letra.TipoLetra);
         texto.FontSize = letra.Tamano;
+        if (letra.Color is { } tinta) texto.Color = new Rgba(tinta.R, tinta.G, tinta.B, tinta.A);
         AreaPegatinas.PonerProfundidad(copia);
         copia.LocalScale = Vector3.One;
+        Posar(copia, letra);
         // Restored text stickers are named like new ones, so that saving keeps them as text.
         copia.Name = NombresTexto.Libre(ObjetosDrag, Engine.FindAllWithTag(TagPegatina).Count);
         copia.GetComponent<AjusteTexto>()?.Ajustar();
@@ -174,6 +218,7 @@ public sealed partial class ControlJuego
         copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, registro.X, registro.Y);
         copia.GetComponent<Image>()!.Sprite = imagen;
         AreaPegatinas.PonerProfundidad(copia);
+        Posar(copia, registro);
         AreaPegatinas.Contener(copia);
     }
 }

@@ -46,11 +46,14 @@ internal static class SampleRecords
         AssertBits(expected.X, actual.X);
         AssertBits(expected.Y, actual.Y);
         Assert.Equal(expected.Name, actual.Name);
+        AssertBits(expected.Escala, actual.Escala);
+        AssertBits(expected.Giro, actual.Giro);
         if (expected is ObjetoDragableLetra e && actual is ObjetoDragableLetra a)
         {
             Assert.Equal(e.TipoLetra, a.TipoLetra);
             Assert.Equal(e.Texto, a.Texto);
             Assert.Equal(e.Tamano, a.Tamano);
+            Assert.Equal(e.Color, a.Color);
         }
     }
 

@@ -41,8 +41,8 @@ public class LandscapeSwitchTests
     {
         using var w = new EditorWorld();
         var sticker = w.AddPicture("animal", "animal_3");
-        var grip = StickerSteps.LayerCentre + new Vector2(10, 10);
-        w.Driver.Drag(grip, grip + new Vector2(-250, 300));
+        var grip = StickerSteps.OnCanvas(sticker) + new Vector2(10, 10);
+        w.Driver.Drag(grip, new Vector2(300, 1590));
         var onPicture = OnPicture(w, sticker);
         var record = Record(w);
 

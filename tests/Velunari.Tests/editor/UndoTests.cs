@@ -34,7 +34,7 @@ public class UndoTests
         w.Tap("btnGuardarBio").Driver.StepSeconds(0.8);
     }
 
-    private static void DropOnTrash(EditorWorld w) => w.Driver.Drag(StickerSteps.LayerCentre, w.TrashOnCanvas());
+    private static void DropOnTrash(EditorWorld w) => w.DragNewest(w.TrashOnCanvas());
 
     private static readonly Dictionary<string, Edit> Edits = new()
     {
@@ -57,9 +57,30 @@ public class UndoTests
         }, w => w.Tap("btnReestablecer")),
         ["create a picture sticker"] = new(Nothing, w => w.AddPicture("animal", "animal_3")),
         ["create a text sticker"] = new(w => w.AddPicture("extra", "extra_1"), w => w.AddText("Mimi!", font: 0, size: 2)),
-        ["drag a sticker"] = new(w => w.AddPicture("animal", "animal_3"), w => w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500))),
+        ["drag a sticker"] = new(w => w.AddPicture("animal", "animal_3"), w => w.DragNewest(new Vector2(300, 1500))),
         ["drop a sticker on the trash can"] = new(w => w.AddPicture("animal", "animal_3"), DropOnTrash),
         ["write the bio"] = new(w => WriteBio(w, "Mia", "16"), w => WriteBio(w, "Mia", "17", "cats", "", "A quiet girl")),
+        ["scale and turn a sticker by its corner"] = new(w => w.AddPicture("animal", "animal_3"), w => w.PullCorner()),
+        ["scale a sticker with three notches of the wheel"] = new(w => w.AddPicture("animal", "animal_3"), w =>
+        {
+            for (var i = 0; i < 3; i++) w.Driver.Wheel(StickerSteps.OnCanvas(w.Stickers()[0]), 1);
+            w.Driver.StepSeconds(0.5);
+        }),
+        ["turn a text sticker with shift and the wheel"] = new(w => w.AddText("spin"), w =>
+        {
+            w.Driver.ShiftWheel(StickerSteps.OnCanvas(w.Stickers()[0]), 2);
+            w.Driver.StepSeconds(0.5);
+        }),
+        ["send a sticker back"] = new(w => { w.AddPicture("animal", "animal_1"); w.AddText("top"); },
+            w => w.Driver.TapAt(w.Driver.CenterOf("btnAlFondo"))),
+        ["bring a sticker to the front"] = new(w => { w.AddPicture("animal", "animal_1"); w.AddText("top"); w.Pick(w.Stickers()[0]); },
+            w => w.Driver.TapAt(w.Driver.CenterOf("btnAlFrente"))),
+        ["remove the selected sticker with the Delete key"] = new(w => w.AddPicture("extra", "extra_4"), w => w.Driver.Key(KeyPress.Delete).StepSeconds(0.5)),
+        ["edit a text sticker's text"] = new(w => { w.AddText("helo"); w.Open("animal"); }, w =>
+        {
+            w.Driver.Key(KeyPress.Enter).Type(" there").Key(KeyPress.Enter);
+            w.Driver.StepSeconds(0.5);
+        }),
         ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };
@@ -103,7 +124,7 @@ public class UndoTests
     {
         using var w = new EditorWorld();
         var bear = w.AddPicture("animal", "animal_3");
-        w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500));
+        w.DragNewest(new Vector2(300, 1500));
         w.Open("sostener").Tap("btngirar").Tap("btngirar");
         var cardName = w.TextOf("TextName");
         w.Run(c => { c.Personaje.Name = "Mimi"; c.Personaje.Resumen = "likes cake"; });

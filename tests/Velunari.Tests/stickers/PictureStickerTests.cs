@@ -11,7 +11,7 @@ public class PictureStickerTests
     [InlineData("animal", "animal_3", "animal_3")]
     [InlineData("extra", "extra_0", "extra_0")]
     [InlineData("extra", "extraCompra_3", "extraCompra_3")]
-    public void An_option_of_a_sticker_category_puts_its_picture_in_the_middle_of_the_layer(string key, string option, string picture)
+    public void An_option_of_a_sticker_category_puts_its_picture_on_the_layer_and_selects_it(string key, string option, string picture)
     {
         using var w = new EditorWorld(w => w.Own("extraCompra_3"));
 
@@ -20,8 +20,8 @@ public class PictureStickerTests
         Assert.Equal(picture, StickerSteps.PictureOf(sticker));
         Assert.Equal("dragable", sticker.Tag);
         Assert.Same(w.Layer(), sticker.Parent);
-        Assert.Equal(new Vector3(0, 0, -1), sticker.LocalPosition);
-        Assert.Equal(StickerSteps.LayerCentre, StickerSteps.OnCanvas(sticker));
+        Assert.Equal(-1, sticker.LocalPosition.Z);
+        Assert.Same(sticker, w.Control.arreglo!.Selected);
         Assert.False(w.Trash().ActiveSelf);
     }
 
@@ -31,6 +31,8 @@ public class PictureStickerTests
         using var w = new EditorWorld();
         var below = w.AddPicture("animal", "animal_1");
         var sticker = w.AddPicture("animal", "animal_3");
+        w.PutAt(below, StickerSteps.LayerCentre);
+        w.PutAt(sticker, StickerSteps.LayerCentre);
         var grip = StickerSteps.LayerCentre + new Vector2(30, -20);
 
         w.Driver.Press(grip);
@@ -52,11 +54,11 @@ public class PictureStickerTests
     {
         using var w = new EditorWorld();
         var kept = w.AddPicture("extra", "extra_2");
-        w.Driver.Drag(StickerSteps.LayerCentre, StickerSteps.LayerCentre + new Vector2(-250, 0));
+        w.PutAt(kept, StickerSteps.LayerCentre + new Vector2(-250, 0));
         var thrown = w.AddPicture("extra", "extra_5");
         var trash = w.TrashOnCanvas();
 
-        w.Driver.Press(StickerSteps.LayerCentre);
+        w.Driver.Press(StickerSteps.OnCanvas(thrown));
         w.Driver.DragTo(trash, frames: 40);
 
         Assert.True(thrown.IsDestroyed);
@@ -91,6 +93,7 @@ public class PictureStickerTests
     {
         using var w = new EditorWorld();
         var sticker = w.AddPicture("animal", "animal_2");
+        w.PutAt(sticker, StickerSteps.LayerCentre);
 
         w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(x, y), frames: 2);
 
@@ -110,6 +113,8 @@ public class PictureStickerTests
         using var w = new EditorWorld();
         var picture = w.AddPicture("animal", "animal_4");
         var text = w.AddText("hi");
+        w.PutAt(picture, StickerSteps.LayerCentre);
+        w.PutAt(text, StickerSteps.LayerCentre);
 
         w.Driver.Drag(StickerSteps.LayerCentre, StickerSteps.LayerCentre + new Vector2(0, 300));
 

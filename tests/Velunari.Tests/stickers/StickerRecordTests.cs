@@ -12,10 +12,11 @@ public class StickerRecordTests
     {
         using var w = new EditorWorld(w => w.Own("extraCompra_3"));
         var bear = w.AddPicture("animal", "animal_3");
-        w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500));
-        w.AddPicture("extra", "extraCompra_3");
+        w.DragNewest(new Vector2(300, 1500));
+        var star = w.AddPicture("extra", "extraCompra_3");
+        w.PutAt(star, StickerSteps.LayerCentre);
         var text = w.AddText("Mimi!", font: 0, size: 2);
-        w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(700, 1000));
+        w.DragNewest(new Vector2(700, 1000));
         var before = w.Control.Personaje.ObjetosD;
 
         w.Run(c => c.agregarObjetoDragrable());
@@ -76,7 +77,7 @@ public class StickerRecordTests
     {
         using var w = new EditorWorld();
         w.AddPicture("animal", "animal_5");
-        w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(250, 1650));
+        w.DragNewest(new Vector2(250, 1650));
         w.AddText("best friends", font: 1, size: 0);
         w.Run(c => c.agregarObjetoDragrable());
         var stored = Helper.Serialize(w.Control.Personaje);

@@ -5,8 +5,16 @@ namespace Velunari.Tests.Stickers;
 /// <summary>What sticker tests do on the editor: make stickers through the panels, find them, drag them.</summary>
 internal static class StickerSteps
 {
-    /// <summary>The centre of the sticker layer on the canvas, where new stickers appear.</summary>
+    /// <summary>The centre of the sticker layer on the canvas.</summary>
     public static readonly Vector2 LayerCentre = new(540, 1280);
+
+    /// <summary>Drags the newest sticker from where it stands to a point of the canvas.</summary>
+    public static void DragNewest(this EditorWorld w, Vector2 to, int frames = 5) =>
+        w.Driver.Drag(OnCanvas(w.Stickers().Last()), to, frames);
+
+    /// <summary>Puts a sticker's centre at a point of the canvas, as a test's starting place.</summary>
+    public static void PutAt(this EditorWorld w, GameObject sticker, Vector2 canvas) =>
+        sticker.WorldPosition = new Vector3(w.Engine.Camera.CanvasToWorld(canvas), sticker.LocalPosition.Z);
 
     public static GameObject Layer(this EditorWorld w) => w.Object("ObjetosDrag");
 
@@ -33,6 +41,19 @@ internal static class StickerSteps
         w.Tap("btnCrearTexto");
         return w.Stickers().Last();
     }
+
+    /// <summary>Drags the selected sticker's upper-right handle out and round: larger and turned.</summary>
+    public static void PullCorner(this EditorWorld w)
+    {
+        var corner = w.Driver.CenterOf("Asa2");
+        var centre = OnCanvas(w.Control.arreglo!.Selected!);
+        var arm = corner - centre;
+        w.Driver.Drag(corner, centre + new Vector2(arm.X - arm.Y * 0.5f, arm.Y + arm.X * 0.5f) * 1.3f);
+    }
+
+    /// <summary>Selects a sticker as a click on it does, letting go of the selected one first (and the keys settle).</summary>
+    public static void Pick(this EditorWorld w, GameObject sticker) =>
+        w.Driver.Key(KeyPress.Escape).Press(OnCanvas(sticker)).Release().StepSeconds(0.5);
 
     public static Text TextOfSticker(GameObject sticker) => sticker.GetComponentInChildren<Text>()!;
 

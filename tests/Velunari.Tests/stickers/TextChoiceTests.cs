@@ -30,7 +30,7 @@ public class TextChoiceTests
         Assert.Equal(30, text.FontSize);
         Assert.Equal("Hola ñandú", text.Value);
         Assert.Equal("dragable", sticker.Tag);
-        Assert.Equal(new System.Numerics.Vector3(0, 0, -1), sticker.LocalPosition);
+        Assert.Equal(-1, sticker.LocalPosition.Z);
         Assert.Equal(System.Numerics.Vector3.One, sticker.LocalScale);
         // The field keeps its text for the next sticker.
         Assert.Equal("Hola ñandú", w.Object("InputDragText").GetComponent<InputField>()!.Text);

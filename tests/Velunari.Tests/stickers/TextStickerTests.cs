@@ -59,8 +59,9 @@ public class TextStickerTests
         Assert.StartsWith("textoDrag", third.Name);
         // Dragging the new one leaves the other where it is.
         var from = StickerSteps.OnCanvas(third);
+        var secondAt = StickerSteps.OnCanvas(second);
         w.Driver.Drag(from, from + new Vector2(0, 250));
-        Assert.Equal(StickerSteps.LayerCentre, StickerSteps.OnCanvas(second));
+        Assert.Equal(secondAt, StickerSteps.OnCanvas(second));
         Assert.Equal(from.Y + 250, StickerSteps.OnCanvas(third).Y, 0.5);
     }
 
@@ -69,6 +70,7 @@ public class TextStickerTests
     {
         using var w = new EditorWorld();
         var sticker = w.AddText("hello there");
+        w.PutAt(sticker, StickerSteps.LayerCentre);
         var grip = StickerSteps.LayerCentre + new Vector2(40, 10);
 
         w.Driver.Press(grip).DragTo(grip + new Vector2(-150, 200));

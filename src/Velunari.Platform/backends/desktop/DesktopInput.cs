@@ -65,6 +65,7 @@ internal sealed class DesktopInput : IDisposable
         _typed.Clear();
         raw.Keys.AddRange(_keys);
         _keys.Clear();
+        raw.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         return raw;
     }
 

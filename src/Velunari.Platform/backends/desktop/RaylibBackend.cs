@@ -232,6 +232,11 @@ public sealed class RaylibBackend : IBackend
     public int PicturesPending => _renderer.Textures.Pending;
     public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
     public bool HasRoomAhead => _renderer.Textures.HasRoomAhead;
+    public int PicturesMissing(DrawList frame) => _renderer.Missing(frame);
+    /// <summary>Sleeps until a picture being decoded can be uploaded, at most the given seconds (see <see cref="TextureCache.WaitForArrival"/>).</summary>
+    public void WaitForPictures(double seconds) => _renderer.Textures.WaitForArrival(seconds);
+    /// <summary>Pictures the last drawn frame wanted but could not show yet (an earlier picture or nothing stood in).</summary>
+    public int LastFrameMissing => _renderer.LastMissing;
 
     /// <summary>Checks this often for input while waiting: quick enough to feel instant, rare enough to cost nothing.</summary>
     private const int RestSliceMs = 8;
@@ -252,7 +257,13 @@ public sealed class RaylibBackend : IBackend
     /// did not run). The window's events are polled and gathered all along, so nothing is lost;
     /// the next frame reads them.
     /// </summary>
-    public void PaceUndrawnFrame() => Wait(_lastFrameAt + TurnSeconds(), wakeOnNews: false);
+    public void PaceUndrawnFrame()
+    {
+        if (PacesUndrawnFrames) Wait(_lastFrameAt + TurnSeconds(), wakeOnNews: false);
+    }
+
+    /// <summary>Off while a caller paces the loop itself (waiting for pictures, it wakes as each arrives).</summary>
+    public bool PacesUndrawnFrames { get; set; } = true;
 
     /// <summary>
     /// Waits without drawing, polling the window every few milliseconds (and feeding streamed

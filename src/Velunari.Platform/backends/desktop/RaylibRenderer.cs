@@ -36,9 +36,25 @@ internal sealed class RaylibRenderer : IDisposable
         Text = new TextRenderer(log);
     }
 
+    /// <summary>Pictures the last frame drawn wanted but could not show yet.</summary>
+    public int LastMissing { get; private set; }
+
+    /// <summary>Takes in the pictures that have arrived and counts those of the frame still on their way.</summary>
+    public int Missing(DrawList frame)
+    {
+        Textures.UploadFinished();
+        var missing = 0;
+        foreach (var command in frame.Commands)
+            if (command is QuadCommand { Sprite: { } sprite } quad
+                && Textures.Get(sprite, DrawnScale(quad, sprite), out _, out _, out _) == PictureState.Pending)
+                missing++;
+        return missing;
+    }
+
     public void Render(DrawList frame, int framebufferWidth, int framebufferHeight)
     {
         _width = framebufferWidth; _height = framebufferHeight;
+        LastMissing = 0;
         Textures.UploadFinished();
         Raylib.ClearBackground(PixelColor.Straight(LetterboxColor with { A = 1 }));
         _state.BeginFrame(_width, _height);
@@ -194,6 +210,7 @@ internal sealed class RaylibRenderer : IDisposable
         {
             var sprite = wanted;
             var state = Textures.Get(sprite, DrawnScale(quad, sprite), out var texture, out var content, out _);
+            if (state == PictureState.Pending) LastMissing++;
             if (state == PictureState.Pending && _shown.TryGetValue(quad.Source, out var before) && before != sprite)
             {
                 sprite = before;

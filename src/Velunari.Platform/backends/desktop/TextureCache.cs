@@ -52,6 +52,7 @@ internal sealed class TextureCache : IDisposable
     private readonly ILog _log;
     private readonly List<Entry> _resident = new();
     private readonly ConcurrentQueue<Finished> _finished = new();
+    private readonly ManualResetEventSlim _arrived = new(false);
     private readonly Stopwatch _clock = new();
     private int _working;
     private long _frame;
@@ -169,7 +170,11 @@ internal sealed class TextureCache : IDisposable
             {
                 cache._finished.Enqueue(new Finished(entry, null, e.Message));
             }
-            finally { Interlocked.Decrement(ref cache._working); }
+            finally
+            {
+                Interlocked.Decrement(ref cache._working);
+                cache._arrived.Set();
+            }
         }, (this, entry, mipmaps), preferLocal: false);
     }
 
@@ -178,6 +183,18 @@ internal sealed class TextureCache : IDisposable
         if (sprite.Pixels is { } pixels) return DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps);
         if (Ahead.TryRemove((sprite.FilePath!, mipmaps), out var started)) return started.GetAwaiter().GetResult();
         return DecodedPicture.FromFile(sprite.FilePath!, mipmaps);
+    }
+
+    /// <summary>
+    /// Blocks until a decode finishes (at once when one already has), at most
+    /// <paramref name="seconds"/>: a loop with nothing to do but wait for pictures sleeps instead
+    /// of turning, and wakes the moment one can be uploaded.
+    /// </summary>
+    public void WaitForArrival(double seconds)
+    {
+        _arrived.Reset();
+        if (!_finished.IsEmpty || seconds <= 0) return;
+        _arrived.Wait(TimeSpan.FromSeconds(seconds));
     }
 
     /// <summary>Start of a frame, before anything is drawn: uploads what the workers have finished, within the budget.</summary>
@@ -263,5 +280,6 @@ internal sealed class TextureCache : IDisposable
         foreach (var entry in _resident.ToArray()) Drop(entry);
         _resident.Clear();
         ResidentBytes = 0;
+        _arrived.Dispose();
     }
 }

@@ -38,6 +38,8 @@ public sealed class HeadlessBackend : IBackend
     public void TypeText(string text) => _pending.Text += text;
     public void PressKey(KeyPress key) => _pending.Keys.Add(key);
     public void WheelNotches(float n) => _pending.Wheel += n;
+    /// <summary>Whether a Shift key is held, from the next frame on until changed.</summary>
+    public bool ShiftHeld { get; set; }
     /// <summary>Files dropped onto the window, seen by the next frame.</summary>
     public void DropFiles(params string[] paths) => _pending.DroppedFiles.AddRange(paths);
 
@@ -48,6 +50,7 @@ public sealed class HeadlessBackend : IBackend
             PointerDown = _pointerDown,
             PointerPosition = _pointer,
             Wheel = _pending.Wheel,
+            Shift = ShiftHeld,
             Text = _pending.Text,
         };
         raw.Keys.AddRange(_pending.Keys);
@@ -58,6 +61,10 @@ public sealed class HeadlessBackend : IBackend
         _pending.Keys.Clear();
         return raw;
     }
+
+    /// <summary>How many of a frame's pictures are still on their way, as a test wants it (none by default).</summary>
+    public Func<DrawList, int>? MissingPictures { get; set; }
+    public int PicturesMissing(DrawList frame) => MissingPictures?.Invoke(frame) ?? 0;
 
     public void Render(DrawList frame)
     {

@@ -154,6 +154,14 @@ public sealed class TestDriver : IDisposable
         return Step();
     }
 
+    /// <summary>The wheel with Shift held.</summary>
+    public TestDriver ShiftWheel(Vector2 canvas, float notches)
+    {
+        Backend.ShiftHeld = true;
+        try { return Wheel(canvas, notches); }
+        finally { Backend.ShiftHeld = false; }
+    }
+
     private Vector2 CurrentPointer => Backend.PollPointer();
 
     /// <summary>Canvas pixels (origin bottom-left) to window pixels (origin top-left).</summary>

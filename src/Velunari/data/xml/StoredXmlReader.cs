@@ -52,6 +52,8 @@ internal static class StoredXmlReader
                 case "X": o.X = Float(child); break;
                 case "Y": o.Y = Float(child); break;
                 case "Name": o.Name = Text(child); break;
+                case "Escala": o.Escala = Float(child); break;
+                case "Giro": o.Giro = Float(child); break;
             }
             if (o is not ObjetoDragableLetra letra) continue;
             switch (child.Name.LocalName)
@@ -59,6 +61,7 @@ internal static class StoredXmlReader
                 case "TipoLetra": letra.TipoLetra = Text(child); break;
                 case "Texto": letra.Texto = Text(child); break;
                 case "Tamano": letra.Tamano = Int(child); break;
+                case "Color": letra.Color = Color(child); break;
             }
         }
         return o;

@@ -63,19 +63,28 @@ internal static class StoredXmlWriter
             w.Text("Texto", letra.Texto);
             w.Int("Tamano", letra.Tamano);
         }
+        // Written only when the user changed them, so a sticker left as made is stored as it always was.
+        if (o.Escala != ObjetoDragable.EscalaNormal) w.Float("Escala", o.Escala);
+        if (o.Giro != 0) w.Float("Giro", o.Giro);
+        if (letra?.Color is { } color) Colour(w, "Color", color);
         w.End("ObjetoDragable");
+    }
+
+    private static void Colour(XmlLineWriter w, string name, Color4 c)
+    {
+        w.Start(name);
+        w.Float("r", c.R);
+        w.Float("g", c.G);
+        w.Float("b", c.B);
+        w.Float("a", c.A);
+        w.End(name);
     }
 
     private static void Elemento(XmlLineWriter w, Elemento e)
     {
         w.Start("Elemento");
         w.Text("Nombre", e.Nombre);
-        w.Start("Color");
-        w.Float("r", e.Color.R);
-        w.Float("g", e.Color.G);
-        w.Float("b", e.Color.B);
-        w.Float("a", e.Color.A);
-        w.End("Color");
+        Colour(w, "Color", e.Color);
         w.Text("Categoria", e.Categoria);
         w.Bool("Rotado", e.Rotado);
         w.Start("Posicion");

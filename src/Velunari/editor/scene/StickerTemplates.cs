@@ -28,6 +28,7 @@ internal static class StickerTemplates
         sticker.AddComponent(new Image { PreserveAspect = true, DrawWithoutSprite = false });
         sticker.AddComponent(new BoxCollider2D { Size = new Vector2(PictureSide * DrawingShare) });
         sticker.AddComponent<DragScript>();
+        sticker.AddComponent<StickerPose>();
         return sticker;
     }
 
@@ -47,6 +48,7 @@ internal static class StickerTemplates
         });
         sticker.AddComponent(new Button { TargetGraphic = edge });
         sticker.AddComponent<DragButton>();
+        sticker.AddComponent<StickerPose>();
         sticker.AddComponent(new AjusteTexto { texto = text, borde = edge, relleno = fill });
         return sticker;
     }

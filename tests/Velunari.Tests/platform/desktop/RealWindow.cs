@@ -33,11 +33,12 @@ public sealed class RealWindow : IDisposable
     /// <summary>
     /// The app in the window, started in one of its scenes: its artwork, settings in memory, and
     /// the test stand-ins for the clock, the system opener and the gallery permission.
-    /// With <paramref name="live"/> the engine rests and paces its frames as the app's does (see <see cref="LiveLoop"/>).
+    /// With <paramref name="live"/> the engine rests and paces its frames as the app's does (see <see cref="LiveLoop"/>);
+    /// with <paramref name="loadsPictures"/> it loads its pictures as the app does (decoded on workers, fetched ahead).
     /// </summary>
-    public WindowScene App(string startScene, int width = 540, int height = 960, bool live = false)
+    public WindowScene App(string startScene, int width = 540, int height = 960, bool live = false, bool loadsPictures = false)
     {
-        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")), live);
+        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")), live, loadsPictures);
         var engine = scene.Engine;
         engine.SetService<IClock>(new ManualClock());
         engine.SetService<ISystemOpener>(new RecordingOpener());
@@ -185,5 +186,6 @@ internal sealed class BorrowedBackend(IBackend inner, bool loadsPictures = false
     public bool LoadsPictures => loadsPictures && inner.LoadsPictures;
     public int PicturesPending => loadsPictures ? inner.PicturesPending : 0;
     public bool HasRoomAhead => inner.HasRoomAhead;
+    public int PicturesMissing(DrawList frame) => loadsPictures ? inner.PicturesMissing(frame) : 0;
     public void Dispose() { }
 }

@@ -23,18 +23,54 @@ public sealed class StickerDragTests(RealWindow window)
         Assert.Equal(2, stickers.Count);
         var id = XDo("search", "--name", "^Velunari tests$").Split('\n')[0];
 
-        Drag(w, id, new Vector2(540, 1280), new Vector2(300, 1500));
+        Drag(w, id, OnCanvas(w, stickers[1]), new Vector2(300, 1500));
         var moved = OnCanvas(w, stickers[1]);
         Assert.InRange(moved.X, 290, 310);
         Assert.InRange(moved.Y, 1490, 1510);
         Assert.False(w.Engine.Find("ObjetosDrag")!.Children[0].IsDestroyed);
 
         var trash = w.Engine.AllObjects(includeInactive: true).First(o => o.Name == "borrar");
-        Drag(w, id, new Vector2(540, 1280), OnCanvas(w, trash));
+        Drag(w, id, OnCanvas(w, stickers[0]), OnCanvas(w, trash));
         Assert.True(stickers[0].IsDestroyed);
         Assert.False(stickers[1].IsDestroyed);
         Assert.False(trash.ActiveSelf);
     }
+
+    [Fact]
+    public void The_mouse_drags_a_corner_handle_and_the_sticker_is_drawn_larger_and_turned()
+    {
+        window.Backend.SetWindowSize(540, 960);
+        using var w = new EditorWorld(backend: new BorrowedBackend(window.Backend));
+        Frames(w, 10);
+        Tap(w, "Btnanimal");
+        Tap(w, "animal_2");
+        var sticker = w.Engine.Find("ObjetosDrag")!.Children.Single();
+        var id = XDo("search", "--name", "^Velunari tests$").Split('\n')[0];
+        var centre = OnCanvas(w, sticker);
+        var corner = OnCanvas(w, w.Engine.Find("Asa2")!);
+        var before = DrawnPicture(w, sticker);
+
+        // Out to twice the distance and a third of a turn anticlockwise (y is up on the canvas).
+        var arm = corner - centre;
+        var (sin, cos) = MathF.SinCos(MathF.PI / 3);
+        Drag(w, id, corner, centre + 2 * new Vector2(arm.X * cos - arm.Y * sin, arm.X * sin + arm.Y * cos));
+        Frames(w, 2);
+
+        var after = DrawnPicture(w, sticker);
+        Assert.InRange(Side(after) / Side(before), 1.9f, 2.1f);
+        // Window pixels run downwards: an anticlockwise turn on screen is a negative angle there.
+        Assert.InRange(Angle(after) - Angle(before), -62f, -58f);
+        Assert.True(w.Engine.Find("Asa2")!.ActiveInHierarchy);
+    }
+
+    /// <summary>Where the last frame drew the sticker's picture, in window pixels.</summary>
+    private static QuadCorners DrawnPicture(EditorWorld w, GameObject sticker) =>
+        w.Engine.LastFrame!.Commands.OfType<QuadCommand>().Last(c => c.Source == sticker && c.Sprite != null).Corners;
+
+    private static float Side(QuadCorners q) => Vector2.Distance(q.LowerLeft, q.LowerRight);
+
+    private static float Angle(QuadCorners q) =>
+        MathF.Atan2(q.LowerRight.Y - q.LowerLeft.Y, q.LowerRight.X - q.LowerLeft.X) * 180 / MathF.PI;
 
     private static Vector2 OnCanvas(EditorWorld w, GameObject o) =>
         w.Engine.Camera.WorldToCanvas(new Vector2(o.WorldPosition.X, o.WorldPosition.Y));
