@@ -3,11 +3,17 @@ using System.Numerics;
 namespace Velunari.Platform.Input;
 
 /// <summary>
-/// Keys as the app hears them. <see cref="Paste"/>, <see cref="Undo"/> and <see cref="Redo"/> are
-/// the system's shortcuts (Ctrl+V, Ctrl+Z, Ctrl+Shift+Z or Ctrl+Y; Cmd on a Mac), reported as one
-/// press each.
+/// Keys as the app hears them. <see cref="Paste"/>, <see cref="Copy"/>, <see cref="Cut"/>,
+/// <see cref="SelectAll"/>, <see cref="Undo"/> and <see cref="Redo"/> are the system's shortcuts
+/// (Ctrl+V, Ctrl+C, Ctrl+X, Ctrl+A, Ctrl+Z, Ctrl+Shift+Z or Ctrl+Y; Cmd on a Mac; Shift+Insert,
+/// Ctrl+Insert and Shift+Delete too), reported as one press each. The Select keys are the caret
+/// keys with Shift held.
 /// </summary>
-public enum KeyPress { Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, Up, Down, Undo, Redo }
+public enum KeyPress
+{
+    Backspace, Delete, Left, Right, Home, End, Enter, Escape, Paste, Tab, Up, Down, Undo, Redo,
+    Copy, Cut, SelectAll, SelectLeft, SelectRight, SelectHome, SelectEnd,
+}
 
 /// <summary>One frame of input as the backend saw it; window pixels, origin top-left.</summary>
 public sealed class RawInput

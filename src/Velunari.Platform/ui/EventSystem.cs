@@ -68,8 +68,10 @@ public sealed class EventSystem
         UpdateHover(pos, pointerHeld: input.TouchCount > 0 && input.FirstTouch.Phase != TouchPhase.Ended);
         if (raw.Wheel != 0 && ScrollAt(pos) is { } scroll) scroll.Wheel(raw.Wheel);
         if (Selected?.GetComponent<InputField>() is { } field && !field.IsDestroyed && field.GameObject.ActiveInHierarchy)
-            field.Edit(raw.Text, raw.Keys, raw.Keys.Contains(KeyPress.Paste) ? _engine.Backend.ClipboardText : null);
+            field.Edit(raw.Text, raw.Keys, raw.Keys.Contains(KeyPress.Paste) ? _engine.Backend.ClipboardText : null, CopyToClipboard);
     }
+
+    private void CopyToClipboard(string text) => _engine.Guard(null, "copying to the clipboard", () => _engine.Backend.ClipboardText = text);
 
     private Selectable? _hovered;
     private float _hoveredFor;

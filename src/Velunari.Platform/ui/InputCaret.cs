@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Velunari.Platform.Ui;
 
 /// <summary>
-/// The caret of a left-aligned input field and its focus look: a blinking bar after the text
-/// before the caret while the field is selected, and the frame in the focus colour.
+/// The caret of a left-aligned input field, its selection and its focus look: a blinking bar at
+/// the caret on the line it is on while the field is selected, the selected text marked behind
+/// it, and the frame in the focus colour.
 /// </summary>
 public sealed class InputCaret : Behaviour
 {
@@ -14,19 +15,100 @@ public sealed class InputCaret : Behaviour
     public Image? Frame { get; set; }
     public Rgba Focused { get; set; } = Rgba.Black;
     public Rgba Unfocused { get; set; } = Rgba.Black;
+    /// <summary>Behind the selected text while the field is selected; clear marks nothing.</summary>
+    public Rgba Selection { get; set; } = new(0.55f, 0.7f, 1f, 0.45f);
     /// <summary>Reference pixels from the field's left edge to its text.</summary>
     public float Padding { get; set; } = 24;
 
+    private GameObject? _marks;
+    private readonly List<GameObject> _spans = new();
+    private float? _barTop;
+
     protected override void Update()
     {
-        if (Field == null || Bar == null) return;
+        if (Field == null) return;
         var focused = Field.IsFocused && Field.Interactable;
         if (Frame != null) Frame.Color = focused ? Focused : Unfocused;
-        var on = focused && (int)(Time.Time * 2) % 2 == 0;
+        MarkSelection(focused && Field.HasSelection);
+        if (Bar == null) return;
+        var on = focused && !Field.HasSelection && (int)(Time.Time * 2) % 2 == 0;
         Bar.SetActive(on);
-        if (!on || Field.TextComponent is not { } text || Bar.Rect == null) return;
-        var width = Engine.Backend.Text.Measure(text.Font, text.FontSize, Field.TextBeforeCaret).X;
+        if (!on || Field.TextComponent is null || Bar.Rect == null) return;
+        var layout = Field.Layout();
+        var point = layout.PointOf(Field.Caret);
         var room = (GameObject.Rect?.Size.X ?? 0) - 2 * Padding;
-        Bar.Rect.AnchoredPosition = new Vector2(Padding + Math.Min(width, room), Bar.Rect.AnchoredPosition.Y);
+        _barTop ??= Bar.Rect.AnchoredPosition.Y;
+        var line = layout.LineOf(Field.Caret);
+        Bar.Rect.AnchoredPosition = new Vector2(Padding + Math.Min(point.X, room), _barTop.Value - line * layout.LineHeight);
+    }
+
+    /// <summary>One mark per line the selection covers, drawn just before the text so the text stays on top.</summary>
+    private void MarkSelection(bool show)
+    {
+        if (!show || Field!.TextComponent is not { GameObject.Rect: { } textRect } text || Selection.A <= 0)
+        {
+            if (_marks is { ActiveSelf: true }) _marks.SetActive(false);
+            return;
+        }
+        if (_marks == null || _marks.IsDestroyed)
+        {
+            _marks = new GameObject("Seleccion", text.GameObject.Parent);
+            _marks.MakeRect();
+            _spans.Clear();
+        }
+        if (_marks.SiblingIndex != text.GameObject.SiblingIndex - 1)
+            _marks.SetSiblingIndex(text.GameObject.SiblingIndex);
+        var rect = _marks.Rect!;
+        rect.AnchorMin = textRect.AnchorMin; rect.AnchorMax = textRect.AnchorMax;
+        rect.Pivot = textRect.Pivot; rect.SizeDelta = textRect.SizeDelta;
+        rect.AnchoredPosition = textRect.AnchoredPosition;
+        _marks.SetActive(true);
+
+        var layout = Field.Layout();
+        var (start, end) = (Field.SelectionStart, Field.SelectionEnd);
+        var used = 0;
+        for (var i = 0; i < layout.Lines.Count; i++)
+        {
+            var line = layout.Lines[i];
+            var lineEnd = line.Start + line.Count;
+            var from = Math.Max(start, line.Start);
+            var to = Math.Min(end, lineEnd);
+            var goesOn = end > lineEnd && i < layout.Lines.Count - 1; // onto the next line, over the break
+            if (from > to || (from == to && !goesOn)) continue;
+            var left = layout.XOn(i, from);
+            var right = layout.XOn(i, to) + (goesOn ? layout.LineHeight * 0.25f : 0);
+            var span = Span(used++);
+            span.Rect!.AnchoredPosition = new Vector2(left, -(layout.Top + i * layout.LineHeight));
+            span.Rect.SizeDelta = new Vector2(Math.Max(2, right - left), layout.LineHeight);
+        }
+        for (var i = 0; i < _spans.Count; i++) _spans[i].SetActive(i < used);
+    }
+
+    private GameObject Span(int index)
+    {
+        while (_spans.Count <= index)
+        {
+            var span = new GameObject("Marca", _marks);
+            span.MakeRect().At(0, 1, 0, 0).WithPivot(0, 1);
+            span.AddComponent(new Image { Color = Selection, RaycastTarget = false, CornerRadius = 6 });
+            _spans.Add(span);
+        }
+        var s = _spans[index];
+        s.SetActive(true);
+        return s;
+    }
+
+    /// <summary>
+    /// Gives a field without one a caret bar and a selection mark: the bar at the text's left, as
+    /// tall as the text's lines.
+    /// </summary>
+    public static InputCaret Attach(InputField field, Rgba color, float padding, float height)
+    {
+        var box = field.GameObject;
+        var bar = new GameObject("Caret", box);
+        bar.MakeRect().At(0, 0.5f, 4, height, padding, 0);
+        bar.AddComponent(new Image { Color = color, RaycastTarget = false });
+        bar.SetActive(false);
+        return box.AddComponent(new InputCaret { Field = field, Bar = bar, Padding = padding });
     }
 }

@@ -5,7 +5,9 @@ namespace Velunari.Platform.Ui;
 
 /// <summary>
 /// A one-line (or wrapped) text entry. It edits while it is the selected control: Unicode typing,
-/// backspace and delete, caret keys, paste. The caret is a position in text elements, so a
+/// backspace and delete, caret keys, a selection (Shift with a caret key, select-all, a drag of the
+/// mouse) that typing, pasting, backspace or delete replace, and the clipboard's copy, cut and
+/// paste. A press places the caret where it lands. The caret is a position in text elements, so a
 /// character made of several code units is never split.
 /// </summary>
 public sealed class InputField : Selectable
@@ -13,6 +15,9 @@ public sealed class InputField : Selectable
     private string _text = "";
     private List<Action<string>> _changed = new();
     private List<Action<string>> _ended = new();
+    private int _anchor;
+    private long _editedFrame = -1;
+    private bool _keepPressSelection;
 
     /// <summary>The text child showing the value.</summary>
     public Text? TextComponent { get; set; }
@@ -20,12 +25,18 @@ public sealed class InputField : Selectable
     public GameObject? Placeholder { get; set; }
     public int CharacterLimit { get; set; }
     public bool MultiLine { get; set; }
-    /// <summary>Caret position, counted in text elements.</summary>
+    /// <summary>Caret position, counted in text elements; the end of the selection that moves.</summary>
     public int Caret { get; private set; }
     /// <summary>A press on the field selects its whole value, so what is typed or pasted next replaces it.</summary>
     public bool SelectAllOnFocus { get; set; }
-    /// <summary>The whole value is selected: typing or pasting replaces it, backspace or delete clears it, a caret key ends the selection.</summary>
-    public bool AllSelected { get; private set; }
+    /// <summary>The selection runs from here to <see cref="Caret"/>; empty when they meet.</summary>
+    public int SelectionAnchor => _anchor;
+    public int SelectionStart => Math.Min(_anchor, Caret);
+    public int SelectionEnd => Math.Max(_anchor, Caret);
+    public bool HasSelection => _anchor != Caret;
+    /// <summary>The whole (non-empty) value is selected.</summary>
+    public bool AllSelected => HasSelection && SelectionStart == 0 && SelectionEnd == Length(_text);
+    public string SelectedText => string.Concat(Elements(_text).Skip(SelectionStart).Take(SelectionEnd - SelectionStart));
 
     public string Text
     {
@@ -35,7 +46,9 @@ public sealed class InputField : Selectable
             var v = Limit(value ?? "");
             if (v == _text) { Refresh(); return; }
             _text = v;
-            Caret = Math.Min(Caret, Length(_text));
+            var length = Length(_text);
+            Caret = Math.Min(Caret, length);
+            _anchor = Math.Min(_anchor, length);
             Refresh();
             foreach (var l in _changed.ToList()) Engine.Guard(GameObject, "input listener", () => l(_text));
         }
@@ -46,40 +59,119 @@ public sealed class InputField : Selectable
     public void AddChangedListener(Action<string> l) => _changed.Add(l);
     public void AddEndEditListener(Action<string> l) => _ended.Add(l);
 
-    internal override void Activate() => Focus();
+    /// <summary>Selects the elements from <paramref name="anchor"/> to <paramref name="caret"/>, each kept within the value.</summary>
+    public void Select(int anchor, int caret)
+    {
+        var length = Length(_text);
+        _anchor = Math.Clamp(anchor, 0, length);
+        Caret = Math.Clamp(caret, 0, length);
+    }
+
+    public void SelectAll() => Select(0, Length(_text));
+
+    /// <summary>A tap focuses the field, unless it ends a press, which has placed the caret or selected already.</summary>
+    internal override void Activate()
+    {
+        if (_releasedFrame != Engine.Time.FrameCount) Focus();
+    }
+
+    private long _releasedFrame = -1;
+
+    internal override void PointerUp()
+    {
+        base.PointerUp();
+        _releasedFrame = Engine.Time.FrameCount;
+    }
 
     internal override void PointerDown()
     {
         base.PointerDown();
+        // A field that was already being edited takes the press as a place for the caret.
+        var wasEditing = _editedFrame >= Engine.Time.FrameCount - 1 && _editedFrame >= 0;
         Focus();
+        _keepPressSelection = !wasEditing && SelectAllOnFocus && _text.Length > 0;
+        _pressCaret = null;
     }
+
+    private int? _pressCaret;
+
+    /// <summary>The press puts the caret under the pointer; moving it while held selects from there.</summary>
+    internal override void PointerAt(System.Numerics.Vector2 world)
+    {
+        if (CaretAtWorld(world) is not { } at) return;
+        if (_pressCaret is not { } from)
+        {
+            _pressCaret = at;
+            if (!_keepPressSelection) Select(at, at);
+            return;
+        }
+        if (at == Caret && (HasSelection || at == from)) return;
+        _keepPressSelection = false;
+        Select(from, at);
+    }
+
+    private int? CaretAtWorld(System.Numerics.Vector2 world)
+    {
+        if (TextComponent is not { GameObject.Rect: { } rect } text) return null;
+        var local = text.GameObject.WorldToLocal(world);
+        var (min, max) = rect.LocalBounds;
+        return Layout().CaretAt(new System.Numerics.Vector2(local.X - min.X, max.Y - local.Y));
+    }
+
+    /// <summary>How the value lies in the text's rectangle now.</summary>
+    internal FieldLayout Layout()
+    {
+        var text = TextComponent ?? new Text { Value = _text };
+        var key = (text.Value, text.Font, text.FontSize, text.Wrap, text.Alignment, text.GameObject?.Rect?.Size ?? System.Numerics.Vector2.Zero);
+        if (_layout == null || _layoutKey != key)
+        {
+            _layout = new FieldLayout(text, Engine.Backend.Text, key.Item6);
+            _layoutKey = key;
+        }
+        return _layout;
+    }
+
+    private FieldLayout? _layout;
+    private (string, FontRef, float, bool, TextAlign, System.Numerics.Vector2) _layoutKey;
 
     private void Focus()
     {
         Caret = Length(_text);
-        AllSelected = SelectAllOnFocus && _text.Length > 0;
+        _anchor = SelectAllOnFocus && _text.Length > 0 ? 0 : Caret;
     }
 
-    /// <summary>Applies this frame's typing and editing keys.</summary>
-    internal void Edit(string typed, IReadOnlyList<KeyPress> keys, string? clipboard)
+    /// <summary>Applies this frame's typing and editing keys; what a copy or cut takes goes to <paramref name="copy"/>.</summary>
+    internal void Edit(string typed, IReadOnlyList<KeyPress> keys, string? clipboard, Action<string>? copy = null)
     {
+        _editedFrame = Engine.Time.FrameCount;
         if (!Interactable) return;
         foreach (var key in keys)
         {
-            if (AllSelected && EditSelection(key, clipboard)) continue;
+            var length = Length(_text);
             switch (key)
             {
+                case KeyPress.Backspace or KeyPress.Delete when HasSelection:
+                    DeleteSelection(); break;
                 case KeyPress.Backspace when Caret > 0:
-                    Caret--; Remove(Caret); break;
-                case KeyPress.Delete when Caret < Length(_text):
+                    Caret--; _anchor = Caret; Remove(Caret); break;
+                case KeyPress.Delete when Caret < length:
                     Remove(Caret); break;
-                case KeyPress.Left: Caret = Math.Max(0, Caret - 1); break;
-                case KeyPress.Right: Caret = Math.Min(Length(_text), Caret + 1); break;
-                case KeyPress.Home: Caret = 0; break;
-                case KeyPress.End: Caret = Length(_text); break;
+                case KeyPress.Left: Collapse(HasSelection ? SelectionStart : Math.Max(0, Caret - 1)); break;
+                case KeyPress.Right: Collapse(HasSelection ? SelectionEnd : Math.Min(length, Caret + 1)); break;
+                case KeyPress.Home: Collapse(0); break;
+                case KeyPress.End: Collapse(length); break;
+                case KeyPress.SelectLeft: Caret = Math.Max(0, Caret - 1); break;
+                case KeyPress.SelectRight: Caret = Math.Min(length, Caret + 1); break;
+                case KeyPress.SelectHome: Caret = 0; break;
+                case KeyPress.SelectEnd: Caret = length; break;
+                case KeyPress.SelectAll: SelectAll(); break;
+                case KeyPress.Copy when HasSelection && copy != null: copy(SelectedText); break;
+                case KeyPress.Cut when HasSelection && copy != null:
+                    copy(SelectedText); DeleteSelection(); break;
                 case KeyPress.Paste when clipboard != null:
+                    DeleteSelection();
                     Insert(MultiLine ? clipboard : clipboard.Replace("\r", "").Replace("\n", " ")); break;
-                case KeyPress.Enter when MultiLine: Insert("\n"); break;
+                case KeyPress.Enter when MultiLine: DeleteSelection(); Insert("\n"); break;
                 case KeyPress.Enter:
                     foreach (var l in _ended.ToList()) Engine.Guard(GameObject, "end-edit listener", () => l(_text));
                     break;
@@ -87,38 +179,22 @@ public sealed class InputField : Selectable
         }
         if (!string.IsNullOrEmpty(typed))
         {
-            if (AllSelected) ReplaceSelection();
+            DeleteSelection();
             Insert(Clean(typed));
         }
     }
 
-    /// <summary>A key while the whole value is selected; false when the key acts as it does without a selection.</summary>
-    private bool EditSelection(KeyPress key, string? clipboard)
-    {
-        switch (key)
-        {
-            case KeyPress.Backspace or KeyPress.Delete:
-                ReplaceSelection();
-                return true;
-            case KeyPress.Paste when clipboard != null:
-                ReplaceSelection();
-                return false;
-            case KeyPress.Left or KeyPress.Home:
-                AllSelected = false; Caret = 0;
-                return true;
-            case KeyPress.Right or KeyPress.End:
-                AllSelected = false;
-                return true;
-            default:
-                return false;
-        }
-    }
+    private void Collapse(int at) => Select(at, at);
 
-    private void ReplaceSelection()
+    /// <summary>Removes the selected elements; the caret stays where they were.</summary>
+    private void DeleteSelection()
     {
-        AllSelected = false;
-        Caret = 0;
-        Text = "";
+        if (!HasSelection) return;
+        var (start, end) = (SelectionStart, SelectionEnd);
+        var elements = Elements(_text);
+        elements.RemoveRange(start, end - start);
+        Collapse(start);
+        Text = string.Concat(elements);
     }
 
     /// <summary>Inserts at the caret, as much as the limit allows.</summary>
@@ -130,6 +206,7 @@ public sealed class InputField : Selectable
         if (adding.Count == 0) return;
         elements.InsertRange(Caret, adding);
         Caret += adding.Count;
+        _anchor = Caret;
         Text = string.Concat(elements);
     }
 

@@ -26,12 +26,23 @@ public sealed partial class ControlJuego
             return;
         }
         animacion.SetTrigger("isClose");
+        _cierresAnimados.Enqueue(PanelesQueCierra().Where(p => p.ActiveSelf).ToList());
         Invoke(nameof(cerrarPanel), EsperaCierre);
     }
+
+    /// <summary>
+    /// For each closing whose animation is playing (its <see cref="cerrarPanel"/> still to come),
+    /// the panels that were open when it began.
+    /// </summary>
+    private readonly Queue<List<GameObject>> _cierresAnimados = new();
+
+    private GameObject[] PanelesQueCierra() =>
+        [panelElegir, panelConfirmar, panelConfirmacion, infoColor, infoGuardar, infoBio, tienda, tutorial];
 
     /// <summary>Hides what was closed: a dialog over a list or the shop goes alone, anything else returns to the editor.</summary>
     public void cerrarPanel()
     {
+        var abiertosAlCerrar = _cierresAnimados.TryDequeue(out var abiertos) ? abiertos : null;
         static bool Abierto(GameObject o) => o.ActiveSelf;
         if (Abierto(infoGuardar) && Abierto(panelElegir)) panelElegir.SetActive(false);
         else if (Abierto(infoGuardar) && Abierto(panelConfirmar)) panelConfirmar.SetActive(false);
@@ -44,10 +55,17 @@ public sealed partial class ControlJuego
         else if (Abierto(tienda) && Abierto(panelConfirmar)) panelConfirmar.SetActive(false);
         else
         {
-            if (!campoPersonaje.ActiveSelf) campoPersonaje.SetActive(true);
-            if (!ObjetosDrag.ActiveSelf) ObjetosDrag.SetActive(true);
-            foreach (var p in new[] { panelElegir, panelConfirmar, panelConfirmacion, infoColor, infoGuardar, infoBio, tienda, tutorial })
-                p.SetActive(false);
+            // A panel the user opened while another was closing (a tap goes through a closing
+            // panel at once) is no part of what closed: it stays, and so does its editor state.
+            var paneles = PanelesQueCierra();
+            var abiertosDespues = abiertosAlCerrar == null ? [] : paneles.Where(p => p.ActiveSelf && !abiertosAlCerrar.Contains(p)).ToList();
+            if (abiertosDespues.Count == 0)
+            {
+                if (!campoPersonaje.ActiveSelf) campoPersonaje.SetActive(true);
+                if (!ObjetosDrag.ActiveSelf) ObjetosDrag.SetActive(true);
+            }
+            foreach (var p in paneles)
+                if (!abiertosDespues.Contains(p)) p.SetActive(false);
             botones.SetActive(true);
         }
     }

@@ -54,6 +54,24 @@ public class ClosingTests
         Assert.True(w.Object("infoBio").GetComponent<CanvasGroup>()!.BlocksRaycasts);
     }
 
+    [Theory]
+    [InlineData("save", "panelConfirmar")] // the name dialog of a character without a name
+    [InlineData("Bio", "infoBio")]
+    public void A_panel_opened_while_the_colour_panel_closes_stays_open_when_the_colour_panel_goes(string menu, string opened)
+    {
+        using var w = new EditorWorld();
+        w.Open("cabelloFrente").Tap("btnColor");
+        w.Driver.StepSeconds(0.5);
+
+        w.Tap("btnCerrarColor");
+        w.Driver.StepSeconds(0.1);
+        w.Run(c => c.cambioMenu(menu));
+        w.Driver.StepSeconds(1);
+
+        Assert.False(w.Object("infoColor").ActiveSelf);
+        Assert.Equal([opened], Panels.Where(p => w.Object(p).ActiveSelf));
+    }
+
     [Fact]
     public void A_panel_without_a_closing_animation_is_hidden_at_once_with_a_log_line()
     {

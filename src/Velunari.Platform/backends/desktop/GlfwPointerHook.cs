@@ -7,16 +7,13 @@ namespace Velunari.Platform.Backends.Desktop;
 /// <summary>
 /// Hears every mouse button and wheel event as GLFW delivers it. raylib keeps only the button's
 /// state at the end of a frame (a press and release within one frame leave no trace) and only the
-/// last wheel step of a frame. raylib embeds GLFW without exporting it, so the two functions that
-/// set the callbacks are taken from the library's exports where a build has them, else from its
-/// full symbol table, checked against the code in memory. raylib's own callbacks still run first,
-/// so everything it keeps stays as it was.
+/// last wheel step of a frame. The functions that set the callbacks come from <see cref="GlfwExports"/>.
+/// raylib's own callbacks still run first, so everything it keeps stays as it was.
 /// </summary>
 internal static unsafe class GlfwPointerHook
 {
     private const int LeftButton = 0, Press = 1;
     private const string SetButtonCallback = "glfwSetMouseButtonCallback", SetScrollCallback = "glfwSetScrollCallback";
-    private const string Anchor = "InitWindow"; // exported, so it shows where the library was loaded
 
     private static PointerEvents? _events;
     private static IntPtr _window, _raylibButton, _raylibScroll;
@@ -26,7 +23,8 @@ internal static unsafe class GlfwPointerHook
     public static bool TryInstall(PointerEvents events, out string why)
     {
         Uninstall(); // chaining to our own callbacks would call them forever
-        if (!TryFind(out var setButton, out var setScroll, out why)) return false;
+        if (!GlfwExports.TryFind([SetButtonCallback, SetScrollCallback], out var found, out why)) return false;
+        var (setButton, setScroll) = (found[0], found[1]);
         _setButton = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)setButton;
         _setScroll = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)setScroll;
         _window = (IntPtr)Raylib.GetWindowHandle();
@@ -70,78 +68,5 @@ internal static unsafe class GlfwPointerHook
             _events?.Wheel((float)(Math.Abs(x) > Math.Abs(y) ? x : y), Raylib.GetMousePosition());
         }
         catch (Exception) { }
-    }
-
-    private static bool TryFind(out IntPtr setButton, out IntPtr setScroll, out string why)
-    {
-        setButton = setScroll = 0;
-        why = "";
-        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library))
-        {
-            why = "the raylib library cannot be loaded by name";
-            return false;
-        }
-        if (NativeLibrary.TryGetExport(library, SetButtonCallback, out setButton)
-            && NativeLibrary.TryGetExport(library, SetScrollCallback, out setScroll))
-            return true;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(library, Anchor, out var anchor))
-        {
-            why = "this raylib build does not export GLFW";
-            return false;
-        }
-        var path = MappedFile(anchor);
-        if (path == null)
-        {
-            why = "the raylib library's file cannot be found";
-            return false;
-        }
-        var file = File.ReadAllBytes(path);
-        var functions = ElfSymbols.Find(file, new HashSet<string> { Anchor, SetButtonCallback, SetScrollCallback });
-        if (!functions.TryGetValue(Anchor, out var anchorSymbol)
-            || !functions.TryGetValue(SetButtonCallback, out var buttonSymbol)
-            || !functions.TryGetValue(SetScrollCallback, out var scrollSymbol))
-        {
-            why = $"{path} has no full symbol table (a stripped build)";
-            return false;
-        }
-        var loadedAt = anchor - (nint)anchorSymbol.Value;
-        if (!SameCode(file, anchorSymbol, loadedAt) || !SameCode(file, buttonSymbol, loadedAt) || !SameCode(file, scrollSymbol, loadedAt))
-        {
-            why = $"the raylib library in memory does not match {path}";
-            return false;
-        }
-        setButton = loadedAt + (nint)buttonSymbol.Value;
-        setScroll = loadedAt + (nint)scrollSymbol.Value;
-        return true;
-    }
-
-    /// <summary>Whether the function's first bytes in memory are the ones its file holds.</summary>
-    private static bool SameCode(byte[] file, ElfFunction function, IntPtr loadedAt)
-    {
-        var length = (int)Math.Min(function.Size, 32);
-        if (length == 0 || function.FileOffset < 0 || function.FileOffset + length > file.Length) return false;
-        var inMemory = new ReadOnlySpan<byte>((void*)(loadedAt + (nint)function.Value), length);
-        return inMemory.SequenceEqual(file.AsSpan((int)function.FileOffset, length));
-    }
-
-    /// <summary>The file mapped at an address of this process, from the kernel's list of mappings.</summary>
-    private static string? MappedFile(IntPtr address)
-    {
-        const string maps = "/proc/self/maps";
-        if (!File.Exists(maps)) return null;
-        var target = (ulong)address;
-        foreach (var line in File.ReadLines(maps))
-        {
-            // start-end perms offset dev inode path
-            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length < 6) continue;
-            var range = fields[0].Split('-');
-            if (range.Length != 2
-                || !ulong.TryParse(range[0], System.Globalization.NumberStyles.HexNumber, null, out var start)
-                || !ulong.TryParse(range[1], System.Globalization.NumberStyles.HexNumber, null, out var end))
-                continue;
-            if (target >= start && target < end) return fields[5].Trim();
-        }
-        return null;
     }
 }

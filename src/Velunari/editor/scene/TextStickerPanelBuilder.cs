@@ -57,7 +57,9 @@ internal static class TextStickerPanelBuilder
             .AddComponent(new Text { Font = c.Font, FontSize = 40, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
         var hint = Filled(box, "Placeholder", 36, 0, 36, 0);
         hint.AddComponent(new Text { Value = "Type your text here", Font = c.Font, FontSize = 38, Color = Theme.InkSoft, Alignment = TextAlign.Left, Wrap = false });
-        return box.AddComponent(new InputField { TextComponent = text, Placeholder = hint, CharacterLimit = 40 });
+        var field = box.AddComponent(new InputField { TextComponent = text, Placeholder = hint, CharacterLimit = 40 });
+        InputCaret.Attach(field, Theme.AccentDeep, 36, 48).Selection = Theme.Accent.WithAlpha(0.3f);
+        return field;
     }
 
     private static Button CreateButton(EditorSceneContext c, GameObject letras, float centreX)
