@@ -15,7 +15,7 @@ internal static class ChestPrizePanelBuilder
     public static void Build(EditorSceneContext c, GameObject panelCofre, Action ofertaAnuncio, out GameObject adButton, out Text textoAdd)
     {
         Panel(panelCofre, Theme.Shade);
-        var card = Placed(panelCofre, "TarjetaPremio", 0.5f, 0.5f, 900, 1290, 0, 40);
+        var card = Placed(panelCofre, "TarjetaPremio", 0.5f, 0.5f, 900, 1360, 0, 30);
         Panel(card, Theme.Paper, 48);
         var glow = Placed(card, "Brillo", 0.5f, 1, 560, 560, 0, -(150 + 280));
         glow.AddComponent(new Image { Sprite = c.Engine.Resources.Load("Sprites/ui/cofreAbierto"), PreserveAspect = true, RaycastTarget = false, Color = Rgba.White.WithAlpha(0.35f) });
@@ -29,7 +29,7 @@ internal static class ChestPrizePanelBuilder
         var categoria = Placed(card, "CategoriaPremio", 0.5f, 1, 820, 60, 0, -(150 + 560 + 50 + 72))
             .AddComponent(new Text { Font = c.Font, FontSize = 36, Bold = true, Color = Theme.AccentDeep, Wrap = false });
         var premio = card.AddComponent(new PremioCofre { control = c.Control, categoria = categoria });
-        var ponerlo = Button(card, "btnPonerPremio", 0.5f, 0, 520, 104, 0, 400, "PUT IT ON", c.Font, Theme.Accent, Rgba.White,
+        var ponerlo = Button(card, "btnPonerPremio", 0.5f, 0, 520, 100, 0, 420, "PUT IT ON", c.Font, Theme.Accent, Rgba.White,
             premio.PonerPremio, radius: 52, textSize: 40);
         premio.ponerlo = ponerlo.GameObject;
         categoria.GameObject.SetActive(false);
