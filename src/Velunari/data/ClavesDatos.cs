@@ -15,6 +15,12 @@ public static class ClavesDatos
     /// <summary>Items bought or won that have not been worn yet.</summary>
     public const string ItemsNuevos = "itemsNuevos";
 
+    /// <summary>
+    /// Picture files a committed save still has to move into place: pairs of a temporary file's
+    /// name and its final name in the private data folder. Empty or missing once they are moved.
+    /// </summary>
+    public const string ArchivosPendientes = "archivosPendientes";
+
     public static IReadOnlyList<string> Todas { get; } =
-        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios, ItemsNuevos };
+        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios, ArchivosPendientes, ItemsNuevos };
 }

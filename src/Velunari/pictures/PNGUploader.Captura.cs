@@ -49,7 +49,12 @@ public sealed partial class PNGUploader
     /// The capture: the frame in which the button bar and the main panel were hidden is read back
     /// at its end, encoded and delivered; then the panels come back with the information panel.
     /// </summary>
-    public IEnumerator UploadPNG(string tipo)
+    public IEnumerator UploadPNG(string tipo) => UploadPNG(tipo, null);
+
+    /// <param name="tipo">The capture's mode.</param>
+    /// <param name="alCapturar">For a save's icon: takes the icon's JPEG, stores the save with it and
+    /// returns what the information panel says; the icon is then not written here.</param>
+    private IEnumerator UploadPNG(string tipo, Func<byte[], (string, string)>? alCapturar)
     {
         yield return WaitForEndOfFrame.Instance;
 
@@ -61,12 +66,13 @@ public sealed partial class PNGUploader
                 ? EnVentanaAncha(ancha, tipo, tamano)
                 : RectanguloDe(tipo, (int)tamano.X, (int)tamano.Y);
             var jpeg = FrameImage.EncodeJpeg(Engine.Backend.ReadPixels(r.X, r.Y, r.Ancho, r.Alto), r.Ancho, r.Alto, CalidadJpeg);
-            textos = Entregar(tipo, jpeg);
+            textos = alCapturar != null ? alCapturar(jpeg) : Entregar(tipo, jpeg);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
             Engine.Log.Error($"UploadPNG(\"{tipo}\"): the picture \"{nombreArchivo}\" could not be made or saved: {e.Message}");
-            textos = Fallo(tipo, e.Message);
+            // A save without its icon is no save: nothing was stored, and the panel says so.
+            textos = alCapturar != null ? (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + e.Message) : Fallo(tipo, e.Message);
         }
         finally
         {
@@ -97,7 +103,7 @@ public sealed partial class PNGUploader
                 if (!Permiso.IsGranted())
                 {
                     Engine.Log.Info($"UploadPNG: no storage permission; \"{archivo}\" is not saved.");
-                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCuerpo);
+                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCarpeta(Galeria.Folder));
                 }
                 var guardada = Galeria.Save(jpeg, archivo);
                 if (!guardada.Saved) return Fallo(tipo, guardada.Error ?? "the gallery did not take it");

@@ -63,6 +63,11 @@ public sealed partial class PNGUploader
         try
         {
             var bytes = PictureLoader.EncodeJpeg(duplicateTexture(mostrado), CalidadJpeg);
+            if (archivosDelGuardado != null)
+            {
+                archivosDelGuardado[Path.GetFileName(ruta)] = bytes;
+                return;
+            }
             Directory.CreateDirectory(Engine.Paths.DataFolder);
             AtomicFile.WriteAllBytes(ruta, bytes);
         }

@@ -41,6 +41,26 @@ public sealed partial class PNGUploader : Behaviour
         Invoke(nameof(mostrarAds), EsperaAnuncio);
     }
 
+    /// <summary>
+    /// The icon capture of a save: at the end of the frame the icon's JPEG goes to
+    /// <paramref name="alCapturar"/>, which stores the save with it and says what the information
+    /// panel shows, so that the panel tells what really happened to the save.
+    /// </summary>
+    public void capturarImagen(string tipo, string nombre, Func<byte[], (string titulo, string cuerpo)> alCapturar)
+    {
+        ArgumentNullException.ThrowIfNull(alCapturar);
+        nombreArchivo = nombre;
+        Ocultar();
+        StartTask(UploadPNG(tipo, alCapturar));
+        Invoke(nameof(mostrarAds), EsperaAnuncio);
+    }
+
+    /// <summary>
+    /// While a save records the character: the picture files it writes (its own background), by
+    /// file name, to be stored with the record instead of written at once.
+    /// </summary>
+    internal Dictionary<string, byte[]>? archivosDelGuardado;
+
     /// <summary>A capture of the whole window to share.</summary>
     public void enviarImagen()
     {

@@ -107,12 +107,14 @@ public class RewardedAdTests
         w.Driver.StepSeconds(1.05);
 
         Assert.True(w.Object("panelCofre").ActiveSelf);
-        Assert.False(w.Object("adButton").ActiveSelf); // the extra opening was a paid one, paid back
+        Assert.False(w.Object("adButton").ActiveSelf); // the extra opening is the ad's: free, and no new offer
         Assert.Equal(forSale - 2, w.Control.itemNoComprados.Count);
         Assert.Equal(100, w.StoredCoins());
         Assert.Equal(0, Count(w));
         Assert.False(AdsController.ischest);
-        Assert.Contains("you paid-30", w.Log.InfoLines);
+        // Free in one stored change, not charged and then paid back: a kill in between cannot cost 30.
+        Assert.Equal(2, w.Log.InfoLines.Count(l => l == "you paid0"));
+        Assert.Equal(ChestScript.PrecioEspera, ChestScript.Instance!.precioReal); // the wait the free opening started goes on
     }
 
     [Fact]

@@ -83,6 +83,23 @@ public class LoadListTests
     }
 
     [Fact]
+    public void Deleting_removes_the_pictures_only_that_character_names()
+    {
+        using var w = new EditorWorld();
+        w.Seed("A");
+        w.Seed("A_LoadedFondo"); // its icon file is the background file of "A"
+        var data = Directory.CreateDirectory(Path.Combine(w.Home, "data")).FullName;
+        foreach (var file in new[] { "A.JPG", "A_LoadedFondo.JPG", "A_LoadedFondo_LoadedFondo.JPG", "B.JPG" })
+            File.WriteAllBytes(Path.Combine(data, file), [1]);
+
+        w.Run(c => c.borrarPersonaje("A"));
+        Assert.Equal(["A_LoadedFondo.JPG", "A_LoadedFondo_LoadedFondo.JPG", "B.JPG"], Directory.GetFiles(data).Select(f => Path.GetFileName(f)!).Order(StringComparer.Ordinal));
+
+        w.Run(c => c.borrarPersonaje("A_LoadedFondo"));
+        Assert.Equal(["B.JPG"], Directory.GetFiles(data).Select(f => Path.GetFileName(f)!));
+    }
+
+    [Fact]
     public void Deleting_asks_first_then_the_list_is_rebuilt_and_after_the_last_one_gives_the_empty_information()
     {
         using var w = new EditorWorld();
@@ -100,7 +117,7 @@ public class LoadListTests
         Assert.False(w.Dialog().ActiveSelf);
         Assert.Null(w.Manager().Cargar("Mia"));
         Assert.Equal(["AnaPanel"], w.Rows());
-        Assert.True(File.Exists(w.IconFile("Mia")));
+        Assert.False(File.Exists(w.IconFile("Mia"))); // its pictures go with it
 
         w.Engine.Ui.QueueTap(w.Object("AnaPanel").FindInTree("btnBorrar")!);
         w.Driver.Step();
