@@ -17,7 +17,7 @@ public sealed class ArticulosNuevos : Behaviour
     private readonly List<string> _nuevos = new();
     private readonly Dictionary<string, GameObject?> _partes = new(StringComparer.Ordinal);
     private List<ItemIndividual>? _lista;
-    private int _cuenta;
+    private int _cuenta, _versionBotones = -1;
 
     public static ArticulosNuevos? Instance => InstanciaEscena.De(_instance);
 
@@ -70,6 +70,21 @@ public sealed class ArticulosNuevos : Behaviour
         for (; _cuenta < _lista.Count; _cuenta++)
             if (_lista[_cuenta].Nombre is { } nombre) Marcar(nombre);
         if (_nuevos.Count > 0) QuitarLosPuestos();
+        if (_versionBotones != Version) MarcarBotones();
+    }
+
+    /// <summary>The category buttons show a dot while their category holds a new item.</summary>
+    private void MarcarBotones()
+    {
+        _versionBotones = Version;
+        if (control.panelPrincipal == null) return;
+        foreach (var key in control.categorias)
+        {
+            // Shown or not: the shop may stand over the editor while an item is bought.
+            if (EncontrarObjetoInactivo.EncontrarObjeto(control.panelPrincipal, "Btn" + key)?.FindChild(NuevosDePanel.Marca) is not { } punto) continue;
+            var hay = HayNuevos(key);
+            if (punto.ActiveSelf != hay) punto.SetActive(hay);
+        }
     }
 
     /// <summary>A new item a part now shows has been worn, whatever put it on.</summary>

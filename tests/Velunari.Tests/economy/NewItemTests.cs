@@ -42,6 +42,8 @@ public class NewItemTests
             bought = item.Nombre!;
             w.Tap("btnTienda").Tap("btnPestañaitems").Tap("panelItem0").Tap("btnConfirmar").Tap("btnCerrarTienda");
             w.Driver.StepSeconds(1);
+            Assert.True(w.Object("Btngorro").FindChild(NuevosDePanel.Marca)!.ActiveSelf); // the category says so too
+            Assert.False(w.Object("Btnvestido").FindChild(NuevosDePanel.Marca)!.ActiveSelf);
             w.Open("gorro");
             Assert.Equal([bought], Marked(w, "gorro"));
             w.Open("vestido");
@@ -54,6 +56,7 @@ public class NewItemTests
             w.Tap(bought); // worn
             Assert.Equal(bought, w.Picture("gorro"));
             Assert.Empty(Marked(w, "gorro"));
+            Assert.False(w.Object("Btngorro").FindChild(NuevosDePanel.Marca)!.ActiveSelf);
         }
         using (var w = new EditorWorld(store: store))
         {
