@@ -101,10 +101,9 @@ internal sealed class EditorTemplates
         var icon = Filled(button, "Image", 16, 16, 16, 16);
         icon.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
         // A dot in the corner while the category holds an item bought or won and not worn yet.
-        var fresh = Placed(button, NuevosDePanel.Marca, 1, 1, 30, 30, -17, -17);
-        fresh.AddComponent(new Image { Color = Theme.AccentDeep, CornerRadius = 15, RaycastTarget = false });
-        Filled(fresh, "Borde", -4, -4, -4, -4).AddComponent(new Image { Color = Rgba.White, CornerRadius = 19, RaycastTarget = false })
-            .GameObject.SetSiblingIndex(0);
+        var fresh = Placed(button, NuevosDePanel.Marca, 1, 1, 36, 36, -20, -20);
+        fresh.AddComponent(new Image { Color = Rgba.White, CornerRadius = 18, RaycastTarget = false });
+        Filled(fresh, "Punto", 5, 5, 5, 5).AddComponent(new Image { Color = Theme.AccentDeep, CornerRadius = 13, RaycastTarget = false });
         fresh.SetActive(false);
         return button;
     }
