@@ -36,7 +36,7 @@ internal static class SystemFonts
                 process.Kill();
                 return null;
             }
-            var file = output.Result.Trim();
+            var file = output.GetAwaiter().GetResult().Trim(); // the process has exited: its output is all read
             return IsUsable(file) ? file : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)

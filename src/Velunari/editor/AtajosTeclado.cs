@@ -116,7 +116,7 @@ public sealed class AtajosTeclado : Behaviour
         var i = abierta == null ? -1 : IndexOf(todas, abierta);
         var siguiente = i < 0 ? 0 : Math.Clamp(i + paso, 0, todas.Count - 1);
         if (siguiente == i) return;
-        var boton = Engine.Find("Btn" + todas[siguiente]);
+        var boton = Engine.Find(EditorNames.CategoryButton(todas[siguiente]));
         if (boton == null) return;
         boton.Parent?.Parent?.GetComponent<ScrollRect>()?.ScrollIntoView(boton);
         Engine.Ui.Tap(boton);

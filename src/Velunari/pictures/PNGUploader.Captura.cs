@@ -165,8 +165,7 @@ public sealed partial class PNGUploader
         else texto.Value = valor;
     }
 
-    private IStoragePermission Permiso =>
-        Engine.TryService<IStoragePermission>() ?? new GalleryFolderPermission(Engine.Paths.GalleryFolder);
+    private IStoragePermission Permiso => Engine.Service<IStoragePermission>();
 
-    private IGallery Galeria => Engine.TryService<IGallery>() ?? new FolderGallery(Engine.Paths.GalleryFolder);
+    private IGallery Galeria => Engine.Service<IGallery>();
 }

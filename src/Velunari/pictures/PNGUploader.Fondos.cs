@@ -118,7 +118,7 @@ public sealed partial class PNGUploader
     public void shareScreen()
     {
         var ruta = Path.Combine(Engine.Paths.DataFolder, "sample" + ArchivosPersonaje.Extension);
-        var opener = Engine.TryService<ISystemOpener>() ?? new SystemOpener();
+        var opener = Engine.Service<ISystemOpener>();
         if (!opener.TryOpen(ruta, out var error))
             Engine.Log.Error($"shareScreen: {ruta} could not be opened: {error}");
     }

@@ -156,7 +156,9 @@ public static class EditorScene
         var primeras = Task.Run(() => ImagenesEditor.Primeras(e));
         var headers = Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources));
         while (!primeras.IsCompleted) yield return 0;
+#pragma warning disable RS0030 // read only once it has completed: it does not block
         var pictures = primeras.IsCompletedSuccessfully ? primeras.Result : [];
+#pragma warning restore RS0030
         foreach (var step in PicturePreload.Until(e, pictures, headers)) yield return step;
         if ((primeras.Exception ?? headers.Exception) is { } failed)
             e.Log.Error($"reading the editor's pictures failed: {failed.InnerException?.Message}");

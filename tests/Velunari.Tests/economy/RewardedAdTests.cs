@@ -1,5 +1,6 @@
 using Velunari.Data;
 using Velunari.Economy;
+using Velunari.Editor;
 using Velunari.Platform.Ads;
 using Velunari.Tests.Editor;
 
@@ -14,7 +15,12 @@ public class RewardedAdTests
 
     private static void PressWatchAd(EditorWorld w)
     {
-        if (w.Object("panelConfirmacion").ActiveSelf) w.Tap("btnAceptarMensaje");
+        if (w.Object("panelConfirmacion").ActiveSelf)
+        {
+            // A message opened a moment ago is still fading in, and one closed is let go before the next press.
+            w.Driver.StepSeconds(0.3);
+            w.Tap("btnAceptarMensaje").Driver.StepSeconds(ControlJuego.EsperaCierre + 0.1);
+        }
         if (!w.Object("tienda").ActiveSelf) w.Tap("btnTienda");
         w.Tap("btnVerAnuncio");
     }

@@ -50,6 +50,7 @@ public class UndoTests
         {
             Dress(w);
             Tint(w, "piel", new Hsba(0.1f, 0.3f, 0.8f, 1));
+            w.Tap("btnCerrarColor"); // the colour panel covers the options
             w.Open("boca").Tap("btnAbajo");
             w.AddPicture("animal", "animal_2");
             w.AddText("Hi!");
@@ -81,7 +82,8 @@ public class UndoTests
             w.Driver.Key(KeyPress.Enter).Type(" there").Key(KeyPress.Enter);
             w.Driver.StepSeconds(0.5);
         }),
-        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
+        // The second text sticker appears over the first; it is moved aside so that the first can be tapped.
+        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500)); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };
 
@@ -157,7 +159,7 @@ public class UndoTests
         var before = w.Control.grabarPantalla();
 
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnCargar")!);
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnCargar")!);
         w.Driver.StepSeconds(1);
         Assert.Equal(("Mia", "ojos_2"), (w.Control.Personaje.Name, w.Picture("ojos")));
         Assert.Equal("Age: 16", w.TextOf("TextAge").Value);

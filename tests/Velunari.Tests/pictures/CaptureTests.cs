@@ -1,3 +1,4 @@
+using Velunari.Platform.Ads;
 using Velunari.Pictures;
 using Velunari.Tests.Editor;
 
@@ -48,6 +49,8 @@ public class CaptureTests
         p.Driver.StepSeconds(1.0);
         Assert.Equal(ads + 1, p.AdRequests);
 
+        // The interstitial covers the editor until its close button shows and is pressed.
+        p.Driver.StepSeconds(LocalAdSettings.DefaultInterstitialCloseDelay + 0.1).Tap("btnCerrarAnuncio");
         p.Driver.Tap("btnCerrarInfo");
         Assert.False(p.Uploader.infoGuardado.ActiveSelf);
     }

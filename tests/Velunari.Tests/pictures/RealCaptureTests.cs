@@ -23,12 +23,9 @@ public sealed class RealCaptureTests : IDisposable
     public RealCaptureTests(RealWindow window)
     {
         _window = window;
+        var paths = new AppPaths(_home);
         _engine = new Engine(new BorrowedBackend(window.Backend), window.Log, EditorWorld.Resources, new MemorySettingsStore(),
-            new AppPaths(_home), VelunariApp.ReferenceCanvas);
-        _engine.SetService<IClock>(new ManualClock());
-        _engine.SetService<ISystemOpener>(new RecordingOpener());
-        _engine.SetService<IStoragePermission>(new FixedPermission { Granted = true });
-        _engine.SetService<IGallery>(new FolderGallery(_engine.Paths.GalleryFolder));
+            paths, VelunariApp.ReferenceCanvas, EngineServices.ForTests(paths) with { Ads = null });
         Text.DefaultFont = EditorWorld.Resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(_engine);
         _engine.Scenes.LoadNow(SceneNames.Editor);

@@ -70,8 +70,7 @@ public class LoadListTests
         Assert.Equal("Name: Bob", w.Object("TextName").GetComponent<Text>()!.Value);
 
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnCargar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnCargar")!);
         Assert.Equal("Mia", w.Control.Personaje.Name);
         Assert.Equal("ojos_3", w.Picture("ojos"));
         Assert.Equal("Name: Mia", w.Object("TextName").GetComponent<Text>()!.Value);
@@ -109,8 +108,7 @@ public class LoadListTests
         File.WriteAllBytes(w.IconFile("Mia"), FrameImage.EncodeJpeg(new byte[4 * 4 * 3], 4, 4, 90));
         w.Tap("btnCargar");
 
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
         Assert.Equal(("ARE YOU SURE?", "this action can not be undone."), w.Message("panelConfirmar"));
         Assert.False(w.Object("InputNombre").ActiveSelf);
         w.Tap("btnConfirmar");
@@ -119,8 +117,7 @@ public class LoadListTests
         Assert.Equal(["AnaPanel"], w.Rows());
         Assert.False(File.Exists(w.IconFile("Mia"))); // its pictures go with it
 
-        w.Engine.Ui.QueueTap(w.Object("AnaPanel").FindInTree("btnBorrar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("AnaPanel").FindInTree("btnBorrar")!);
         w.Tap("btnConfirmar");
         Assert.Empty(w.Manager().ObtenerPersonajes());
         Assert.False(w.Object("infoGuardar").ActiveSelf);
@@ -133,8 +130,7 @@ public class LoadListTests
         using var w = new EditorWorld();
         w.Seed("Mia");
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
         w.Driver.Key(KeyPress.Escape).StepSeconds(1);
         Assert.False(w.Dialog().ActiveSelf);
         Assert.True(w.Object("infoGuardar").ActiveSelf);
@@ -148,8 +144,7 @@ public class LoadListTests
         w.Manager().agregarpersonajes("Ghost");
         var before = w.Control.Personaje;
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("GhostPanel").FindInTree("btnCargar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("GhostPanel").FindInTree("btnCargar")!);
         Assert.Same(before, w.Control.Personaje);
         Assert.Equal("NOT FOUND", w.Message("PanelInfo").Title);
         Assert.True(w.Object("infoGuardar").ActiveSelf);

@@ -1,3 +1,4 @@
+using Velunari.Editor;
 using System.Numerics;
 
 namespace Velunari.Tests.Stickers;
@@ -24,7 +25,7 @@ internal static class StickerSteps
     /// <summary>Opens "animal" or "extra" and taps one of its options ("animal_3", "extraCompra_2").</summary>
     public static GameObject AddPicture(this EditorWorld w, string key, string option)
     {
-        if (w.Engine.Find("PANEL" + key) == null) w.Open(key);
+        if (w.Engine.Find(EditorNames.OptionContent(key)) == null) w.Open(key);
         w.Tap(option);
         return w.Stickers().Last();
     }

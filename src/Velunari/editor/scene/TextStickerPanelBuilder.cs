@@ -20,8 +20,8 @@ internal static class TextStickerPanelBuilder
 
     public static GameObject Build(EditorSceneContext c, GameObject options)
     {
-        var letras = Filled(options, "ScrollRectOpcionesletras");
-        letras.Tag = "pnlElemento";
+        var letras = Filled(options, EditorNames.OptionPanel("letras"));
+        letras.Tag = EditorNames.OptionPanelTag;
         Panel(letras, Theme.Paper, Theme.Radius);
         var width = EditorLayout.InnerWidth;
 

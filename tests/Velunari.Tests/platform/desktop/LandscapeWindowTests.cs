@@ -1,3 +1,4 @@
+using Velunari.Editor;
 using System.Numerics;
 using Velunari.Artwork;
 
@@ -32,15 +33,15 @@ public sealed class LandscapeWindowTests(RealWindow window)
 
         // The wider strip shows categories that the tall one has to scroll to.
         var key = Categorias.Todas[9];
-        Click(w, id, "Btn" + key);
-        Assert.True(Named(w, "PANEL" + key).ActiveInHierarchy);
-        Click(w, id, Named(w, "PANEL" + key).Children[2].Children[0]);
-        Assert.Equal(Named(w, "PANEL" + key).Children[2].Children[0].Name, Named(w, key).GetComponent<Image>()!.Sprite?.Name);
+        Click(w, id, EditorNames.CategoryButton(key));
+        Assert.True(Named(w, EditorNames.OptionContent(key)).ActiveInHierarchy);
+        Click(w, id, Named(w, EditorNames.OptionContent(key)).Children[2].Children[0]);
+        Assert.Equal(Named(w, EditorNames.OptionContent(key)).Children[2].Children[0].Name, Named(w, key).GetComponent<Image>()!.Sprite?.Name);
 
         window.Backend.SetWindowSize(540, 960);
         FramesUntil(w, () => w.Engine.Backend.WindowSize == new Vector2(540, 960));
         Assert.Equal(new Vector2(1080, 1920), w.Engine.ReferenceSize);
-        Assert.True(Named(w, "PANEL" + key).ActiveInHierarchy);
+        Assert.True(Named(w, EditorNames.OptionContent(key)).ActiveInHierarchy);
     }
 
     private static GameObject Named(EditorWorld w, string name) =>
@@ -82,7 +83,7 @@ public sealed class LandscapeWindowTests(RealWindow window)
         {
             w.Engine.MakeCurrent();
             w.Engine.RunFrame();
-            Thread.Sleep(10); // let the X server deliver what xdotool sent
+            XServerInput.LetDeliver();
         }
     }
 }
