@@ -125,9 +125,10 @@ public sealed class LocalAdServiceTests : IDisposable
         var ad = LoadInterstitial()!;
         var clicks = 0;
         ad.OnAdClicked += () => clicks++;
-        var trigger = new GameObject("Disparador");
-        trigger.MakeRect();
+        var trigger = UiFactory.Placed(Canvas.Create("App", 0, Driver.Engine), "Disparador", 0.5f, 0.1f, 300, 120);
+        trigger.AddComponent(new Image { Color = Rgba.White });
         trigger.AddComponent<Button>().AddListener(ad.Show);
+        Driver.Step();
         // The tap that brings the ad up ends a long rest: its frame is a long one.
         Driver.Backend.FrameStep = 0.45f;
         Driver.Tap("Disparador");
