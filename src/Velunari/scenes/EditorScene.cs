@@ -42,7 +42,7 @@ public static class EditorScene
         var campo = CharacterAreaBuilder.Build(c);
         var bio = BioCardBuilder.Build(c, campo);
         var stickers = CharacterAreaBuilder.StickerLayer(c);
-        var arranger = SelectionFrameBuilder.Build(c, stickers);
+        control.arreglo = SelectionFrameBuilder.Build(c, stickers);
         var trash = TrashCanBuilder.Build(c);
         var panelPrincipal = MainPanelBuilder.Build(c, out var panelLetras);
         var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
@@ -86,7 +86,6 @@ public static class EditorScene
         control.campoPersonaje = campo;
         control.bio = bio;
         control.ObjetosDrag = stickers;
-        control.arreglo = arranger;
         control.panelPrincipal = panelPrincipal;
         control.panelLetras = panelLetras;
         control.pposicion = pposicion;

@@ -82,8 +82,10 @@ public class UndoTests
             w.Driver.Key(KeyPress.Enter).Type(" there").Key(KeyPress.Enter);
             w.Driver.StepSeconds(0.5);
         }),
-        // The second text sticker appears over the first; it is moved aside so that the first can be tapped.
-        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500)); w.Tap("tgDelete"); },
+        ["colour a text sticker"] = new(w => w.AddText("pink"), w => w.Driver.TapAt(w.Driver.CenterOf("ColorTexto3"))),
+        // New stickers take places of their own, so the first can be tapped; letting go of the second
+        // keeps its buttons from standing over it.
+        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Control.arreglo!.Deselect(); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };
 

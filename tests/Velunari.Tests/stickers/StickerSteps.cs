@@ -37,6 +37,8 @@ internal static class StickerSteps
         var field = w.Object("InputDragText").GetComponent<InputField>()!;
         field.Text = "";
         w.Driver.Type("InputDragText", text);
+        // The lists change the selected text sticker too: the new one is made in the chosen style.
+        w.Control.arreglo?.Deselect();
         w.Object("Dropfont").GetComponent<Dropdown>()!.Value = font;
         w.Object("DropSize").GetComponent<Dropdown>()!.Value = size;
         w.Tap("btnCrearTexto");
