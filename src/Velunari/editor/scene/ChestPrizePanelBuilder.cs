@@ -21,6 +21,8 @@ internal static class ChestPrizePanelBuilder
         glow.AddComponent(new Image { Sprite = c.Engine.Resources.Load("Sprites/ui/cofreAbierto"), PreserveAspect = true, RaycastTarget = false, Color = Rgba.White.WithAlpha(0.35f) });
         Placed(card, "texto1", 0.5f, 1, 820, 90, 0, -90)
             .AddComponent(new Text { Font = c.Font, FontSize = 60, Bold = true, Color = Theme.AccentDeep, Wrap = false });
+        // A plate under the prize, so a pale item stands out from the open chest behind it.
+        Panel(Placed(card, "FondoPremio", 0.5f, 1, 440, 440, 0, -(150 + 280)), Theme.Paper.WithAlpha(0.88f), 220, raycast: false);
         Placed(card, "ImageChest", 0.5f, 1, 420, 420, 0, -(150 + 280))
             .AddComponent(new Image { PreserveAspect = true, UseThumbnail = true, RaycastTarget = false, DrawWithoutSprite = false });
         Placed(card, "texto2", 0.5f, 1, 820, 80, 0, -(150 + 560 + 50))
