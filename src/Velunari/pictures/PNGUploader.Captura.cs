@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Velunari.Editor.Scene;
 using Velunari.Data;
 
 namespace Velunari.Pictures;
@@ -8,6 +6,13 @@ namespace Velunari.Pictures;
 public sealed partial class PNGUploader
 {
     public const int CalidadJpeg = 75;
+
+    /// <summary>
+    /// The quality of gallery and shared pictures: measured on dressed characters over every
+    /// ready-made background, the smallest at which hair edges and outlines show no ringing
+    /// (see bench/Velunari.Bench/JpegQualityBenchmark.cs); the icon stays at <see cref="CalidadJpeg"/>.
+    /// </summary>
+    public const int CalidadGaleria = 90;
     public const string Album = "Velunari";
 
     /// <summary>A rectangle of the window in pixels, origin at the bottom-left.</summary>
@@ -23,31 +28,9 @@ public sealed partial class PNGUploader
             : new Rectangulo(0, 0, ancho, alto);
 
     /// <summary>
-    /// In a wide window the picture stands on the left, beside the controls, with the character
-    /// larger: a picture is the picture's own rectangle, and the icon the same part of the
-    /// character that a tall window's icon shows, in the same proportions.
-    /// </summary>
-    private Rectangulo EnVentanaAncha(OrientationLayout disposicion, string tipo, Vector2 ventana)
-    {
-        (Vector2 Min, Vector2 Max) mundo;
-        if (tipo == "icon")
-        {
-            var lienzo = RectanguloDe(tipo, (int)OrientationLayout.PortraitCanvas.X, (int)OrientationLayout.PortraitCanvas.Y);
-            mundo = disposicion.PortraitRegionToWorld(new Vector2(lienzo.X, lienzo.Y), new Vector2(lienzo.X + lienzo.Ancho, lienzo.Y + lienzo.Alto));
-        }
-        else mundo = disposicion.PictureWorld();
-        var a = Engine.Camera.WorldToWindow(mundo.Min);
-        var b = Engine.Camera.WorldToWindow(mundo.Max);
-        var izquierda = (int)MathF.Round(Math.Clamp(MathF.Min(a.X, b.X), 0, ventana.X));
-        var derecha = (int)MathF.Round(Math.Clamp(MathF.Max(a.X, b.X), 0, ventana.X));
-        var arriba = (int)MathF.Round(Math.Clamp(MathF.Min(a.Y, b.Y), 0, ventana.Y));
-        var abajo = (int)MathF.Round(Math.Clamp(MathF.Max(a.Y, b.Y), 0, ventana.Y));
-        return new Rectangulo(izquierda, (int)ventana.Y - abajo, Math.Max(1, derecha - izquierda), Math.Max(1, abajo - arriba));
-    }
-
-    /// <summary>
-    /// The capture: the frame in which the button bar and the main panel were hidden is read back
-    /// at its end, encoded and delivered; then the panels come back with the information panel.
+    /// The capture, at the end of the frame in which the button bar and the main panel were
+    /// hidden: the picture is drawn off screen at the canvas's own size, whatever the window's,
+    /// encoded and delivered; then the panels come back with the information panel.
     /// </summary>
     public IEnumerator UploadPNG(string tipo) => UploadPNG(tipo, null);
 
@@ -59,16 +42,16 @@ public sealed partial class PNGUploader
         yield return WaitForEndOfFrame.Instance;
 
         (string titulo, string cuerpo) textos;
+        _entregado = null;
         try
         {
-            var tamano = Engine.Backend.WindowSize;
-            var r = disposicion is { IsLandscape: true } ancha
-                ? EnVentanaAncha(ancha, tipo, tamano)
-                : RectanguloDe(tipo, (int)tamano.X, (int)tamano.Y);
-            var jpeg = FrameImage.EncodeJpeg(Engine.Backend.ReadPixels(r.X, r.Y, r.Ancho, r.Alto), r.Ancho, r.Alto, CalidadJpeg);
+            var dibujo = tipo == "icon" ? PictureFrames.Icon(Engine, disposicion) : PictureFrames.Gallery(Engine, disposicion);
+            var calidad = tipo == "icon" ? CalidadJpeg : CalidadGaleria;
+            var jpeg = FrameImage.EncodeJpeg(PictureFrames.Rgb(dibujo), dibujo.Width, dibujo.Height, calidad);
             textos = alCapturar != null ? alCapturar(jpeg) : Entregar(tipo, jpeg);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException
+                                      or NotSupportedException)
         {
             Engine.Log.Error($"UploadPNG(\"{tipo}\"): the picture \"{nombreArchivo}\" could not be made or saved: {e.Message}");
             // A save without its icon is no save: nothing was stored, and the panel says so.
@@ -76,9 +59,11 @@ public sealed partial class PNGUploader
         }
         finally
         {
+            Capturando = false;
             Mostrar();
         }
         MostrarInfo(textos.titulo, textos.cuerpo);
+        MostrarArchivo(tipo == "icon" ? null : _entregado);
         yield return null;
     }
 
@@ -87,7 +72,7 @@ public sealed partial class PNGUploader
         var archivo = nombreArchivo + ArchivosPersonaje.Extension;
         if (Engine.IsDevelopmentEnvironment)
         {
-            EscribirPrivado(nombreArchivo);
+            _entregado = EscribirPrivado(nombreArchivo);
             return tipo == "icon" ? (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo) : (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
         }
         switch (tipo)
@@ -97,6 +82,7 @@ public sealed partial class PNGUploader
                 return (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo);
             case ModoEnvio.Nombre:
                 var ruta = EscribirPrivado(nombreArchivo) ?? throw new IOException($"\"{nombreArchivo}\" is not a usable file name");
+                _entregado = ruta;
                 panelCompartir.Abrir(new ShareRequest(TextosFoto.CompartirAsunto, TextosFoto.CompartirTexto, ruta, TextosFoto.CompartirTitulo));
                 return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
             default:
@@ -108,6 +94,7 @@ public sealed partial class PNGUploader
                 var guardada = Galeria.Save(jpeg, archivo);
                 if (!guardada.Saved) return Fallo(tipo, guardada.Error ?? "the gallery did not take it");
                 Engine.Log.Info($"UploadPNG: saved {guardada.FileName} into the album {Album} ({Galeria.Folder}).");
+                _entregado = Path.Combine(Galeria.Folder, guardada.FileName!);
                 ContadorMasAllaDe(archivo, guardada);
                 return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
         }

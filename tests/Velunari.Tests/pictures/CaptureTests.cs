@@ -16,12 +16,13 @@ public class CaptureTests
         Assert.Equal(new PNGUploader.Rectangulo(x, y, iw, ih), PNGUploader.RectanguloDe("icon", w, h));
         Assert.Equal(new PNGUploader.Rectangulo(0, 0, w, h), PNGUploader.RectanguloDe("capture", w, h));
 
+        // The picture is drawn at the canvas's 1080 x 1920 whatever the window: its icon is that frame's.
         using var p = new PicturesWorld(w, h);
         p.Run(u => u.capturarImagen("icon", "Mimi"));
         p.Driver.Step();
-        Assert.Equal((iw, ih), TestPhotos.SizeOf(Path.Combine(p.DataFolder, "Mimi.JPG")));
+        Assert.Equal((360, 320), TestPhotos.SizeOf(Path.Combine(p.DataFolder, "Mimi.JPG")));
         var icon = p.Uploader.colocarIcono("Mimi")!;
-        Assert.Equal((iw, ih), (icon.Width, icon.Height));
+        Assert.Equal((360, 320), (icon.Width, icon.Height));
     }
 
     [Fact]

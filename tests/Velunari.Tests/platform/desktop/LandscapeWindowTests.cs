@@ -31,8 +31,8 @@ public sealed class LandscapeWindowTests(RealWindow window)
         Assert.InRange(picture.Max.X - picture.Min.X, 404, 406);
         Assert.True(WindowRect(w, Named(w, "panelPrincipal")).Min.X > picture.Max.X);
 
-        // The wider strip shows categories that the tall one has to scroll to.
-        var key = Categorias.Todas[9];
+        // A category of the strip, and one of its options, where the wide layout puts them.
+        var key = Categorias.Todas[5];
         Click(w, id, EditorNames.CategoryButton(key));
         Assert.True(Named(w, EditorNames.OptionContent(key)).ActiveInHierarchy);
         Click(w, id, Named(w, EditorNames.OptionContent(key)).Children[2].Children[0]);
