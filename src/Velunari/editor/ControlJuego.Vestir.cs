@@ -101,7 +101,7 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>A dress is worn instead of shirt and trousers, never with them.</summary>
-    private void SepararVestido(string key)
+    internal void SepararVestido(string key)
     {
         if (key == "vestido")
         {
