@@ -245,8 +245,13 @@ public sealed class StickerArranger : Behaviour
             edge.Rect!.SizeDelta = new Vector2(along.Length() / perPixel, edge.Rect.SizeDelta.Y);
             edge.LocalRotation = GameObject.RotationZ(MathF.Atan2(along.Y, along.X) * 180f / MathF.PI);
         }
-        var top = _corners.Max(c => c.Y);
-        var bottom = _corners.Min(c => c.Y);
+        // Plain loops: this runs every frame while a sticker is selected, and makes no garbage.
+        float top = float.MinValue, bottom = float.MaxValue, left = float.MaxValue, right = float.MinValue;
+        foreach (var c in _corners)
+        {
+            top = MathF.Max(top, c.Y); bottom = MathF.Min(bottom, c.Y);
+            left = MathF.Min(left, c.X); right = MathF.Max(right, c.X);
+        }
         var centre = Centre(s);
         if (buttons?.Rect is { } row)
         {
@@ -257,7 +262,7 @@ public sealed class StickerArranger : Behaviour
         }
         if (_editing != null && editField?.GameObject.Rect is { } field)
         {
-            field.SizeDelta = new Vector2(MathF.Max(420, (_corners.Max(c => c.X) - _corners.Min(c => c.X)) / perPixel), field.SizeDelta.Y);
+            field.SizeDelta = new Vector2(MathF.Max(420, (right - left) / perPixel), field.SizeDelta.Y);
             editField.GameObject.WorldPosition = new Vector3(centre, 0);
         }
     }
@@ -265,7 +270,8 @@ public sealed class StickerArranger : Behaviour
     private float? LayerTop()
     {
         if (layer?.Rect == null) return null;
-        return layer.Rect.WorldCorners().Max(c => c.Y);
+        var (_, max) = layer.Rect.LocalBounds;
+        return Vector2.Transform(max, layer.WorldMatrix).Y;
     }
 
     /// <summary>The sticker's box, a little wider, at its scale and turn, in world units.</summary>
