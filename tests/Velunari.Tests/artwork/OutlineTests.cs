@@ -41,7 +41,7 @@ public class OutlineTests
     /// <summary>
     /// Above these likenesses (shared over covered) two masks of one category read as the same
     /// haircut. Every style shares the crown, so unlike cuts still share much of their mask, back
-    /// hair most of all (the head covers its middle). The redrawn sets come to at most 0.878 (front),
+    /// hair most of all (the head covers its middle). The redrawn sets come to at most 0.876 (front),
     /// 0.923 (back) and 0.841 (pigtails); the old ones reached 1.0, a bought style being a free one
     /// with a ribbon.
     /// </summary>
