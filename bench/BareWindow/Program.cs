@@ -15,7 +15,9 @@ using Raylib_cs;
 var ci = CultureInfo.InvariantCulture;
 string? Option(string name) { var i = Array.IndexOf(args, name); return i >= 0 && i + 1 < args.Length ? args[i + 1] : null; }
 var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+#pragma warning disable RS0030 // measured against the process's own start, as the app's frame log is
 double SinceStart() => (DateTime.UtcNow - started).TotalMilliseconds;
+#pragma warning restore RS0030
 
 var uncapped = args.Contains("--uncapped");
 var flags = ConfigFlags.ResizableWindow;

@@ -24,6 +24,16 @@ public static class Categorias
     };
 
     /// <summary>
+    /// The categories without a part of the character that moves: the sticker categories, whose
+    /// pictures become stickers, and the background behind everything. They are the categories
+    /// the layer order leaves out.
+    /// </summary>
+    public static IReadOnlyList<string> NotMovable { get; } = Todas.Where(k => !OrdenCapas.DeAtrasAlFrente.Contains(k)).ToArray();
+
+    /// <summary>Keys joined by "_", the form the editor tests a key against by substring.</summary>
+    public static string Joined(IEnumerable<string> keys) => string.Join('_', keys);
+
+    /// <summary>
     /// The categories drawn in their own colours that the user can also tint: clothes and
     /// accessories. Their pictures come with zone layers (the ground colour's zone and, where a
     /// picture has one, its accent zone), so a tint changes those zones and nothing else, and an

@@ -1,4 +1,3 @@
-using Velunari.Ads;
 using Velunari.Editor;
 using Velunari.Data;
 using Velunari.Scenes;
@@ -53,11 +52,9 @@ public sealed class EditorWorld : IDisposable
         else
         {
             Log = new MemoryLog();
-            Engine = new Engine(backend, Log, Art.Value, settings ?? Store, paths, VelunariApp.ReferenceCanvas);
+            Engine = new Engine(backend, Log, Art.Value, settings ?? Store, paths, VelunariApp.ReferenceCanvas,
+                VelunariApp.Services(EngineServices.ForTests(paths)));
             Text.DefaultFont = Art.Value.LoadFont(VelunariApp.SansFont);
-            Engine.SetService<IClock>(new ManualClock());
-            Engine.SetService(new DesktopSettings());
-            ServicioAnuncios.Registrar(Engine);
         }
         SceneNames.RegisterAll(Engine);
         Engine.Scenes.LoadNow(SceneNames.Editor);
@@ -79,25 +76,34 @@ public sealed class EditorWorld : IDisposable
 
     public EditorWorld Open(string key)
     {
-        Driver.Tap("Btn" + key);
+        Driver.Tap(EditorNames.CategoryButton(key));
         return this;
     }
 
     /// <summary>
-    /// Taps the control of that name. A none option's cell and its button share their name, so the
-    /// one that is a control is taken.
+    /// Taps the control of that name as the mouse would, through the pointer's hit test (see
+    /// <see cref="TestDriver.Tap(GameObject)"/>). A none option's cell and its button share their
+    /// name, so the one that is a control is taken.
     /// </summary>
     public EditorWorld Tap(string name)
     {
-        var control = Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null)
-                      ?? throw new InvalidOperationException($"no shown control named '{name}'");
-        Engine.Ui.QueueTap(control);
-        Driver.Step();
+        Driver.Tap(ControlNamed(name));
         return this;
     }
 
+    /// <summary>Activates the control of that name directly, whatever covers it (see <see cref="TestDriver.Activate(GameObject)"/>).</summary>
+    public EditorWorld Activate(string name)
+    {
+        Driver.Activate(ControlNamed(name));
+        return this;
+    }
+
+    private GameObject ControlNamed(string name) =>
+        Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null)
+        ?? throw new InvalidOperationException($"no shown control named '{name}'");
+
     /// <summary>The button of the option at a place in the open panel.</summary>
-    public GameObject OptionButton(string key, int index) => Object("PANEL" + key).Children[index].Children[0];
+    public GameObject OptionButton(string key, int index) => Object(EditorNames.OptionContent(key)).Children[index].Children[0];
 
     /// <summary>Runs an operation of the controller directly, outside a frame, as the engine would.</summary>
     public void Run(Action<ControlJuego> operation)
@@ -108,7 +114,7 @@ public sealed class EditorWorld : IDisposable
 
     /// <summary>The options of the open panel, in order, by the names of their buttons.</summary>
     public List<string> Options(string key) =>
-        Object("PANEL" + key).Children.Select(o => o.Children[0].Name).ToList();
+        Object(EditorNames.OptionContent(key)).Children.Select(o => o.Children[0].Name).ToList();
 
     /// <summary>Marks catalogue items owned in the store; call it before start-up.</summary>
     public void Own(params string[] names)

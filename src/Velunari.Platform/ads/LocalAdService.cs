@@ -24,7 +24,7 @@ public sealed partial class LocalAdService : IDisplayAds, IRewardedAds
         _art = art ?? LocalAdArt.None;
     }
 
-    private DesktopSettings Settings => _engine.TryService<DesktopSettings>() ?? new DesktopSettings();
+    private DesktopSettings Settings => _engine.Service<DesktopSettings>();
 
     /// <summary>Fills are read from the settings at the first load of each kind, so a test can set them before.</summary>
     private AdFill Fill(ref AdFill? fill, string key) => fill ??= AdFill.Parse(Settings, key);

@@ -24,7 +24,9 @@ public sealed class FrameLog : IDisposable
     }
 
     /// <summary>Milliseconds since the process was started (runtime start-up included).</summary>
+#pragma warning disable RS0030 // measured against the process's own start, a moment of the wall clock
     public double SinceStart => (DateTime.UtcNow - _processStart).TotalMilliseconds;
+#pragma warning restore RS0030
 
     public void FrameStarts()
     {

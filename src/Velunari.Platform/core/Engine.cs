@@ -60,7 +60,12 @@ public sealed partial class Engine : IDisposable
     /// </summary>
     public Func<Vector2, Vector2>? CanvasForWindow { get; set; }
 
-    public Engine(IBackend backend, ILog log, IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize)
+    /// <remarks>
+    /// The desktop services the app's code reaches (<see cref="Service{T}"/>) are handed over
+    /// here; an engine without them runs only scenes that need none (widget tests).
+    /// </remarks>
+    public Engine(IBackend backend, ILog log, IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize,
+        EngineServices? services = null)
     {
         if (referenceSize.X <= 0 || referenceSize.Y <= 0)
             throw new ArgumentOutOfRangeException(nameof(referenceSize), referenceSize, "the reference canvas needs a positive size");
@@ -73,6 +78,7 @@ public sealed partial class Engine : IDisposable
         Camera = new Camera(this);
         Scenes = new SceneManager(this);
         MakeCurrent();
+        services?.RegisterIn(this);
     }
 
     /// <summary>Makes this the engine that new objects and ambient lookups use.</summary>
@@ -91,6 +97,9 @@ public sealed partial class Engine : IDisposable
             : throw new InvalidOperationException($"no {typeof(T).Name} service is registered");
 
     public T? TryService<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>The components the running scenes have one of.</summary>
+    public SceneComponents SceneComponents { get; } = new();
 
     // ---- the frame ----
 

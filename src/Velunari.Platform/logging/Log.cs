@@ -32,7 +32,9 @@ public sealed class FileLog : ILog, IDisposable
 
     private void Write(string level, string line, TextWriter console)
     {
+#pragma warning disable RS0030 // a log line carries the wall time a reader of the log compares with
         var text = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {line}";
+#pragma warning restore RS0030
         lock (_gate)
         {
             console.WriteLine(text);

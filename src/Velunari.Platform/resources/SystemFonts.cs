@@ -13,17 +13,20 @@ internal static class SystemFonts
     /// <summary>The font file, or null when none was found (the built-in face is used then).</summary>
     public static string? SansSerif => Found.Value;
 
-    private static string? Find() => FromFontconfig() ?? FromFontFolders() ?? FromSkia();
+    private static string? Find() => FromFontconfig("sans-serif") ?? FromFontFolders() ?? FromSkia("sans-serif");
+
+    /// <summary>The file this machine draws a family (or a generic name such as "serif") with, or null.</summary>
+    internal static string? Match(string family) => FromFontconfig(family) ?? FromSkia(family);
 
     private static bool IsUsable(string? file) =>
         file is not null && File.Exists(file)
         && Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf";
 
-    private static string? FromFontconfig()
+    private static string? FromFontconfig(string family)
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", "sans-serif" })
+            using var process = Process.Start(new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", family })
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -36,7 +39,7 @@ internal static class SystemFonts
                 process.Kill();
                 return null;
             }
-            var file = output.Result.Trim();
+            var file = output.GetAwaiter().GetResult().Trim(); // the process has exited: its output is all read
             return IsUsable(file) ? file : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
@@ -72,16 +75,17 @@ internal static class SystemFonts
     }
 
     /// <summary>Skia knows the face but not always its file, so the face's data is copied to a cache file.</summary>
-    private static string? FromSkia()
+    private static string? FromSkia(string family)
     {
         try
         {
-            using var typeface = SKFontManager.Default.MatchFamily("sans-serif") ?? SKTypeface.Default;
+            using var typeface = SKFontManager.Default.MatchFamily(family) ?? SKTypeface.Default;
             using var stream = typeface?.OpenStream(out _);
             if (stream is null || stream.Length == 0) return null;
             var data = new byte[stream.Length];
             if (stream.Read(data, data.Length) != data.Length) return null;
-            var file = Path.Combine(Path.GetTempPath(), "velunari-fonts", "sans-serif.ttf");
+            var safe = string.Concat(family.Select(c => char.IsAsciiLetterOrDigit(c) ? c : '-'));
+            var file = Path.Combine(Path.GetTempPath(), "velunari-fonts", safe + ".ttf");
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, data);
             return file;

@@ -13,7 +13,9 @@ public interface IClock
 /// <summary>The computer's own local clock.</summary>
 public sealed class SystemClock : IClock
 {
+#pragma warning disable RS0030 // this is the clock
     public DateTime Now => DateTime.Now;
+#pragma warning restore RS0030
 }
 
 /// <summary>A clock that moves only when told to.</summary>

@@ -35,10 +35,11 @@ public sealed class FolderGallery(string folder) : IGallery
         try
         {
             Directory.CreateDirectory(Folder);
-            var name = fileName;
-            for (var i = 0; i < MaxTries; i++, name = GalleryNames.Next(name))
-                if (AtomicFile.TryWriteNew(Path.Combine(Folder, name), picture)) return new GallerySave(name, null);
-            return new GallerySave(null, $"the gallery folder {Folder} has no free name after {fileName}");
+            // One temporary file, offered each free-looking name in turn: a taken name costs a rename, not a write.
+            var name = AtomicFile.WriteFirstFree(Folder, fileName, GalleryNames.Next, picture, MaxTries);
+            return name != null
+                ? new GallerySave(name, null)
+                : new GallerySave(null, $"the gallery folder {Folder} has no free name after {fileName}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

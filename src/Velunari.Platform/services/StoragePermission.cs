@@ -12,7 +12,7 @@ public interface IStoragePermission
     bool Request();
 }
 
-public sealed class GalleryFolderPermission : IStoragePermission
+public sealed partial class GalleryFolderPermission : IStoragePermission
 {
     private readonly string _folder;
 
@@ -31,20 +31,24 @@ public sealed class GalleryFolderPermission : IStoragePermission
         return CanWriteIn(_folder);
     }
 
+    /// <summary>
+    /// Asks the file system whether the folder takes new files, without writing one: a probe file
+    /// would show up, if only for a moment, in the user's pictures and in every program watching them.
+    /// </summary>
     private static bool CanWriteIn(string folder)
     {
-        var probe = Path.Combine(folder, $".write-test-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) return Access(folder, WriteAndEnter) == 0;
         try
         {
-            using (File.Create(probe, 1, FileOptions.DeleteOnClose)) { }
-            return true;
+            return !new DirectoryInfo(folder).Attributes.HasFlag(FileAttributes.ReadOnly);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
-        finally
-        {
-            try { File.Delete(probe); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        }
     }
+
+    private const int WriteAndEnter = 2 | 1;
+
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "access", StringMarshalling = System.Runtime.InteropServices.StringMarshalling.Utf8)]
+    private static partial int Access(string path, int mode);
 }
 
 /// <summary>A permission a test sets by hand.</summary>

@@ -56,7 +56,9 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
         catch (UnreadableSettingsException e)
         {
+#pragma warning disable RS0030 // the kept copy is named by the wall time the user sees it was kept at (the store opens before any engine)
             var aside = UnreadableFile.MoveAside(FilePath, UnreadableFile.Fingerprint(FilePath), DateTime.Now);
+#pragma warning restore RS0030
             log.Error($"The settings file {FilePath} could not be read ({e.Message}); it was moved to {aside} and a new, empty settings store was started.");
             MovedAsideTo = aside;
             _connection = SettingsDatabase.Open(FilePath, BusySeconds);

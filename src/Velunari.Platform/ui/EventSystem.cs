@@ -189,6 +189,26 @@ public sealed class EventSystem
         return hit == null ? null : Ancestor<ScrollRect>(hit, s => true);
     }
 
+    /// <summary>
+    /// The control a press at a window point would take, found as a press finds it (the topmost
+    /// drawn object and its nearest control), with the object actually hit; both null over nothing.
+    /// </summary>
+    public (Selectable? Control, GameObject? Hit) ControlAt(Vector2 window)
+    {
+        var hit = HitTest(window);
+        return (hit == null ? null : Ancestor<Selectable>(hit, s => s is not ScrollRect), hit);
+    }
+
+    /// <summary>Whether the last drawn frame drew the object (or something of its own) where it can be hit.</summary>
+    public bool WasDrawn(GameObject obj)
+    {
+        var frame = _engine.LastFrame;
+        if (frame == null) return false;
+        foreach (var area in frame.HitAreas)
+            if (IsSelfOrAncestor(obj, area.Target)) return true;
+        return false;
+    }
+
     /// <summary>The topmost object drawn at a window point, or null.</summary>
     public GameObject? HitTest(Vector2 window)
     {

@@ -18,5 +18,5 @@ public static class AjustesAnuncios
     public static string Ubicacion(Engine e) => Ajustes(e).Text(ClaveUbicacion, "RewardedVideo");
     public static bool ModoPrueba(Engine e) => Ajustes(e).Flag(ClaveModoPrueba, false);
 
-    private static DesktopSettings Ajustes(Engine e) => e.TryService<DesktopSettings>() ?? new DesktopSettings();
+    private static DesktopSettings Ajustes(Engine e) => e.Service<DesktopSettings>();
 }

@@ -14,15 +14,7 @@ public static class ServicioAnuncios
         "Sprites/anuncios/banner", "Sprites/anuncios/intersticial", "Sprites/anuncios/video",
         Iconos.Ruta(Iconos.Cerrar), null);
 
-    /// <summary>The service with our artwork and our page of other apps, not yet registered.</summary>
+    /// <summary>The app's ad service over an engine, with our artwork and our page of other apps; the engine registers it behind both interfaces.</summary>
     public static LocalAdService Crear(Engine engine) =>
         new(engine, Arte with { Font = Theme.Sans(engine), ClickThrough = () => ManejadorURL.OtrasApps(engine) });
-
-    public static LocalAdService Registrar(Engine engine)
-    {
-        var servicio = Crear(engine);
-        engine.SetService<IDisplayAds>(servicio);
-        engine.SetService<IRewardedAds>(servicio);
-        return servicio;
-    }
 }

@@ -13,6 +13,12 @@ public static class ClavesDatos
     /// <summary>The user's own colour swatches in the colour panel.</summary>
     public const string ColoresPropios = "coloresPropios";
 
+    /// <summary>
+    /// Picture files a committed save still has to move into place: pairs of a temporary file's
+    /// name and its final name in the private data folder. Empty or missing once they are moved.
+    /// </summary>
+    public const string ArchivosPendientes = "archivosPendientes";
+
     public static IReadOnlyList<string> Todas { get; } =
-        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios };
+        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios, ArchivosPendientes };
 }

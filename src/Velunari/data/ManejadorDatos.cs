@@ -34,6 +34,13 @@ public sealed partial class ManejadorDatos
         _log = log ?? throw new ArgumentNullException(nameof(log));
     }
 
+    /// <summary>A manager for work that needs no artwork (the catalogue is then built from the app's own resources).</summary>
+    public ManejadorDatos(ISettingsStore store, ILog log)
+    {
+        _store = store ?? throw new ArgumentNullException(nameof(store));
+        _log = log ?? throw new ArgumentNullException(nameof(log));
+    }
+
     private ISettingsStore Store => _store ?? AmbientServices.Settings
         ?? throw new InvalidOperationException("No settings store: AmbientServices.Settings has not been set at start-up.");
 

@@ -46,7 +46,20 @@ public sealed class AdsController : Behaviour
     {
         Adaptador?.LoadAd();
         GameObject.GetComponent<AudioSource>()?.Play();
-        var c = db.obtenerAnuncios();
+        int c;
+        try
+        {
+            c = db.obtenerAnuncios();
+        }
+        catch (Exception e) when (e is SettingsStoreException)
+        {
+            // Nothing an ad would pay could be stored: no ad is shown for nothing.
+            Engine.Log.Error($"ShowRewardedAd: the ads watched cannot be read or stored: {e.Message}");
+            panelConfirmacion.SetActive(true);
+            PonerTexto("texto1", "NOT SAVED");
+            PonerTexto("texto2", "The reward could not be saved: " + e.Message);
+            return;
+        }
         if (chest)
         {
             ischest = true;
@@ -98,14 +111,28 @@ public sealed class AdsController : Behaviour
             if (peticion == PeticionAnuncio.Cofre)
             {
                 ischest = false;
-                Engine.Find("ControlJuego")?.GetComponent<ControlJuego>()?.activarCofre();
-                // The opening a second from now charges the waiting price; this gives it back, with no pop-up.
-                CurrencyController.Instance?.RemoveCurrency(-ChestScript.PrecioEspera);
+                // The opening a second from now is the ad's: it charges nothing and starts no wait.
+                if (Engine.Find("ControlJuego")?.GetComponent<ControlJuego>() is { } control)
+                {
+                    control.aperturaPorAnuncio = true;
+                    control.activarCofre();
+                }
             }
-            else
+            else if (CurrencyController.Instance is { } cartera)
             {
-                CurrencyController.Instance?.AddCurrency(Pago);
-                db.actualizarAnuncios();
+                // Paid and counted as one stored change: never the coins without the count.
+                if (cartera.Guardar(d => d.cobrarAnuncio(Pago)) != null)
+                {
+                    if (cartera.coinsAnimacion.GetComponentInChildren<Text>(includeInactive: true) is { } aviso)
+                        aviso.Value = "+" + Pago.ToString(CultureInfo.InvariantCulture);
+                    cartera.activarAnimacionMonedas();
+                }
+                else
+                {
+                    panelConfirmacion.SetActive(true);
+                    PonerTexto("texto1", "NOT SAVED");
+                    PonerTexto("texto2", "The reward could not be saved: " + cartera.ultimoFallo);
+                }
             }
         }
         else Engine.Log.Error("Hubo un error al reproducir el ad.");

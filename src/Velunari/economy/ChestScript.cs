@@ -71,4 +71,11 @@ public sealed class ChestScript : Behaviour
         d.actualizarCofre(EsperaDiaria.Escribir(lastChestOpen));
         freechest = false;
     }
+
+    /// <summary>A free opening already stored (with its charge and prize, in one change) at <paramref name="momento"/>: the next wait starts then.</summary>
+    public void Abierto(ulong momento)
+    {
+        lastChestOpen = momento;
+        freechest = false;
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velunari.Artwork;
+using Velunari.Data;
 using Velunari.Economy;
 
 namespace Velunari.Editor;
@@ -19,7 +20,16 @@ public sealed partial class ControlJuego
         Invoke(nameof(activarPanelConfirmacion), 1.0f);
     }
 
-    /// <summary>Charges the chest's price, draws the prize and shows it; a free opening starts the next wait and offers one more for an ad.</summary>
+    /// <summary>
+    /// The next opening was paid for by the chest's rewarded ad: it costs nothing and, unlike the
+    /// daily free one, starts no new wait.
+    /// </summary>
+    public bool aperturaPorAnuncio;
+
+    /// <summary>
+    /// Charges the chest's price, draws the prize and shows it; a free opening starts the next wait
+    /// and offers one more for an ad. The charge, the wait and the prize are stored as one change.
+    /// </summary>
     public void activarPanelConfirmacion()
     {
         var cofre = ChestScript.Instance;
@@ -29,51 +39,70 @@ public sealed partial class ControlJuego
             Engine.Log.Error("activarPanelConfirmacion: the chest or the wallet is missing; the chest was not opened.");
             return;
         }
-        var n = cofre.precioReal;
-        if (!cartera.RemoveCurrency(n))
+        var porAnuncio = aperturaPorAnuncio;
+        aperturaPorAnuncio = false;
+        var n = porAnuncio ? 0 : cofre.precioReal;
+        var gratis = !porAnuncio && n == 0;
+        if (cartera.dineroDelJugador < n)
         {
-            panelConfirmacion.SetActive(true);
-            PonerTexto(panelConfirmacion, "texto1", "SORRY!");
-            PonerTexto(panelConfirmacion, "texto2", "You don't have enough coins to buy this.");
+            Engine.Log.Info("You dont have enough coins to complete this transaction");
+            NoAbierto("SORRY!", "You don't have enough coins to buy this.");
             Engine.Log.Info("you dont have enough");
-            Engine.Find("cofre1")?.GetComponent<Animator>()?.SetTrigger("isClose");
             return;
         }
-        if (n != 0)
+        var azar = generadorPremio?.Invoke() ?? new System.Random(unchecked((int)EsperaDiaria.Ahora(Engine)));
+        var item = itemNoComprados.Count > 0 ? itemNoComprados[azar.Next(itemNoComprados.Count)] : null;
+        var monedas = item == null ? MonedasDelCofre(azar.Next(1, 100)) : 0;
+        var ahora = EsperaDiaria.Ahora(Engine);
+        var momento = gratis ? EsperaDiaria.Escribir(ahora) : null;
+        if (cartera.Guardar(d => d.abrirCofre(n, momento, item?.Nombre, monedas)) == null)
+        {
+            if (cartera.ultimoFallo is { } fallo) NoAbierto("NOT OPENED", "The chest could not be saved, no coins were taken: " + fallo);
+            else NoAbierto("SORRY!", "You don't have enough coins to buy this.");
+            return;
+        }
+        Engine.Log.Info("you paid" + n.ToString(CultureInfo.InvariantCulture));
+        if (!gratis)
         {
             cofre.adButton.SetActive(false);
             cofre.textoAdd.Value = "";
         }
         else
         {
-            cofre.clickButton();
+            cofre.Abierto(ahora);
             cofre.adButton.SetActive(true);
             cofre.textoAdd.Value = TextoOferta;
         }
         panelCofre.SetActive(true);
-        var premio = SortearPremio();
+        var premio = MostrarPremio(item, monedas, cartera);
         PonerTexto(panelCofre, "texto1", "Congratulations!");
         PonerTexto(panelCofre, "texto2", premio);
         Engine.Log.Info(cofre.Freechest ? "Watch add!" : "dont Watch add!");
     }
 
-    /// <summary>An item not owned yet, each as likely; when all are owned, a few coins. Returns the prize text.</summary>
-    private string SortearPremio()
+    private void NoAbierto(string titulo, string cuerpo)
     {
-        var azar = generadorPremio?.Invoke() ?? new System.Random(unchecked((int)EsperaDiaria.Ahora(Engine)));
+        panelConfirmacion.SetActive(true);
+        PonerTexto(panelConfirmacion, "texto1", titulo);
+        PonerTexto(panelConfirmacion, "texto2", cuerpo);
+        Engine.Find("cofre1")?.GetComponent<Animator>()?.SetTrigger("isClose");
+    }
+
+    /// <summary>Shows the prize the opening stored: an item not owned yet, or, when all are owned, a few coins. Returns the prize text.</summary>
+    private string MostrarPremio(ItemIndividual? item, int monedas, CurrencyController cartera)
+    {
         var imagen = panelCofre.FindInTree("ImageChest")?.GetComponent<Image>();
-        if (itemNoComprados.Count > 0)
+        if (item != null)
         {
-            var item = itemNoComprados[azar.Next(itemNoComprados.Count)];
-            manager.actualizarItemCompra(item.Nombre!, true);
             itemNoComprados.Remove(item);
             itemsCompra.Add(item);
             if (imagen != null) imagen.Sprite = obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice);
             return "you unlock a new item!";
         }
-        var monedas = MonedasDelCofre(azar.Next(1, 100));
         if (imagen != null) imagen.Sprite = DicGrafico.Instance?.moneda;
-        CurrencyController.Instance?.AddCurrency(monedas);
+        if (cartera.coinsAnimacion.GetComponentInChildren<Text>(includeInactive: true) is { } aviso)
+            aviso.Value = "+" + monedas.ToString(CultureInfo.InvariantCulture);
+        cartera.activarAnimacionMonedas();
         return "You won " + monedas.ToString(CultureInfo.InvariantCulture) + " Coins!";
     }
 

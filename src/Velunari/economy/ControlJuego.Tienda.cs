@@ -108,12 +108,17 @@ public sealed partial class ControlJuego
     /// <summary>Pays for the item, marks it owned, moves it to the owned items and shows the page again.</summary>
     public void comprarItemIndividual(ItemIndividual item)
     {
-        if (CurrencyController.Instance is not { } cartera || !cartera.RemoveCurrency(item.Precio))
+        // Paying and owning are one stored change: a purchase is never paid without the item.
+        if (CurrencyController.Instance is not { } cartera || cartera.dineroDelJugador < item.Precio
+            || cartera.Guardar(d => d.comprarItem(item.Nombre!, item.Precio)) == null)
         {
-            PonerTexto(panelConfirmar, "texto2", "You don't have enough coins to buy this item.");
+            var fallo = CurrencyController.Instance?.ultimoFallo;
+            PonerTexto(panelConfirmar, "texto2", fallo == null
+                ? "You don't have enough coins to buy this item."
+                : "The purchase could not be saved, no coins were taken: " + fallo);
             return;
         }
-        manager.actualizarItemCompra(item.Nombre!, true);
+        Engine.Log.Info("you paid" + item.Precio.ToString(CultureInfo.InvariantCulture));
         Engine.Log.Info("you bought the item" + item.Categoria);
         itemsCompra.Add(item);
         itemNoComprados.Remove(item);

@@ -5,8 +5,8 @@ using Velunari.Editor;
 namespace Velunari.Economy;
 
 /// <summary>
-/// The coin wallet: the only way coins change. Every change is stored at once, so the stored
-/// balance always equals the one on the counter.
+/// The coin wallet: the only way coins change. Every change is stored first and shown once
+/// stored, so the counter always shows the stored balance.
 /// </summary>
 public sealed class CurrencyController : Behaviour
 {
@@ -31,15 +31,13 @@ public sealed class CurrencyController : Behaviour
 
     public void AddCurrency(int cantidad)
     {
+        if (Guardar(d => d.sumarMondeas(cantidad)) == null) return;
         if (coinsAnimacion.GetComponentInChildren<Text>(includeInactive: true) is { } aviso)
             aviso.Value = "+" + cantidad.ToString(CultureInfo.InvariantCulture);
-        dineroDelJugador += cantidad;
-        Mostrar();
-        ManejadorDatos.Instance.actualizarMondeas(dineroDelJugador);
         activarAnimacionMonedas();
     }
 
-    /// <summary>Pays <paramref name="cantidad"/>; false, with nothing changed, when the balance is too small. A negative amount credits silently.</summary>
+    /// <summary>Pays <paramref name="cantidad"/>; false, with nothing changed, when the balance is too small or cannot be stored. A negative amount credits silently.</summary>
     public bool RemoveCurrency(int cantidad)
     {
         if (dineroDelJugador < cantidad)
@@ -47,11 +45,38 @@ public sealed class CurrencyController : Behaviour
             Engine.Log.Info("You dont have enough coins to complete this transaction");
             return false;
         }
-        dineroDelJugador -= cantidad;
+        if (Guardar(d => d.sumarMondeas(-cantidad)) == null) return false;
         Engine.Log.Info("you paid" + cantidad.ToString(CultureInfo.InvariantCulture));
-        Mostrar();
-        ManejadorDatos.Instance.actualizarMondeas(dineroDelJugador);
         return true;
+    }
+
+    /// <summary>Why the last change of the balance could not be stored, or null when it was (or was refused for too few coins).</summary>
+    public string? ultimoFallo;
+
+    /// <summary>
+    /// Runs one stored change of the balance (with whatever it pays for) and shows the balance it
+    /// stored; the counter never shows a figure that is not stored. Null when the change was
+    /// refused (too few coins) or could not be stored (then <see cref="ultimoFallo"/> says why).
+    /// </summary>
+    public int? Guardar(Func<ManejadorDatos, int?> cambio)
+    {
+        ArgumentNullException.ThrowIfNull(cambio);
+        ultimoFallo = null;
+        int? nuevo;
+        try
+        {
+            nuevo = cambio(ManejadorDatos.Instance);
+        }
+        catch (Exception e) when (e is SettingsStoreException or StoredDataException)
+        {
+            ultimoFallo = e.Message;
+            Engine.Log.Error($"The coins could not be stored; the balance stays {dineroDelJugador.ToString(CultureInfo.InvariantCulture)}: {e.Message}");
+            return null;
+        }
+        if (nuevo is not { } saldo) return null;
+        dineroDelJugador = saldo;
+        Mostrar();
+        return saldo;
     }
 
     public void activarAnimacionMonedas()

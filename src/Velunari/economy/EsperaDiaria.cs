@@ -13,7 +13,7 @@ public static class EsperaDiaria
 
     /// <summary>The moment now, from the app's one clock.</summary>
     public static ulong Ahora(Engine engine) =>
-        (ulong)(engine.TryService<IClock>()?.Now ?? DateTime.Now).Ticks;
+        (ulong)engine.Service<IClock>().Now.Ticks;
 
     /// <summary>
     /// Seconds left of a wait that started at <paramref name="inicio"/>. A start later than now

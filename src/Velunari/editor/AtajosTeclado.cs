@@ -6,7 +6,7 @@ namespace Velunari.Editor;
 /// <summary>
 /// Keyboard shortcuts a desktop user expects: Enter confirms the open dialog, Escape closes it
 /// (or the open panel, a picture panel first), or brings the interface back from the full
-/// picture; Tab goes to the next input of the bio editor; Up and Down move the open part as the
+/// picture, or else closes the open option panel; Tab goes to the next input of the bio editor; Up and Down move the open part as the
 /// arrows do; Left and Right open the previous or next category; Ctrl+Z undoes, Ctrl+Shift+Z and
 /// Ctrl+Y redo. While a text field has the focus or a picture panel is open the arrows and the
 /// undo keys do nothing to the editor.
@@ -91,6 +91,7 @@ public sealed class AtajosTeclado : Behaviour
         else if (c.HayPanelAbierto()) c.cerrar();
         // In the full picture the button that brings the interface back stands directly on the canvas.
         else if (Engine.Find("OpcionMostrar")?.Parent?.Name == "Canvas") c.OcultarMostrar("pantallaCompleta");
+        else c.cerrarPanelOpciones();
     }
 
     /// <summary>Shown and not on its way out: a dialog that is closing answers no key.</summary>
@@ -116,7 +117,7 @@ public sealed class AtajosTeclado : Behaviour
         var i = abierta == null ? -1 : IndexOf(todas, abierta);
         var siguiente = i < 0 ? 0 : Math.Clamp(i + paso, 0, todas.Count - 1);
         if (siguiente == i) return;
-        var boton = Engine.Find("Btn" + todas[siguiente]);
+        var boton = Engine.Find(EditorNames.CategoryButton(todas[siguiente]));
         if (boton == null) return;
         boton.Parent?.Parent?.GetComponent<ScrollRect>()?.ScrollIntoView(boton);
         Engine.Ui.Tap(boton);

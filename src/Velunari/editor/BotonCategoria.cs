@@ -19,7 +19,7 @@ internal static class BotonCategoria
     public static GameObject Crear(Engine engine, GameObject plantilla, GameObject padre, string key, int indice)
     {
         var boton = engine.Instantiate(plantilla, padre);
-        boton.Name = "Btn" + key;
+        boton.Name = EditorNames.CategoryButton(key);
         boton.AddComponent(new Tooltip { Text = NombresCategoria.De(key) });
         if (boton.FindChild("Image")?.GetComponent<Image>() is { } icono)
             icono.Sprite = engine.Resources.Load(Iconos.Ruta(indice));

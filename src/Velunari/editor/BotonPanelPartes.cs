@@ -20,7 +20,7 @@ public sealed class BotonPanelPartes : Behaviour
     public static BotonPanelPartes? Instance => InstanciaEscena.De(_instance);
 
     /// <summary>The colourable categories, tested by substring.</summary>
-    public static string itemsColor = "cabelloFrente_cabelloAtras_colitas_cola_piel_orejas_cejas_ojos";
+    public static string itemsColor = Categorias.Joined(Categorias.Coloreables);
 
     /// <summary>The child of a category button that marks it selected.</summary>
     public const string Resalte = "Resalte";
@@ -35,7 +35,7 @@ public sealed class BotonPanelPartes : Behaviour
     public void MostrarPanel(string nombrePanel)
     {
         var control = Engine.Ui.Selected is { IsDestroyed: false } s ? s : null;
-        if (control != null && control.Name == "Btn" + nombrePanel)
+        if (control != null && EditorNames.IsCategoryButton(control.Name, nombrePanel))
         {
             audioClick?.Play();
             if (!btngirar.ActiveSelf) btngirar.SetActive(true);
@@ -46,9 +46,9 @@ public sealed class BotonPanelPartes : Behaviour
                             && !control.Name.Contains("Confirmar", StringComparison.Ordinal))
             cambiarImagen(true, control.Name);
 
-        var panel = EncontrarObjetoInactivo.EncontrarObjeto(Engine.Find("PanelOpciones"), "ScrollRectOpciones" + nombrePanel);
+        var panel = EncontrarObjetoInactivo.EncontrarObjeto(Engine.Find("PanelOpciones"), EditorNames.OptionPanel(nombrePanel));
         if (panel != null) panel.SetActive(true);
-        else Engine.Log.Error($"MostrarPanel: there is no panel \"ScrollRectOpciones{nombrePanel}\" to show.");
+        else Engine.Log.Error($"MostrarPanel: there is no panel \"{EditorNames.OptionPanel(nombrePanel)}\" to show.");
 
         var coloreable = itemsColor.Contains(nombrePanel, StringComparison.Ordinal) || Categorias.ZoneColourable.Contains(nombrePanel);
         btnColor.SetActive(coloreable);

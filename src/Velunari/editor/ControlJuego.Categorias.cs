@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velunari.Artwork;
 
 namespace Velunari.Editor;
@@ -16,14 +15,14 @@ public sealed partial class ControlJuego
     public void ConstruirPanelCategoria(string categoria)
     {
         pposicion.SetActive(!itemsNoP.Contains(categoria, StringComparison.Ordinal));
-        var abierto = Engine.FindWithTag("pnlElemento");
+        var abierto = Engine.FindWithTag(EditorNames.OptionPanelTag);
         seDebeMostrarAD();
 
         var seQueda = false;
         if (abierto != null)
         {
-            if (abierto.Name.Contains("letras", StringComparison.Ordinal)) panelLetras.SetActive(false);
-            else if (abierto.Name.Contains(categoria, StringComparison.Ordinal)) seQueda = true;
+            if (abierto.Name == EditorNames.OptionPanel("letras")) panelLetras.SetActive(false);
+            else if (abierto.Name == EditorNames.OptionPanel(categoria)) seQueda = true;
             else
             {
                 // Hidden at once: it stays in the tree until the end of the frame, and nothing
@@ -47,9 +46,9 @@ public sealed partial class ControlJuego
             return;
         }
         var panel = Engine.Instantiate(TemplatePanel, opciones);
-        panel.Name = "ScrollRectOpciones" + categoria;
-        var contenido = panel.FindInTree("PANEL");
-        if (contenido != null) contenido.Name = "PANEL" + categoria;
+        panel.Name = EditorNames.OptionPanel(categoria);
+        var contenido = panel.FindInTree(EditorNames.OptionContentInTemplate);
+        if (contenido != null) contenido.Name = EditorNames.OptionContent(categoria);
         cargarElementosTema(categoria);
     }
 
@@ -57,10 +56,10 @@ public sealed partial class ControlJuego
     public void cargarElementosTema(string categoria)
     {
         var libres = Engine.Resources.LoadAll(RutasArte.Libres(categoria));
-        var contenido = Engine.Find("PANEL" + categoria);
+        var contenido = Engine.Find(EditorNames.OptionContent(categoria));
         if (contenido == null)
         {
-            Engine.Log.Error($"cargarElementosTema: there is no shown \"PANEL{categoria}\" to fill.");
+            Engine.Log.Error($"cargarElementosTema: there is no shown \"{EditorNames.OptionContent(categoria)}\" to fill.");
             return;
         }
 
@@ -85,9 +84,9 @@ public sealed partial class ControlJuego
     private void PonerOpcionNinguna(string categoria, GameObject contenido)
     {
         var opcion = Engine.Instantiate(templateElementoPanel, contenido);
-        opcion.Name = categoria + "_none";
+        opcion.Name = EditorNames.NoneOption(categoria);
         var boton = opcion.FindInTree("btnItem")!;
-        boton.Name = categoria + "_none";
+        boton.Name = EditorNames.NoneOption(categoria);
         var imagen = boton.GetComponent<Image>()!;
         var accion = boton.GetComponent<Button>()!;
         if (categoria == "fondo")
@@ -107,13 +106,12 @@ public sealed partial class ControlJuego
     public void ponerElementoTema(string categoria, int i, bool compra, Sprite? sp)
     {
         var aux = compra ? RutasArte.Compra : "";
-        var numero = i.ToString(CultureInfo.InvariantCulture);
-        var contenido = Engine.Find("PANEL" + categoria);
+        var contenido = Engine.Find(EditorNames.OptionContent(categoria));
         if (contenido == null) return;
         var opcion = Engine.Instantiate(templateElementoPanel, contenido);
-        opcion.Name = "panel" + categoria + aux + "_" + numero;
+        opcion.Name = EditorNames.OptionCell(categoria, aux, i);
         var boton = opcion.FindInTree("btnItem")!;
-        boton.Name = categoria + aux + "_" + numero;
+        boton.Name = EditorNames.OptionButton(categoria, aux, i);
         boton.GetComponent<Image>()!.Sprite = sp;
         var accion = boton.GetComponent<Button>()!;
         if (categoria is "animal" or "extra") accion.AddListener(() => CrearDragables(categoria));
@@ -135,10 +133,8 @@ public sealed partial class ControlJuego
     /// </summary>
     public void moverItem(int arriba)
     {
-        var contenido = Engine.FindWithTag("panel");
-        if (contenido == null) return;
-        var key = contenido.Name.Replace("PANEL", "", StringComparison.Ordinal);
-        if (itemsNoP.Contains(key, StringComparison.Ordinal)) return;
+        var key = EditorNames.OpenKey(Engine);
+        if (key == null || itemsNoP.Contains(key, StringComparison.Ordinal)) return;
         var parte = Parte(key);
         if (parte == null) return;
         var p = parte.LocalPosition;

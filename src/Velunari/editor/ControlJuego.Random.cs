@@ -5,7 +5,7 @@ namespace Velunari.Editor;
 public sealed partial class ControlJuego
 {
     /// <summary>The draws of the random character; tests give it a seed.</summary>
-    public System.Random Random { get; set; } = new(unchecked((int)DateTime.Now.Ticks));
+    public System.Random Random { get; set; } = new();
 
     /// <summary>The parts that share the random hair colour.</summary>
     private static readonly HashSet<string> TonoPelo = ["cabelloFrente", "cabelloAtras", "colitas", "cejas", "cola"];

@@ -57,7 +57,7 @@ public sealed partial class ControlJuego : Behaviour
     public int max = 15;
 
     /// <summary>Categories without a movable part of their own, tested by substring.</summary>
-    public static string itemsNoP = "letras_animal_extra_fondo";
+    public static string itemsNoP = Categorias.Joined(Categorias.NotMovable);
 
     public int currentNum;
 
@@ -77,7 +77,7 @@ public sealed partial class ControlJuego : Behaviour
     {
         manager = ManejadorDatos.Instance;
         categorias = new List<string>(Categorias.Todas);
-        itemsColor = "cabelloFrente_cabelloAtras_colitas_cola_piel_orejas_ojos_cejas";
+        itemsColor = Categorias.Joined(Categorias.Coloreables);
         RegistrarPosicionesIniciales();
         RepartirCatalogo();
         cargarElementosIndividualesTienda("Items");
@@ -135,12 +135,8 @@ public sealed partial class ControlJuego : Behaviour
 
     private Image? ImagenParte(string key) => Parte(key)?.GetComponent<Image>();
 
-    /// <summary>The key of the open option panel: the active object tagged "panel" is named "PANEL" + key.</summary>
-    internal static string? ClaveAbierta(Engine engine)
-    {
-        var contenido = engine.FindWithTag("panel");
-        return contenido == null || contenido.Name.Length < 5 ? null : contenido.Name[5..];
-    }
+    /// <summary>The key of the open option panel.</summary>
+    internal static string? ClaveAbierta(Engine engine) => EditorNames.OpenKey(engine);
 
     private static bool EsPegatinaOTexto(string key) => key is "letras" or "animal" or "extra";
 }

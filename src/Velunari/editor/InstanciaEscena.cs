@@ -7,7 +7,7 @@ namespace Velunari.Editor;
 /// </summary>
 internal static class InstanciaEscena
 {
-    public static void Publicar<T>(T componente) where T : Component => componente.Engine.SetService(componente);
+    public static void Publicar<T>(T componente) where T : Component => componente.Engine.SceneComponents.Set(componente);
 
     /// <summary>
     /// Takes the accessor for <paramref name="componente"/>, unless another live one already holds
@@ -36,6 +36,6 @@ internal static class InstanciaEscena
     {
         var engine = Engine.Current;
         if (ultima is { IsDestroyed: false } && (engine == null || ultima.Engine == engine)) return ultima;
-        return engine?.TryService<T>() is { IsDestroyed: false } propia ? propia : null;
+        return engine?.SceneComponents.Get<T>();
     }
 }

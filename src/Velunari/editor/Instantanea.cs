@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velunari.Artwork;
 using Velunari.Data;
 
 namespace Velunari.Editor;
@@ -42,14 +43,21 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
         var a = Registro.Elementos ?? [];
         var b = otra.Registro.Elementos ?? [];
         if (a.Count != b.Count || !ReferenceEquals(FondoPropio, otra.FondoPropio)) return false;
+        var sinVer = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < a.Count; i++)
         {
             var (x, y) = (a[i], b[i]);
-            if (x.Nombre != y.Nombre || x.Categoria != y.Categoria || x.Color != y.Color
-                || x.Rotado != y.Rotado || x.Posicion != y.Posicion || x.ColorAcento != y.ColorAcento) return false;
+            if (x.Nombre != y.Nombre || x.Categoria != y.Categoria) return false;
+            // A part not worn shows nothing: where it stands, its tints and its turn are seen by no one.
+            if (x.Nombre == RutasArte.Mascara)
+            {
+                sinVer.Add(x.Categoria ?? "");
+                continue;
+            }
+            if (x.Color != y.Color || x.Rotado != y.Rotado || x.Posicion != y.Posicion || x.ColorAcento != y.ColorAcento) return false;
         }
         return Giros.Count == otra.Giros.Count
-               && Giros.All(g => otra.Giros.TryGetValue(g.Key, out var q) && q == g.Value);
+               && Giros.All(g => sinVer.Contains(g.Key) || (otra.Giros.TryGetValue(g.Key, out var q) && q == g.Value));
     }
 
     private bool MismaBio(Instantanea otra)

@@ -37,8 +37,8 @@ public sealed class OpcionesDeParte : Behaviour
     {
         get
         {
-            if (_contenido is { IsDestroyed: false, Tag: "panel" }) return _contenido;
-            _contenido = GameObject.SelfAndDescendants().FirstOrDefault(o => o.Tag == "panel");
+            if (_contenido is { IsDestroyed: false, Tag: EditorNames.OptionContentTag }) return _contenido;
+            _contenido = GameObject.SelfAndDescendants().FirstOrDefault(o => o.Tag == EditorNames.OptionContentTag);
             return _contenido;
         }
     }
@@ -61,7 +61,7 @@ public sealed class OpcionesDeParte : Behaviour
             if (contenido != _claveDe || (contenido != null && !contenido.Name.EndsWith(_clave ?? "", StringComparison.Ordinal)))
             {
                 _claveDe = contenido;
-                _clave = contenido == null || contenido.Name.Length <= 5 ? null : contenido.Name[5..];
+                _clave = contenido == null ? null : EditorNames.KeyOfContent(contenido.Name);
             }
             return _clave;
         }

@@ -37,6 +37,35 @@ public static class ArchivosPersonaje
         return null;
     }
 
+    /// <summary>The endings of a character's own picture files.</summary>
+    public static IReadOnlyList<string> Sufijos { get; } = [Extension, SufijoFondo];
+
+    /// <summary>
+    /// Removes the picture files of <paramref name="nombre"/> (its icon, its own background) that no
+    /// character of <paramref name="otros"/> also names: "A_LoadedFondo" has the icon file that is
+    /// the background file of "A".
+    /// </summary>
+    public static void Borrar(string carpeta, string nombre, IEnumerable<string> otros, ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(otros);
+        ArgumentNullException.ThrowIfNull(log);
+        var ajenos = otros.Where(o => o != nombre)
+            .SelectMany(o => Sufijos.Select(s => Ruta(carpeta, o, s, out _)))
+            .OfType<string>().ToHashSet(StringComparer.Ordinal);
+        foreach (var sufijo in Sufijos)
+        {
+            if (Ruta(carpeta, nombre, sufijo, out _) is not { } ruta || ajenos.Contains(ruta) || !File.Exists(ruta)) continue;
+            try
+            {
+                File.Delete(ruta);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Error($"The picture {ruta} of the deleted character \"{Corto(nombre)}\" could not be removed: {e.Message}");
+            }
+        }
+    }
+
     private static string Corto(string nombre) =>
         (nombre.Length > 40 ? nombre[..40] + "…" : nombre).Replace("\0", "\\0", StringComparison.Ordinal);
 }

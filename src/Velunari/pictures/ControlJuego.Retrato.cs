@@ -26,7 +26,7 @@ public sealed partial class ControlJuego
     {
         sonidoClick();
         panelElegir.SetActive(false);
-        if (Engine.TryService<IStoragePermission>() is { } permiso && !permiso.IsGranted())
+        if (!Engine.Service<IStoragePermission>().IsGranted())
         {
             MostrarMensaje(PanelInfo, "NOT PERMISSION FOR THIS", "Go to your settings to set up storage permission");
             return;
@@ -35,7 +35,7 @@ public sealed partial class ControlJuego
         try
         {
             var png = RetratoTransparente.Dibujar(Engine, conPegatinas).EncodePng();
-            var galeria = Engine.TryService<IGallery>() ?? new FolderGallery(Engine.Paths.GalleryFolder);
+            var galeria = Engine.Service<IGallery>();
             var guardada = galeria.Save(png, nombre + ".png");
             if (!guardada.Saved) throw new IOException(guardada.Error ?? "the gallery did not take it");
             Engine.Log.Info($"transparent picture saved as {guardada.FileName} in {galeria.Folder}");

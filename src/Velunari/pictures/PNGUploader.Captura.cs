@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Velunari.Editor.Scene;
 using Velunari.Data;
 
 namespace Velunari.Pictures;
@@ -8,6 +6,13 @@ namespace Velunari.Pictures;
 public sealed partial class PNGUploader
 {
     public const int CalidadJpeg = 75;
+
+    /// <summary>
+    /// The quality of gallery and shared pictures: measured on dressed characters over every
+    /// ready-made background, the smallest at which hair edges and outlines show no ringing
+    /// (see bench/Velunari.Bench/JpegQualityBenchmark.cs); the icon stays at <see cref="CalidadJpeg"/>.
+    /// </summary>
+    public const int CalidadGaleria = 90;
     public const string Album = "Velunari";
 
     /// <summary>A rectangle of the window in pixels, origin at the bottom-left.</summary>
@@ -23,56 +28,42 @@ public sealed partial class PNGUploader
             : new Rectangulo(0, 0, ancho, alto);
 
     /// <summary>
-    /// In a wide window the picture stands on the left, beside the controls, with the character
-    /// larger: a picture is the picture's own rectangle, and the icon the same part of the
-    /// character that a tall window's icon shows, in the same proportions.
+    /// The capture, at the end of the frame in which the button bar and the main panel were
+    /// hidden: the picture is drawn off screen at the canvas's own size, whatever the window's,
+    /// encoded and delivered; then the panels come back with the information panel.
     /// </summary>
-    private Rectangulo EnVentanaAncha(OrientationLayout disposicion, string tipo, Vector2 ventana)
-    {
-        (Vector2 Min, Vector2 Max) mundo;
-        if (tipo == "icon")
-        {
-            var lienzo = RectanguloDe(tipo, (int)OrientationLayout.PortraitCanvas.X, (int)OrientationLayout.PortraitCanvas.Y);
-            mundo = disposicion.PortraitRegionToWorld(new Vector2(lienzo.X, lienzo.Y), new Vector2(lienzo.X + lienzo.Ancho, lienzo.Y + lienzo.Alto));
-        }
-        else mundo = disposicion.PictureWorld();
-        var a = Engine.Camera.WorldToWindow(mundo.Min);
-        var b = Engine.Camera.WorldToWindow(mundo.Max);
-        var izquierda = (int)MathF.Round(Math.Clamp(MathF.Min(a.X, b.X), 0, ventana.X));
-        var derecha = (int)MathF.Round(Math.Clamp(MathF.Max(a.X, b.X), 0, ventana.X));
-        var arriba = (int)MathF.Round(Math.Clamp(MathF.Min(a.Y, b.Y), 0, ventana.Y));
-        var abajo = (int)MathF.Round(Math.Clamp(MathF.Max(a.Y, b.Y), 0, ventana.Y));
-        return new Rectangulo(izquierda, (int)ventana.Y - abajo, Math.Max(1, derecha - izquierda), Math.Max(1, abajo - arriba));
-    }
+    public IEnumerator UploadPNG(string tipo) => UploadPNG(tipo, null);
 
-    /// <summary>
-    /// The capture: the frame in which the button bar and the main panel were hidden is read back
-    /// at its end, encoded and delivered; then the panels come back with the information panel.
-    /// </summary>
-    public IEnumerator UploadPNG(string tipo)
+    /// <param name="tipo">The capture's mode.</param>
+    /// <param name="alCapturar">For a save's icon: takes the icon's JPEG, stores the save with it and
+    /// returns what the information panel says; the icon is then not written here.</param>
+    private IEnumerator UploadPNG(string tipo, Func<byte[], (string, string)>? alCapturar)
     {
         yield return WaitForEndOfFrame.Instance;
 
         (string titulo, string cuerpo) textos;
+        _entregado = null;
         try
         {
-            var tamano = Engine.Backend.WindowSize;
-            var r = disposicion is { IsLandscape: true } ancha
-                ? EnVentanaAncha(ancha, tipo, tamano)
-                : RectanguloDe(tipo, (int)tamano.X, (int)tamano.Y);
-            var jpeg = FrameImage.EncodeJpeg(Engine.Backend.ReadPixels(r.X, r.Y, r.Ancho, r.Alto), r.Ancho, r.Alto, CalidadJpeg);
-            textos = Entregar(tipo, jpeg);
+            var dibujo = tipo == "icon" ? PictureFrames.Icon(Engine, disposicion) : PictureFrames.Gallery(Engine, disposicion);
+            var calidad = tipo == "icon" ? CalidadJpeg : CalidadGaleria;
+            var jpeg = FrameImage.EncodeJpeg(PictureFrames.Rgb(dibujo), dibujo.Width, dibujo.Height, calidad);
+            textos = alCapturar != null ? alCapturar(jpeg) : Entregar(tipo, jpeg);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException
+                                      or NotSupportedException)
         {
             Engine.Log.Error($"UploadPNG(\"{tipo}\"): the picture \"{nombreArchivo}\" could not be made or saved: {e.Message}");
-            textos = Fallo(tipo, e.Message);
+            // A save without its icon is no save: nothing was stored, and the panel says so.
+            textos = alCapturar != null ? (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + e.Message) : Fallo(tipo, e.Message);
         }
         finally
         {
+            Capturando = false;
             Mostrar();
         }
         MostrarInfo(textos.titulo, textos.cuerpo);
+        MostrarArchivo(tipo == "icon" ? null : _entregado);
         yield return null;
     }
 
@@ -81,7 +72,7 @@ public sealed partial class PNGUploader
         var archivo = nombreArchivo + ArchivosPersonaje.Extension;
         if (Engine.IsDevelopmentEnvironment)
         {
-            EscribirPrivado(nombreArchivo);
+            _entregado = EscribirPrivado(nombreArchivo);
             return tipo == "icon" ? (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo) : (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
         }
         switch (tipo)
@@ -91,17 +82,19 @@ public sealed partial class PNGUploader
                 return (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo);
             case ModoEnvio.Nombre:
                 var ruta = EscribirPrivado(nombreArchivo) ?? throw new IOException($"\"{nombreArchivo}\" is not a usable file name");
+                _entregado = ruta;
                 panelCompartir.Abrir(new ShareRequest(TextosFoto.CompartirAsunto, TextosFoto.CompartirTexto, ruta, TextosFoto.CompartirTitulo));
                 return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
             default:
                 if (!Permiso.IsGranted())
                 {
                     Engine.Log.Info($"UploadPNG: no storage permission; \"{archivo}\" is not saved.");
-                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCuerpo);
+                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCarpeta(Galeria.Folder));
                 }
                 var guardada = Galeria.Save(jpeg, archivo);
                 if (!guardada.Saved) return Fallo(tipo, guardada.Error ?? "the gallery did not take it");
                 Engine.Log.Info($"UploadPNG: saved {guardada.FileName} into the album {Album} ({Galeria.Folder}).");
+                _entregado = Path.Combine(Galeria.Folder, guardada.FileName!);
                 ContadorMasAllaDe(archivo, guardada);
                 return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
         }
@@ -159,8 +152,7 @@ public sealed partial class PNGUploader
         else texto.Value = valor;
     }
 
-    private IStoragePermission Permiso =>
-        Engine.TryService<IStoragePermission>() ?? new GalleryFolderPermission(Engine.Paths.GalleryFolder);
+    private IStoragePermission Permiso => Engine.Service<IStoragePermission>();
 
-    private IGallery Galeria => Engine.TryService<IGallery>() ?? new FolderGallery(Engine.Paths.GalleryFolder);
+    private IGallery Galeria => Engine.Service<IGallery>();
 }

@@ -63,6 +63,11 @@ public sealed partial class PNGUploader
         try
         {
             var bytes = PictureLoader.EncodeJpeg(duplicateTexture(mostrado), CalidadJpeg);
+            if (archivosDelGuardado != null)
+            {
+                archivosDelGuardado[Path.GetFileName(ruta)] = bytes;
+                return;
+            }
             Directory.CreateDirectory(Engine.Paths.DataFolder);
             AtomicFile.WriteAllBytes(ruta, bytes);
         }
@@ -113,7 +118,7 @@ public sealed partial class PNGUploader
     public void shareScreen()
     {
         var ruta = Path.Combine(Engine.Paths.DataFolder, "sample" + ArchivosPersonaje.Extension);
-        var opener = Engine.TryService<ISystemOpener>() ?? new SystemOpener();
+        var opener = Engine.Service<ISystemOpener>();
         if (!opener.TryOpen(ruta, out var error))
             Engine.Log.Error($"shareScreen: {ruta} could not be opened: {error}");
     }

@@ -32,19 +32,51 @@ public sealed partial class PNGUploader : Behaviour
 
     private readonly List<GameObject> _ocultados = new();
 
+    /// <summary>The file the last picture went to, for the information panel; null when none was written.</summary>
+    private string? _entregado;
+
+    /// <summary>From a request until its picture is made: what the picture leaves out stays hidden meanwhile.</summary>
+    public bool Capturando { get; private set; }
+
+    /// <summary>The file the information panel names, which its folder button shows; null when it names none.</summary>
+    public string? ArchivoMostrado { get; private set; }
+
     /// <summary>A capture in mode "icon" (a saved character's icon) or "capture" (a picture for the gallery).</summary>
     public void capturarImagen(string tipo, string nombre)
     {
         nombreArchivo = nombre;
+        Capturando = true;
         Ocultar();
         StartTask(UploadPNG(tipo));
         Invoke(nameof(mostrarAds), EsperaAnuncio);
     }
 
+    /// <summary>
+    /// The icon capture of a save: at the end of the frame the icon's JPEG goes to
+    /// <paramref name="alCapturar"/>, which stores the save with it and says what the information
+    /// panel shows, so that the panel tells what really happened to the save.
+    /// </summary>
+    public void capturarImagen(string tipo, string nombre, Func<byte[], (string titulo, string cuerpo)> alCapturar)
+    {
+        ArgumentNullException.ThrowIfNull(alCapturar);
+        nombreArchivo = nombre;
+        Capturando = true;
+        Ocultar();
+        StartTask(UploadPNG(tipo, alCapturar));
+        Invoke(nameof(mostrarAds), EsperaAnuncio);
+    }
+
+    /// <summary>
+    /// While a save records the character: the picture files it writes (its own background), by
+    /// file name, to be stored with the record instead of written at once.
+    /// </summary>
+    internal Dictionary<string, byte[]>? archivosDelGuardado;
+
     /// <summary>A capture of the whole window to share.</summary>
     public void enviarImagen()
     {
         nombreArchivo = ModoEnvio.Archivo;
+        Capturando = true;
         Ocultar();
         StartTask(UploadPNG(ModoEnvio.Nombre));
     }
@@ -58,6 +90,29 @@ public sealed partial class PNGUploader : Behaviour
 
     /// <summary>The action of the information panel's close button.</summary>
     public void cerrarInfoGuardado() => infoGuardado.SetActive(false);
+
+    /// <summary>The information panel's folder button: the folder of the picture it names opens in the file manager.</summary>
+    public void mostrarCarpetaInfo()
+    {
+        if (ArchivoMostrado is not { } archivo || Path.GetDirectoryName(archivo) is not { } carpeta) return;
+        var opener = Engine.TryService<ISystemOpener>() ?? new SystemOpener();
+        if (opener.TryOpen(carpeta, out var error)) return;
+        Engine.Log.Error($"the folder {carpeta} could not be opened: {error}");
+        Poner(TextoArchivo, $"The folder could not be opened: {error}");
+    }
+
+    /// <summary>The information panel's line under its message: the file the picture went to, and its folder button.</summary>
+    private void MostrarArchivo(string? ruta)
+    {
+        ArchivoMostrado = ruta;
+        Poner(TextoArchivo, ruta == null ? "" : $"Saved as \"{Path.GetFileName(ruta)}\" in {Path.GetDirectoryName(ruta)}");
+        infoGuardado.FindInTree(BotonCarpeta)?.SetActive(ruta != null);
+        // OK stands alone in the middle, or beside the folder button.
+        if (infoGuardado.FindInTree("btnCerrarInfo") is { } ok) ok.LocalPosition = ok.LocalPosition with { X = ruta == null ? 0 : -190 };
+    }
+
+    public const string TextoArchivo = "texto3";
+    public const string BotonCarpeta = "btnCarpetaInfo";
 
     private void Ocultar()
     {

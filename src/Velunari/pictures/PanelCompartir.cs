@@ -51,7 +51,7 @@ public sealed class PanelCompartir : Behaviour
     private void Abrir(string? destino, string hecho, string fallo)
     {
         if (destino == null) return;
-        var opener = Engine.TryService<ISystemOpener>() ?? new SystemOpener();
+        var opener = Engine.Service<ISystemOpener>();
         if (opener.TryOpen(destino, out var error)) estado.Value = hecho;
         else
         {

@@ -33,11 +33,15 @@ internal static class PanelesFotoBuilder
 
     private static GameObject Info(EditorSceneContext c)
     {
-        var (cover, card) = Overlay(c, "infoGuardado", 880, 560);
+        var (cover, card) = Overlay(c, "infoGuardado", 880, 700);
         Texto(card, "texto1", 0.5f, 1, 800, 90, 0, -90, c, 52, Theme.AccentDeep, bold: true);
-        Texto(card, "texto2", 0.5f, 0.5f, 780, 220, 0, 10, c, 38, Theme.InkSoft);
+        Texto(card, "texto2", 0.5f, 1, 780, 120, 0, -210, c, 38, Theme.InkSoft);
+        // The file the picture went to, a long path wrapping over up to three lines.
+        Texto(card, PNGUploader.TextoArchivo, 0.5f, 1, 800, 130, 0, -345, c, 28, Theme.Ink);
         var uploader = c.Control.uploader;
-        Button(card, "btnCerrarInfo", 0.5f, 0, 360, 104, 0, 90, "OK", c.Font, Theme.Accent, Rgba.White, uploader.cerrarInfoGuardado);
+        Button(card, "btnCerrarInfo", 0.5f, 0, 340, 104, -190, 80, "OK", c.Font, Theme.Accent, Rgba.White, uploader.cerrarInfoGuardado);
+        Button(card, PNGUploader.BotonCarpeta, 0.5f, 0, 340, 104, 190, 80, "SHOW IN FOLDER", c.Font, Theme.Lilac, Rgba.White,
+            uploader.mostrarCarpetaInfo, textSize: 30).GameObject.SetActive(false);
         return cover;
     }
 

@@ -7,11 +7,17 @@ public static class TextosFoto
     public const string IconoCuerpo = "Your character has been saved sucessfully";
     public const string SinPermisoTitulo = "NOT PERMISSION FOR THIS";
     public const string SinPermisoCuerpo = "Go to your settings to set up storage permission";
+
+    /// <summary>On the desktop the permission is the pictures folder itself: the panel names it and says what to do.</summary>
+    public static string SinPermisoCarpeta(string carpeta) =>
+        $"Velunari cannot save pictures in {carpeta}. Make that folder writable, or set VELUNARI_HOME to another folder, then take the picture again.";
     public const string GuardadaTitulo = "Saved successfully";
     public const string GuardadaCuerpo = "Save direction:Velunari";
     public const string FalloTitulo = "NOT SAVED";
     public const string FalloCuerpo = "The picture could not be saved: ";
     public const string FalloIconoCuerpo = "Its picture could not be saved: ";
+    /// <summary>A save that stored nothing: the character is as it was before the save.</summary>
+    public const string FalloGuardadoCuerpo = "Your character could not be saved, nothing was changed: ";
 
     public const string AnuncioNoListo = "Interstitial ad is not ready yet.";
 

@@ -1,4 +1,5 @@
 using Velunari.Data;
+using Velunari.Pictures;
 
 namespace Velunari.Editor;
 
@@ -49,12 +50,46 @@ public sealed partial class ControlJuego
             cambioMenu("save");
             return;
         }
-        construirPersonaje();
+        // The pictures the record names (its own background, its icon) are stored with it, as one
+        // change, once the icon is captured at the end of this frame.
+        var archivos = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        uploader.archivosDelGuardado = archivos;
+        try
+        {
+            construirPersonaje();
+        }
+        finally
+        {
+            uploader.archivosDelGuardado = null;
+        }
         agregarObjetoDragrable();
         panelConfirmar.SetActive(false);
-        uploader.capturarImagen("icon", nombre);
-        manager.guardar(personaje, nombre);
+        var registro = Helper.Deserialize<Personaje>(Helper.Serialize(personaje));
+        uploader.capturarImagen("icon", nombre, icono => GuardarConIcono(registro, nombre, icono, archivos));
+        // The name the save gave is the record's from now on, stored or not: it is no edit to undo.
         AsentarGuardado(sinNombre ? nombre : null);
+    }
+
+    /// <summary>
+    /// Stores the record, its roster entry, its icon and its own background as one change; the
+    /// information panel says "CHARACTER SAVED!" only when that change was made.
+    /// </summary>
+    private (string, string) GuardarConIcono(Personaje registro, string nombre, byte[] icono, Dictionary<string, byte[]> archivos)
+    {
+        var todos = new Dictionary<string, byte[]>(archivos, StringComparer.Ordinal);
+        // A name that cannot be a file name keeps its record without an icon, as the list shows.
+        if (ArchivosPersonaje.Motivo(nombre, ArchivosPersonaje.Extension) == null) todos[nombre + ArchivosPersonaje.Extension] = icono;
+        try
+        {
+            new RecordFiles(manager, Engine.Paths.DataFolder, Engine.Log).Save(registro, nombre, todos);
+        }
+        catch (Exception e) when (e is SettingsStoreException or StoredDataException or IOException or UnauthorizedAccessException)
+        {
+            Engine.Log.Error($"guardarPersonaje: \"{nombre}\" was not saved; nothing was stored: {e.Message}");
+            var motivo = e is StoredDataException ? "the list of saved characters cannot be read. " + e.Message : e.Message;
+            return (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + motivo);
+        }
+        return (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Velunari.Artwork;
+using Velunari.Pictures;
 
 namespace Velunari.Editor;
 
@@ -67,6 +68,8 @@ public sealed partial class ControlJuego
     {
         panelConfirmar.SetActive(false);
         manager.borrar(nombre);
+        // Its pictures go with it, unless another saved character's file has the same name.
+        ArchivosPersonaje.Borrar(Engine.Paths.DataFolder, nombre, manager.ObtenerPersonajes(), Engine.Log);
         cargarPersonajes();
     }
 }

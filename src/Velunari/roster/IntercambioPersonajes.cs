@@ -127,19 +127,23 @@ public sealed class IntercambioPersonajes
         if (MotivoNombre(nombre) is { } motivo) throw new ArchivoVelunariException(motivo);
         var personaje = paquete.Personaje;
         personaje.Name = nombre;
+        var archivos = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        if (paquete.Icono != null) archivos[Path.GetFileName(RutaEnDatos(nombre, SufijoIcono))] = paquete.Icono;
+        if (paquete.Fondo != null && TieneFondoPropio(personaje))
+            archivos[Path.GetFileName(RutaEnDatos(nombre, SufijoFondo))] = paquete.Fondo;
         try
         {
-            Directory.CreateDirectory(_carpetaDatos);
-            if (paquete.Icono != null) AtomicFile.WriteAllBytes(RutaEnDatos(nombre, SufijoIcono), paquete.Icono);
-            if (paquete.Fondo != null && TieneFondoPropio(personaje))
-                AtomicFile.WriteAllBytes(RutaEnDatos(nombre, SufijoFondo), paquete.Fondo);
+            // The record, its roster entry and its pictures come in together or not at all.
+            new RecordFiles(_manager, _carpetaDatos, null) { Step = Paso }.Save(personaje, nombre, archivos);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new ArchivoVelunariException($"The pictures of \"{nombre}\" could not be written: {e.Message}", e);
         }
-        _manager.guardar(personaje, nombre);
     }
+
+    /// <summary>A test's kill point inside an import (see <see cref="RecordFiles.Step"/>).</summary>
+    public Action<string>? Paso { get; set; }
 
     public static bool TieneFondoPropio(Personaje p) =>
         p.Elementos?.Any(e => e.Categoria == "fondo" && e.Nombre?.Contains(FondoSubido, StringComparison.Ordinal) == true) == true;

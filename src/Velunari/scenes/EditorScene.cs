@@ -4,6 +4,7 @@ using Velunari.Artwork;
 using Velunari.Pictures;
 using Velunari.Roster;
 using Velunari.Shell;
+using Velunari.Stickers;
 
 using static Velunari.Platform.Ui.UiFactory;
 
@@ -28,6 +29,7 @@ public static class EditorScene
         control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
         controlObject.AddComponent(new AtajosTeclado { control = control });
         controlObject.AddComponent(new VigiaHistorial { control = control });
+        controlObject.AddComponent(new StickerLayerReturn { control = control });
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
@@ -38,11 +40,11 @@ public static class EditorScene
         var c = new EditorSceneContext { Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates };
 
         var beside = CharacterAreaBuilder.Beside(c);
-        var fondo = CharacterAreaBuilder.Background(c);
+        var fondo = CharacterAreaBuilder.Background(c, out var fondoAmpliado);
         var campo = CharacterAreaBuilder.Build(c);
         var bio = BioCardBuilder.Build(c, campo);
         var stickers = CharacterAreaBuilder.StickerLayer(c);
-        var arranger = SelectionFrameBuilder.Build(c, stickers);
+        control.arreglo = SelectionFrameBuilder.Build(c, stickers);
         var trash = TrashCanBuilder.Build(c);
         var panelPrincipal = MainPanelBuilder.Build(c, out var panelLetras);
         var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
@@ -60,11 +62,12 @@ public static class EditorScene
         EconomySceneBuilder.Build(c, placeholders.Tienda, placeholders.PanelCofre, messages.PanelConfirmacion);
         var figure = campo.FindChild("FiguraPersonaje")!;
         var layout = canvas.AddComponent<OrientationLayout>();
-        layout.Take(new OrientationLayout.Parts(beside, fondo, [campo, trash, aviso.GameObject], stickers, figure,
+        layout.Take(new OrientationLayout.Parts(beside, fondo, fondoAmpliado, [campo, trash, aviso.GameObject], stickers, figure,
             panelPrincipal, panelPrincipal.FindChild("VistaPartes")!, panelPrincipal.FindChild("PanelOpciones")!, pposicion, bar.Root,
             infoColor, menu.FindChild("Tarjeta")!, [placeholders.Tienda, placeholders.PanelCofre, placeholders.Tutorial],
             [FullPictureLayout.Grow(figure), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]));
         InterfaceSlideBuilder.Build(canvas, layout);
+        bar.Root.FindChild(HistoryButtonsBuilder.PillName)?.AddComponent(new PillClearOfCard { card = bio, layout = layout });
         var fotos = PanelesFotoBuilder.Build(c);
 
         control.uploader.disposicion = layout;
@@ -86,7 +89,6 @@ public static class EditorScene
         control.campoPersonaje = campo;
         control.bio = bio;
         control.ObjetosDrag = stickers;
-        control.arreglo = arranger;
         control.panelPrincipal = panelPrincipal;
         control.panelLetras = panelLetras;
         control.pposicion = pposicion;
@@ -156,7 +158,9 @@ public static class EditorScene
         var primeras = Task.Run(() => ImagenesEditor.Primeras(e));
         var headers = Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources));
         while (!primeras.IsCompleted) yield return 0;
+#pragma warning disable RS0030 // read only once it has completed: it does not block
         var pictures = primeras.IsCompletedSuccessfully ? primeras.Result : [];
+#pragma warning restore RS0030
         foreach (var step in PicturePreload.Until(e, pictures, headers)) yield return step;
         if ((primeras.Exception ?? headers.Exception) is { } failed)
             e.Log.Error($"reading the editor's pictures failed: {failed.InnerException?.Message}");

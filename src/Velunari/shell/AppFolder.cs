@@ -49,6 +49,7 @@ public sealed class AppFolder : IDisposable
             if (Directory.Exists(Paths.SettingsFile)) return StartupProblem.SettingsFileIsFolder(root, Paths.SettingsFile);
             Store = new SqliteSettingsStore(Paths.SettingsFile, Log);
             Paths.EnsureCreated();
+            StartupCleanup.Run(Store, Paths, Log);
             return null;
         }
         catch (SettingsStoreException e)

@@ -1,5 +1,4 @@
 using System.Runtime;
-using Velunari.Ads;
 using Velunari.Scenes;
 using Velunari.Artwork;
 
@@ -85,11 +84,14 @@ public static class AppHost
 
         // Bars beside the portrait canvas in a wide window: a soft lavender, not a hard black.
         backend.LetterboxColor = Theme.Letterbox;
-        using var engine = new Engine(backend, log, resources, settings, paths, VelunariApp.ReferenceCanvas)
+        var services = VelunariApp.Services(EngineServices.Desktop(paths, folder.Problem == null ? DesktopSettings.Load(paths.Root, log) : new DesktopSettings()));
+        using var engine = new Engine(backend, log, resources, settings, paths, VelunariApp.ReferenceCanvas, services)
         {
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
+        // The text stickers' faces from this machine's font lookup, found while the start screen shows.
+        Velunari.Stickers.TextFaces.WarmUp();
 
         if (folder.Problem is { } problem)
         {
@@ -100,12 +102,6 @@ public static class AppHost
             return 1;
         }
 
-        engine.SetService<IClock>(new SystemClock());
-        engine.SetService<ISystemOpener>(new SystemOpener());
-        engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
-        engine.SetService<IGallery>(new FolderGallery(paths.GalleryFolder));
-        engine.SetService(DesktopSettings.Load(paths.Root, log));
-        ServicioAnuncios.Registrar(engine);
         SceneNames.RegisterAll(engine);
         if (!engine.Scenes.Has(startScene))
         {

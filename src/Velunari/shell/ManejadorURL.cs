@@ -23,7 +23,7 @@ public sealed class ManejadorURL : Behaviour
 
     /// <summary>The address a link's setting names, or the shipped page when it names none.</summary>
     public static string Direccion(Engine engine, string clave, string pagina) =>
-        engine.TryService<DesktopSettings>()?.Text(clave, PaginaPropia(pagina)) ?? PaginaPropia(pagina);
+        engine.Service<DesktopSettings>().Text(clave, PaginaPropia(pagina));
 
     /// <summary>The page of our other apps, where the house ads lead.</summary>
     public static string OtrasApps(Engine engine) => Direccion(engine, ClaveOtraApp, PaginaOtrasApps);
@@ -33,13 +33,7 @@ public sealed class ManejadorURL : Behaviour
     private void Abrir(string clave, string pagina)
     {
         var direccion = Direccion(Engine, clave, pagina);
-        var abridor = Engine.TryService<ISystemOpener>();
-        if (abridor == null)
-        {
-            Engine.Log.Error($"no system opener: {direccion} cannot be opened");
-            return;
-        }
-        if (!abridor.TryOpen(direccion, out var error))
+        if (!Engine.Service<ISystemOpener>().TryOpen(direccion, out var error))
             Engine.Log.Error($"the link {direccion} could not be opened: {error}");
     }
 }

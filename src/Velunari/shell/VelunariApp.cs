@@ -20,6 +20,9 @@ public static class VelunariApp
     /// <summary>The backend's built-in pixel face.</summary>
     public const string PixelFont = "fuentes/pixel";
 
+    /// <summary>The services the app runs on: <paramref name="basis"/> with the app's own house ads.</summary>
+    public static EngineServices Services(EngineServices basis) => basis with { Ads = Ads.ServicioAnuncios.Crear };
+
     /// <summary>The app's artwork, sounds and fonts under a resource folder.</summary>
     public static FileResources Resources(string root, ILog? log = null) =>
         new(root, log, builtInFonts: new HashSet<string> { PixelFont });

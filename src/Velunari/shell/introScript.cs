@@ -47,7 +47,7 @@ public sealed class introScript : Behaviour
             return;
         }
         // The answer is not awaited: a gallery capture checks the permission again when it needs it.
-        if (Engine.TryService<IStoragePermission>() is { } permiso && !permiso.IsGranted()) permiso.Request();
+        if (Engine.Service<IStoragePermission>() is var permiso && !permiso.IsGranted()) permiso.Request();
         Invoke(nameof(endAnimation), 1f);
     }
 

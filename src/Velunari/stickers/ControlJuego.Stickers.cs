@@ -64,7 +64,7 @@ public sealed partial class ControlJuego
         copia.LocalPosition = new Vector3(0, 0, AreaPegatinas.Profundidad);
         copia.Name = NombresTexto.Libre(capa, Engine.FindAllWithTag(TagPegatina).Count);
         var texto = copia.GetComponentInChildren<Text>()!;
-        texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + TablaTexto.Fuente(IndiceLista("Dropfont")));
+        texto.Font = TextFaces.At(Engine.Resources, IndiceLista("Dropfont"));
         texto.FontSize = TablaTexto.Tamano(IndiceLista("DropSize"));
         texto.Value = EncontrarObjetoInactivo.EncontrarObjeto(panelLetras, "InputDragText")?.GetComponent<InputField>()?.Text ?? "";
         if (panelLetras.GetComponent<TextStickerChoices>()?.Colour is { } tinta) texto.Color = tinta;
@@ -186,7 +186,7 @@ public sealed partial class ControlJuego
         copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, letra.X, letra.Y);
         var texto = copia.GetComponentInChildren<Text>()!;
         texto.Value = letra.Texto ?? "";
-        texto.Font = Engine.Resources.LoadFont(TablaTexto.Carpeta + letra.TipoLetra);
+        texto.Font = TextFaces.Load(Engine.Resources, letra.TipoLetra);
         texto.FontSize = letra.Tamano;
         if (letra.Color is { } tinta) texto.Color = new Rgba(tinta.R, tinta.G, tinta.B, tinta.A);
         AreaPegatinas.PonerProfundidad(copia);

@@ -26,14 +26,14 @@ public static class StickerPlacement
     {
         var best = Vector2.Zero;
         var bestScore = (overFace: true, crowding: float.MaxValue, distance: float.MaxValue);
-        var home = Home(min, max, half, face);
+        var homes = Homes(min, max, half, face);
         foreach (var p in Candidates(min, max, half))
         {
             var overFace = face is { } f && Overlaps(p, half, f.min, f.max);
             // How much of the new sticker another covers: none is a free place.
             var crowding = 0f;
             foreach (var (c, h) in taken) crowding = MathF.Max(crowding, Overlap(p, half, c, h));
-            var score = (overFace, crowding, distance: Vector2.DistanceSquared(p, home));
+            var score = (overFace, crowding, distance: homes.Min(h => Vector2.DistanceSquared(p, h)));
             if (Better(score, bestScore)) { best = p; bestScore = score; }
         }
         return Nudged(best, min, max, half, taken);
@@ -46,9 +46,14 @@ public static class StickerPlacement
         return a.distance < b.distance;
     }
 
-    /// <summary>Beside the face, on the right, at its eyes' height: where the first sticker looks placed on purpose.</summary>
-    private static Vector2 Home(Vector2 min, Vector2 max, Vector2 half, (Vector2 min, Vector2 max)? face) =>
-        face is { } f ? new Vector2(f.max.X + half.X, (f.min.Y + f.max.Y) / 2) : (min + max) / 2;
+    /// <summary>
+    /// Beside the face, right then left, at its eyes' height: where stickers look placed on
+    /// purpose; the nearer of the two draws each new one, so they gather on both sides.
+    /// </summary>
+    private static Vector2[] Homes(Vector2 min, Vector2 max, Vector2 half, (Vector2 min, Vector2 max)? face) =>
+        face is { } f
+            ? [new Vector2(f.max.X + half.X, (f.min.Y + f.max.Y) / 2), new Vector2(f.min.X - half.X, (f.min.Y + f.max.Y) / 2)]
+            : [(min + max) / 2];
 
     private static IEnumerable<Vector2> Candidates(Vector2 min, Vector2 max, Vector2 half)
     {

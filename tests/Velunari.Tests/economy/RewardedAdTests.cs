@@ -1,5 +1,6 @@
 using Velunari.Data;
 using Velunari.Economy;
+using Velunari.Editor;
 using Velunari.Platform.Ads;
 using Velunari.Tests.Editor;
 
@@ -14,7 +15,12 @@ public class RewardedAdTests
 
     private static void PressWatchAd(EditorWorld w)
     {
-        if (w.Object("panelConfirmacion").ActiveSelf) w.Tap("btnAceptarMensaje");
+        if (w.Object("panelConfirmacion").ActiveSelf)
+        {
+            // A message opened a moment ago is still fading in, and one closed is let go before the next press.
+            w.Driver.StepSeconds(0.3);
+            w.Tap("btnAceptarMensaje").Driver.StepSeconds(ControlJuego.EsperaCierre + 0.1);
+        }
         if (!w.Object("tienda").ActiveSelf) w.Tap("btnTienda");
         w.Tap("btnVerAnuncio");
     }
@@ -107,12 +113,14 @@ public class RewardedAdTests
         w.Driver.StepSeconds(1.05);
 
         Assert.True(w.Object("panelCofre").ActiveSelf);
-        Assert.False(w.Object("adButton").ActiveSelf); // the extra opening was a paid one, paid back
+        Assert.False(w.Object("adButton").ActiveSelf); // the extra opening is the ad's: free, and no new offer
         Assert.Equal(forSale - 2, w.Control.itemNoComprados.Count);
         Assert.Equal(100, w.StoredCoins());
         Assert.Equal(0, Count(w));
         Assert.False(AdsController.ischest);
-        Assert.Contains("you paid-30", w.Log.InfoLines);
+        // Free in one stored change, not charged and then paid back: a kill in between cannot cost 30.
+        Assert.Equal(2, w.Log.InfoLines.Count(l => l == "you paid0"));
+        Assert.Equal(ChestScript.PrecioEspera, ChestScript.Instance!.precioReal); // the wait the free opening started goes on
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public class ShopFilterTests
         var names = new List<string>();
         foreach (var j in Enumerable.Range(0, StoreControl.Ranuras).Where(j => w.Object("panelItem" + j).ActiveSelf))
         {
-            w.Tap("panelItem" + j);
+            w.Activate("panelItem" + j); // the buy dialog of the slot before covers the shop
             names.Add(FichaCompra.Instance!.Item!.Nombre!);
         }
         w.Run(c => c.panelConfirmar.SetActive(false));

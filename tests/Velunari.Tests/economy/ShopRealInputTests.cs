@@ -1,3 +1,4 @@
+using Velunari.Editor;
 using Velunari.Data;
 using Velunari.Tests.Platform.Desktop;
 
@@ -22,9 +23,9 @@ public sealed class ShopRealInputTests(RealWindow window)
         Assert.True(w.Engine.Find("panelConfirmar") != null, "the buy dialog did not open");
         mouse.Click("btnConfirmar");
         mouse.Click("btnCerrarTienda");
-        mouse.Click("Btn" + item.Categoria);
+        mouse.Click(EditorNames.CategoryButton(item.Categoria!));
 
-        var options = w.Engine.Find("PANEL" + item.Categoria)!.Children.Select(o => o.Children[0].Name).ToList();
+        var options = w.Engine.Find(EditorNames.OptionContent(item.Categoria!))!.Children.Select(o => o.Children[0].Name).ToList();
         Assert.Contains(item.Nombre!, options);
         Assert.Equal(1000 - item.Precio, w.Store.GetInt(ClavesDatos.Monedas));
         Assert.Equal((1000 - item.Precio).ToString(), w.Engine.Find("textoMonedas")!.GetComponent<Text>()!.Value);

@@ -122,7 +122,8 @@ public class ShopTests
         Assert.Equal(ControlJuego.TituloCompra, w.PanelText("panelConfirmar", "texto1"));
         Assert.Equal("this action can not be undone", w.PanelText("panelConfirmar", "texto2"));
         Assert.False(w.Object("InputNombre").ActiveSelf);
-        w.Tap("panelItem1").Tap("btnConfirmar");
+        // The open dialog covers the shop: the second item is reached through its own control.
+        w.Activate("panelItem1").Tap("btnConfirmar");
 
         Assert.Contains(second, w.Control.itemsCompra);
         Assert.Contains(first, w.Control.itemNoComprados);

@@ -150,8 +150,7 @@ public class CategoryPanelTests
 
         Assert.Equal("Btngorro", built.Name);
         Assert.Equal("botones_15", built.FindChild("Image")!.GetComponent<Image>()!.Sprite!.Name);
-        w.Engine.Ui.QueueTap(built);
-        w.Driver.Step();
+        w.Driver.Tap(built);
         Assert.NotNull(w.Engine.Find("PANELgorro"));
     }
 }

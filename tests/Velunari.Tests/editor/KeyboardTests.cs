@@ -53,6 +53,7 @@ public class KeyboardTests
         var hat = w.Object("gorro");
         var y = hat.LocalPosition.Y;
         var field = UiFactory.Placed(w.Object("Canvas"), "Campo", 0.5f, 0.5f, 400, 100);
+        field.AddComponent(new Image { Color = Rgba.White }); // what the pointer hits
         var text = UiFactory.Filled(field, "Text").AddComponent(new Text());
         field.AddComponent(new InputField { TextComponent = text });
         w.Driver.Tap("Campo");

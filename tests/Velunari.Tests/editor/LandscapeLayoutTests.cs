@@ -29,13 +29,22 @@ public class LandscapeLayoutTests
 
         w.Resize(1280, 720);
         Assert.True(w.Object("Canvas").GetComponent<OrientationLayout>()!.IsLandscape);
-        var picture = w.OnWindow("fondo");
+        // The background's own 9:16 stands in the middle of the picture, which takes all the column leaves.
+        var strip = w.OnWindow("fondo");
+        var picture = w.OnWindow("FondoAmpliado");
         Assert.InRange(picture.Min.X, -0.5f, 0.5f);
-        Assert.InRange(picture.Min.Y, -0.5f, 0.5f);
-        Assert.InRange(picture.Max.Y, 719.5f, 720.5f);
-        Assert.InRange((picture.Max.X - picture.Min.X) / 720, 9f / 16 - 1e-3f, 9f / 16 + 1e-3f);
+        Assert.InRange(strip.Min.Y, -0.5f, 0.5f);
+        Assert.InRange(strip.Max.Y, 719.5f, 720.5f);
+        Assert.InRange((strip.Max.X - strip.Min.X) / 720, 9f / 16 - 1e-3f, 9f / 16 + 1e-3f);
+        Assert.InRange((strip.Min.X + strip.Max.X) / 2, (picture.Min.X + picture.Max.X) / 2 - 0.5f, (picture.Min.X + picture.Max.X) / 2 + 0.5f);
+        var column = w.OnWindow("panelPrincipal");
+        Assert.InRange(column.Max.X - column.Min.X, 400, 410);
+        Assert.InRange(column.Min.X - picture.Max.X, 0, 12);
         foreach (var name in new[] { "panelPrincipal", "botones", "infoColor" })
             Assert.True(w.OnWindow(name).Min.X >= picture.Max.X, name + " stands right of the picture");
+        // The undo pill and the arrows stand against the picture's edge.
+        foreach (var name in new[] { "pposicion", HistoryButtonsBuilder.PillName })
+            Assert.InRange(w.OnWindow(name).Max.X - picture.Max.X, -60, 60);
         Assert.True(w.OnWindow("botones").Max.Y <= w.OnWindow("panelPrincipal").Min.Y, "the bar is over the panel");
         // The character fills the picture's height as in the full picture.
         var figure = w.OnWindow("FiguraPersonaje");

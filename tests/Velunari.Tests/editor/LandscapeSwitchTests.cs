@@ -1,7 +1,5 @@
 using System.Numerics;
 using Velunari.Data;
-using Velunari.Editor.Scene;
-using Velunari.Pictures;
 using Velunari.Tests.Pictures;
 using Velunari.Tests.Stickers;
 
@@ -26,6 +24,11 @@ public class LandscapeSwitchTests
         // The picture alone stands in the middle of the window, and the way back stays in its corner.
         var picture = w.OnWindow("fondo");
         Assert.InRange((picture.Min.X + picture.Max.X) / 2, 639.5f, 640.5f);
+        // Its background goes on across the whole window, and the character fills the height.
+        var across = w.OnWindow("FondoAmpliado");
+        Assert.True(across.Min.X <= 0.5f && across.Max.X >= 1279.5f, $"{across}");
+        var figure = w.OnWindow("FiguraPersonaje");
+        Assert.InRange(figure.Max.Y - figure.Min.Y, 0.75f * 720, 720);
         var back = w.OnWindow("OpcionMostrar");
         Assert.True(back.Max.X <= 1280 && back.Max.Y <= 720 && back.Min.X > 1100 && back.Min.Y > 540, $"{back}");
 
@@ -33,7 +36,7 @@ public class LandscapeSwitchTests
         w.Driver.StepSeconds(0.6);
         Assert.True(w.Object("panelPrincipal").ActiveSelf);
         Assert.Equal(landscapeHome, w.Object("panelPrincipal").LocalPosition);
-        Assert.InRange(w.OnWindow("fondo").Min.X, -0.5f, 0.5f);
+        Assert.InRange(w.OnWindow("FondoAmpliado").Min.X, -0.5f, 0.5f);
     }
 
     [Fact]
@@ -69,42 +72,41 @@ public class LandscapeSwitchTests
         var from = StickerSteps.OnCanvas(sticker);
         w.Driver.Drag(from, from + new Vector2(900, 0));
 
-        var picture = w.OnWindow("fondo");
+        var shown = w.OnWindow("FondoAmpliado");
         var at = w.Engine.Camera.WorldToWindow(new Vector2(sticker.WorldPosition.X, sticker.WorldPosition.Y));
-        Assert.InRange(at.X, picture.Min.X, picture.Max.X);
-        Assert.True(w.Object("ObjetosDrag").GetComponent<RectMask>()!.Enabled);
-        w.Resize(LandscapeSteps.Tall.X, LandscapeSteps.Tall.Y);
-        Assert.False(w.Object("ObjetosDrag").GetComponent<RectMask>()!.Enabled);
+        Assert.InRange(at.X, shown.Min.X, shown.Max.X);
+        var whole = w.OnWindow(sticker);
+        Assert.True(whole.Min.X >= shown.Min.X && whole.Max.X <= shown.Max.X, $"the sticker at {whole} stands past the picture {shown}");
     }
 
     [Theory]
     [InlineData(1080, 1920)]
+    [InlineData(500, 889)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(700, 640)]
-    public void Pictures_are_the_picture_alone_in_the_proportions_of_the_tall_window(int width, int height)
+    public void Pictures_are_drawn_at_the_canvas_size_whatever_the_window_and_the_window_is_left_as_it_was(int width, int height)
     {
         using var p = new PicturesWorld(width, height);
         p.Driver.Step();
-        // The icon shows the same part of the character as in the tall window.
-        var layout = p.World.Object("Canvas").GetComponent<OrientationLayout>()!;
-        var icon = PNGUploader.RectanguloDe("icon", (int)OrientationLayout.PortraitCanvas.X, (int)OrientationLayout.PortraitCanvas.Y);
-        var region = layout.PortraitRegionToWorld(new Vector2(icon.X, icon.Y), new Vector2(icon.X + icon.Ancho, icon.Y + icon.Alto));
-        var local = p.World.Object("FiguraPersonaje").WorldToLocal((region.Min + region.Max) / 2);
-        var figureMiddle = (EditorLayout.CharacterBottom + EditorLayout.CharacterTop) / 2;
-        Assert.Equal((icon.X + icon.Ancho / 2f - EditorLayout.Width / 2) / EditorLayout.PartScale, local.X, 1);
-        Assert.Equal((icon.Y + icon.Alto / 2f - figureMiddle) / EditorLayout.PartScale, local.Y, 1);
+        var before = p.World.Placements();
 
         p.Run(u => u.capturarImagen("icon", "Mimi"));
         p.Driver.Step();
-        var (iw, ih) = TestPhotos.SizeOf(Path.Combine(p.DataFolder, "Mimi.JPG"));
-        Assert.InRange(iw / (float)ih, 360f / 320 - 0.01f, 360f / 320 + 0.01f);
+        Assert.Equal((360, 320), TestPhotos.SizeOf(Path.Combine(p.DataFolder, "Mimi.JPG")));
 
         p.Run(_ => p.Control.capturarImagen());
         p.Driver.Step();
-        var (gw, gh) = TestPhotos.SizeOf(Path.Combine(p.GalleryFolder, "capture0.JPG"));
-        Assert.InRange(gw / (float)gh, 9f / 16 - 0.005f, 9f / 16 + 0.005f);
-        Assert.InRange(gh, height * 0.97f, height);
+        Assert.Equal((1080, 1920), TestPhotos.SizeOf(Path.Combine(p.GalleryFolder, "capture0.JPG")));
+
+        // Drawing off screen stood the picture as a tall window shows it, and put every place back.
+        p.Run(u => u.cerrarInfoGuardado());
+        p.Driver.Step();
+        var after = p.World.Placements();
+        // The information panel's own buttons follow what it says; the rest stands where it stood.
+        var moved = string.Join("\n", before.Where(b => !b.Key.Contains("infoGuardado", StringComparison.Ordinal) && after.GetValueOrDefault(b.Key) != b.Value)
+            .Select(b => $"{b.Key}: {b.Value} -> {after.GetValueOrDefault(b.Key)}"));
+        Assert.True(moved.Length == 0, moved);
     }
 
     private static Vector2 OnPicture(EditorWorld w, GameObject sticker)

@@ -42,14 +42,15 @@ public class UndoTests
         ["a dress takes off shirt and trousers"] = new(w => w.Open("camiseta").Tap("camiseta_1"), w => w.Open("vestido").Tap("vestido_2")),
         ["take a part off"] = new(Dress, w => w.Tap("cabelloFrente_none")),
         ["tint"] = new(Nothing, w => Tint(w, "cabelloFrente", new Hsba(0.8f, 0.6f, 0.9f, 1))),
-        ["flip"] = new(Nothing, w => w.Open("cabelloAtras").Tap("btngirar")),
-        ["turn the held object"] = new(w => w.Open("sostener").Tap("btngirar"), w => w.Tap("btngirar")),
+        ["flip"] = new(w => w.Open("cabelloAtras").Tap("cabelloAtras_1"), w => w.Tap("btngirar")),
+        ["turn the held object"] = new(w => w.Open("sostener").Tap("sostener_1").Tap("btngirar"), w => w.Tap("btngirar")),
         ["move a part"] = new(Nothing, w => w.Open("boca").Tap("btnArriba")),
         ["random"] = new(w => w.Run(c => c.Random = new System.Random(7)), w => w.Tap("btnAleatorio")),
         ["reset"] = new(w =>
         {
             Dress(w);
             Tint(w, "piel", new Hsba(0.1f, 0.3f, 0.8f, 1));
+            w.Tap("btnCerrarColor"); // the colour panel covers the options
             w.Open("boca").Tap("btnAbajo");
             w.AddPicture("animal", "animal_2");
             w.AddText("Hi!");
@@ -81,7 +82,10 @@ public class UndoTests
             w.Driver.Key(KeyPress.Enter).Type(" there").Key(KeyPress.Enter);
             w.Driver.StepSeconds(0.5);
         }),
-        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Tap("tgDelete"); },
+        ["colour a text sticker"] = new(w => w.AddText("pink"), w => w.Driver.TapAt(w.Driver.CenterOf("ColorTexto3"))),
+        // New stickers take places of their own, so the first can be tapped; letting go of the second
+        // keeps its buttons from standing over it.
+        ["delete a text sticker"] = new(w => { w.AddText("bye"); w.AddText("stay"); w.Control.arreglo!.Deselect(); w.Tap("tgDelete"); },
             w => w.Tap(w.Stickers()[0].Name)),
     };
 
@@ -117,6 +121,29 @@ public class UndoTests
         AssertSame(after, w.Control.grabarPantalla());
         Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
         Assert.False(w.Control.Historial.PuedeRehacer);
+    }
+
+    [Fact]
+    public void What_changes_nothing_on_screen_is_no_step_and_keeps_redo()
+    {
+        using var w = new EditorWorld();
+        Dress(w);
+        w.Driver.StepSeconds(0.6);
+        w.Tap("btnDeshacer").Driver.StepSeconds(0.6);
+        var (back, ahead) = (w.Control.Historial.PasosAtras, w.Control.Historial.PasosAdelante);
+        Assert.Equal(1, ahead);
+
+        // The hat is not worn: moving, flipping or tinting it shows nothing.
+        w.Open("gorro").Tap("btnArriba").Tap("btnArriba").Tap("btnAbajo").Driver.StepSeconds(0.6);
+        w.Driver.Key(KeyPress.Up).Step(Settle);
+        w.Tap("btngirar").Driver.StepSeconds(0.6);
+        Assert.Equal((back, ahead), (w.Control.Historial.PasosAtras, w.Control.Historial.PasosAdelante));
+
+        // Worn, the same press is a step of its own.
+        w.Tap("gorro_1").Driver.StepSeconds(0.6);
+        Assert.Equal(back + 1, w.Control.Historial.PasosAtras);
+        w.Tap("btnArriba").Driver.StepSeconds(0.6);
+        Assert.Equal(back + 2, w.Control.Historial.PasosAtras);
     }
 
     [Fact]
@@ -157,7 +184,7 @@ public class UndoTests
         var before = w.Control.grabarPantalla();
 
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnCargar")!);
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnCargar")!);
         w.Driver.StepSeconds(1);
         Assert.Equal(("Mia", "ojos_2"), (w.Control.Personaje.Name, w.Picture("ojos")));
         Assert.Equal("Age: 16", w.TextOf("TextAge").Value);

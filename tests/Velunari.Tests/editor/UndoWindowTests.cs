@@ -63,7 +63,7 @@ public sealed class UndoWindowTests(RealWindow window)
         {
             w.Engine.MakeCurrent();
             w.Engine.RunFrame();
-            Thread.Sleep(10); // let the X server deliver what xdotool sent
+            XServerInput.LetDeliver();
         }
     }
 

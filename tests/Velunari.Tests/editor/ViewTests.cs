@@ -67,6 +67,30 @@ public class ViewTests
     }
 
     [Fact]
+    public void Escape_closes_an_open_option_panel_once_nothing_stands_over_it()
+    {
+        using var w = new EditorWorld();
+        w.Open("cabelloFrente");
+        w.Tap("btnColor");
+        // The colour panel goes first, the option panel with the next Escape.
+        w.Driver.Key(KeyPress.Escape).StepSeconds(0.8);
+        Assert.NotNull(w.Engine.Find("PANELcabelloFrente"));
+        w.Driver.Key(KeyPress.Escape).Step();
+        Assert.Null(w.Engine.Find("PANELcabelloFrente"));
+        Assert.False(w.Object("pposicion").ActiveSelf);
+        Assert.Equal("cabelloFrente_19", w.Picture("cabelloFrente"));
+
+        // The text-sticker panel is hidden and keeps what was typed; a category opens again as before.
+        w.Open("letras");
+        Assert.True(w.Control.panelLetras.ActiveSelf);
+        w.Driver.Key(KeyPress.Escape).Step();
+        Assert.False(w.Control.panelLetras.ActiveSelf);
+        w.Driver.Key(KeyPress.Escape).Step();
+        w.Open("ojos");
+        Assert.True(w.Object("PANELojos").ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Any_other_subject_only_clicks()
     {
         using var w = new EditorWorld();

@@ -64,8 +64,7 @@ public sealed class BackgroundTests : IDisposable
         Assert.Equal((SelectorImagen.TamanoMiniatura, 113), (small.Width, small.Height));
         Assert.Same(small, Entry("beach.jpg").FindInTree("Miniatura")!.GetComponent<Image>()!.Sprite);
 
-        _p.Engine.Ui.QueueTap(Entry("Holidays"));
-        _p.Driver.Step();
+        _p.Driver.Tap(Entry("Holidays"));
         Assert.Equal(_photos.File("Holidays"), Selector.Contenido!.Folder);
         Assert.Equal(["snow.jpg"], Selector.Contenido.Images.Select(Path.GetFileName));
 
@@ -108,8 +107,7 @@ public sealed class BackgroundTests : IDisposable
     public void A_picked_picture_is_scaled_down_saved_with_the_character_and_shown_again_when_it_loads()
     {
         OpenPicker();
-        _p.Engine.Ui.QueueTap(Entry("beach.jpg"));
-        _p.Driver.Step();
+        _p.Driver.Tap(Entry("beach.jpg"));
 
         Assert.False(Selector.Abierto);
         var shown = _p.World.Image("fondo").Sprite!;
@@ -149,8 +147,7 @@ public sealed class BackgroundTests : IDisposable
     {
         var before = _p.World.Picture("fondo");
         OpenPicker();
-        _p.Engine.Ui.QueueTap(Entry("broken.png"));
-        _p.Driver.Step();
+        _p.Driver.Tap(Entry("broken.png"));
         Assert.True(Selector.Abierto);
         Assert.StartsWith("\"broken.png\" cannot be read:", Selector.mensaje.Value);
         Assert.Contains(_p.Log.ErrorLines, l => l.StartsWith("Couldn't load texture from " + _photos.File("broken.png")));
@@ -168,6 +165,8 @@ public sealed class BackgroundTests : IDisposable
         _p.Driver.Backend.DropFiles(dropped);
         _p.Driver.Step();
         Assert.NotEqual("LoadedFondo", _p.World.Picture("fondo")); // not open: nothing happens
+        // What the editor says of a dropped picture that is no character file covers the editor until it is read.
+        if (_p.World.Object("PanelInfo").ActiveSelf) _p.World.Driver.StepSeconds(0.3).Tap("btnAceptar");
 
         OpenPicker();
         _p.Driver.Backend.DropFiles(dropped);

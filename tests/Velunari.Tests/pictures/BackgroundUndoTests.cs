@@ -36,8 +36,7 @@ public sealed class BackgroundUndoTests : IDisposable
         var readyMade = w.Image("fondo").Sprite;
         w.Open("fondo").Tap("fondo_none");
         var entry = Enumerable.Range(0, 10).First(i => Path.GetFileName(_p.Uploader.selector.Entrada(i)) == "beach.jpg");
-        w.Engine.Ui.QueueTap(w.Driver.Get("entrada" + entry));
-        w.Driver.Step(3);
+        w.Driver.Tap(w.Driver.Get("entrada" + entry)).Step(2);
         var picked = w.Image("fondo").Sprite!;
         Assert.Equal("LoadedFondo", picked.Name);
         Assert.Equal(1, w.Control.Historial.PasosAtras);

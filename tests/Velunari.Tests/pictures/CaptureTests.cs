@@ -1,3 +1,4 @@
+using Velunari.Platform.Ads;
 using Velunari.Pictures;
 using Velunari.Tests.Editor;
 
@@ -15,12 +16,13 @@ public class CaptureTests
         Assert.Equal(new PNGUploader.Rectangulo(x, y, iw, ih), PNGUploader.RectanguloDe("icon", w, h));
         Assert.Equal(new PNGUploader.Rectangulo(0, 0, w, h), PNGUploader.RectanguloDe("capture", w, h));
 
+        // The picture is drawn at the canvas's 1080 x 1920 whatever the window: its icon is that frame's.
         using var p = new PicturesWorld(w, h);
         p.Run(u => u.capturarImagen("icon", "Mimi"));
         p.Driver.Step();
-        Assert.Equal((iw, ih), TestPhotos.SizeOf(Path.Combine(p.DataFolder, "Mimi.JPG")));
+        Assert.Equal((360, 320), TestPhotos.SizeOf(Path.Combine(p.DataFolder, "Mimi.JPG")));
         var icon = p.Uploader.colocarIcono("Mimi")!;
-        Assert.Equal((iw, ih), (icon.Width, icon.Height));
+        Assert.Equal((360, 320), (icon.Width, icon.Height));
     }
 
     [Fact]
@@ -48,6 +50,8 @@ public class CaptureTests
         p.Driver.StepSeconds(1.0);
         Assert.Equal(ads + 1, p.AdRequests);
 
+        // The interstitial covers the editor until its close button shows and is pressed.
+        p.Driver.StepSeconds(LocalAdSettings.DefaultInterstitialCloseDelay + 0.1).Tap("btnCerrarAnuncio");
         p.Driver.Tap("btnCerrarInfo");
         Assert.False(p.Uploader.infoGuardado.ActiveSelf);
     }
@@ -93,7 +97,7 @@ public class CaptureTests
         Assert.Empty(p.Files(p.GalleryFolder));
         Assert.Empty(p.Files(p.DataFolder));
         Assert.Equal(1, p.Counter);
-        Assert.Equal(("NOT PERMISSION FOR THIS", "Go to your settings to set up storage permission"), p.Info());
+        Assert.Equal(("NOT PERMISSION FOR THIS", TextosFoto.SinPermisoCarpeta(p.GalleryFolder)), p.Info());
         p.Driver.StepSeconds(1.0);
         Assert.Equal(ads + 1, p.AdRequests);
     }
@@ -116,7 +120,7 @@ public class CaptureTests
         p.Run(_ => p.Control.capturarImagen());
         p.Driver.Step();
 
-        Assert.Equal(("NOT PERMISSION FOR THIS", "Go to your settings to set up storage permission"), p.Info());
+        Assert.Equal(("NOT PERMISSION FOR THIS", TextosFoto.SinPermisoCarpeta(p.GalleryFolder)), p.Info());
         Assert.Equal(1, p.Counter);
         Assert.False(new FolderGallery(refused).Save([1], "capture0.JPG").Saved);
     }

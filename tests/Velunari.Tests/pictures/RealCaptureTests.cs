@@ -8,7 +8,8 @@ using Velunari.Tests.Platform.Desktop;
 namespace Velunari.Tests.Pictures;
 
 /// <summary>
-/// The editor in the real window: captures read the frame the window shows. Set
+/// The editor in the real window: pictures are drawn off screen at the canvas's size whatever the
+/// window's, and the share sheet shows the one just taken. Set
 /// VELUNARI_TEST_SHOTS to a folder to keep the frames looked at as PNG files.
 /// </summary>
 [Collection(RealWindowCollection.Name)]
@@ -23,12 +24,9 @@ public sealed class RealCaptureTests : IDisposable
     public RealCaptureTests(RealWindow window)
     {
         _window = window;
+        var paths = new AppPaths(_home);
         _engine = new Engine(new BorrowedBackend(window.Backend), window.Log, EditorWorld.Resources, new MemorySettingsStore(),
-            new AppPaths(_home), VelunariApp.ReferenceCanvas);
-        _engine.SetService<IClock>(new ManualClock());
-        _engine.SetService<ISystemOpener>(new RecordingOpener());
-        _engine.SetService<IStoragePermission>(new FixedPermission { Granted = true });
-        _engine.SetService<IGallery>(new FolderGallery(_engine.Paths.GalleryFolder));
+            paths, VelunariApp.ReferenceCanvas, EngineServices.ForTests(paths) with { Ads = null });
         Text.DefaultFont = EditorWorld.Resources.LoadFont(VelunariApp.SansFont);
         SceneNames.RegisterAll(_engine);
         _engine.Scenes.LoadNow(SceneNames.Editor);
@@ -46,8 +44,11 @@ public sealed class RealCaptureTests : IDisposable
 
     private ControlJuego Control => _engine.FindComponent<ControlJuego>()!;
 
+    /// <summary>Window shapes a user tries: a tall one, and two wide ones of different sizes.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 500, 889 }, { 1280, 720 }, { 1920, 1080 } };
+
     [Fact]
-    public void A_gallery_picture_is_the_window_at_its_size_without_the_button_bar()
+    public void A_gallery_picture_is_1080x1920_from_every_window_shape_and_is_the_full_picture_drawn_off_screen()
     {
         Control.Random = new Random(7);
         Control.generadorRandom();
@@ -57,37 +58,37 @@ public sealed class RealCaptureTests : IDisposable
             new ObjetoDragableLetra(2f, 1.5f, "textoDrag1", "arial", "Velunari!", 60),
         ]);
         UntilPicturesShown();
-        var withBar = _grab.Last!;
 
-        Control.capturarImagen();
-        for (var i = 0; i < 200 && !File.Exists(Path.Combine(_engine.Paths.GalleryFolder, "capture0.JPG")); i++) _engine.RunFrame();
-        var frame = _grab.Last!; // read back at the end of the same frame as the capture
-        Keep(frame, "gallery-frame.png");
-        var drawn = _engine.LastFrame!.Commands.Select(c => c.Source).ToList();
-        var stickers = Control.ObjetosDrag.Children.Where(c => c.ActiveSelf).ToList();
-        Assert.Equal(2, stickers.Count);
-        Assert.All(stickers, sticker => Assert.Contains(drawn, o => sticker.SelfAndDescendants().Contains(o)));
-        Assert.DoesNotContain(drawn, o => o.Name == "botones");
+        // The reference: the full picture as a tall window lays it out, drawn off screen by the engine.
+        Resize(500, 889);
+        _engine.Find("btnPantallaCompleta")!.GetComponent<Button>()!.Click();
+        for (var i = 0; i < 60; i++) _engine.RunFrame();
+        var camera = _engine.Find("btnFoto");
+        camera?.SetActive(false);
+        var layers = new[] { "fondo", "campoPersonaje", "ObjetosDrag" }.Select(n => _engine.Find(n)!).ToList();
+        var reference = _engine.DrawOffscreen(layers, new Vector2(-5.4f, -9.6f), new Vector2(5.4f, 9.6f), 1080, 1920);
+        camera?.SetActive(true);
+        _engine.Find("OpcionMostrar")!.GetComponent<Button>()!.Click();
+        for (var i = 0; i < 60; i++) _engine.RunFrame();
 
-        var file = Path.Combine(_engine.Paths.GalleryFolder, "capture0.JPG");
-        var picture = FrameImage.DecodeImage(File.ReadAllBytes(file));
-        Assert.Equal((Width, Height), (picture.Width, picture.Height));
-
-        // Same pixels as the frame within JPEG error.
-        double total = 0;
-        for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
+        var n = 0;
+        foreach (var shape in Shapes)
         {
-            var (r, g, b) = frame.At(x, y);
-            var i = (y * Width + x) * 4;
-            total += Math.Abs(picture.Pixels![i] - r) + Math.Abs(picture.Pixels[i + 1] - g) + Math.Abs(picture.Pixels[i + 2] - b);
+            var (width, height) = ((int)shape[0], (int)shape[1]);
+            Resize(width, height);
+            Control.capturarImagen();
+            var file = Path.Combine(_engine.Paths.GalleryFolder, $"capture{n++}.JPG");
+            for (var i = 0; i < 200 && !File.Exists(file); i++) _engine.RunFrame();
+            Assert.True(Control.botones.ActiveSelf);
+            var bytes = File.ReadAllBytes(file);
+            KeepFile(bytes, $"gallery-from-{width}x{height}.jpg");
+            var picture = FrameImage.DecodeImage(bytes);
+            Assert.Equal((1080, 1920), (picture.Width, picture.Height));
+            var (mean, share) = SoftDifference(picture.Pixels!, reference.Rgba, 1080, 1920);
+            Assert.True(mean < 2.5 && share < 0.02,
+                $"from {width}x{height} the picture differs from the reference by {mean:F2} on average, {share:P2} of samples by more than 24");
+            Control.uploader.cerrarInfoGuardado();
         }
-        Assert.InRange(total / (Width * Height * 3), 0, 4);
-
-        // Where the bar was, the picture shows what is behind it; above the bar the picture is unchanged.
-        Assert.InRange(MeanDifference(withBar, frame, CanvasRect(100, 620, 980, 730)), 12, 255);
-        Assert.InRange(MeanDifference(withBar, frame, CanvasRect(100, 1300, 980, 1700)), 0, 2);
-        Assert.True(Control.botones.ActiveSelf);
         _engine.RunFrame();
         Keep(_grab.Last!, "info-panel.png");
     }
@@ -108,7 +109,47 @@ public sealed class RealCaptureTests : IDisposable
         Assert.True(title.r > 200 && title.g > 200 && title.b > 200, $"title area is {title}");
         Assert.InRange(Varied(frame, CanvasRect(200, 900, 880, 1500)), 0.05, 1);
         var shown = Control.uploader.panelCompartir.imagen.Sprite!;
-        Assert.Equal((Width, Height), (shown.Width, shown.Height));
+        Assert.Equal((1080, 1920), (shown.Width, shown.Height));
+    }
+
+    private void Resize(int width, int height)
+    {
+        _window.Backend.SetWindowSize(width, height);
+        for (var i = 0; i < 120 && _engine.Backend.WindowSize != new Vector2(width, height); i++) _engine.RunFrame();
+        Assert.Equal(new Vector2(width, height), _engine.Backend.WindowSize);
+        for (var i = 0; i < 4; i++) _engine.RunFrame();
+    }
+
+    /// <summary>
+    /// Two 1080 x 1920 pictures compared after a 3 x 3 mean on each (JPEG blocks and the two
+    /// drawings' filtering differ along thin lines by more than rounding though nothing is out of
+    /// place): the mean channel difference and the share of channels off by more than 24.
+    /// </summary>
+    private static (double mean, double share) SoftDifference(byte[] a, byte[] b, int width, int height)
+    {
+        double total = 0; long off = 0, samples = 0;
+        for (var y = 1; y < height - 1; y += 3)
+            for (var x = 1; x < width - 1; x += 3)
+                for (var c = 0; c < 3; c++)
+                {
+                    double sa = 0, sb = 0;
+                    for (var dy = -1; dy <= 1; dy++)
+                        for (var dx = -1; dx <= 1; dx++)
+                        {
+                            var i = ((y + dy) * width + x + dx) * 4 + c;
+                            sa += a[i]; sb += b[i];
+                        }
+                    var d = Math.Abs(sa - sb) / 9;
+                    total += d; samples++;
+                    if (d > 24) off++;
+                }
+        return (total / samples, off / (double)samples);
+    }
+
+    private static void KeepFile(byte[] bytes, string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("VELUNARI_TEST_SHOTS");
+        if (!string.IsNullOrEmpty(folder)) File.WriteAllBytes(Path.Combine(folder, name), bytes);
     }
 
     /// <summary>Pictures are decoded beside the frames: runs frames until every one asked for shows.</summary>
@@ -133,20 +174,6 @@ public sealed class RealCaptureTests : IDisposable
     {
         var p = _engine.Camera.WorldToWindow(_engine.Camera.CanvasToWorld(new Vector2(canvasX, canvasY)));
         return ((int)MathF.Floor(p.X), (int)MathF.Floor(p.Y));
-    }
-
-    private static double MeanDifference(Frame a, Frame b, (int x0, int y0, int x1, int y1) r)
-    {
-        double total = 0;
-        var n = 0;
-        for (var y = r.y0; y < r.y1; y++)
-        for (var x = r.x0; x < r.x1; x++, n++)
-        {
-            var (ar, ag, ab) = a.At(x, y);
-            var (br, bg, bb) = b.At(x, y);
-            total += (Math.Abs(ar - br) + Math.Abs(ag - bg) + Math.Abs(ab - bb)) / 3.0;
-        }
-        return total / Math.Max(1, n);
     }
 
     /// <summary>The share of pixels in a rectangle that differ clearly from its first pixel: a picture, not a flat panel.</summary>

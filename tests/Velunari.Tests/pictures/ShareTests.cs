@@ -15,13 +15,13 @@ public class ShareTests
         p.Driver.Step();
 
         var file = Path.Combine(p.DataFolder, "sendFile.JPG");
-        Assert.Equal((540, 960), TestPhotos.SizeOf(file));
+        Assert.Equal((1080, 1920), TestPhotos.SizeOf(file));
         var sheet = p.Uploader.panelCompartir;
         Assert.True(sheet.GameObject.ActiveSelf);
         Assert.Equal(new ShareRequest("share", "Here is my anime oc i made with: velunari", file, "Dress up your anime oc!"), sheet.Peticion);
         Assert.Equal("Dress up your anime oc!", sheet.titulo.Value);
         Assert.Equal("Here is my anime oc i made with: velunari", sheet.texto.Value);
-        Assert.Equal((540, 960), (sheet.imagen.Sprite!.Width, sheet.imagen.Sprite.Height));
+        Assert.Equal((1080, 1920), (sheet.imagen.Sprite!.Width, sheet.imagen.Sprite.Height));
         Assert.Equal(("Saved successfully", "Save direction:Velunari"), p.Info());
         Assert.Empty(p.Files(p.GalleryFolder));
 

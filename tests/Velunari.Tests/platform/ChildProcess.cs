@@ -1,5 +1,8 @@
 using System.Diagnostics;
 
+// A second process runs in real time: its output is waited for, with a time limit, on the test's thread.
+#pragma warning disable RS0030
+
 namespace Velunari.Tests.Platform;
 
 /// <summary>The test's second process (Velunari.StoreChild), started with one command.</summary>

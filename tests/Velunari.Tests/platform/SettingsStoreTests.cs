@@ -154,7 +154,7 @@ public sealed class SettingsStoreTests : IDisposable
         var fingerprint = UnreadableFile.Fingerprint(path);
         File.WriteAllText(path, "someone else's new store"); // replaced between the check and the move
 
-        var error = Assert.Throws<SettingsStoreException>(() => UnreadableFile.MoveAside(path, fingerprint, DateTime.Now));
+        var error = Assert.Throws<SettingsStoreException>(() => UnreadableFile.MoveAside(path, fingerprint, new DateTime(2026, 1, 2, 3, 4, 5)));
 
         Assert.Contains("left as it is", error.Message);
         Assert.Equal("someone else's new store", File.ReadAllText(path));

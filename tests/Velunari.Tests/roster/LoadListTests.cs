@@ -70,8 +70,7 @@ public class LoadListTests
         Assert.Equal("Name: Bob", w.Object("TextName").GetComponent<Text>()!.Value);
 
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnCargar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnCargar")!);
         Assert.Equal("Mia", w.Control.Personaje.Name);
         Assert.Equal("ojos_3", w.Picture("ojos"));
         Assert.Equal("Name: Mia", w.Object("TextName").GetComponent<Text>()!.Value);
@@ -80,6 +79,23 @@ public class LoadListTests
         w.Driver.StepSeconds(0.8);
         Assert.False(w.Object("infoGuardar").ActiveSelf);
         Assert.True(w.Object("botones").ActiveSelf);
+    }
+
+    [Fact]
+    public void Deleting_removes_the_pictures_only_that_character_names()
+    {
+        using var w = new EditorWorld();
+        w.Seed("A");
+        w.Seed("A_LoadedFondo"); // its icon file is the background file of "A"
+        var data = Directory.CreateDirectory(Path.Combine(w.Home, "data")).FullName;
+        foreach (var file in new[] { "A.JPG", "A_LoadedFondo.JPG", "A_LoadedFondo_LoadedFondo.JPG", "B.JPG" })
+            File.WriteAllBytes(Path.Combine(data, file), [1]);
+
+        w.Run(c => c.borrarPersonaje("A"));
+        Assert.Equal(["A_LoadedFondo.JPG", "A_LoadedFondo_LoadedFondo.JPG", "B.JPG"], Directory.GetFiles(data).Select(f => Path.GetFileName(f)!).Order(StringComparer.Ordinal));
+
+        w.Run(c => c.borrarPersonaje("A_LoadedFondo"));
+        Assert.Equal(["B.JPG"], Directory.GetFiles(data).Select(f => Path.GetFileName(f)!));
     }
 
     [Fact]
@@ -92,18 +108,16 @@ public class LoadListTests
         File.WriteAllBytes(w.IconFile("Mia"), FrameImage.EncodeJpeg(new byte[4 * 4 * 3], 4, 4, 90));
         w.Tap("btnCargar");
 
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
         Assert.Equal(("ARE YOU SURE?", "this action can not be undone."), w.Message("panelConfirmar"));
         Assert.False(w.Object("InputNombre").ActiveSelf);
         w.Tap("btnConfirmar");
         Assert.False(w.Dialog().ActiveSelf);
         Assert.Null(w.Manager().Cargar("Mia"));
         Assert.Equal(["AnaPanel"], w.Rows());
-        Assert.True(File.Exists(w.IconFile("Mia")));
+        Assert.False(File.Exists(w.IconFile("Mia"))); // its pictures go with it
 
-        w.Engine.Ui.QueueTap(w.Object("AnaPanel").FindInTree("btnBorrar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("AnaPanel").FindInTree("btnBorrar")!);
         w.Tap("btnConfirmar");
         Assert.Empty(w.Manager().ObtenerPersonajes());
         Assert.False(w.Object("infoGuardar").ActiveSelf);
@@ -116,8 +130,7 @@ public class LoadListTests
         using var w = new EditorWorld();
         w.Seed("Mia");
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("MiaPanel").FindInTree("btnBorrar")!);
         w.Driver.Key(KeyPress.Escape).StepSeconds(1);
         Assert.False(w.Dialog().ActiveSelf);
         Assert.True(w.Object("infoGuardar").ActiveSelf);
@@ -131,8 +144,7 @@ public class LoadListTests
         w.Manager().agregarpersonajes("Ghost");
         var before = w.Control.Personaje;
         w.Tap("btnCargar");
-        w.Engine.Ui.QueueTap(w.Object("GhostPanel").FindInTree("btnCargar")!);
-        w.Driver.Step();
+        w.Driver.Tap(w.Object("GhostPanel").FindInTree("btnCargar")!);
         Assert.Same(before, w.Control.Personaje);
         Assert.Equal("NOT FOUND", w.Message("PanelInfo").Title);
         Assert.True(w.Object("infoGuardar").ActiveSelf);

@@ -13,7 +13,8 @@ public class MenuTests
         using var w = new EditorWorld();
         w.Tap("btnMenu");
         Assert.True(w.Object("panelMenu").ActiveSelf);
-        w.Tap("btnMenu");
+        // The open menu's outside area lies over the menu button: a press there closes the menu.
+        w.Driver.TapAt(w.Driver.CenterOf("btnMenu"));
         Assert.False(w.Object("panelMenu").ActiveSelf);
         w.Tap("btnMenu");
         w.Tap("FueraMenu");

@@ -14,6 +14,8 @@ public class PhotoTests
         {
             taken.Add(w.Manager().ObtenerIndiceFotos());
             w.Object("ObjetosDrag").SetActive(false);
+            // The message of the picture before covers the camera button until it is closed.
+            if (w.Object("infoGuardado").ActiveSelf) w.Tap("btnCerrarInfo");
             w.Tap("btnFoto");
             Assert.True(w.Object("ObjetosDrag").ActiveSelf);
         }

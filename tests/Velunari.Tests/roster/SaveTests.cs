@@ -1,3 +1,4 @@
+using Velunari.Platform.Ads;
 using Velunari.Artwork;
 using Velunari.Data;
 using Velunari.Tests.Editor;
@@ -145,6 +146,9 @@ public class SaveTests
         Assert.Empty(Directory.Exists(w.Home) ? Directory.GetFiles(w.Home, "*.JPG", SearchOption.AllDirectories) : []);
         w.Tap("btnCerrarInfo");
         w.Driver.StepSeconds(1);
+        // The interstitial shown a second after the save covers the editor until it is closed.
+        w.Driver.StepSeconds(LocalAdSettings.DefaultInterstitialCloseDelay + 0.1);
+        w.Tap("btnCerrarAnuncio");
         w.Tap("btnCargar");
         Assert.Same(EditorWorld.Resources.Load(Iconos.Ruta(0)), w.Object(name + "Panel").FindInTree("icon")!.GetComponent<Image>()!.Sprite);
     }

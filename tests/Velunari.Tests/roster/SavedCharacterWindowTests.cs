@@ -1,4 +1,3 @@
-using Velunari.Ads;
 using Velunari.Shell;
 using Velunari.Scenes;
 using Velunari.Artwork;
@@ -108,14 +107,12 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
             var paths = new AppPaths(home);
             paths.EnsureCreated();
             var resources = VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources"), window.Log);
-            Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources,
-                new SqliteSettingsStore(paths.SettingsFile, window.Log), paths, VelunariApp.ReferenceCanvas);
-            Engine.SetService<IClock>(new SystemClock());
-            Engine.SetService<ISystemOpener>(new RecordingOpener());
-            Engine.SetService<IStoragePermission>(new GalleryFolderPermission(paths.GalleryFolder));
             // The house ads stay away, so that no interstitial stands over the character.
-            Engine.SetService(DesktopSettings.From(new Dictionary<string, object> { ["ads.interstitial.fill"] = "never", ["ads.banner.fill"] = "never" }));
-            ServicioAnuncios.Registrar(Engine);
+            var settings = DesktopSettings.From(new Dictionary<string, object> { ["ads.interstitial.fill"] = "never", ["ads.banner.fill"] = "never" });
+            var services = new EngineServices(new SystemClock(), new RecordingOpener(), new GalleryFolderPermission(paths.GalleryFolder),
+                new FolderGallery(paths.GalleryFolder), settings);
+            Engine = new Engine(new BorrowedBackend(window.Backend), window.Log, resources,
+                new SqliteSettingsStore(paths.SettingsFile, window.Log), paths, VelunariApp.ReferenceCanvas, VelunariApp.Services(services));
             Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
             window.Backend.SetWindowSize(Width, Height);
             SceneNames.RegisterAll(Engine);
@@ -141,7 +138,7 @@ public sealed class SavedCharacterWindowTests(RealWindow window) : IDisposable
             for (var i = 0; i < n; i++)
             {
                 Engine.RunFrame();
-                Thread.Sleep(10); // let the X server deliver what xdotool sent
+                XServerInput.LetDeliver();
             }
         }
 

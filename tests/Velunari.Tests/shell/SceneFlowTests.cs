@@ -14,6 +14,8 @@ public class SceneFlowTests
         SceneNames.RegisterAll(driver.Engine);
         driver.Engine.Scenes.LoadNow(SceneNames.Start);
 
+        // The logo covers the start screen, taking the pointer, for the first second of a run.
+        driver.StepSeconds(1.1);
         driver.Tap("btnJugar").Step();
         Assert.Equal(SceneNames.Loading, driver.Engine.Scenes.ActiveScene);
         driver.StepSeconds(2);

@@ -1,3 +1,4 @@
+using Velunari.Editor;
 using System.Numerics;
 
 namespace Velunari.Tests.Stickers;
@@ -24,7 +25,7 @@ internal static class StickerSteps
     /// <summary>Opens "animal" or "extra" and taps one of its options ("animal_3", "extraCompra_2").</summary>
     public static GameObject AddPicture(this EditorWorld w, string key, string option)
     {
-        if (w.Engine.Find("PANEL" + key) == null) w.Open(key);
+        if (w.Engine.Find(EditorNames.OptionContent(key)) == null) w.Open(key);
         w.Tap(option);
         return w.Stickers().Last();
     }
@@ -36,6 +37,8 @@ internal static class StickerSteps
         var field = w.Object("InputDragText").GetComponent<InputField>()!;
         field.Text = "";
         w.Driver.Type("InputDragText", text);
+        // The lists change the selected text sticker too: the new one is made in the chosen style.
+        w.Control.arreglo?.Deselect();
         w.Object("Dropfont").GetComponent<Dropdown>()!.Value = font;
         w.Object("DropSize").GetComponent<Dropdown>()!.Value = size;
         w.Tap("btnCrearTexto");

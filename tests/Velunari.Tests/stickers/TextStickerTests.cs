@@ -49,9 +49,12 @@ public class TextStickerTests
         var first = w.AddText("one");
         var second = w.AddText("two");
         Assert.Equal(["textoDrag1", "textoDrag2"], new[] { first.Name, second.Name });
+        // Both appear in the middle, the second over the first: it is moved off the first before the tap.
+        w.Driver.Drag(StickerSteps.LayerCentre, new Vector2(300, 1500));
         w.Tap("tgDelete");
         w.Tap(first.Name).Driver.Step();
         w.Tap("tgDelete");
+        w.Driver.Drag(new Vector2(300, 1500), StickerSteps.LayerCentre);
 
         var third = w.AddText("three");
 

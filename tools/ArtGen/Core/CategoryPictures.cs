@@ -20,19 +20,22 @@ public static class CategoryPictures
     {
         var tintable = Categorias.Coloreables.Contains(key);
         var zoned = Categorias.ZoneColourable.Contains(key);
-        var boxes = new List<SKRect>();
-        foreach (var (path, draw) in pictures)
+        // Pictures are drawn side by side: each owns its canvas and its files, and the one large
+        // category no longer holds up the whole run while the others have finished.
+        var boxes = new SKRect[pictures.Count];
+        Parallel.For(0, pictures.Count, i =>
         {
+            var (path, draw) = pictures[i];
             using var bitmap = ArtOutput.Render(Body.Width, Body.Height, draw);
             output.SavePng(path, bitmap, thumbnail: false);
             if (tintable) SaveDetail(output, ArtOutput.DetailFolder + path, bitmap);
             if (zoned) SaveZones(output, "", path, bitmap);
             var box = Bounds(bitmap, focus);
-            boxes.Add(box.IsEmpty ? new SKRect(0, 0, Body.Width, Body.Height) : box);
-        }
+            boxes[i] = box.IsEmpty ? new SKRect(0, 0, Body.Width, Body.Height) : box;
+        });
         var side = CategorySide(boxes);
         var size = ArtOutput.ThumbSize;
-        for (var i = 0; i < pictures.Count; i++)
+        Parallel.For(0, pictures.Count, i =>
         {
             var (path, draw) = pictures[i];
             var frame = Frame(boxes[i], side);
@@ -46,7 +49,7 @@ public static class CategoryPictures
             output.SaveThumbnail(path, small);
             if (tintable) SaveDetail(output, "thumbs/" + ArtOutput.DetailFolder + path, small);
             if (zoned) SaveZones(output, "thumbs/", path, small);
-        }
+        });
     }
 
     private static void SaveDetail(ArtOutput output, string path, SKBitmap picture)
@@ -70,7 +73,7 @@ public static class CategoryPictures
     /// The side of the category's square: three in four drawings fit it with a little air, so one
     /// outsized drawing does not shrink the rest; never smaller than <see cref="MinFrame"/>.
     /// </summary>
-    private static float CategorySide(List<SKRect> boxes)
+    private static float CategorySide(SKRect[] boxes)
     {
         var sides = boxes.Select(b => Math.Max(b.Width, b.Height)).OrderBy(v => v).ToList();
         var typical = sides[Math.Min(sides.Count - 1, (int)(sides.Count * 0.75f))];

@@ -70,7 +70,7 @@ public static partial class Shapes
             var s = t * t * (3 - 2 * t);
             widths[k] = halfWidths[seg] + (halfWidths[seg + 1] - halfWidths[seg]) * s;
         }
-        return Outline(centre, widths, true, true, HairCapSteps);
+        return Outline(centre, widths, true, true);
     }
 
     public static SKPath Tube(float[] widths, params (float x, float y)[] pts) => Tube(Pts(pts), widths);
@@ -92,7 +92,7 @@ public static partial class Shapes
             centre.Add(CatmullRom(ctrl, u));
             widths.Add(WidthAt(halfWidths, u) + extra + flare * k / steps);
         }
-        return Outline(centre, widths, roundStart, roundEnd, GarmentCapSteps);
+        return Outline(centre, widths, roundStart, roundEnd);
     }
 
     /// <summary>The straight line across a tube at parameter <paramref name="u"/>: cuffs, hems, sock tops.</summary>
@@ -104,12 +104,11 @@ public static partial class Shapes
         return (new SKPoint(c.X + nx * w, c.Y + ny * w), new SKPoint(c.X - nx * w, c.Y - ny * w));
     }
 
-    // Body and hair tubes were drawn with coarser round ends than garment tubes; every
-    // picture was tuned against its own count, so each kind keeps it.
-    private const int HairCapSteps = 12;
-    private const int GarmentCapSteps = 16;
-
-    private static SKPath Outline(IReadOnlyList<SKPoint> centre, IReadOnlyList<float> widths, bool roundStart, bool roundEnd, int capSteps)
+    /// <summary>
+    /// The tube's outline: both sides as smooth curves through their offset points and each
+    /// round end as a true half circle, so the outline has no facets however large it is drawn.
+    /// </summary>
+    private static SKPath Outline(IReadOnlyList<SKPoint> centre, IReadOnlyList<float> widths, bool roundStart, bool roundEnd)
     {
         var m = centre.Count;
         var left = new List<SKPoint>(m);
@@ -120,14 +119,31 @@ public static partial class Shapes
             left.Add(new SKPoint(centre[k].X + nx * widths[k], centre[k].Y + ny * widths[k]));
             right.Add(new SKPoint(centre[k].X - nx * widths[k], centre[k].Y - ny * widths[k]));
         }
+        right.Reverse();
         var p = new SKPath();
         p.MoveTo(left[0]);
-        for (var k = 1; k < m; k++) p.LineTo(left[k]);
-        if (roundEnd) Cap(p, centre[m - 1], centre[m - 2], widths[m - 1], capSteps);
-        for (var k = m - 1; k >= 0; k--) p.LineTo(right[k]);
-        if (roundStart) Cap(p, centre[0], centre[1], widths[0], capSteps);
+        CurveThrough(p, left);
+        if (roundEnd) Cap(p, centre[m - 1], centre[m - 2], widths[m - 1]);
+        p.LineTo(right[0]);
+        CurveThrough(p, right);
+        if (roundStart) Cap(p, centre[0], centre[1], widths[0]);
         p.Close();
         return p;
+    }
+
+    /// <summary>Continues the path from pts[0] through every point as Catmull-Rom cubics.</summary>
+    private static void CurveThrough(SKPath p, IReadOnlyList<SKPoint> pts)
+    {
+        var n = pts.Count;
+        for (var i = 0; i < n - 1; i++)
+        {
+            var p0 = pts[Math.Max(i - 1, 0)];
+            var p1 = pts[i];
+            var p2 = pts[i + 1];
+            var p3 = pts[Math.Min(i + 2, n - 1)];
+            p.CubicTo(new SKPoint(p1.X + (p2.X - p0.X) / 6f, p1.Y + (p2.Y - p0.Y) / 6f),
+                new SKPoint(p2.X - (p3.X - p1.X) / 6f, p2.Y - (p3.Y - p1.Y) / 6f), p2);
+        }
     }
 
     private static (float nx, float ny) Normal(SKPoint a, SKPoint b)
@@ -138,14 +154,11 @@ public static partial class Shapes
         return (-dy / len, dx / len);
     }
 
-    private static void Cap(SKPath p, SKPoint end, SKPoint before, float r, int steps)
+    /// <summary>A half circle around <paramref name="end"/> from the left side to the right, over the tube's end.</summary>
+    private static void Cap(SKPath p, SKPoint end, SKPoint before, float r)
     {
         if (r < 0.5f) return;
-        var ang = MathF.Atan2(end.Y - before.Y, end.X - before.X);
-        for (var i = 1; i < steps; i++)
-        {
-            var a = ang + MathF.PI / 2 - MathF.PI * i / steps;
-            p.LineTo(end.X + MathF.Cos(a) * r, end.Y + MathF.Sin(a) * r);
-        }
+        var ang = MathF.Atan2(end.Y - before.Y, end.X - before.X) * 180 / MathF.PI;
+        p.ArcTo(new SKRect(end.X - r, end.Y - r, end.X + r, end.Y + r), ang + 90, -180, false);
     }
 }

@@ -25,7 +25,9 @@ internal sealed class DeferredAudioDevice : IAudioDevice, IDisposable
 
     public void Update()
     {
+#pragma warning disable RS0030 // read only once it has completed: it does not block
         if (_opening.IsCompletedSuccessfully) _opening.Result.Update();
+#pragma warning restore RS0030
     }
 
     public void Dispose()

@@ -42,6 +42,13 @@ internal sealed class PixelTextFace : ITextFace
         return true;
     }
 
+    /// <summary>Whether the face has the character itself.</summary>
+    public static bool Has(Rune rune) =>
+        rune.IsAscii ? rune.Value >= 0x20 && rune.Value < 0x7F : Raylib.GetGlyphInfo(Raylib.GetFontDefault(), rune.Value).Value == rune.Value;
+
+    /// <summary>The space between two characters, also kept between two runs of different faces.</summary>
+    public float Gap => Spacing;
+
     public float Width(string line) =>
         line.Length == 0 ? 0 : Raylib.MeasureTextEx(_font, line, FontSize, Spacing).X + (_bold ? _scale : 0);
 

@@ -11,7 +11,7 @@ namespace Velunari.Platform.Backends.Desktop;
 /// </summary>
 internal sealed class TextRenderer : ITextMeasurer, IDisposable
 {
-    private readonly record struct FaceKey(string? Path, float Size, bool Bold);
+    private readonly record struct FaceKey(string? Path, float Size, bool Bold, string? StandIn = null);
     private readonly record struct BlockKey(string Text, FaceKey Face, int WrapWidth, float LineAlign);
 
     private sealed class Block
@@ -22,6 +22,8 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
         public required Vector2 Size { get; init; }
         public Texture2D? Texture { get; init; }
         public int Padding { get; init; }
+        /// <summary>The pixel face's stand-in runs, each rasterised on its own.</summary>
+        public List<MixedPixelFace.FallbackRun>? StandIns { get; init; }
     }
 
     private const int MaxTextureSide = 4096;
@@ -36,6 +38,7 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
         _blocks = new LruCache<BlockKey, Block>(blockCapacity, b =>
         {
             if (b.Texture is { } t) Raylib.UnloadTexture(t);
+            foreach (var run in b.StandIns ?? []) Raylib.UnloadTexture(run.Texture);
         });
     }
 
@@ -43,19 +46,31 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
 
     public Vector2 Measure(FontRef font, float sizePx, string text)
     {
-        var (face, _) = Face(Drawable(font, text ?? ""), sizePx, bold: false);
+        var (face, _) = Face(font, text ?? "", sizePx, bold: false);
         var lines = TextLayout.Lines(text ?? "", null, face.Width);
         return new Vector2(lines.Max(face.Width), lines.Count * face.LineHeight);
     }
 
     /// <summary>
-    /// The pixel face for text it can draw; other text in this machine's sans-serif face, which
-    /// finds a face for each character it lacks itself.
+    /// The face that draws the text: the pixel face for text it can draw; text with characters it
+    /// lacks keeps the pixel face for the others and this machine's sans-serif face (which finds a
+    /// face for each character it lacks itself) for those.
     /// </summary>
-    private static FontRef Drawable(FontRef font, string text) =>
-        font.IsBuiltInPixel && !PixelTextFace.CanDraw(text) && SystemFonts.SansSerif is { } sans
-            ? font with { FilePath = sans }
-            : font;
+    private (ITextFace face, FaceKey key) Face(FontRef font, string text, float sizePx, bool bold)
+    {
+        if (font.IsBuiltInPixel && !PixelTextFace.CanDraw(text) && SystemFonts.SansSerif is { } sans
+            && _library.Typeface(sans) is { } standIn)
+        {
+            var pixel = (PixelTextFace)Face(font, sizePx, bold).face;
+            var key = new FaceKey(null, TextMetrics.Quantize(sizePx), bold, sans);
+            if (_faces.TryGet(key, out var known)) return (known, key);
+            var mixed = new MixedPixelFace(pixel, new SkiaTextFace(standIn, pixel.FontSize, bold, _library));
+            _faces.Add(key, mixed);
+            _faces.Trim();
+            return (mixed, key);
+        }
+        return Face(font, sizePx, bold);
+    }
 
     private (ITextFace face, FaceKey key) Face(FontRef font, float sizePx, bool bold)
     {
@@ -79,7 +94,23 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
 
         var left = MathF.Round(x0 + (x1 - x0 - block.Size.X) * alignX);
         var top = MathF.Round(y0 + (y1 - y0 - block.Size.Y) * alignY);
-        if (block.Face is PixelTextFace pixel)
+        if (block.Face is MixedPixelFace mixed)
+        {
+            state.Blend(BlendMode.Alpha);
+            state.ScissorToClip();
+            var color = PixelColor.Straight(command.Color);
+            for (var i = 0; i < block.Lines.Count; i++)
+                mixed.DrawPixelRuns(block.Lines[i], left + block.Offsets[i], top + i * mixed.LineHeight, color);
+            state.Blend(BlendMode.AlphaPremultiply);
+            foreach (var run in block.StandIns ?? [])
+            {
+                var t = run.Texture;
+                float x = left + run.X - run.Padding, y = mixed.FallbackTop(top + run.Line * mixed.LineHeight) - run.Padding;
+                state.Emit(t.Id, QuadDrawer.Rectangle(x, y, x + t.Width, y + t.Height, Vector2.Zero, Vector2.One),
+                    PixelColor.Premultiplied(command.Color));
+            }
+        }
+        else if (block.Face is PixelTextFace pixel)
         {
             state.Blend(BlendMode.Alpha);
             state.ScissorToClip();
@@ -98,7 +129,7 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
 
     private Block GetBlock(TextCommand command, int rectWidth, float alignX)
     {
-        var (face, faceKey) = Face(Drawable(command.Font, command.Text), command.SizePx, command.Bold);
+        var (face, faceKey) = Face(command.Font, command.Text, command.SizePx, command.Bold);
         var wrap = command.Wrap ? Math.Max(1, rectWidth) : -1;
         var key = new BlockKey(command.Text, faceKey, wrap, alignX);
         if (_blocks.TryGet(key, out var block)) return block;
@@ -115,9 +146,24 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
             using var bitmap = skia.Rasterize(lines, offsets, blockWidth, MaxTextureSide);
             texture = GpuTexture.FromPremultiplied(bitmap.Bytes, bitmap.Width, bitmap.Height);
         }
+        List<MixedPixelFace.FallbackRun>? standIns = null;
+        if (face is MixedPixelFace mixed)
+        {
+            standIns = new();
+            for (var i = 0; i < lines.Count; i++)
+            {
+                foreach (var (text, pixel, x) in mixed.Placed(lines[i], offsets[i]))
+                {
+                    if (pixel) continue;
+                    using var bitmap = mixed.Fallback.Rasterize([text], [0f], mixed.Fallback.Width(text), MaxTextureSide);
+                    if (GpuTexture.FromPremultiplied(bitmap.Bytes, bitmap.Width, bitmap.Height) is { } runTexture)
+                        standIns.Add(new MixedPixelFace.FallbackRun(runTexture, x, i, mixed.Fallback.Padding));
+                }
+            }
+        }
         block = new Block
         {
-            Face = face, Lines = lines, Offsets = offsets, Texture = texture, Padding = padding,
+            Face = face, Lines = lines, Offsets = offsets, Texture = texture, Padding = padding, StandIns = standIns,
             Size = new Vector2(blockWidth, lines.Count * face.LineHeight),
         };
         _blocks.Add(key, block);

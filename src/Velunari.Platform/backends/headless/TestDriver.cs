@@ -14,23 +14,19 @@ public sealed class TestDriver : IDisposable
     public HeadlessBackend Backend { get; }
     public MemoryLog Log { get; }
 
-    public TestDriver(IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize, HeadlessBackend? backend = null)
+    /// <remarks>The ad service is made over the engine by the given factory; the local service without artwork when none is given.</remarks>
+    public TestDriver(IResources resources, ISettingsStore settings, AppPaths paths, Vector2 referenceSize, HeadlessBackend? backend = null,
+        Func<Engine, LocalAdService>? ads = null)
     {
         Backend = backend ?? new HeadlessBackend();
         Log = new MemoryLog();
-        Engine = new Engine(Backend, Log, resources, settings, paths, referenceSize);
-        Engine.SetService(Clock);
-        Engine.SetService<IClock>(Clock);
-        Engine.SetService(Opener);
-        Engine.SetService<ISystemOpener>(Opener);
-        Engine.SetService(Permission);
-        Engine.SetService<IStoragePermission>(Permission);
-        Engine.SetService(new DesktopSettings());
         Gallery = new FolderGallery(paths.GalleryFolder);
-        Engine.SetService<IGallery>(Gallery);
-        Ads = new LocalAdService(Engine);
-        Engine.SetService<IDisplayAds>(Ads);
-        Engine.SetService<IRewardedAds>(Ads);
+        var services = new EngineServices(Clock, Opener, Permission, Gallery, new DesktopSettings());
+        Ads = null!;
+        Engine = new Engine(Backend, Log, resources, settings, paths, referenceSize, services with
+        {
+            Ads = engine => Ads = ads?.Invoke(engine) ?? new LocalAdService(engine),
+        });
     }
 
     /// <summary>The local ad service the app reaches; its fills and failures come from the registered settings.</summary>
@@ -82,12 +78,80 @@ public sealed class TestDriver : IDisposable
     public T Get<T>(string name) where T : class =>
         Get(name).GetComponent<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}");
 
-    /// <summary>Taps a control by name inside the next frame: it becomes the selected control and its listeners run.</summary>
-    public TestDriver Tap(string name)
+    /// <summary>
+    /// Taps a control by name as the mouse would, inside the next frame: the point at the centre of
+    /// where it was last drawn must hit it through the pointer's own hit test, or the test fails
+    /// naming what is there instead (an open panel over it, a scroll view's edge it is clipped by).
+    /// </summary>
+    public TestDriver Tap(string name) => Tap(Get(name));
+
+    /// <inheritdoc cref="Tap(string)"/>
+    public TestDriver Tap(GameObject target)
     {
-        var target = Get(name);
+        EnsureTappable(target);
         Engine.Ui.QueueTap(target);
         return Step();
+    }
+
+    /// <summary>
+    /// Activates a control directly inside the next frame, whatever covers it or wherever it is:
+    /// for a test that means the control's own behaviour, not a user's reach to it.
+    /// </summary>
+    public TestDriver Activate(string name) => Activate(Get(name));
+
+    /// <inheritdoc cref="Activate(string)"/>
+    public TestDriver Activate(GameObject target)
+    {
+        Engine.Ui.QueueTap(target);
+        return Step();
+    }
+
+    /// <summary>Fails with what covers the control when a press at its drawn centre would not reach it.</summary>
+    public void EnsureTappable(GameObject target)
+    {
+        var control = target.GetComponent<Selectable>()
+                      ?? throw new InvalidOperationException($"'{target.Name}' is not a control");
+        // A control shown since the last frame is hit tested against a frame that draws it.
+        if (!Engine.Ui.WasDrawn(target)) Step();
+        if (!Engine.Ui.WasDrawn(target))
+            throw new InvalidOperationException($"'{target.Name}' cannot be tapped: the last frame did not draw it (hidden, or outside what is shown)");
+        var at = WindowCenterOf(target);
+        var (hitControl, hit) = Engine.Ui.ControlAt(at);
+        if (hitControl == control) return;
+        // A user scrolls a list to reach an option beyond its edge before tapping it.
+        if (ScrollOf(target) is { } scroll)
+        {
+            scroll.ScrollIntoView(target);
+            Step();
+            at = WindowCenterOf(target);
+            (hitControl, hit) = Engine.Ui.ControlAt(at);
+            if (hitControl == control) return;
+        }
+        var what = hit == null ? "nothing" : $"'{PathOf(hit)}'";
+        throw new InvalidOperationException(
+            $"'{target.Name}' cannot be tapped: a press at its centre ({at.X:0}, {at.Y:0}) hits {what} instead"
+            + (hitControl != null && hitControl.GameObject != hit ? $" (control '{hitControl.GameObject.Name}')" : ""));
+    }
+
+    private static ScrollRect? ScrollOf(GameObject o)
+    {
+        for (var p = o.Parent; p != null; p = p.Parent)
+            if (p.GetComponent<ScrollRect>() is { } scroll) return scroll;
+        return null;
+    }
+
+    private static string PathOf(GameObject o)
+    {
+        var names = new List<string>();
+        for (var p = o; p != null && names.Count < 4; p = p.Parent) names.Add(p.Name);
+        names.Reverse();
+        return string.Join('/', names);
+    }
+
+    private Vector2 WindowCenterOf(GameObject o)
+    {
+        var corners = o.Rect?.WorldCorners() ?? [new Vector2(o.WorldPosition.X, o.WorldPosition.Y)];
+        return Engine.Camera.WorldToWindow(corners.Aggregate(Vector2.Zero, (a, b) => a + b) / corners.Length);
     }
 
     /// <summary>A press and release at a canvas point, one frame each.</summary>

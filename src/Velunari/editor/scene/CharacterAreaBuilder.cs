@@ -23,11 +23,21 @@ internal static class CharacterAreaBuilder
         return beside;
     }
 
-    public static GameObject Background(EditorSceneContext c)
+    /// <summary>Mirrored copies on each side of the background: enough for a window four times as wide as tall.</summary>
+    private const int ExtensionCopies = 3;
+
+    /// <summary>
+    /// The background "fondo", and behind it what carries it on across a wide window's picture
+    /// (<paramref name="extension"/>, hidden in a tall window).
+    /// </summary>
+    public static GameObject Background(EditorSceneContext c, out GameObject extension)
     {
+        extension = Placed(c.Canvas, "FondoAmpliado", 0.5f, 0.5f, EditorCanvas.PictureWidth, EditorLayout.Height);
         var fondo = Filled(c.Canvas, "fondo");
         // A photo of the user's own keeps its proportions and is cut to the canvas.
-        fondo.AddComponent(new Image { Sprite = DefaultPicture(c.Engine, "fondo"), RaycastTarget = false, CoverAspect = true });
+        var image = fondo.AddComponent(new Image { Sprite = DefaultPicture(c.Engine, "fondo"), RaycastTarget = false, CoverAspect = true });
+        BackgroundExtension.Build(extension, image, ExtensionCopies);
+        extension.SetActive(false);
         return fondo;
     }
 
@@ -65,8 +75,6 @@ internal static class CharacterAreaBuilder
     {
         var height = EditorLayout.CharacterTop - EditorLayout.CharacterBottom;
         var layer = Placed(c.Canvas, "ObjetosDrag", 0.5f, 0, EditorLayout.Width, height, 0, EditorLayout.CharacterBottom + height / 2);
-        // Only the wide layout clips: there the picture is narrower than the grown layer.
-        layer.AddComponent(new RectMask { Enabled = false });
         return layer;
     }
 

@@ -21,6 +21,9 @@ internal static class ColourPanelBuilder
     private const float Swatch = 58, SwatchStep = 72;
     private const float RowHeight = 72;
 
+    /// <summary>The ready colours, also offered for text stickers.</summary>
+    public static IReadOnlyList<Rgba> ReadyColours => Swatches;
+
     private static readonly Rgba[] Swatches =
     [
         Rgba.Hex("#2E2A36"), Rgba.Hex("#7A4A2E"), Rgba.Hex("#E8C07A"), Rgba.Hex("#FF8FB8"),

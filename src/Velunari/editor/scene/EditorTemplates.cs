@@ -37,7 +37,7 @@ internal sealed class EditorTemplates
     {
         var root = Template(e, "TemplatePanel");
         root.Rect!.Fill();
-        root.Tag = "pnlElemento";
+        root.Tag = EditorNames.OptionPanelTag;
         root.AddComponent(new Image { Color = Theme.Paper, CornerRadius = Theme.Radius });
         var title = Filled(root, "Titulo", 32, 0, 32, 0);
         title.Rect!.AnchorMin = new Vector2(0, 1);
@@ -47,8 +47,8 @@ internal sealed class EditorTemplates
         var view = Filled(root, "Vista", 0, 0, 0, TitleHeight - 8);
         var scroll = ScrollView(view, 0);
         var content = scroll.Content!;
-        content.Name = "PANEL";
-        content.Tag = "panel";
+        content.Name = EditorNames.OptionContentInTemplate;
+        content.Tag = EditorNames.OptionContentTag;
         content.AddComponent(new GridLayout
         {
             Cell = new Vector2(EditorLayout.OptionCell, EditorLayout.OptionCell),

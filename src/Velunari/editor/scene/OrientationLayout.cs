@@ -5,17 +5,18 @@ namespace Velunari.Editor.Scene;
 /// <summary>
 /// Lays the editor out for the window's shape, and for the full picture. In a tall window every
 /// area stands where its builder put it, and the full picture slides the interface down while
-/// the character grows. In a wide window the picture stands on the left at full height, as the
-/// full picture shows it, with the bar, the category strip and the options in a column on the
-/// right; the full picture slides that column out to the right and brings the picture to the
-/// middle. A change of the canvas lays everything out again where it is, so open panels,
-/// stickers on the picture and the full picture all stay as they were.
+/// the character grows. In a wide window the controls keep a column of the portrait canvas's
+/// width on the right and the picture takes all the rest, at full height as the full picture
+/// shows it, its background carried on past its edges; the full picture slides the column out
+/// to the right and the picture fills the window. The character grows only as far as keeps the
+/// stickers wholly on the picture. A change of the canvas lays everything out again where it is,
+/// so open panels, stickers on the picture and the full picture all stay as they were.
 /// </summary>
 internal sealed class OrientationLayout : Behaviour
 {
     /// <summary>The areas the layout moves; each is placed from where its builder put it.</summary>
     public sealed record Parts(
-        GameObject Beside, GameObject Background, GameObject[] Picture, GameObject Stickers, GameObject Figure,
+        GameObject Beside, GameObject Background, GameObject Extension, GameObject[] Picture, GameObject Stickers, GameObject Figure,
         GameObject Panel, GameObject Strip, GameObject Options, GameObject Arrows, GameObject Bar,
         GameObject ColourPanel, GameObject MenuCard, GameObject[] FullScreenPanels, FullPictureLayout.Move[] PictureMoves);
 
@@ -23,16 +24,22 @@ internal sealed class OrientationLayout : Behaviour
     public static readonly Vector2 PortraitCanvas = new(EditorLayout.Width, EditorLayout.Height);
 
     // The column of controls in a wide window (reference pixels).
-    private const float TopStrip = 120, ColumnGap = 10, ColumnMargin = 16, WidestColumn = 1500, WidestGap = 480;
+    private const float TopStrip = 120, ColumnGap = 10, ColumnMargin = 16, Column = EditorLayout.Width;
 
     private Parts _parts = null!;
     private readonly Dictionary<GameObject, Placement> _portrait = [];
     private Vector2 _laidOutFor;
+    private float _zoom = FullPictureLayout.Zoom;
+    /// <summary>While a picture is drawn off screen, the scene stands as in a tall window.</summary>
+    private bool _posedTall;
 
     /// <summary>How far the full picture has come: 0 shows the interface, 1 the picture alone.</summary>
     public float Fullness { get; private set; }
 
-    public bool IsLandscape => EditorCanvas.IsLandscape(Engine.ReferenceSize);
+    public bool IsLandscape => !_posedTall && EditorCanvas.IsLandscape(Engine.ReferenceSize);
+
+    /// <summary>How much the character is grown now: 1 in a tall window's editor, up to <see cref="FullPictureLayout.Zoom"/>.</summary>
+    public float Zoom => _zoom;
 
     /// <summary>The interface parts that slide away and are hidden in the full picture.</summary>
     public GameObject[] InterfaceParts => [_parts.Panel, _parts.Bar];
@@ -43,7 +50,7 @@ internal sealed class OrientationLayout : Behaviour
         _parts = parts;
         GameObject[] placed =
         [
-            parts.Background, .. parts.Picture, parts.Stickers, parts.Panel, parts.Strip, parts.Options, parts.Arrows,
+            parts.Background, parts.Extension, .. parts.Picture, parts.Stickers, parts.Panel, parts.Strip, parts.Options, parts.Arrows,
             parts.Bar, .. parts.Bar.Children, parts.ColourPanel, parts.MenuCard,
             .. parts.FullScreenPanels.SelectMany(p => p.Children),
         ];
@@ -54,7 +61,8 @@ internal sealed class OrientationLayout : Behaviour
 
     protected override void Update()
     {
-        if (Engine.ReferenceSize != _laidOutFor) LayOut();
+        // While something is held (a sticker on its way) the picture keeps its size under the pointer.
+        if (Engine.ReferenceSize != _laidOutFor || (Engine.Input.TouchCount == 0 && MathF.Abs(FittedZoom() - _zoom) > 1e-4f)) LayOut();
     }
 
     /// <summary>Moves the picture and the interface to <paramref name="fullness"/> of the way to the full picture.</summary>
@@ -67,9 +75,10 @@ internal sealed class OrientationLayout : Behaviour
     private void LayOut()
     {
         _laidOutFor = Engine.ReferenceSize;
+        _zoom = FittedZoom();
         foreach (var (o, p) in _portrait) p.ApplyTo(o);
         _parts.Beside.SetActive(IsLandscape);
-        Clip(false);
+        _parts.Extension.SetActive(IsLandscape);
         if (IsLandscape) Landscape(_laidOutFor);
         else Portrait();
     }
@@ -78,31 +87,113 @@ internal sealed class OrientationLayout : Behaviour
     {
         var away = new Vector3(0, -EditorLayout.SlideDistance * Fullness, 0);
         foreach (var o in new[] { _parts.Panel, _parts.Bar, _parts.ColourPanel }) o.LocalPosition += away;
-        foreach (var move in _parts.PictureMoves) move.Apply(Fullness);
+        foreach (var move in _parts.PictureMoves) move.Apply(Fullness, _zoom);
+        if (_posedTall) PictureStrip(0);
+    }
+
+    /// <summary>The background's own rectangle: the portrait canvas's size, its middle <paramref name="x"/> from the canvas's middle.</summary>
+    private void PictureStrip(float x)
+    {
+        var background = _parts.Background.Rect!;
+        background.AnchorMin = background.AnchorMax = new Vector2(0.5f, 0.5f);
+        background.SizeDelta = new Vector2(EditorCanvas.PictureWidth, EditorLayout.Height);
+        _parts.Background.LocalPosition = new Vector3(x, 0, _parts.Background.LocalPosition.Z);
+    }
+
+    // ---- how large the character may grow ----
+
+    /// <summary>The width of the picture now (reference pixels): the portrait canvas's, or in a wide window the room the column leaves.</summary>
+    private float PictureWidthNow()
+    {
+        if (!IsLandscape) return EditorLayout.Width;
+        var canvas = Engine.ReferenceSize.X;
+        return canvas - (1 - Fullness) * (ColumnFor(canvas) + 2 * ColumnMargin);
+    }
+
+    private static float ColumnFor(float canvas) =>
+        Math.Clamp(canvas - EditorCanvas.PictureWidth - 2 * ColumnMargin, EditorLayout.InnerWidth, Column);
+
+    /// <summary>
+    /// The zoom of the moment: the full picture's, as far as the figure and every sticker stay
+    /// inside the picture; in a wide window's editor the whole sticker area stays inside too, so
+    /// a sticker can be put anywhere a tall window allows and still be seen whole.
+    /// </summary>
+    private float FittedZoom()
+    {
+        if (_parts == null) return FullPictureLayout.Zoom;
+        var (min, max) = ContentBounds();
+        if (IsLandscape && Fullness < 1)
+        {
+            var half = _portrait.TryGetValue(_parts.Stickers, out var p) ? p.SizeDelta / 2 : Vector2.Zero;
+            (min, max) = (Vector2.Min(min, -half), Vector2.Max(max, half));
+        }
+        return FullPictureLayout.ZoomToHold(min, max, PictureWidthNow());
+    }
+
+    /// <summary>The figure's and the shown stickers' rectangles about the character area's centre, as in a tall window (reference pixels).</summary>
+    public (Vector2 Min, Vector2 Max) ContentBounds()
+    {
+        var min = -FullPictureLayout.FigureHalf;
+        var max = FullPictureLayout.FigureHalf;
+        var layer = _parts.Stickers;
+        foreach (var sticker in layer.Children)
+        {
+            if (!sticker.ActiveSelf || sticker.IsDestroyPending || sticker.IsDestroyed || sticker.Rect == null) continue;
+            foreach (var corner in sticker.Rect.WorldCorners())
+            {
+                var local = layer.WorldToLocal(corner);
+                min = Vector2.Min(min, local);
+                max = Vector2.Max(max, local);
+            }
+        }
+        return (min, max);
+    }
+
+    // ---- pictures drawn off screen ----
+
+    /// <summary>
+    /// Stands the picture as a tall window's editor (<paramref name="fullness"/> 0) or full picture
+    /// (1) shows it, whatever the window, while <paramref name="draw"/> runs, then lays the window
+    /// out again as it was. Nothing of it reaches the screen: it all happens between two frames.
+    /// </summary>
+    public T PosedTall<T>(float fullness, Func<T> draw)
+    {
+        ArgumentNullException.ThrowIfNull(draw);
+        var shown = Fullness;
+        _posedTall = true;
+        try
+        {
+            Fullness = Math.Clamp(fullness, 0, 1);
+            LayOut();
+            return draw();
+        }
+        finally
+        {
+            _posedTall = false;
+            Fullness = shown;
+            LayOut();
+        }
     }
 
     private void Landscape(Vector2 canvas)
     {
         // x is measured from the canvas's middle, where every area is anchored across.
-        var side = canvas.X - EditorCanvas.PictureWidth;
-        var pictureX = (1 - Fullness) * (EditorCanvas.PictureWidth - canvas.X) / 2;
-        var column = Math.Clamp(side - 2 * ColumnMargin, EditorLayout.InnerWidth, WidestColumn);
-        // The column stands in the middle of the room beside the picture, but never far from it.
-        var gap = MathF.Min((side - column) / 2, WidestGap);
-        var columnHome = EditorCanvas.PictureWidth + gap + column / 2 - canvas.X / 2;
+        var column = ColumnFor(canvas.X);
+        var room = canvas.X - column - 2 * ColumnMargin;
+        var width = room + Fullness * (canvas.X - room);
+        var pictureX = -canvas.X / 2 + width / 2;
+        var columnHome = canvas.X / 2 - ColumnMargin - column / 2;
         var columnX = columnHome + Fullness * (canvas.X / 2 - columnHome + column / 2 + 200);
 
-        var background = _parts.Background.Rect!;
-        background.AnchorMin = background.AnchorMax = new Vector2(0.5f, 0.5f);
-        background.SizeDelta = new Vector2(EditorCanvas.PictureWidth, EditorLayout.Height);
-        _parts.Background.LocalPosition = new Vector3(pictureX, 0, _parts.Background.LocalPosition.Z);
+        PictureStrip(pictureX);
+        var extension = _parts.Extension;
+        extension.Rect!.AnchorMin = extension.Rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        extension.Rect.SizeDelta = new Vector2(width, EditorLayout.Height);
+        extension.LocalPosition = new Vector3(pictureX, 0, extension.LocalPosition.Z);
+        extension.GetComponent<BackgroundExtension>()?.Follow();
         foreach (var o in _parts.Picture) Shift(o, pictureX);
-        foreach (var move in _parts.PictureMoves) move.Apply(1);
+        foreach (var move in _parts.PictureMoves) move.Apply(1, _zoom);
         Shift(_parts.Stickers, pictureX);
-        // Stickers are kept on the picture, which the grown layer would overhang at the sides.
-        var layer = _parts.Stickers.Rect!;
-        layer.SizeDelta = layer.SizeDelta with { X = EditorCanvas.PictureWidth / FullPictureLayout.Zoom };
-        Clip(true);
 
         var barTop = EditorLayout.Height - TopStrip;
         var barBottom = barTop - EditorLayout.BarHeight;
@@ -184,65 +275,24 @@ internal sealed class OrientationLayout : Behaviour
                 Shift(child, (canvas.X - EditorLayout.Width) * (0.5f - p.AnchorMin.X));
     }
 
-    private void Clip(bool clip)
-    {
-        if (_parts.Stickers.GetComponent<RectMask>() is { } mask) mask.Enabled = clip;
-    }
-
     private static void Shift(GameObject o, float dx) => o.LocalPosition += new Vector3(dx, 0, 0);
 
     private static void Place(GameObject o, float x, float y) => o.LocalPosition = new Vector3(x, y, o.LocalPosition.Z);
 
-    // ---- where the picture is, for captures ----
+    // ---- where the picture is ----
 
-    /// <summary>
-    /// A point of the picture as it stands on the portrait canvas, in world units now. The
-    /// character can stand larger and elsewhere in a wide window: the point follows it.
-    /// </summary>
-    public Vector2 PortraitPictureToWorld(Vector2 canvasPoint)
-    {
-        var portraitWorld = (canvasPoint - PortraitCanvas / 2) * RectTransform.WorldUnitsPerPixel;
-        if (!IsLandscape && Fullness == 0) return portraitWorld;
-        var figureHome = HomeOfFigure();
-        var now = _parts.Figure.WorldPosition;
-        var growth = WorldWidth(_parts.Figure) / (EditorLayout.PartWidth * EditorLayout.PartScale * RectTransform.WorldUnitsPerPixel);
-        return new Vector2(now.X, now.Y) + (portraitWorld - figureHome) * growth;
-    }
-
-    /// <summary>
-    /// A rectangle of the picture as it stands on the portrait canvas, in world units now: it
-    /// follows the character, and where the larger character of a wide window would take it past
-    /// the picture's edges it shrinks about its middle, keeping its proportions.
-    /// </summary>
-    public (Vector2 Min, Vector2 Max) PortraitRegionToWorld(Vector2 canvasMin, Vector2 canvasMax)
-    {
-        var a = PortraitPictureToWorld(canvasMin);
-        var b = PortraitPictureToWorld(canvasMax);
-        var min = Vector2.Min(a, b);
-        var max = Vector2.Max(a, b);
-        var (pictureMin, pictureMax) = PictureWorld();
-        var middle = (min + max) / 2;
-        var half = (max - min) / 2;
-        var room = Vector2.Min(middle - pictureMin, pictureMax - middle);
-        var fit = MathF.Min(1, MathF.Min(room.X / half.X, room.Y / half.Y));
-        if (fit >= 1 || !float.IsFinite(fit) || fit <= 0) return (min, max);
-        return (middle - half * fit, middle + half * fit);
-    }
-
-    /// <summary>The figure's middle on the portrait canvas in world units: the middle of the character area.</summary>
-    private static Vector2 HomeOfFigure() =>
-        new Vector2(0, (EditorLayout.CharacterBottom + EditorLayout.CharacterTop - EditorLayout.Height) / 2) * RectTransform.WorldUnitsPerPixel;
-
-    private static float WorldWidth(GameObject o)
-    {
-        var c = o.Rect!.WorldCorners();
-        return Vector2.Distance(c[0], c[1]);
-    }
-
-    /// <summary>The picture's rectangle in world units: the whole canvas in a tall window, the picture's own in a wide one.</summary>
+    /// <summary>The background's own rectangle in world units: the whole canvas in a tall window, the 9:16 strip in a wide one.</summary>
     public (Vector2 Min, Vector2 Max) PictureWorld()
     {
         var c = _parts.Background.Rect!.WorldCorners();
+        return (c[0], c[2]);
+    }
+
+    /// <summary>All the picture shows now in world units: in a wide window the strip with the background carried on beside it.</summary>
+    public (Vector2 Min, Vector2 Max) ShownPictureWorld()
+    {
+        if (!IsLandscape) return PictureWorld();
+        var c = _parts.Extension.Rect!.WorldCorners();
         return (c[0], c[2]);
     }
 }

@@ -1,27 +1,29 @@
 using static Velunari.Platform.Ui.UiFactory;
 using Velunari.Artwork;
 using Velunari.Shell;
+using Velunari.Stickers;
 
 namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The text-sticker panel of "letras": the text field "InputDragText" with the create button
-/// beside it, the font list "Dropfont" and the size list "DropSize", and the delete toggle
-/// "tgDelete". It stands among the option panels and is shown and hidden, never destroyed.
+/// beside it, the font list "Dropfont" and the size list "DropSize", the delete toggle
+/// "tgDelete", and a row of colours (the sticker's own ink, the colour panel's ready colours and
+/// the user's own). It stands among the option panels and is shown and hidden, never destroyed.
+/// The lists and the colours also change the selected text sticker.
 /// </summary>
 internal static class TextStickerPanelBuilder
 {
     private const float Pad = 28, RowHeight = 100, Gap = 20, CaptionHeight = 36;
     private const float CreateWidth = 290;
 
-    /// <summary>Captions of "Dropfont" by index: a pixel face and a plain one.</summary>
-    public static readonly string[] FontCaptions = ["Pixel", "Classic"];
     public static readonly string[] SizeCaptions = ["Small", "Medium", "Large"];
+    private const float Swatch = 56, SwatchStep = 68;
 
     public static GameObject Build(EditorSceneContext c, GameObject options)
     {
-        var letras = Filled(options, "ScrollRectOpcionesletras");
-        letras.Tag = "pnlElemento";
+        var letras = Filled(options, EditorNames.OptionPanel("letras"));
+        letras.Tag = EditorNames.OptionPanelTag;
         Panel(letras, Theme.Paper, Theme.Radius);
         var width = EditorLayout.InnerWidth;
 
@@ -29,16 +31,17 @@ internal static class TextStickerPanelBuilder
         var create = CreateButton(c, letras, width - Pad - CreateWidth / 2);
         ConnectCreate(c.Control, field, create);
 
+        var choices = letras.AddComponent(new TextStickerChoices { arranger = c.Control.arreglo });
         var listTop = Pad + RowHeight + Gap;
         var listWidth = (width - 2 * Pad - 2 * Gap) / 3;
-        List(c, letras, "Dropfont", "FONT", FontCaptions, 1, Pad, listTop, listWidth);
-        List(c, letras, "DropSize", "SIZE", SizeCaptions, 1, Pad + listWidth + Gap, listTop, listWidth);
+        var faces = TextFaces.All(c.Engine.Resources);
+        var resources = c.Engine.Resources;
+        List(c, letras, "Dropfont", "FONT", faces.Select(f => f.Caption).ToArray(), 1, Pad, listTop, listWidth)
+            .AddListener(i => choices.PickFace(TextFaces.At(resources, i)));
+        List(c, letras, "DropSize", "SIZE", SizeCaptions, 1, Pad + listWidth + Gap, listTop, listWidth)
+            .AddListener(i => choices.PickSize(TablaTexto.Tamano(i)));
         DeleteToggle(c, letras, Pad + 2 * (listWidth + Gap), listTop, listWidth);
-
-        var hint = Placed(letras, "Consejo", 0.5f, 0, width - 2 * Pad, 72, 0, Pad + 36);
-        Panel(hint, Theme.Backdrop, 36, raycast: false);
-        Label(hint, "Text", "Drag stickers to place them. Drop a picture sticker on the bin to throw it away.",
-            c.Font, 26, Theme.InkSoft);
+        ColourRow(c, letras, choices, listTop + CaptionHeight + RowHeight + Gap);
 
         letras.SetActive(false);
         return letras;
@@ -91,7 +94,32 @@ internal static class TextStickerPanelBuilder
         });
     }
 
-    private static void List(EditorSceneContext c, GameObject letras, string name, string caption, string[] choices, int chosen,
+    /// <summary>"COLOUR": the sticker's own ink first, the ready colours, then places for the user's own colours.</summary>
+    private static void ColourRow(EditorSceneContext c, GameObject letras, TextStickerChoices choices, float top)
+    {
+        var caption = At(letras, "EtiquetaColorTexto", Pad + 12, top, 300, CaptionHeight);
+        caption.AddComponent(new Text { Value = "COLOUR", Font = c.Font, FontSize = 24, Bold = true, Color = Theme.Lilac, Alignment = TextAlign.Left, Wrap = false });
+        var rowTop = top + CaptionHeight;
+        var ink = c.Templates.TextoDrag.GetComponentInChildren<Text>(includeInactive: true)!.Color;
+        var control = c.Control;
+        var slots = new List<TextStickerChoices.Swatch>();
+        var ready = ColourPanelBuilder.ReadyColours;
+        var count = 1 + ready.Count + TextStickerChoices.OwnShown;
+        for (var i = 0; i < count; i++)
+        {
+            var holder = At(letras, "ColorTexto" + i, Pad + i * SwatchStep, rowTop, Swatch, Swatch);
+            var ring = Panel(holder, ColoresExactos.AnilloLibre, Swatch / 2);
+            var face = Panel(Filled(holder, "Color", 6, 6, 6, 6), i == 0 ? ink : i <= ready.Count ? ready[i - 1] : Rgba.White, Swatch / 2 - 6, raycast: false);
+            var slot = i;
+            var button = holder.AddComponent(new Button { TargetGraphic = ring });
+            button.AddListener(() => { control.sonidoClick(); choices.Pick(slot); });
+            var tip = holder.AddComponent(new Tooltip { Text = i == 0 ? "The sticker's own colour" : i <= ready.Count ? ColorHex.Format(ready[i - 1]) : "" });
+            slots.Add(new TextStickerChoices.Swatch(holder, ring, face, tip, i == 0 ? null : i <= ready.Count ? ready[i - 1] : null, Own: i > ready.Count));
+        }
+        choices.Swatches = slots;
+    }
+
+    private static Dropdown List(EditorSceneContext c, GameObject letras, string name, string caption, string[] choices, int chosen,
         float left, float top, float w)
     {
         var label = At(letras, "Etiqueta" + name, left + 12, top, w - 12, CaptionHeight);
@@ -106,6 +134,7 @@ internal static class TextStickerPanelBuilder
         var list = box.AddComponent(new Dropdown { Options = choices.ToList(), Caption = text, Font = c.Font, TargetGraphic = face });
         list.Value = chosen;
         list.RefreshCaption();
+        return list;
     }
 
     private static void DeleteToggle(EditorSceneContext c, GameObject letras, float left, float top, float w)

@@ -101,10 +101,10 @@ public sealed class LocalAdServiceTests : IDisposable
         var picture = Driver.CenterOf("ImagenAnuncio");
         var corner = Driver.CenterOf("btnCerrarAnuncio");
         // Taps of someone still busy with the app: on the picture, the close button and elsewhere,
-        // by hit test and by name, as long as the ad has been up for less than half a second.
-        const int framesPerRound = 14; // a tap at a point takes three frames, one by name one
+        // by hit test and directly, as long as the ad has been up for less than half a second.
+        const int framesPerRound = 14; // a tap at a point takes three frames, a direct one one
         for (var frames = framesPerRound; frames * Driver.Backend.FrameStep < 0.49; frames += framesPerRound)
-            Driver.TapAt(picture).Step().TapAt(corner).Step().TapAt(new Vector2(100, 900)).Step().Tap("ImagenAnuncio").Tap("btnCerrarAnuncio").Step();
+            Driver.TapAt(picture).Step().TapAt(corner).Step().TapAt(new Vector2(100, 900)).Step().Activate("ImagenAnuncio").Activate("btnCerrarAnuncio").Step();
         Assert.True(Ads.IsShowingFullScreen);
         Driver.Step();
         Assert.Equal(0, clicks);

@@ -1,3 +1,4 @@
+using Velunari.Editor;
 using System.Numerics;
 using Velunari.Artwork;
 
@@ -30,17 +31,17 @@ public sealed class LandscapeWindowTests(RealWindow window)
         Assert.InRange(picture.Max.X - picture.Min.X, 404, 406);
         Assert.True(WindowRect(w, Named(w, "panelPrincipal")).Min.X > picture.Max.X);
 
-        // The wider strip shows categories that the tall one has to scroll to.
-        var key = Categorias.Todas[9];
-        Click(w, id, "Btn" + key);
-        Assert.True(Named(w, "PANEL" + key).ActiveInHierarchy);
-        Click(w, id, Named(w, "PANEL" + key).Children[2].Children[0]);
-        Assert.Equal(Named(w, "PANEL" + key).Children[2].Children[0].Name, Named(w, key).GetComponent<Image>()!.Sprite?.Name);
+        // A category of the strip, and one of its options, where the wide layout puts them.
+        var key = Categorias.Todas[5];
+        Click(w, id, EditorNames.CategoryButton(key));
+        Assert.True(Named(w, EditorNames.OptionContent(key)).ActiveInHierarchy);
+        Click(w, id, Named(w, EditorNames.OptionContent(key)).Children[2].Children[0]);
+        Assert.Equal(Named(w, EditorNames.OptionContent(key)).Children[2].Children[0].Name, Named(w, key).GetComponent<Image>()!.Sprite?.Name);
 
         window.Backend.SetWindowSize(540, 960);
         FramesUntil(w, () => w.Engine.Backend.WindowSize == new Vector2(540, 960));
         Assert.Equal(new Vector2(1080, 1920), w.Engine.ReferenceSize);
-        Assert.True(Named(w, "PANEL" + key).ActiveInHierarchy);
+        Assert.True(Named(w, EditorNames.OptionContent(key)).ActiveInHierarchy);
     }
 
     private static GameObject Named(EditorWorld w, string name) =>
@@ -82,7 +83,7 @@ public sealed class LandscapeWindowTests(RealWindow window)
         {
             w.Engine.MakeCurrent();
             w.Engine.RunFrame();
-            Thread.Sleep(10); // let the X server deliver what xdotool sent
+            XServerInput.LetDeliver();
         }
     }
 }

@@ -113,14 +113,14 @@ internal sealed class LiveLoop : IDisposable
     public static void HeldClick(string window, (int x, int y) at, int holdMs)
     {
         XDoTool.Run("mousemove", "--window", window, at.x.ToString(), at.y.ToString());
-        Thread.Sleep(60);
+        XServerInput.WaitReal(60);
         if (holdMs == 0)
         {
             XDoTool.Run("click", "1");
             return;
         }
         XDoTool.Run("mousedown", "1");
-        Thread.Sleep(holdMs);
+        XServerInput.WaitReal(holdMs);
         XDoTool.Run("mouseup", "1");
     }
 

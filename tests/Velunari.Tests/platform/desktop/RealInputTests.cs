@@ -18,7 +18,7 @@ public sealed class RealInputTests(RealWindow window)
         for (var i = 0; i < n; i++)
         {
             scene.Engine.RunFrame();
-            Thread.Sleep(10); // let the X server deliver what xdotool sent
+            XServerInput.LetDeliver();
         }
     }
 

@@ -76,7 +76,7 @@ public sealed class RealTypingTests(RealWindow window)
         loop.RunWhile(() =>
         {
             LiveLoop.HeldClick(loop.Window, close, 80);
-            Thread.Sleep(100);
+            XServerInput.WaitReal(100);
             LiveLoop.HeldClick(loop.Window, save, 80);
         }, afterSeconds: 1.2); // past the end of the closing animation
 

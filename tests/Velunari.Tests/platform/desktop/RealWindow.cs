@@ -38,12 +38,9 @@ public sealed class RealWindow : IDisposable
     /// </summary>
     public WindowScene App(string startScene, int width = 540, int height = 960, bool live = false, bool loadsPictures = false)
     {
-        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")), live, loadsPictures);
+        var scene = new WindowScene(this, width, height, VelunariApp.Resources(Path.Combine(AppContext.BaseDirectory, "Resources")), live, loadsPictures,
+            services: paths => EngineServices.ForTests(paths) with { Ads = null });
         var engine = scene.Engine;
-        engine.SetService<IClock>(new ManualClock());
-        engine.SetService<ISystemOpener>(new RecordingOpener());
-        engine.SetService<IStoragePermission>(new FixedPermission { Granted = true });
-        engine.SetService(new DesktopSettings());
         SceneNames.RegisterAll(engine);
         engine.Scenes.LoadNow(startScene);
         return scene;
@@ -67,12 +64,14 @@ public sealed class WindowScene : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null, bool live = false, bool loadsPictures = false)
+    internal WindowScene(RealWindow window, int width, int height, IResources? resources = null, bool live = false, bool loadsPictures = false,
+        Func<AppPaths, EngineServices>? services = null)
     {
         _window = window; Width = width; Height = height;
         IBackend backend = live ? new LiveBackend(window.Backend) : new BorrowedBackend(window.Backend, loadsPictures);
+        var paths = new AppPaths(_home.Path);
         Engine = new Engine(backend, window.Log, resources ?? new TestWorld.NoResources(),
-            new MemorySettingsStore(), new AppPaths(_home.Path), TestWorld.Canvas);
+            new MemorySettingsStore(), paths, TestWorld.Canvas, services?.Invoke(paths));
         Canvas = Velunari.Platform.Ui.Canvas.Create("Canvas", 0, Engine);
         window.Backend.SetWindowSize(width, height);
     }

@@ -23,15 +23,16 @@ public sealed class StickerDragTests(RealWindow window)
         Assert.Equal(2, stickers.Count);
         var id = XDo("search", "--name", "^Velunari tests$").Split('\n')[0];
 
-        Drag(w, id, OnCanvas(w, stickers[1]), new Vector2(300, 1500));
+        Drag(w, id, OnCanvas(w, stickers[1]), new Vector2(560, 1050));
         var moved = OnCanvas(w, stickers[1]);
-        Assert.InRange(moved.X, 290, 310);
-        Assert.InRange(moved.Y, 1490, 1510);
+        Assert.InRange(moved.X, 550, 570);
+        Assert.InRange(moved.Y, 1040, 1060);
         Assert.False(w.Engine.Find("ObjetosDrag")!.Children[0].IsDestroyed);
 
         var trash = w.Engine.AllObjects(includeInactive: true).First(o => o.Name == "borrar");
-        Drag(w, id, OnCanvas(w, stickers[0]), OnCanvas(w, trash));
-        Assert.True(stickers[0].IsDestroyed);
+        var start = OnCanvas(w, stickers[0]);
+        Drag(w, id, start, OnCanvas(w, trash));
+        Assert.True(stickers[0].IsDestroyed, $"from {start} to {OnCanvas(w, trash)} now {OnCanvas(w, stickers[0])} selected {w.Control.arreglo?.Selected == stickers[0]}");
         Assert.False(stickers[1].IsDestroyed);
         Assert.False(trash.ActiveSelf);
     }
@@ -105,7 +106,7 @@ public sealed class StickerDragTests(RealWindow window)
         {
             w.Engine.MakeCurrent();
             w.Engine.RunFrame();
-            Thread.Sleep(10); // let the X server deliver what xdotool sent
+            XServerInput.LetDeliver();
         }
     }
 

@@ -88,13 +88,24 @@ public sealed class TextDrawingTests(RealWindow window)
     }
 
     [Fact]
-    public void Pixel_text_with_characters_the_pixel_face_lacks_goes_to_the_system_face_and_latin_text_stays()
+    public void Pixel_text_keeps_the_pixel_face_for_its_own_characters_and_only_those_it_lacks_go_to_the_system_face()
     {
         var m = window.Backend.Text;
         var pixel = new FontRef("pixel", null);
         var sans = new FontRef("sans", SystemFonts.SansSerif ?? throw new InvalidOperationException("this machine has no sans-serif font"));
-        Assert.Equal(m.Measure(sans, 60, "Hola ♥ 星"), m.Measure(pixel, 60, "Hola ♥ 星"));
+        // "Hola " is as wide as in the pixel face alone; the star adds its width in the system face.
+        var mixed = m.Measure(pixel, 60, "Hola ★").X;
+        var expected = m.Measure(pixel, 60, "Hola ").X + 6 + m.Measure(sans, 60, "★").X;
+        Assert.InRange(mixed, expected - 2, expected + 2);
+        Assert.NotEqual(m.Measure(sans, 60, "Hola ♥ 星"), m.Measure(pixel, 60, "Hola ♥ 星"));
         Assert.NotEqual(m.Measure(sans, 60, "Hola ñandú"), m.Measure(pixel, 60, "Hola ñandú"));
+
+        // Drawn, the ink reaches as far as the measure: the star is drawn after the pixel letters.
+        using var scene = window.Scene();
+        var label = Label(scene, "HI ★★", pixel, 60, TextAlign.Left, wrap: false);
+        var ink = InkIn(scene.Capture());
+        var measured = scene.Backend.Text.Measure(label.Font, 60 * scene.Engine.Camera.Scale, label.Value);
+        Assert.InRange(ink.maxX - ink.minX + 1, measured.X * 0.85f, measured.X + 2);
     }
 
     [Fact]

@@ -19,12 +19,26 @@ internal sealed class XServerInput
 
     public static string Run(params string[] args) => XDoTool.Run(args);
 
+    /// <summary>Waits a moment of real time for the X server to deliver what xdotool sent.</summary>
+    public static void LetDeliver() => WaitReal(10);
+
+    /// <summary>
+    /// The one real wait the tests have: the window's input comes from another process, the X
+    /// server, which runs in real time (a held click lasts as long as a user holds it).
+    /// </summary>
+    public static void WaitReal(int milliseconds)
+    {
+#pragma warning disable RS0030 // the X server runs in real time, not in the engine's simulated time
+        Thread.Sleep(milliseconds);
+#pragma warning restore RS0030
+    }
+
     public void Frames(int n = 4)
     {
         for (var i = 0; i < n; i++)
         {
             _engine.RunFrame();
-            Thread.Sleep(10); // lets the X server deliver what xdotool sent
+            LetDeliver();
         }
     }
 

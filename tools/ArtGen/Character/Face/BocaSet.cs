@@ -7,7 +7,7 @@ namespace ArtGen.Character.Face;
 public sealed class BocaSet : PartSet
 {
     public override string Name => "boca";
-    public override int FreeCount => 17;
+    public override int FreeCount => 20;
     public override int BoughtCount => 6;
 
     private static readonly SKColor Inside = new(0x9E, 0x3E, 0x55);
@@ -38,7 +38,10 @@ public sealed class BocaSet : PartSet
             case 13: Smirk(canvas); break;
             case 14: OpenSmile(canvas, 30, 26, tongue: true); break;                  // sweet gentle open smile (default)
             case 15: Curve(canvas, 22, -8); break;                                    // small frown
-            default: OpenSmile(canvas, 30, 24, tongue: true); Fang(canvas, X - 14, 10); Fang(canvas, X + 14, 10); break;
+            case 16: OpenSmile(canvas, 30, 24, tongue: true); Fang(canvas, X - 14, 10); Fang(canvas, X + 14, 10); break;
+            case 17: OpenSmile(canvas, 56, 54, tongue: true); break;                  // open laugh, wide
+            case 18: Grin(canvas, 54, 30); break;                                     // wide toothy grin
+            default: Cat(canvas, 30); Fang(canvas, X + 16, 12); break;                // cat mouth with a fang
         }
     }
 

@@ -84,19 +84,10 @@ public sealed class CabelloAtrasSet : PartSet
             }
             case Kind.Braid:
             {
-                var mass = Crown();
-                for (var i = 0; i < 8; i++)
-                {
-                    var y = 760 + i * 62;
-                    var x = 700 + MathF.Sin(i * 0.35f) * 30 + i * 6;
-                    var r = 46 - i * 3;
-                    mass = Shapes.Union(mass, Shapes.Rotated(Shapes.Oval(x - 12, y, r * 0.72f, r), -20, x - 12, y),
-                        Shapes.Rotated(Shapes.Oval(x + 12, y + 30, r * 0.72f, r), 20, x + 12, y + 30));
-                    o.Strands.Add(Shapes.Smooth((x - 6, y - r + 8), (x + 2, y + 18)));
-                }
-                mass = Shapes.Union(mass, Shapes.Tube([26, 40, 36], (600, 620), (680, 700), (700, 760)),
-                    Shapes.Tube([20, 26, 2], (756, 1250), (770, 1300), (790, 1350)));
-                return mass;
+                var braid = Ringlets.Braid(706, 740, 1250, 46, 8, o, 40);
+                var root = Shapes.Tube([26, 40, 44], (600, 620), (680, 700), (704, 760));
+                var tuft = Shapes.Tube([20, 26, 2], (746, 1240), (764, 1300), (790, 1350));
+                return Shapes.Union(Crown(), root, braid, tuft);
             }
             case Kind.Bun:
             case Kind.DoubleBun:
@@ -166,9 +157,9 @@ public sealed class CabelloAtrasSet : PartSet
             for (var i = 1; i < n; i++)
             {
                 var x = x0 - 24 - (x0 - x1 - 48) * i / n;
-                p.LineTo(x + 6, len);
-                p.LineTo(x, len - 12);
-                p.LineTo(x - 6, len);
+                p.LineTo(x + 18, len);
+                p.CubicTo(x + 9, len, x + 3, len - 5, x, len - 12);
+                p.CubicTo(x - 3, len - 5, x - 9, len, x - 18, len);
             }
             p.LineTo(x1 + 24, len);
             p.QuadTo(x1, len, x1, len - 24);

@@ -27,6 +27,9 @@ public sealed class CejasSet : PartSet
         new([(-60, -4), (-10, -4), (40, 10)], [2, 5, 7]),                        // determined
         new([(-60, 12), (-20, 6), (36, -8)], [2, 5, 6]),                         // sad slant
         new([(16, 2), (40, -10)], [9, 7], Maro: true),                           // tilted maro
+        new([(-60, 12), (-24, 2), (14, -14), (44, -30)], [2.5f, 6, 8, 8]),       // troubled: inner ends raised high
+        new([(-64, -16), (-24, -6), (14, 10), (42, 24)], [3, 8, 10, 10]),        // cross: heavy, inner ends pulled down
+        new([(-56, -18), (-22, -44), (16, -44), (44, -24)], [2, 5, 6, 5]),       // astonished: raised in high arcs
     ];
 
     private static readonly Brow[] Bought =
@@ -94,8 +97,9 @@ public sealed class CejasSet : PartSet
         {
             for (var i = 0; i < 4; i++)
             {
-                var p = P(-44 + i * 24, -10 - (i == 1 || i == 2 ? 10 : 0));
-                using var feather = Shapes.Smooth((p.X, p.Y + 8), (p.X + s * 4, p.Y - 4), (p.X + s * 12, p.Y - 10));
+                // Kept inside the brow: a stroke poking past its edge would nick the outline.
+                var p = P(-44 + i * 24, -2 - (i == 1 || i == 2 ? 8 : 0));
+                using var feather = Shapes.Smooth((p.X, p.Y + 6), (p.X + s * 4, p.Y + 1), (p.X + s * 10, p.Y - 2));
                 Ink.Line(canvas, feather, 2.5f, Palette.Line.WithAlpha(180));
             }
             foreach (var (dx, dy) in new[] { (-72f, 4f), (-56f, 22f), (54f, 12f) })

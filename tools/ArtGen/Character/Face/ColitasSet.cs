@@ -66,18 +66,9 @@ public sealed class ColitasSet : PartSet
                 return (Shapes.Tube([34, 54, 50, 2], (240, 320), (160, 400), (136, 520), (150, 640)), [(228, 322)]);
             case Kind.Drill:
             {
-                // One tapering core from the tie to the tip carries the ringlets, and each ringlet
-                // ends inside the next: the drill reads as one curl with no joins between pieces.
-                var mass = Shapes.Tube([30, 40, 52], (250, 320), (190, 380), (172, 424));
-                mass = Shapes.Union(mass, Shapes.Tube([50, 44, 36, 28, 10], (170, 410), (168, 520), (170, 630), (172, 740), (176, 900)));
-                for (var i = 0; i < 5; i++)
-                {
-                    var y = 400 + i * 100;
-                    var r = 64 - i * 8;
-                    mass = Shapes.Union(mass, Shapes.Tube([r, r * 0.72f, r * 0.42f], (170, y), (165, y + 50), (174, y + 112)));
-                    o.Strands.Add(Shapes.Smooth((170 - r, y + 10), (170, y + 50), (170 + r * 0.8f, y + 40)));
-                }
-                return (mass, [(240, 326)]);
+                // The tie's lock carries one long ringlet whose turns wind down to the tip.
+                var root = Shapes.Tube([30, 40, 50], (250, 320), (196, 370), (176, 420));
+                return (Shapes.Union(root, Ringlets.Drill(172, 390, 920, 66, 5, o, 6)), [(240, 326)]);
             }
             case Kind.BunTail:
             {
@@ -89,18 +80,10 @@ public sealed class ColitasSet : PartSet
             }
             case Kind.Braid:
             {
-                var mass = Shapes.Tube([30, 40], (250, 320), (190, 400));
-                for (var i = 0; i < 8; i++)
-                {
-                    var y = 420 + i * 62;
-                    var x = 182 - i * 2;
-                    var r = 44 - i * 3;
-                    mass = Shapes.Union(mass, Shapes.Rotated(Shapes.Oval(x - 12, y, r * 0.72f, r), -20, x - 12, y),
-                        Shapes.Rotated(Shapes.Oval(x + 12, y + 30, r * 0.72f, r), 20, x + 12, y + 30));
-                    o.Strands.Add(Shapes.Smooth((x - 6, y - r + 8), (x + 2, y + 18)));
-                }
-                mass = Shapes.Union(mass, Shapes.Tube([18, 28, 2], (166, 920), (160, 980), (170, 1030)));
-                return (mass, [(244, 322), (166, 912)]);
+                var root = Shapes.Tube([30, 40, 40], (250, 320), (196, 392), (184, 430));
+                var braid = Ringlets.Braid(182, 414, 920, 44, 8, o, -16);
+                var tuft = Shapes.Tube([18, 28, 2], (166, 920), (160, 980), (170, 1030));
+                return (Shapes.Union(root, braid, tuft), [(244, 322), (166, 912)]);
             }
             case Kind.SidePony:
                 o.Strands.Add(Shapes.Smooth((180, 340), (120, 480), (118, 700), (140, 860)));

@@ -24,6 +24,11 @@ internal static class FringeEdge
             case Fringe.MShape: MShape(p, s, notches, x0, x1, end); break;
             case Fringe.Back: SweptBack(p, s, o, extra, x0, x1, end); break;
             case Fringe.Choppy: Choppy(p, s, rng, notches, x0, x1, end); break;
+            case Fringe.Pointed: Pointed(p, s, notches, x0, x1, end); break;
+            case Fringe.Baby: Baby(p, s, notches, x0, x1, end); break;
+            case Fringe.CenterLock: CenterLock(p, s, o, x0, x1, end); break;
+            case Fringe.Curled: Curled(p, s, notches, extra, x0, x1, end); break;
+            case Fringe.Peak: Peak(p, s, o, x0, x1, end); break;
             default: Scallop(p, s, rng, notches, x0, x1, end); break;
         }
         return extra;
@@ -72,9 +77,10 @@ internal static class FringeEdge
         {
             var x = x0 + 18 + dw * i;
             var sag = 6 * MathF.Sin(MathF.PI * i / n);
-            p.LineTo(x - 7, y + sag);
-            p.LineTo(x, y + sag - 14);
-            p.LineTo(x + 7, y + sag);
+            // A soft nick: it leaves the hem and comes back to it along curves, so only its top is a point.
+            p.LineTo(x - 18, y + sag);
+            p.CubicTo(x - 9, y + sag, x - 3, y + sag - 6, x, y + sag - 14);
+            p.CubicTo(x + 3, y + sag - 6, x + 9, y + sag, x + 18, y + sag);
             notches.Add(new SKPoint(x, y + sag - 14));
         }
         p.LineTo(x1 - 18, y);
@@ -207,6 +213,96 @@ internal static class FringeEdge
             if (i < n - 1) notches.Add(next);
             prev = next;
             x += w;
+        }
+    }
+
+    /// <summary>Big pointed locks that lean in toward the middle of the face, the longest over the nose.</summary>
+    private static void Pointed(SKPath p, Style s, List<SKPoint> notches, float x0, float x1, float end)
+    {
+        var n = Math.Max(3, s.Bangs);
+        var dw = (x1 - x0) / n;
+        var prev = new SKPoint(x0, end);
+        for (var i = 0; i < n; i++)
+        {
+            var t = (i + 0.5f) / n;
+            var middle = 1 - MathF.Abs(t - 0.5f) * 2;
+            var lean = (0.5f - t) * 70;                       // tips point toward the centre line
+            var tip = new SKPoint(x0 + dw * (i + 0.5f) + lean, s.TipY - (1 - middle) * 46 + (i % 2 == 0 ? 0 : -22));
+            var next = i == n - 1 ? new SKPoint(x1, end) : new SKPoint(x0 + dw * (i + 1), s.NotchY + (1 - middle) * 20);
+            p.CubicTo(prev.X + (tip.X - prev.X) * 0.2f, prev.Y + (tip.Y - prev.Y) * 0.45f, tip.X - lean * 0.3f - dw * 0.1f, tip.Y - 40, tip.X, tip.Y);
+            p.CubicTo(tip.X + dw * 0.08f - lean * 0.2f, tip.Y - 50, next.X - (next.X - tip.X) * 0.15f, next.Y + 40, next.X, next.Y);
+            if (i < n - 1) notches.Add(next);
+            prev = next;
+        }
+    }
+
+    /// <summary>Very short baby bangs high on the forehead: a straight hem of small soft scallops.</summary>
+    private static void Baby(SKPath p, Style s, List<SKPoint> notches, float x0, float x1, float end)
+    {
+        var n = Math.Max(6, s.Bangs + 3);
+        var hem = s.TipY;
+        p.QuadTo(x0, hem - 10, x0 + 20, hem - 6);
+        // A soft wave rather than cusps: each lock's tip and the dip between run level through their turn.
+        var dw = (x1 - x0 - 40) / n;
+        for (var i = 0; i < n; i++)
+        {
+            var a = x0 + 20 + dw * i;
+            p.CubicTo(a + dw * 0.22f, hem - 6, a + dw * 0.28f, hem + 8, a + dw * 0.5f, hem + 8);
+            p.CubicTo(a + dw * 0.72f, hem + 8, a + dw * 0.78f, hem - 6, a + dw, hem - 6);
+            if (i < n - 1) notches.Add(new SKPoint(a + dw, hem - 10));
+        }
+        p.QuadTo(x1, hem - 10, x1, end);
+    }
+
+    /// <summary>A high, open hairline parted in the middle, with one long lock falling between the eyes.</summary>
+    private static void CenterLock(SKPath p, Style s, HairInk.Options o, float x0, float x1, float end)
+    {
+        var c = Body.CenterX;
+        var top = s.NotchY;
+        p.CubicTo(x0 + 10, top + 40, c - 150, top - 10, c - 40, top - 6);
+        // The lock: down and a little to one side, then back up to the part.
+        p.CubicTo(c - 30, top + 60, c - 26, s.TipY - 40, c - 6, s.TipY);
+        p.CubicTo(c + 4, s.TipY - 50, c + 14, top + 40, c + 30, top - 6);
+        p.CubicTo(c + 150, top - 10, x1 - 10, top + 40, x1, end);
+        o.Strands.Add(Shapes.Smooth((c - 20, top), (c - 16, s.TipY - 70)));
+        foreach (var dx in new[] { -170f, -90f, 90f, 170f })
+            o.Strands.Add(Shapes.Smooth((c + dx, top + 20 - MathF.Abs(dx) * -0.1f), (c + dx * 0.85f, top - 60), (c + dx * 0.6f, top - 130)));
+    }
+
+    /// <summary>Rounded bangs whose tips curl outward, each ending in a little round curl.</summary>
+    private static void Curled(SKPath p, Style s, List<SKPoint> notches, List<SKPath> extra, float x0, float x1, float end)
+    {
+        var n = Math.Max(4, s.Bangs - 1);
+        var dw = (x1 - x0) / n;
+        var prev = new SKPoint(x0, end);
+        for (var i = 0; i < n; i++)
+        {
+            var t = (i + 0.5f) / n;
+            var tip = new SKPoint(x0 + dw * (i + 0.5f), s.TipY - MathF.Abs(t - 0.5f) * 30);
+            var next = i == n - 1 ? new SKPoint(x1, end) : new SKPoint(x0 + dw * (i + 1), s.NotchY);
+            p.CubicTo(prev.X + dw * 0.05f, prev.Y + (tip.Y - prev.Y) * 0.7f, tip.X - dw * 0.45f, tip.Y, tip.X, tip.Y);
+            p.CubicTo(tip.X + dw * 0.45f, tip.Y, next.X - dw * 0.05f, next.Y + (tip.Y - next.Y) * 0.7f, next.X, next.Y);
+            // The curl turns away from the middle of the face.
+            var side = t < 0.5f ? -1 : 1;
+            extra.Add(Shapes.Circle(tip.X + side * dw * 0.22f, tip.Y - 10, 17));
+            if (i < n - 1) notches.Add(next);
+            prev = next;
+        }
+    }
+
+    /// <summary>A widow's peak: the hairline rises to either temple and dips to a soft point over the middle of the brow.</summary>
+    private static void Peak(SKPath p, Style s, HairInk.Options o, float x0, float x1, float end)
+    {
+        var c = Body.CenterX;
+        var top = s.NotchY;
+        p.CubicTo(x0 + 20, top + 60, c - 190, top - 30, c - 100, top - 20);
+        p.CubicTo(c - 50, top - 14, c - 16, s.TipY - 30, c, s.TipY);
+        p.CubicTo(c + 16, s.TipY - 30, c + 50, top - 14, c + 100, top - 20);
+        p.CubicTo(c + 190, top - 30, x1 - 20, top + 60, x1, end);
+        foreach (var m in new[] { -1f, 1f })
+        {
+            o.Strands.Add(Shapes.Smooth((c + m * 8, s.TipY - 24), (c + m * 60, top - 30), (c + m * 150, top - 90)));
+            o.Strands.Add(Shapes.Smooth((c + m * 120, top - 10), (c + m * 170, top - 70), (c + m * 200, top - 150)));
         }
     }
 }

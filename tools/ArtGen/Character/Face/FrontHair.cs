@@ -10,11 +10,11 @@ namespace ArtGen.Character.Face;
 /// </summary>
 internal static class FrontHair
 {
-    public enum Sides { Short, Locks, Bob, Hime, Braids, Wavy, Boyish, LongLocks, Curls, Pixie, Layers, FrontBraids, FluffyBob, SidePony }
+    public enum Sides { Short, Locks, Bob, Hime, Braids, Wavy, Boyish, LongLocks, Curls, Pixie, Layers, FrontBraids, FluffyBob, SidePony, Drills, HimeLong, Spiky, Tucked }
 
-    public enum Fringe { Scallop, Blunt, Curtain, Swept, Wispy, MShape, Back, Choppy }
+    public enum Fringe { Scallop, Blunt, Curtain, Swept, Wispy, MShape, Back, Choppy, Pointed, Baby, CenterLock, Curled, Peak }
 
-    public enum Top { None, Bun, BigAhoge, Fluffy }
+    public enum Top { None, Bun, BigAhoge, Fluffy, TwinBuns, Crest }
 
     public sealed record Style(
         int Bangs = 7, float TipY = 450, float NotchY = 380, float Sweep = 0, bool Round = false,
@@ -53,6 +53,8 @@ internal static class FrontHair
         if (s.Ahoge) mass = Shapes.Union(mass, Ahoge());
         if (s.Top == Top.Bun) mass = Shapes.Union(mass, FrontHairTops.Bun(o));
         if (s.Top == Top.BigAhoge) mass = Shapes.Union(mass, FrontHairTops.BigAhoge(o));
+        if (s.Top == Top.TwinBuns) mass = Shapes.Union(mass, FrontHairTops.TwinBuns(o));
+        if (s.Top == Top.Crest) mass = Shapes.Union(mass, FrontHairTops.Crest(o));
 
         foreach (var n in notches)
         {
@@ -156,20 +158,9 @@ internal static class FrontHair
                 break;
             }
             case Sides.Braids:
-            {
-                left = Shapes.Tube([40, 34, 20], (228, 420), (230, 520), (236, 600));
-                for (var i = 0; i < 5; i++)
-                {
-                    var y = 610 + i * 46;
-                    var r = 30 - i * 2.5f;
-                    var bead = Shapes.Union(Shapes.Rotated(Shapes.Oval(236 - 8, y, r * 0.7f, r), -18, 228, y),
-                        Shapes.Rotated(Shapes.Oval(236 + 8, y + 10, r * 0.7f, r), 18, 244, y + 10));
-                    left = Shapes.Union(left, bead);
-                    o.Strands.Add(Shapes.Smooth((236, y - r + 4), (238, y + 8)));
-                }
-                left = Shapes.Union(left, Shapes.Tube([14, 10, 2], (238, 820), (234, 858), (244, 890)));
+                left = Shapes.Union(Shapes.Tube([40, 34, 24], (228, 420), (230, 520), (236, 600)),
+                    Ringlets.Braid(236, 590, 850, 30, 5, o), Shapes.Tube([14, 10, 2], (238, 840), (234, 868), (244, 896)));
                 break;
-            }
             case Sides.Wavy:
                 left = Shapes.Tube([42, 34, 30, 24, 14, 2], (230, 420), (214, 560), (244, 660), (214, 760), (240, 850), (222, 910));
                 o.Strands.Add(Shapes.Smooth((230, 470), (218, 570), (242, 670), (218, 770), (236, 850)));
@@ -199,27 +190,26 @@ internal static class FrontHair
     }
 
     /// <summary>
-    /// Spiky crown tufts. Each is a tapered lock bending a little outward, rooted inside the cap,
-    /// so the crown reads as soft hair instead of a star-shaped polygon.
+    /// Spiky crown tufts: one outline around the crown through a point for each tuft and a soft
+    /// valley between, each tuft bending a little outward, so the crown reads as soft hair and its
+    /// outline runs as one curve instead of pieces meeting at corners.
     /// </summary>
     private static SKPath Spikes(float volume)
     {
         SKPoint At(float angle, float r) =>
             new(Body.CenterX + MathF.Cos(angle) * r * 1.06f * volume, 540 + MathF.Sin(angle) * r);
-        var p = new SKPath();
+        var pts = new List<SKPoint> { At(MathF.PI * 1.1f, 230) };
         for (var i = 1; i <= 9; i++)
         {
             var a = MathF.PI * (1.05f + i * 0.09f);
             var lean = (i - 5) * 0.03f;              // tufts away from the top flick outward
-            var big = i % 2 == 1;
-            var reach = big ? 352f : 328f;
-            using var tuft = Shapes.Tube(new List<SKPoint> { At(a - lean, 250), At(a + lean * 0.5f, reach - 40), At(a + lean * 1.6f, reach) },
-                big ? [58, 36, 1.5f] : [44, 26, 1.5f]);
-            var next = Shapes.Union(p, tuft);
-            p.Dispose();
-            p = next;
+            var reach = i % 2 == 1 ? 352f : 330f;
+            pts.Add(At(a - 0.045f, 306));
+            pts.Add(At(a + lean * 1.6f, reach));
         }
-        return p;
+        pts.Add(At(MathF.PI * 1.9f + 0.045f, 306));
+        pts.Add(At(MathF.PI * 1.9f, 230));
+        return Shapes.Smooth(pts, true, 0.8f);
     }
 
     private static SKPath Ahoge() =>

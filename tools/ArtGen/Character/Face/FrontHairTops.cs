@@ -64,4 +64,36 @@ internal static class FrontHairTops
             o.Strands.Add(CurlArc(cx, cy + 4, 22));
         }
     }
+
+    /// <summary>Two round buns high on either side of the crown.</summary>
+    public static SKPath TwinBuns(HairInk.Options o)
+    {
+        var both = new SKPath();
+        foreach (var x in new[] { 300f, 724f })
+        {
+            const float y = 214, r = 76;
+            var bun = Shapes.Circle(x, y, r);
+            var next = Shapes.Union(both, bun);
+            both.Dispose();
+            both = next;
+            var side = x < Body.CenterX ? -1 : 1;
+            o.Strands.Add(Shapes.Smooth((x - r * 0.7f * side, y + r * 0.3f), (x, y - r * 0.35f), (x + r * 0.65f * side, y - r * 0.1f)));
+            o.Strands.Add(Shapes.Smooth((x - r * 0.4f * side, y + r * 0.7f), (x + r * 0.2f * side, y + r * 0.25f), (x + r * 0.75f * side, y + r * 0.35f)));
+            o.Shine.Add(Shapes.Rotated(Shapes.Oval(x - 24, y - 36, 22, 9), -30, x - 24, y - 36));
+        }
+        return both;
+    }
+
+    /// <summary>A tall crest of hair standing up along the middle of the crown, swept back at its top.</summary>
+    public static SKPath Crest(HairInk.Options o)
+    {
+        var crest = Shapes.Smooth(new List<SKPoint>
+        {
+            new(456, 290), new(446, 200), new(470, 120), new(520, 52), new(590, 40), new(566, 92), new(576, 150),
+            new(562, 220), new(568, 290), new(512, 310),
+        }, true);
+        o.Strands.Add(Shapes.Smooth((480, 300), (476, 200), (512, 110), (566, 62)));
+        o.Strands.Add(Shapes.Smooth((530, 300), (532, 210), (548, 140)));
+        return crest;
+    }
 }

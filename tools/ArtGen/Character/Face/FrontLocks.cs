@@ -59,6 +59,34 @@ internal static class FrontLocks
                 };
                 return new(left, right, strands);
             }
+            case Sides.Drills:
+            {
+                var root = Shapes.Tube([40, 34, 26], (228, 420), (222, 500), (214, 560));
+                var drill = Ringlets.Drill(214, 540, 930, 58, 4, o, -8);
+                return new(Shapes.Union(root, drill), null, []);
+            }
+            case Sides.HimeLong:
+            {
+                // Long hime side locks, cut straight across well below the shoulders.
+                var left = Shapes.Smooth(new List<SKPoint> { new(200, 420), new(188, 620), new(186, 860), new(192, 1030), new(286, 1030), new(282, 860), new(276, 620), new(270, 440) }, true, 0.6f);
+                o.Strands.Add(Shapes.Smooth((224, 500), (220, 760), (226, 1010)));
+                o.Strands.Add(Shapes.Smooth((252, 520), (250, 760), (256, 1000)));
+                return new(left, null, []);
+            }
+            case Sides.Spiky:
+            {
+                // Jagged locks that flare out and down, each its own point.
+                var a = Shapes.Tube([44, 40, 20, 0.5f], (228, 420), (206, 540), (170, 650), (140, 720));
+                var b = Shapes.Tube([32, 26, 12, 0.5f], (236, 480), (226, 600), (214, 700), (214, 780));
+                var c = Shapes.Tube([24, 16, 0.5f], (262, 460), (270, 560), (290, 640));
+                o.Strands.Add(Shapes.Smooth((220, 460), (196, 560), (160, 680)));
+                o.Strands.Add(Shapes.Smooth((234, 540), (226, 640), (218, 740)));
+                return new(Shapes.Union(a, b, c), null, []);
+            }
+            case Sides.Tucked:
+                // Tucked behind the ears: only a short sideburn shows.
+                o.Strands.Add(Shapes.Smooth((230, 440), (234, 510)));
+                return new(Shapes.Tube([36, 26, 6], (228, 420), (232, 490), (244, 540)), null, []);
             default:
                 return null;
         }
@@ -66,18 +94,10 @@ internal static class FrontLocks
 
     private static SKPath LongBraid(HairInk.Options o)
     {
-        var braid = Shapes.Tube([42, 36, 22], (226, 420), (228, 520), (238, 590));
-        for (var i = 0; i < 8; i++)
-        {
-            var y = 604 + i * 48;
-            var x = 238 + i * 2.5f;
-            var r = 30 - i * 1.8f;
-            braid = Shapes.Union(braid, Shapes.Rotated(Shapes.Oval(x - 8, y, r * 0.7f, r), -18, x - 8, y),
-                Shapes.Rotated(Shapes.Oval(x + 8, y + 12, r * 0.7f, r), 18, x + 8, y + 12));
-            o.Strands.Add(Shapes.Smooth((x - 2, y - r + 4), (x + 2, y + 10)));
-        }
-        braid = Shapes.Union(braid, Shapes.Tube([12, 18, 0.5f], (260, 990), (262, 1030), (254, 1080)));
-        o.DeepShapes.Add(Shapes.Oval(259, 988, 20, 9));
-        return braid;
+        var root = Shapes.Tube([42, 36, 26], (226, 420), (228, 520), (236, 590));
+        var braid = Ringlets.Braid(238, 580, 980, 32, 8, o, 18);
+        var tuft = Shapes.Tube([12, 18, 0.5f], (258, 990), (262, 1030), (254, 1080));
+        o.DeepShapes.Add(Shapes.Oval(257, 988, 20, 9));
+        return Shapes.Union(root, braid, tuft);
     }
 }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace ArtGen.Character.Face;
 
-/// <summary>Tiny anime noses: a hint is enough on a chibi face.</summary>
+/// <summary>
+/// Small anime noses: a hint is enough on a chibi face, but it has to read at the size the
+/// character is shown, so each is drawn larger than the hint itself about the nose point.
+/// </summary>
 public sealed class NarizSet : PartSet
 {
     public override string Name => "nariz";
@@ -12,7 +15,21 @@ public sealed class NarizSet : PartSet
 
     private static readonly SKColor Soft = new(0xC0, 0x80, 0x78);
 
-    protected override void DrawFree(SKCanvas canvas, int index)
+    /// <summary>How much larger than the hint a nose is drawn: at its own size it vanished beside the big eyes.</summary>
+    private const float Readable = 1.45f;
+
+    protected override void DrawFree(SKCanvas canvas, int index) => Larger(canvas, () => Free(canvas, index));
+    protected override void DrawBought(SKCanvas canvas, int index) => Larger(canvas, () => Bought(canvas, index));
+
+    private static void Larger(SKCanvas canvas, Action draw)
+    {
+        canvas.Save();
+        canvas.Scale(Readable, Readable, Body.Nose.X, Body.Nose.Y);
+        draw();
+        canvas.Restore();
+    }
+
+    private static void Free(SKCanvas canvas, int index)
     {
         var n = Body.Nose;
         switch (index)
@@ -38,7 +55,7 @@ public sealed class NarizSet : PartSet
         }
     }
 
-    protected override void DrawBought(SKCanvas canvas, int index)
+    private static void Bought(SKCanvas canvas, int index)
     {
         var n = Body.Nose;
         switch (index)

@@ -17,7 +17,10 @@ public sealed class OjosSet : PartSet
         float HalfWidth = 72, float Open = 1f, float OuterLift = 0, float IrisRx = 56, float IrisRy = 72,
         float IrisDy = 8, Pupil Pupil = Pupil.Round, float PupilScale = 1f, int Wings = 2, bool LowerLash = true,
         bool Sparkly = false, bool WinkLeft = false, float Lash = 1f, SKColor[]? Iris = null, bool Galaxy = false,
-        bool Ring = false, int ExtraSparkles = 0);
+        bool Ring = false, int ExtraSparkles = 0, Mood Mood = Mood.Open);
+
+    /// <summary>What the eyes do beyond their shape: closed in a smile, welling with tears, smiling, heavy with sleep.</summary>
+    private enum Mood { Open, Happy, Teary, Smiling, Heavy }
 
     private static readonly SKColor[] Grey = [Ink.Hex(0x6F6A84), Ink.Hex(0xA9A4BE), Ink.Hex(0xE6E3F2), Ink.Hex(0xF8F7FC)];
 
@@ -32,6 +35,11 @@ public sealed class OjosSet : PartSet
         new(WinkLeft: true, Sparkly: true),                                     // wink
         new(IrisRx: 44, IrisRy: 56, IrisDy: 0, Open: 1.08f, Wings: 3, Lash: 1.15f, PupilScale: 0.7f), // wide surprised
         new(HalfWidth: 66, Open: 0.95f, IrisRx: 54, IrisRy: 70, Wings: 0, LowerLash: false, Lash: 0.8f), // soft simple
+        new(Mood: Mood.Happy),                                                  // happy: both closed in a smile
+        new(HalfWidth: 76, Open: 1.04f, IrisRx: 60, IrisRy: 76, Sparkly: true, ExtraSparkles: 2, OuterLift: 10, Mood: Mood.Teary), // teary
+        new(HalfWidth: 76, Open: 1.06f, IrisRx: 60, IrisRy: 76, Sparkly: true, ExtraSparkles: 7, Pupil: Pupil.Star, PupilScale: 0.9f), // sparkling
+        new(Open: 0.5f, OuterLift: 12, IrisDy: 22, Wings: 1, Lash: 1.25f, Mood: Mood.Heavy), // sleepy, heavy lids
+        new(Sparkly: true, Mood: Mood.Smiling),                                 // smiling eyes
     ];
 
     private static readonly Look[] Bought =
@@ -55,6 +63,12 @@ public sealed class OjosSet : PartSet
 
     private static void Pair(SKCanvas canvas, Look look, int seed)
     {
+        if (look.Mood == Mood.Happy)
+        {
+            Closed(canvas, Body.LeftEye, 1);
+            Closed(canvas, Body.RightEye, -1);
+            return;
+        }
         if (look.WinkLeft) Closed(canvas, Body.LeftEye, 1); else Eye(canvas, look, Body.LeftEye, 1, seed);
         Eye(canvas, look, Body.RightEye, -1, seed + 50);
     }
@@ -129,6 +143,13 @@ public sealed class OjosSet : PartSet
         crease.MoveTo(P(-w * 0.7f, lidTop - 18 + k.OuterLift * 0.5f));
         crease.QuadTo(P(-w * 0.1f, lidTop - 30), P(w * 0.35f, lidTop - 22));
         Ink.Line(canvas, crease, 3, Palette.Line.WithAlpha(130));
+        EyeMoods.Draw(canvas, k.Mood switch
+        {
+            Mood.Teary => EyeMoods.Kind.Tears,
+            Mood.Smiling => EyeMoods.Kind.Smile,
+            Mood.Heavy => EyeMoods.Kind.Heavy,
+            _ => EyeMoods.Kind.None,
+        }, c, s, w, lidTop, bottom);
     }
 
     private static void IrisFill(SKCanvas canvas, SKPath iris, SKPoint c, Look k, SKColor[] tones, int seed)

@@ -65,25 +65,26 @@ public sealed class AlasSet : OutfitSet
     }
 
     /// <summary>
-    /// How far every wing is swung down and out about its root. Drawn upright, a wing hides behind the
-    /// big chibi head; swung out it reads beside the shoulders and arms.
+    /// How far every wing is swung up about its root. Raised, the wing's tip climbs into the empty
+    /// corners of the canvas beside the head, past any hair, instead of running into its sides.
     /// </summary>
-    private const float Spread = -10;
+    private const float Spread = 16;
     private const float RootX = 490;
 
     /// <summary>
     /// Every wing is drawn larger than its outline, about its root, and lifted: at the outline's
-    /// own size and height long back hair covered most of it. The tips still stay on the canvas.
+    /// own size and height long back hair covered most of it. Raised, there is room for it to
+    /// grow and still keep its tips on the canvas.
     /// </summary>
-    private const float Grow = 1.06f;
-    private const float Lift = 60;
+    private const float Grow = 1.3f;
+    private const float Lift = 70;
 
-    private static void Both(SKCanvas c, Action draw, float spread = Spread) => Ink.Both(c, () =>
+    private static void Both(SKCanvas c, Action draw, float spread = Spread, float grow = Grow) => Ink.Both(c, () =>
     {
         c.Save();
         c.Translate(0, -Lift);
         c.RotateDegrees(spread, RootX, RootY);
-        c.Scale(Grow, Grow, RootX, RootY);
+        c.Scale(grow, grow, RootX, RootY);
         draw();
         c.Restore();
     });
@@ -225,7 +226,7 @@ public sealed class AlasSet : OutfitSet
                 Ink.Line(c, rot, Palette.ThinLine + 1, Ink.Hex(0x9A2A30));
             }
             Ink.Sparkles(c, Shapes.Rect(100, 560, 490, 1160), 1321, 10, 8, 18, Ink.Hex(0xFFF4B0));
-        }),
+        }, grow: 1.08f),
         // Galaxy butterfly wings.
         c => Both(c, () =>
         {
@@ -297,6 +298,6 @@ public sealed class AlasSet : OutfitSet
                 Ink.FillPath(c, shine, SKColors.White.WithAlpha(230));
             }
             Ink.Sparkles(c, Shapes.Rect(120, 640, 470, 1120), 1371, 8, 8, 16);
-        }, Spread + 6),
+        }, Spread + 6, 1.1f),
     ];
 }

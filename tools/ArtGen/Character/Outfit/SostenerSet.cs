@@ -17,25 +17,19 @@ public sealed class SostenerSet : OutfitSet
     /// <summary>Half the height of the fist around a grip, in picture pixels.</summary>
     private const float FistHalf = 34;
 
-    /// <summary>Runs <paramref name="draw"/> with the origin at the canvas centre, y down.</summary>
-    private static Action<SKCanvas> Centred(Action<SKCanvas> draw) => c =>
-    {
-        c.Save();
-        c.Translate(Body.Width / 2f, Body.Height / 2f);
-        draw(c);
-        c.Restore();
-    };
-
     /// <summary>
-    /// For long things (wands, swords, staffs): the grip at (<paramref name="gripX"/>, <paramref name="gripY"/>)
+    /// Every object is held: the grip at (<paramref name="gripX"/>, <paramref name="gripY"/>)
     /// of the drawing lands on the canvas centre, where the hand is, so the object is held by its handle
     /// and turns about the hand; the rest of it reaches out from there.
     /// </summary>
     private static Action<SKCanvas> Gripped(float gripY, Action<SKCanvas> draw, float gripX = 0) => c =>
     {
-        c.Save();
+        // Drawn on a layer of its own, so the fingers cut only the object.
+        c.SaveLayer();
         c.Translate(Body.Width / 2f - gripX, Body.Height / 2f - gripY);
         draw(c);
+        c.Translate(gripX, gripY);
+        Fist.Close(c);
         c.Restore();
     };
 
@@ -83,8 +77,8 @@ public sealed class SostenerSet : OutfitSet
             Ink.FillPath(c, glint, SKColors.White.WithAlpha(200));
             Trims.Bow(c, 0, 10, 36, Ink.Hex(0x8FD6C0), false);
         }),
-        // Plush bunny.
-        Centred(c =>
+        // Plush bunny, held by the paw.
+        Gripped(70, gripX: -74, draw: c =>
         {
             foreach (var s in new[] { -1f, 1f })
             {
@@ -146,8 +140,8 @@ public sealed class SostenerSet : OutfitSet
             using var middle = Shapes.Circle(0, -90, 30);
             Ink.Cel(c, middle, Ink.Hex(0xFFC93C), Palette.ThinLine + 1, 6);
         }),
-        // Storybook.
-        Centred(c =>
+        // Storybook, held by its spine.
+        Gripped(10, gripX: -104, draw: c =>
         {
             using var pages = Shapes.Rect(-110, -140, 110, 150, 10);
             Ink.Outlined(c, pages, Ink.Hex(0xFFF8EC));
@@ -162,8 +156,8 @@ public sealed class SostenerSet : OutfitSet
             using var line1 = Shapes.Poly(false, (-40, 30), (60, 30));
             Ink.Line(c, line1, Palette.ThinLine, Ink.Hex(0xFFFFFF).WithAlpha(180));
         }),
-        // Bubble tea.
-        Centred(c =>
+        // Bubble tea, the fingers round the cup.
+        Gripped(60, gripX: -40, draw: c =>
         {
             using var straw = Shapes.Rotated(Shapes.Rect(-8, -R, 12, -40, 6), 12, 0, -40);
             Ink.Outlined(c, straw, Ink.Hex(0xFF8DB8), Palette.ThinLine + 1);
@@ -233,8 +227,8 @@ public sealed class SostenerSet : OutfitSet
             Ink.FillPath(c, shine, SKColors.White.WithAlpha(220));
             Ink.Sparkles(c, Shapes.Rect(-R, -R, R, 20), 1211, 7, 8, 17);
         }),
-        // Crystal orb on a gold stand.
-        Centred(c =>
+        // Crystal orb on a gold stand, held by the stand.
+        Gripped(118, draw: c =>
         {
             using var stand = Shapes.Poly(true, (-80, 150), (80, 150), (50, 80), (-50, 80));
             using var standR = Shapes.Grow(stand, 6);
@@ -252,8 +246,8 @@ public sealed class SostenerSet : OutfitSet
             using var shine = Shapes.Rotated(Shapes.Oval(-50, -70, 26, 14), -40, -50, -70);
             Ink.FillPath(c, shine, SKColors.White.WithAlpha(220));
         }),
-        // Golden trophy.
-        Centred(c =>
+        // Golden trophy, held by the stem.
+        Gripped(48, draw: c =>
         {
             using var handleL = Shapes.Smooth((-70, -110), (-130, -100), (-120, -30), (-60, -10));
             using var handles = Shapes.Union(handleL, Shapes.Mirror(handleL, 0));
@@ -286,8 +280,8 @@ public sealed class SostenerSet : OutfitSet
             Trims.Bow(c, 0, -30, 44, Ink.Hex(0xB48CF0));
             Ink.Sparkles(c, Shapes.Rect(-R, -R, R, 0), 1241, 8, 8, 17);
         }),
-        // Fairy lantern.
-        Centred(c =>
+        // Fairy lantern, hanging from its ring.
+        Gripped(-150, draw: c =>
         {
             using var ring = Shapes.Circle(0, -150, 24);
             using var rp = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 10 };
@@ -323,7 +317,9 @@ public sealed class SostenerSet : OutfitSet
             for (var i = 0; i < 6; i++)
             {
                 var x0 = R - i * R / 3;
-                canopy.QuadTo(x0 - R / 6, -50, x0 - R / 3, -20);
+                // Each scallop rises straight out of its point and back into the next: the points stay
+                // crisp and the arcs between them turn as curves.
+                canopy.CubicTo(x0 - R / 30, -44, x0 - R * 0.3f, -44, x0 - R / 3, -20);
             }
             canopy.Close();
             Ink.FillPath(c, canopy, Ink.Hex(cols[0]));
@@ -340,8 +336,8 @@ public sealed class SostenerSet : OutfitSet
             Ink.Bead(c, 0, -R, 10, Ink.Hex(0xF6CD55));
             Ink.Sparkles(c, canopy, 1261, 6, 7, 14);
         }),
-        // Teddy bear with a crown.
-        Centred(c =>
+        // Teddy bear with a crown, held by the paw.
+        Gripped(70, gripX: -76, draw: c =>
         {
             foreach (var s in new[] { -1f, 1f })
             {
@@ -366,8 +362,8 @@ public sealed class SostenerSet : OutfitSet
             Trims.Bow(c, 0, 40, 30, Ink.Hex(0xE0334F), false);
             Ink.Sparkles(c, Shapes.Rect(-R, -R, R, R), 1271, 6, 8, 15);
         }),
-        // Spell book with a gem clasp.
-        Centred(c =>
+        // Spell book with a gem clasp, held by its spine.
+        Gripped(10, gripX: -108, draw: c =>
         {
             using var pages = Shapes.Rect(-104, -140, 120, 150, 10);
             Ink.Outlined(c, pages, Ink.Hex(0xFFF4DC));
