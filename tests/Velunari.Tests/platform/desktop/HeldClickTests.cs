@@ -152,14 +152,14 @@ public sealed class HeldClickTests(RealWindow window)
     private static void Drag(string window, Vector2 from, Vector2 to, int holdMs)
     {
         XDoTool.Run("mousemove", "--window", window, ((int)from.X).ToString(), ((int)from.Y).ToString());
-        Thread.Sleep(60);
+        XServerInput.WaitReal(60);
         XDoTool.Run("mousedown", "1");
-        Thread.Sleep(Math.Max(holdMs, 20));
+        XServerInput.WaitReal(Math.Max(holdMs, 20));
         for (var i = 1; i <= 4; i++)
         {
             var p = Vector2.Lerp(from, to, i / 4f);
             XDoTool.Run("mousemove", "--window", window, ((int)p.X).ToString(), ((int)p.Y).ToString());
-            Thread.Sleep(30);
+            XServerInput.WaitReal(30);
         }
         XDoTool.Run("mouseup", "1");
     }

@@ -40,12 +40,12 @@ public sealed class SoakTests(RealWindow window)
         loop.RunWhile(() =>
         {
             var random = new Random(seed);
-            var until = DateTime.UtcNow.AddSeconds(seconds);
-            while (DateTime.UtcNow < until)
+            var clock = System.Diagnostics.Stopwatch.StartNew(); // the X server's real time
+            while (clock.Elapsed.TotalSeconds < seconds)
             {
                 Act(random, loop.Window, size);
                 actions++;
-                Thread.Sleep(random.Next(0, 150));
+                XServerInput.WaitReal(random.Next(0, 150));
             }
         }, afterSeconds: 0.3, timeoutSeconds: seconds + 60);
         loop.AssertNoFasterThanTheDisplay();
@@ -86,13 +86,13 @@ public sealed class SoakTests(RealWindow window)
                 var (toX, toY) = Anywhere();
                 XDoTool.Run("mousemove", "--window", window, fromX.ToString(), fromY.ToString());
                 XDoTool.Run("mousedown", "1");
-                Thread.Sleep(hold);
+                XServerInput.WaitReal(hold);
                 var steps = random.Next(2, 7);
                 for (var i = 1; i <= steps; i++)
                 {
                     var t = i / (float)steps;
                     XDoTool.Run("mousemove", "--window", window, ((int)(fromX + (toX - fromX) * t)).ToString(), ((int)(fromY + (toY - fromY) * t)).ToString());
-                    Thread.Sleep(random.Next(5, 40));
+                    XServerInput.WaitReal(random.Next(5, 40));
                 }
                 XDoTool.Run("mouseup", "1");
                 break;
