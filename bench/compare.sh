@@ -3,12 +3,20 @@
 # pictures) side by side on one virtual display, ROUNDS times in turn, and prints for each
 # figure the median of app, bare and their ratio (ratios taken round by round, so a machine that
 # speeds up or slows down between rounds does not tilt them):
-#   start to the first frame of the start scene and of the editor (first complete frame);
+#   start to the first frame of the start scene and of the editor (the frame the scene is
+#   switched in, as first measured);
+#   start to the first complete frame of each: the first frame presented that lacks none of the
+#   pictures it draws, both sides timed the same way (milliseconds since the process started,
+#   taken after the frame was presented, from each side's frame log). The bare side decodes its
+#   pictures on worker threads while its window opens, makes the same mipmaps, and uploads them a
+#   few milliseconds a frame, as the app may;
 #   frame time, default character with the hair panel open and a dressed character (12 layers
 #   and a background), drawn every frame as fast as possible;
 #   the longest frame from PLAY to a usable editor and on the first RANDOM;
 #   idle CPU over 10 s with the editor open and nothing moving;
-#   bytes the main thread allocates in a steady frame.
+#   bytes the main thread allocates in a steady frame;
+#   resident memory of the start screen at rest, and of the editor at rest after every one of
+#   its 28 categories was opened (the bare side: its window at rest with the same screen).
 # Usage: bench/compare.sh [ROUNDS]   (needs Xvfb; the machine should otherwise be quiet)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -39,6 +47,16 @@ app --scene Editor --tap "$HAIR" --screenshot "$WORK/h.png" --frames 60 --dump-f
 app --scene Editor --tap "$DRESSED" --screenshot "$WORK/d.png" --frames 200 --dump-frame "$WORK/dressed.dump"
 
 first_frame() { awk -F'\t' -v s="$2" '$4==s && $1!="#" {print $2; exit}' "$1"; }
+first_complete() { awk -F'\t' -v s="$2" '$4==s && $1!="#" && $6==1 && $8==0 {print $2; exit}' "$1"; }
+rss_mb() { awk '/VmRSS/ {printf "%.0f", $2/1024}' "/proc/$1/status"; }
+# Resident memory of a process once the frame log has seen NOTE, and two seconds of rest after.
+rss_after() {
+  local pid=$1 log=$2 note=$3
+  for _ in $(seq 1 600); do grep -q "$note" "$log" 2>/dev/null && break; sleep 0.1; done
+  sleep 2; local m; m=$(rss_mb "$pid"); kill "$pid" 2>/dev/null; wait "$pid" 2>/dev/null || true; echo "$m"
+}
+rss_settled() { local pid=$1; sleep 4; local m; m=$(rss_mb "$pid"); kill "$pid" 2>/dev/null; wait "$pid" 2>/dev/null || true; echo "$m"; }
+CATEGORIES=$(printf 'Btn%s,wait:10,' piel boca ojos cejas cachetes nariz orejas cuernos cabelloFrente cabelloAtras colitas camiseta pantalones sueter vestido gorro lentes collar zapatos calcetines cola sostener alas animal fondo guantes extra letras)
 # Median frame time and allocation over the last half of the frames drawn with nothing arriving.
 steady() {
   awk -F'\t' -v col="$2" 'NR>1 && $1!="#" && $5==0 && $6==1 {v[n++]=$col} END {for (i=int(n/2); i<n; i++) print v[i]}' "$1" \
@@ -60,11 +78,13 @@ rec() { echo "$1 $2 $3" >> "$WORK/results"; }
 for r in $(seq 1 "$ROUNDS"); do
   echo "round $r of $ROUNDS" >&2
   L=$WORK/log
-  app --scene Start --screenshot "$WORK/x.png" --frames 2 --frame-log "$L"; A=$(first_frame "$L" Start)
-  bare --frame "$WORK/start.dump" --frames 2 --frame-log "$L"; B=$(first_frame "$L" first); rec start "$A" "$B"
+  app --scene Start --screenshot "$WORK/x.png" --frames 2 --frame-log "$L"; A=$(first_frame "$L" Start); AC=$(first_complete "$L" Start)
+  bare --frame "$WORK/start.dump" --until-complete --frame-log "$L"; B=$(first_frame "$L" first); BC=$(first_complete "$L" first)
+  rec start "$A" "$B"; rec start_complete "$AC" "$BC"
 
-  app --scene Editor --screenshot "$WORK/x.png" --frames 2 --frame-log "$L"; A=$(first_frame "$L" Editor)
-  bare --frame "$WORK/editor.dump" --frames 2 --frame-log "$L"; B=$(first_frame "$L" first); rec editor "$A" "$B"
+  app --scene Editor --screenshot "$WORK/x.png" --frames 2 --frame-log "$L"; A=$(first_frame "$L" Editor); AC=$(first_complete "$L" Editor)
+  bare --frame "$WORK/editor.dump" --until-complete --frame-log "$L"; B=$(first_frame "$L" first); BC=$(first_complete "$L" first)
+  rec editor "$A" "$B"; rec editor_complete "$AC" "$BC"
 
   app --scene Editor --tap "$HAIR" --uncapped --no-rest --screenshot "$WORK/x.png" --frames 900 --frame-log "$L"
   A=$(steady "$L" 3); rec alloc "$(steady "$L" 7)" 0
@@ -81,6 +101,12 @@ for r in $(seq 1 "$ROUNDS"); do
 
   VELUNARI_HOME=$(mktemp -d "$WORK/home.XXXX") "$APP" --scene Editor >/dev/null 2>&1 & A=$(cpu_of $!)
   "$BARE" --frame "$WORK/editor.dump" >/dev/null 2>&1 & B=$(cpu_of $!); rec idle_cpu "$A" "$B"
+
+  VELUNARI_HOME=$(mktemp -d "$WORK/home.XXXX") "$APP" --scene Start --frame-log "$L" >/dev/null 2>&1 & A=$(rss_settled $!)
+  "$BARE" --frame "$WORK/start.dump" >/dev/null 2>&1 & B=$(rss_settled $!); rec rss_start "$A" "$B"
+  VELUNARI_HOME=$(mktemp -d "$WORK/home.XXXX") "$APP" --scene Editor --tap "@Editor,${CATEGORIES}@wait" --frame-log "$L" >/dev/null 2>&1 &
+  A=$(rss_after $! "$L" "@wait")
+  "$BARE" --frame "$WORK/editor.dump" >/dev/null 2>&1 & B=$(rss_settled $!); rec rss_editor "$A" "$B"
 done
 
 awk '
@@ -88,20 +114,24 @@ function median(list, n,   i, j, t) { for (i = 1; i <= n; i++) for (j = i + 1; j
   return n % 2 ? list[(n + 1) / 2] : (list[n / 2] + list[n / 2 + 1]) / 2 }
 { k = $1; n[k]++; a[k, n[k]] = $2; b[k, n[k]] = $3; if ($3 > 0) r[k, n[k]] = $2 / $3 }
 END {
-  split("start editor frame_default frame_dressed play random idle_cpu alloc", order, " ")
+  split("start start_complete editor editor_complete frame_default frame_dressed play random idle_cpu alloc rss_start rss_editor", order, " ")
   label["start"] = "start to first start-scene frame (ms)"; target["start"] = "ratio <= 1.5"
+  label["start_complete"] = "start to first complete start frame shown (ms)"; target["start_complete"] = "ratio <= 1.3"
   label["editor"] = "start to first complete editor frame (ms)"; target["editor"] = "ratio <= 2"
+  label["editor_complete"] = "start to first complete editor frame shown (ms)"; target["editor_complete"] = "ratio <= 1.5"
+  label["rss_start"] = "resident memory, start screen at rest (MB)"; target["rss_start"] = "app < 200"
+  label["rss_editor"] = "resident memory, editor after 28 categories (MB)"; target["rss_editor"] = "app < 350"
   label["frame_default"] = "frame, default character, hair panel (ms)"; target["frame_default"] = "ratio <= 1.2"
   label["frame_dressed"] = "frame, dressed character (ms)"; target["frame_dressed"] = "ratio <= 1.2"
   label["play"] = "longest frame, PLAY to usable editor (ms)"; target["play"] = "app <= 50"
   label["random"] = "longest frame, first RANDOM (ms)"; target["random"] = "app <= 50"
   label["idle_cpu"] = "idle CPU over 10 s (% of one core)"; target["idle_cpu"] = "app < 2"
   label["alloc"] = "steady-frame allocation, main thread (bytes)"; target["alloc"] = "app < 1024"
-  printf "%-46s %10s %10s %7s   %s\n", "figure (median of " n["start"] " rounds)", "app", "bare", "ratio", "target"
-  for (i = 1; i <= 8; i++) {
+  printf "%-50s %10s %10s %7s   %s\n", "figure (median of " n["start"] " rounds)", "app", "bare", "ratio", "target"
+  for (i = 1; i <= 12; i++) {
     k = order[i]; m = n[k]
     for (j = 1; j <= m; j++) { x[j] = a[k, j]; y[j] = b[k, j]; z[j] = r[k, j] }
     ma = median(x, m); mb = median(y, m); mr = (mb > 0) ? sprintf("%.2f", median(z, m)) : "-"
-    printf "%-46s %10.1f %10s %7s   %s\n", label[k], ma, (mb > 0 ? sprintf("%.1f", mb) : "-"), mr, target[k]
+    printf "%-50s %10.1f %10s %7s   %s\n", label[k], ma, (mb > 0 ? sprintf("%.1f", mb) : "-"), mr, target[k]
   }
 }' "$WORK/results"

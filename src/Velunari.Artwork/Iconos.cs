@@ -15,9 +15,11 @@ public static class Iconos
     public const int Jugar = 54, Salir = 55, Ayuda = 56, Info = 57, Anuncio = 58, Aceptar = 59, PantallaCompleta = 60;
     public const int Mas = 61, Ajustes = 62, Corazon = 63, Estrella = 64, Web = 65, Privacidad = 66, PaginaTienda = 67, Borrador = 68;
     public const int Deshacer = 69, Rehacer = 70;
+    /// <summary>A category kept through RANDOM, and one that is not; a saved outfit; the picture's zoom.</summary>
+    public const int Candado = 71, CandadoAbierto = 72, Conjunto = 73, Lupa = 74;
 
     /// <summary>How many pictures the collection holds.</summary>
-    public const int Total = 71;
+    public const int Total = 75;
     /// <summary>Slots 0 to 27: the category icons, in category order.</summary>
     public const int PrimeraAccion = 28;
 

@@ -17,6 +17,7 @@ public sealed partial class Engine
     public OffscreenPicture DrawOffscreen(IReadOnlyList<GameObject> objects, GameObject frame, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(frame);
+        using var _ = WithoutViews();
         var (min, max) = WorldBounds(frame);
         return DrawOffscreen(objects, min, max, width, height);
     }
@@ -28,6 +29,7 @@ public sealed partial class Engine
     public OffscreenPicture DrawOffscreen(IReadOnlyList<GameObject> objects, Vector2 worldMin, Vector2 worldMax, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(objects);
+        using var views = WithoutViews();
         if (width is < 1 or > MaxOffscreenSide || height is < 1 or > MaxOffscreenSide)
             throw new ArgumentException($"an off-screen picture of {width}x{height} pixels is outside 1 to {MaxOffscreenSide} a side", nameof(width));
         var (x0, y0, x1, y1) = (worldMin.X, worldMin.Y, worldMax.X, worldMax.Y);

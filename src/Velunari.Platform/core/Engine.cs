@@ -167,6 +167,8 @@ public sealed partial class Engine : IDisposable
         _audioSources.Clear();
         // 8
         var previous = LastFrame;
+        // A frame a task reads back is a picture: it shows the objects where they are, not where a view puts them.
+        _readBackFrame = Tasks.WaitsForEndOfFrame;
         var frame = Draw();
         LastFrame = frame;
         var unchanged = previous != null && frame.DrawsSameAs(previous);
@@ -183,6 +185,7 @@ public sealed partial class Engine : IDisposable
         }
         // 9
         Tasks.ResumeEndOfFrame();
+        _readBackFrame = false;
         if (mustDraw) Backend.Present();
         else if (!Rest.Resting) Backend.PaceUndrawnFrame();
         FlushDestroyed();

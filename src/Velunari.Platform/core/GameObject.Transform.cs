@@ -14,6 +14,14 @@ public sealed partial class GameObject
     /// </summary>
     public Quaternion? ShownRotation { get; set; }
 
+    /// <summary>
+    /// A placement for viewing only, applied after the object's own in its parent's space (a zoom
+    /// and pan of a picture): the object and its children are drawn and hit there, while its
+    /// position, scale and turn read back unchanged. Frames read back for a picture and pictures
+    /// drawn off screen leave it out (<see cref="Engine.ViewsSuspended"/>).
+    /// </summary>
+    public Matrix3x2? View { get; set; }
+
     /// <summary>Maps this object's local space into world units (row vectors: p_world = p_local * M).</summary>
     public Matrix3x2 WorldMatrix => Parent == null ? LocalMatrix() : LocalMatrix() * Parent.WorldMatrix;
 
@@ -86,7 +94,8 @@ public sealed partial class GameObject
         var r = Matrix4x4.CreateFromQuaternion(ShownRotation ?? LocalRotation);
         var linear = new Matrix3x2(r.M11, r.M12, r.M21, r.M22, 0, 0);
         var translation = AnchorReference() + new Vector2(LocalPosition.X, LocalPosition.Y);
-        return Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y) * linear * Matrix3x2.CreateTranslation(translation);
+        var own = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y) * linear * Matrix3x2.CreateTranslation(translation);
+        return View is { } view && !Engine.ViewsSuspended ? own * view : own;
     }
 
     /// <summary>Where an interface object's local position is measured from, in the parent's space.</summary>

@@ -17,6 +17,12 @@ public sealed class InputState
     public float Wheel { get; private set; }
     /// <summary>A Shift key is held this frame.</summary>
     public bool Shift { get; private set; }
+    /// <summary>A Ctrl key (Cmd on a Mac) is held this frame.</summary>
+    public bool Control { get; private set; }
+    /// <summary>The middle mouse button is held this frame.</summary>
+    public bool MiddleDown { get; private set; }
+    /// <summary>The space bar is held this frame.</summary>
+    public bool SpaceHeld { get; private set; }
     public string TextTyped { get; private set; } = "";
     public IReadOnlyList<KeyPress> Keys { get; private set; } = Array.Empty<KeyPress>();
     /// <summary>Files dropped onto the window this frame, in the order the system gave them.</summary>
@@ -31,6 +37,9 @@ public sealed class InputState
         PointerPosition = pos;
         Wheel = raw.Wheel;
         Shift = raw.Shift;
+        Control = raw.Control;
+        MiddleDown = raw.MiddleDown;
+        SpaceHeld = raw.SpaceHeld;
         TextTyped = raw.Text;
         Keys = raw.Keys.ToArray();
         DroppedFiles = raw.DroppedFiles.Count == 0 ? Array.Empty<string>() : raw.DroppedFiles.ToArray();

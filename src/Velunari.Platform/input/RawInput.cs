@@ -27,6 +27,12 @@ public sealed class RawInput
     public float Wheel { get; set; }
     /// <summary>A Shift key is held (the wheel then turns instead of scaling, where the app says so).</summary>
     public bool Shift { get; set; }
+    /// <summary>A Ctrl key (Cmd on a Mac) is held: the wheel then zooms, where the app says so.</summary>
+    public bool Control { get; set; }
+    /// <summary>The middle mouse button is held.</summary>
+    public bool MiddleDown { get; set; }
+    /// <summary>The space bar is held.</summary>
+    public bool SpaceHeld { get; set; }
     public string Text { get; set; } = "";
     public List<KeyPress> Keys { get; } = new();
     /// <summary>Paths of files dropped onto the window this frame.</summary>

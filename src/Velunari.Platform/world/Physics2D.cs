@@ -10,6 +10,13 @@ public sealed class Physics2D
     private HashSet<(BoxCollider2D, BoxCollider2D)> _now = new();
     private readonly List<BoxCollider2D> _colliders = new();
     private readonly List<Vector2[]> _corners = new();
+    // The broad phase's working arrays, kept from frame to frame.
+    private float[] _minX = [], _maxX = [], _minY = [], _maxY = [];
+    private int[] _byMinX = [];
+    private bool[] _listens = [];
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> Listening = new();
+    private float[] _sortKeys = [];
+    private readonly List<(int, int)> _pairs = new();
 
     internal Physics2D(Engine engine) { _engine = engine; }
 
@@ -29,15 +36,7 @@ public sealed class Physics2D
         colliders.RemoveAll(static c => c.IsDestroyed);
         var now = _now;
         now.Clear();
-        if (colliders.Count >= 2)
-        {
-            while (_corners.Count < colliders.Count) _corners.Add(new Vector2[4]);
-            for (var i = 0; i < colliders.Count; i++) colliders[i].WorldCorners(_corners[i]);
-            for (var i = 0; i < colliders.Count; i++)
-                for (var j = i + 1; j < colliders.Count; j++)
-                    if (Overlap(_corners[i], _corners[j]))
-                        now.Add((colliders[i], colliders[j]));
-        }
+        if (colliders.Count >= 2) FindOverlaps(colliders, now);
         colliders.Clear();
         if (now.Count == 0 && _touching.Count == 0) return;
         foreach (var pair in now)
@@ -48,6 +47,66 @@ public sealed class Physics2D
         }
         (_touching, _now) = (now, _touching);
     }
+
+    /// <summary>
+    /// Sort and sweep: boxes ordered by their left edge, each is tested only against those that
+    /// start before it ends, and only when their bounds meet on both axes, and one of the two has
+    /// a behaviour that takes contacts, does the exact test run; so a layer of many stickers
+    /// costs about a test per sticker against the one box that cares (the trash can), not one per pair.
+    /// Pairs come out in tree order (the earlier box first, earlier pairs first), as a test of
+    /// every pair would give them.
+    /// </summary>
+    private void FindOverlaps(List<BoxCollider2D> colliders, HashSet<(BoxCollider2D, BoxCollider2D)> now)
+    {
+        var n = colliders.Count;
+        while (_corners.Count < n) _corners.Add(new Vector2[4]);
+        if (_minX.Length < n)
+        {
+            var size = Math.Max(n, _minX.Length * 2);
+            _minX = new float[size]; _maxX = new float[size]; _minY = new float[size]; _maxY = new float[size];
+            _byMinX = new int[size]; _sortKeys = new float[size]; _listens = new bool[size];
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var c = _corners[i];
+            colliders[i].WorldCorners(c);
+            _minX[i] = MathF.Min(MathF.Min(c[0].X, c[1].X), MathF.Min(c[2].X, c[3].X));
+            _maxX[i] = MathF.Max(MathF.Max(c[0].X, c[1].X), MathF.Max(c[2].X, c[3].X));
+            _minY[i] = MathF.Min(MathF.Min(c[0].Y, c[1].Y), MathF.Min(c[2].Y, c[3].Y));
+            _maxY[i] = MathF.Max(MathF.Max(c[0].Y, c[1].Y), MathF.Max(c[2].Y, c[3].Y));
+            _byMinX[i] = i;
+            _sortKeys[i] = _minX[i];
+            _listens[i] = Listens(colliders[i].GameObject);
+        }
+        Array.Sort(_sortKeys, _byMinX, 0, n);
+        _pairs.Clear();
+        for (var a = 0; a < n; a++)
+        {
+            var i = _byMinX[a];
+            for (var b = a + 1; b < n; b++)
+            {
+                var j = _byMinX[b];
+                if (_minX[j] > _maxX[i]) break;
+                if (_minY[j] > _maxY[i] || _minY[i] > _maxY[j] || !(_listens[i] || _listens[j])) continue;
+                if (Overlap(_corners[i], _corners[j])) _pairs.Add(i < j ? (i, j) : (j, i));
+            }
+        }
+        if (_pairs.Count > 1) _pairs.Sort();
+        foreach (var (i, j) in _pairs) now.Add((colliders[i], colliders[j]));
+    }
+
+    /// <summary>Whether any behaviour on the object takes contact events (its type overrides the hook).</summary>
+    private static bool Listens(GameObject o)
+    {
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b && Listening.GetOrAdd(b.GetType(), OverridesContactBegin)) return true;
+        return false;
+    }
+
+    private static bool OverridesContactBegin(Type type) =>
+        type.GetMethod("OnContactBegin", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic,
+            [typeof(BoxCollider2D)])?.DeclaringType != typeof(Behaviour);
 
     private void Notify(BoxCollider2D self, BoxCollider2D other)
     {

@@ -12,6 +12,15 @@ public static class ClavesDatos
     public const string FotosPersonajes = "fotosPersonajes";
     /// <summary>The user's own colour swatches in the colour panel.</summary>
     public const string ColoresPropios = "coloresPropios";
+    /// <summary>
+    /// The outfits' keys start with a control character, which no character's name can hold, so
+    /// an outfit and a character never share a key and no name is taken from the characters.
+    /// </summary>
+    public const string Interna = "\u001F";
+    /// <summary>The names of the saved outfits, in the order they were saved.</summary>
+    public const string Conjuntos = Interna + "conjuntos";
+    /// <summary>What starts the key of a saved outfit, before its name.</summary>
+    public const string PrefijoConjunto = Interna + "conjunto:";
 
     /// <summary>
     /// Picture files a committed save still has to move into place: pairs of a temporary file's

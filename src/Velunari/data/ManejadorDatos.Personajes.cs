@@ -8,7 +8,8 @@ public sealed partial class ManejadorDatos
     /// would overwrite them. The comparison is exact, like the keys themselves ("monedas" is free).
     /// </summary>
     public static bool EsNombreReservado(string? nombre) =>
-        nombre is not null && ClavesDatos.Todas.Contains(nombre, StringComparer.Ordinal);
+        nombre is not null && (ClavesDatos.Todas.Contains(nombre, StringComparer.Ordinal)
+                               || nombre.StartsWith(ClavesDatos.Interna, StringComparison.Ordinal));
 
     /// <summary>
     /// Stores the character under <paramref name="nombre"/> and adds the name to the roster, both

@@ -26,6 +26,8 @@ public sealed partial class ControlJuego
         foreach (var key in Opcionales) sorteos[key] = Random.Next(1, 100);
         int r = Random.Next(0, 255), g = Random.Next(0, 255), b = Random.Next(0, 255);
         var pelo = new Rgba(r / 255f, g / 255f, b / 255f, 1f);
+        var candados = Engine.FindComponent<CategoryTools>();
+        traje = TrajeConCandados(candados, traje);
 
         foreach (var key in categorias)
         {
@@ -36,9 +38,24 @@ public sealed partial class ControlJuego
                 "camiseta" or "pantalones" => traje >= 51,
                 _ => !sorteos.TryGetValue(key, out var sorteo) || sorteo <= 50,
             };
+            // Every draw is made, locked or not, so the unlocked parts come out as without locks.
             var n = Random.Next(0, 5);
+            if (candados?.IsLocked(key) == true) continue;
             ponerItem(key, puesto ? key + "_" + n : RutasArte.Mascara);
             if (TonoPelo.Contains(key)) Tintar(key, pelo);
         }
+    }
+
+    /// <summary>
+    /// A locked dress that is worn keeps shirt and trousers off; a locked shirt or trousers that is
+    /// worn keeps the dress off. Otherwise the draw decides.
+    /// </summary>
+    private int TrajeConCandados(CategoryTools? candados, int traje)
+    {
+        if (candados == null) return traje;
+        bool Puesta(string key) => candados.IsLocked(key) && ImagenParte(key)?.Sprite?.Name is { } n && n != RutasArte.Mascara;
+        if (Puesta("vestido")) return 1;
+        if (Puesta("camiseta") || Puesta("pantalones")) return 99;
+        return traje;
     }
 }

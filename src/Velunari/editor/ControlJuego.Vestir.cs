@@ -63,6 +63,36 @@ public sealed partial class ControlJuego
         SepararVestido(key);
     }
 
+    /// <summary>One part as it is on screen, in full: picture, colours, place and turn.</summary>
+    internal Elemento? ParteCompleta(string key) => Parte(key) is { } parte ? ElementoDe(key, parte, completo: true) : null;
+
+    /// <summary>
+    /// Puts one part back as recorded in full: its picture, colours, place and turn, whatever the
+    /// screen showed; a part the record does not hold is taken off.
+    /// </summary>
+    internal void PonerParteCompleta(string key, Elemento? e)
+    {
+        if (Parte(key) is not { } parte) return;
+        ponerItem(key, e?.Nombre ?? RutasArte.Mascara);
+        if (e == null) return;
+        if (!e.Color.IsZero) Tintar(key, e.Color.ToRgba());
+        TintarAcento(key, e.ColorAcento);
+        if (key == Giros.Sostener)
+        {
+            // Its turns go round in steps; the recorded place then puts it in the recorded hand.
+            for (var i = 0; i < 3 && Giros.SostenerGirado(parte) != e.Rotado; i++) Giros.AlternarSostener(parte);
+        }
+        else if (Giros.EstaReflejado(parte) != e.Rotado) Giros.Alternar(parte);
+        if (e.Posicion != Vector3.Zero) parte.LocalPosition = e.Posicion;
+    }
+
+    /// <summary>Puts an option on as its tap would, dress rule included, without the tap's sound.</summary>
+    internal void PonerOpcion(string key, string nombre)
+    {
+        ponerItem(key, nombre);
+        if (nombre != RutasArte.Mascara) SepararVestido(key);
+    }
+
     /// <summary>A dress is worn instead of shirt and trousers, never with them.</summary>
     private void SepararVestido(string key)
     {

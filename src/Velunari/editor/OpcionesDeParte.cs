@@ -101,7 +101,8 @@ public sealed class OpcionesDeParte : Behaviour
             celda.FindChild(Marca)?.SetActive(esta);
             if (celda.GetComponent<Image>() is { } fondo)
             {
-                var claro = tono is { } t && Claro(t);
+                // Dark cells show a light tint; pictures in their own colours keep the light cells.
+                var claro = !porZonas && tono is { } t && Claro(t);
                 fondo.Color = esta ? (claro ? CeldaPuestaOscura : CeldaPuesta) : claro ? CeldaOscura : CeldaClara;
             }
             if (tono is { } c && boton?.GetComponent<Image>() is { } dibujo && boton.Name != key + "_none")

@@ -24,6 +24,8 @@ public static class RetratoTransparente
         ArgumentNullException.ThrowIfNull(engine);
         if (!(escala > 0 && escala <= 1)) throw new ArgumentOutOfRangeException(nameof(escala), escala, "the scale goes from above 0 to 1");
         var figura = engine.Find(Figura) ?? throw new InvalidOperationException("the editor shows no character to draw");
+        // The picture is the character's, not the zoomed view of it.
+        using var sinVista = engine.WithoutViews();
         var (min, max) = Engine.WorldBounds(figura);
         var pixelesPorUnidad = AnchoCompleto * escala / (max.X - min.X);
 

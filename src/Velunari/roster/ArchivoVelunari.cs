@@ -16,6 +16,8 @@ public static class ArchivoVelunari
     public const string EntradaPersonaje = "personaje.xml";
     public const string EntradaIcono = "icono.jpg";
     public const string EntradaFondo = "fondo.jpg";
+    /// <summary>The saved outfit the character wears, when it wears one.</summary>
+    public const string EntradaConjunto = "conjunto.xml";
 
     /// <summary>Largest character file read at all.</summary>
     public const long MaxArchivo = 48L * 1024 * 1024;
@@ -31,7 +33,7 @@ public static class ArchivoVelunari
     public const int MaxElementos = 200;
     public const int MaxPegatinas = 2000;
 
-    private static readonly HashSet<string> Conocidas = new(StringComparer.OrdinalIgnoreCase) { EntradaPersonaje, EntradaIcono, EntradaFondo };
+    private static readonly HashSet<string> Conocidas = new(StringComparer.OrdinalIgnoreCase) { EntradaPersonaje, EntradaIcono, EntradaFondo, EntradaConjunto };
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -45,6 +47,7 @@ public static class ArchivoVelunari
             // JPEG does not shrink further; storing it saves the work.
             if (paquete.Icono != null) Entrada(zip, EntradaIcono, paquete.Icono, CompressionLevel.NoCompression);
             if (paquete.Fondo != null) Entrada(zip, EntradaFondo, paquete.Fondo, CompressionLevel.NoCompression);
+            if (paquete.Conjunto != null) Entrada(zip, EntradaConjunto, Utf8.GetBytes(Helper.Serialize(paquete.Conjunto)), CompressionLevel.Optimal);
         }
         return memoria.ToArray();
     }
@@ -79,7 +82,9 @@ public static class ArchivoVelunari
                     throw Rechazo($"\"{archivo}\" holds the entry \"{nombre}\" twice.");
                 // Entries of later versions are passed over unread: keeping them would cost memory for nothing.
                 if (!Conocidas.Contains(nombre)) continue;
-                var limite = nombre.Equals(EntradaPersonaje, StringComparison.OrdinalIgnoreCase) ? MaxRegistro : MaxImagen;
+                var esRegistro = nombre.Equals(EntradaPersonaje, StringComparison.OrdinalIgnoreCase)
+                                 || nombre.Equals(EntradaConjunto, StringComparison.OrdinalIgnoreCase);
+                var limite = esRegistro ? MaxRegistro : MaxImagen;
                 entradas[nombre] = LeerEntrada(entrada, limite, archivo);
             }
         }
@@ -94,7 +99,7 @@ public static class ArchivoVelunari
         var personaje = LeerRegistro(registro, archivo);
         var icono = Imagen(entradas, EntradaIcono, "icon", archivo, MaxLadoIcono);
         var fondo = Imagen(entradas, EntradaFondo, "background", archivo, MaxLadoImagen);
-        return new PaqueteVelunari(personaje, icono, fondo);
+        return new PaqueteVelunari(personaje, icono, fondo) { Conjunto = Conjunto(entradas, archivo) };
     }
 
     /// <summary>A zip starts with a local file header, or with the end record when it is empty.</summary>
@@ -146,6 +151,24 @@ public static class ArchivoVelunari
         if (personaje.Elementos?.Count > MaxElementos || personaje.ObjetosD?.Count > MaxPegatinas)
             throw Rechazo($"The character in \"{archivo}\" holds more parts or stickers than a character can have.");
         return personaje;
+    }
+
+    /// <summary>The outfit the file carries: one that cannot be read is a reason to refuse the file, as it was written with it.</summary>
+    private static Personaje? Conjunto(Dictionary<string, byte[]> entradas, string archivo)
+    {
+        if (!entradas.TryGetValue(EntradaConjunto, out var registro)) return null;
+        Personaje conjunto;
+        try
+        {
+            conjunto = Helper.Deserialize<Personaje>(Utf8.GetString(registro));
+        }
+        catch (Exception e) when (e is StoredDataException or DecoderFallbackException)
+        {
+            throw Rechazo($"\"{archivo}\" holds an outfit that cannot be read.", e);
+        }
+        if (string.IsNullOrWhiteSpace(conjunto.Name) || conjunto.Name.Any(char.IsControl) || conjunto.Elementos?.Count > MaxElementos)
+            throw Rechazo($"\"{archivo}\" holds an outfit without a proper name or with more parts than an outfit has.");
+        return conjunto;
     }
 
     private static byte[]? Imagen(Dictionary<string, byte[]> entradas, string entrada, string que, string archivo, int maxLado)

@@ -22,6 +22,8 @@ public sealed partial class ControlJuego
     /// </summary>
     public void AbrirConfirmacion(string? titulo, string cuerpo, bool pedirNombre, Action confirmar)
     {
+        // Another use of the field may have named something else in its hint.
+        if (inputNombre.GetComponent<InputField>()?.Placeholder?.GetComponent<Text>() is { } pista) pista.Value = MarcadorNombre;
         MostrarMensaje(panelConfirmar, titulo, cuerpo);
         inputNombre.SetActive(pedirNombre);
         if (pedirNombre)
@@ -39,6 +41,9 @@ public sealed partial class ControlJuego
         boton.RemoveAllListeners();
         boton.AddListener(confirmar);
     }
+
+    /// <summary>The name field's hint when a character's name is asked for.</summary>
+    public const string MarcadorNombre = "Your character's name";
 
     /// <summary>The body of the confirmation dialog, for an answer that needs another try.</summary>
     private void TextoConfirmacion(string cuerpo) => PonerTexto(panelConfirmar, "texto2", cuerpo);

@@ -55,6 +55,12 @@ public sealed partial class ControlJuego
                 ObjetosDrag.SetActive(true);
                 CambiarMusica();
                 break;
+            case "saveOutfit":
+                Engine.FindComponent<Outfits.OutfitList>()?.AskName();
+                break;
+            case "outfits":
+                Engine.FindComponent<Outfits.OutfitList>()?.Open();
+                break;
             case "exit":
                 AbrirConfirmacion("ARE YOU SURE?", "You will lose your character if you did not save.", false, () => cambioMenu("exit1"));
                 break;

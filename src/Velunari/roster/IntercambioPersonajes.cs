@@ -37,7 +37,7 @@ public sealed class IntercambioPersonajes
         personaje.Name = nombre;
         var icono = LeerSiHay(nombre, SufijoIcono);
         var fondo = TieneFondoPropio(personaje) ? LeerSiHay(nombre, SufijoFondo) : null;
-        return new PaqueteVelunari(personaje, icono, fondo);
+        return new PaqueteVelunari(personaje, icono, fondo) { Conjunto = ConjuntoPuesto(personaje) };
     }
 
     /// <summary>
@@ -140,6 +140,41 @@ public sealed class IntercambioPersonajes
         {
             throw new ArchivoVelunariException($"The pictures of \"{nombre}\" could not be written: {e.Message}", e);
         }
+        if (paquete.Conjunto is { } conjunto) AgregarConjunto(conjunto);
+    }
+
+    /// <summary>The first saved outfit the character wears exactly: every part of it, and no other clothes or accessories.</summary>
+    private Personaje? ConjuntoPuesto(Personaje personaje)
+    {
+        var puestas = (personaje.Elementos ?? [])
+            .Where(e => Outfits.OutfitParts.Keys.Contains(e.Categoria) && e.Nombre != Artwork.RutasArte.Mascara)
+            .ToDictionary(e => e.Categoria!, e => e.Nombre);
+        foreach (var nombre in _manager.ObtenerConjuntos())
+        {
+            var partes = _manager.CargarConjunto(nombre);
+            if (partes == null || partes.Count != puestas.Count) continue;
+            if (partes.All(p => p.Categoria != null && puestas.TryGetValue(p.Categoria, out var n) && n == p.Nombre))
+                return new Personaje { Name = nombre, Elementos = partes };
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Keeps an outfit that came with a character file: under its own name when that name is free
+    /// or already holds the same outfit, else under the name with the next free number.
+    /// </summary>
+    private void AgregarConjunto(Personaje conjunto)
+    {
+        var partes = (conjunto.Elementos ?? []).Where(e => Outfits.OutfitParts.Keys.Contains(e.Categoria)).ToList();
+        var tomados = _manager.ObtenerConjuntos();
+        var nombre = conjunto.Name!;
+        for (var n = 2; tomados.Contains(nombre, StringComparer.Ordinal); n++)
+        {
+            if (_manager.CargarConjunto(nombre) is { } guardado && Helper.Serialize(new Personaje { Elementos = guardado })
+                == Helper.Serialize(new Personaje { Elementos = partes })) return;
+            nombre = $"{conjunto.Name} ({n.ToString(CultureInfo.InvariantCulture)})";
+        }
+        _manager.GuardarConjunto(nombre, partes);
     }
 
     /// <summary>A test's kill point inside an import (see <see cref="RecordFiles.Step"/>).</summary>

@@ -29,6 +29,7 @@ public static class EditorScene
         control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
         controlObject.AddComponent(new AtajosTeclado { control = control });
         controlObject.AddComponent(new VigiaHistorial { control = control });
+        controlObject.AddComponent<CategoryTools>();
         controlObject.AddComponent(new StickerLayerReturn { control = control });
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
@@ -56,6 +57,7 @@ public static class EditorScene
         var placeholders = PlaceholderPanelsBuilder.Build(c);
         var infoBio = BioEditorBuilder.Build(c);
         var infoGuardar = LoadListBuilder.Build(c);
+        OutfitPanelBuilder.Build(c);
         var menu = MenuPanelBuilder.Build(c);
         var messages = MessagePanelsBuilder.Build(c);
         var eleccion = ChoiceDialogBuilder.Build(c);
@@ -68,6 +70,11 @@ public static class EditorScene
             [FullPictureLayout.Grow(figure), FullPictureLayout.Grow(stickers), FullPictureLayout.Corner(bio, 28)]));
         InterfaceSlideBuilder.Build(canvas, layout);
         bar.Root.FindChild(HistoryButtonsBuilder.PillName)?.AddComponent(new PillClearOfCard { card = bio, layout = layout });
+        controlObject.AddComponent(new PictureZoom
+        {
+            Targets = [fondoAmpliado, fondo, figure, stickers], Frame = fondo, Canvas = canvas, Control = control,
+            ResetButton = ZoomResetButton(c, campo),
+        });
         var fotos = PanelesFotoBuilder.Build(c);
 
         control.uploader.disposicion = layout;
@@ -77,7 +84,7 @@ public static class EditorScene
         control.uploader.panelCompartir = fotos.Compartir;
         control.uploader.selector = fotos.Selector;
         controlObject.AddComponent(new ImportarAlSoltar { control = control, selector = fotos.Selector });
-        control.uploader.ocultarAlCapturar = ["btnFoto", "Monedero", "btnTienda", "BannerAnuncio"];
+        control.uploader.ocultarAlCapturar = ["btnFoto", "btnZoomInicial", "Monedero", "btnTienda", "BannerAnuncio"];
 
         // Last on the canvas, so a tooltip is drawn over every panel.
         TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
@@ -126,6 +133,21 @@ public static class EditorScene
         var button = IconButton(campo, "btnFoto", 1, 1, 112, -(EditorLayout.Margin + 56), -(12 + 56), c.Icon(Iconos.Camara),
             Theme.Card.WithAlpha(0.92f), control.capturarImagen, iconScale: 0.62f);
         button.GameObject.GetComponent<Image>()!.CornerRadius = 56;
+    }
+
+    /// <summary>The view's reset, under the camera, shown while the picture is zoomed.</summary>
+    private static GameObject ZoomResetButton(EditorSceneContext c, GameObject campo)
+    {
+        var engine = c.Engine;
+        var button = IconButton(campo, "btnZoomInicial", 1, 1, 112, -(EditorLayout.Margin + 56), -(12 + 112 + 20 + 56), c.Icon(Iconos.Lupa),
+            Theme.Card.WithAlpha(0.92f), () =>
+            {
+                c.Control.sonidoClick();
+                engine.FindComponent<PictureZoom>()?.Reset();
+            }, iconScale: 0.6f);
+        button.GameObject.GetComponent<Image>()!.CornerRadius = 56;
+        button.GameObject.AddComponent(new Tooltip { Text = "Back to the whole picture (Ctrl and the wheel zoom)" });
+        return button.GameObject;
     }
 
     /// <summary>A short message over the lower part of the picture.</summary>

@@ -61,6 +61,13 @@ public class UndoTests
         ["drag a sticker"] = new(w => w.AddPicture("animal", "animal_3"), w => w.DragNewest(new Vector2(300, 1500))),
         ["drop a sticker on the trash can"] = new(w => w.AddPicture("animal", "animal_3"), DropOnTrash),
         ["write the bio"] = new(w => WriteBio(w, "Mia", "16"), w => WriteBio(w, "Mia", "17", "cats", "", "A quiet girl")),
+        ["colour an accent"] = new(w => w.Open("camiseta").Tap("camiseta_1"), w =>
+        {
+            w.Tap("btnColor").Tap("btnZonaAcento");
+            w.Run(_ => w.Object("infoColor").GetComponent<ColourZones>()!.Apply(Rgba.Hex("#F0C020")));
+        }),
+        ["a random option of one category"] = new(w => { w.Run(c => c.Random = new System.Random(5)); w.Open("camiseta"); },
+            w => w.Tap("btnDadoCategoria")),
         ["scale and turn a sticker by its corner"] = new(w => w.AddPicture("animal", "animal_3"), w => w.PullCorner()),
         ["scale a sticker with three notches of the wheel"] = new(w => w.AddPicture("animal", "animal_3"), w =>
         {

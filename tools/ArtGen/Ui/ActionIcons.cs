@@ -54,6 +54,10 @@ public static class ActionIcons
         [Iconos.Borrador] = Eraser,
         [Iconos.Deshacer] = Undo,
         [Iconos.Rehacer] = Redo,
+        [Iconos.Candado] = LockClosed,
+        [Iconos.CandadoAbierto] = LockOpen,
+        [Iconos.Conjunto] = Outfit,
+        [Iconos.Lupa] = Magnifier,
     };
 
     private static void Menu(Glyph g) { foreach (var y in new[] { 68f, 128f, 188f }) g.Segment(44, y, 212, y, 26); }
@@ -129,6 +133,47 @@ public static class ActionIcons
         g.Fill(die, SKColors.White);
         foreach (var (x, y) in new[] { (84f, 84f), (172f, 84f), (128f, 128f), (84f, 172f), (172f, 172f) })
             g.Dot(x, y, 18, x == 128 ? Ink.Hex(0xF26A92) : Palette.Line);
+    }
+
+    private static void Lock(Glyph g, bool open)
+    {
+        // The shackle lifts and swings aside when open.
+        var lift = open ? 26f : 0f;
+        g.Arc(new SKRect(74, 34 - lift, 182, 142 - lift), 180, open ? 150 : 180, 24);
+        if (!open) { g.Segment(74, 88, 74, 122, 24); g.Segment(182, 88, 182, 122, 24); }
+        else g.Segment(74, 62, 74, 122, 24);
+        using var body = Shapes.Rounded(new SKRect(46, 116, 210, 228), 28);
+        g.Fill(body, open ? Mint : Butter);
+        g.Dot(128, 164, 14, Palette.Line);
+        g.Segment(128, 168, 128, 196, 12);
+    }
+
+    private static void LockClosed(Glyph g) => Lock(g, open: false);
+
+    private static void LockOpen(Glyph g) => Lock(g, open: true);
+
+    /// <summary>A hanger with a little dress on it.</summary>
+    private static void Outfit(Glyph g)
+    {
+        g.Arc(new SKRect(104, 18, 152, 66), 150, 300, 14);
+        using var hanger = Path(p => { p.MoveTo(128, 66); p.LineTo(30, 118); p.LineTo(226, 118); p.Close(); });
+        g.Line(hanger, 14);
+        using var dress = Path(p =>
+        {
+            p.MoveTo(96, 118); p.LineTo(160, 118); p.LineTo(152, 150);
+            p.CubicTo(190, 180, 206, 214, 212, 234); p.LineTo(44, 234);
+            p.CubicTo(50, 214, 66, 180, 104, 150); p.Close();
+        });
+        g.Fill(dress, Pink);
+    }
+
+    private static void Magnifier(Glyph g)
+    {
+        using var lens = Shapes.Oval(108, 108, 70, 70);
+        g.Fill(lens, Sky);
+        g.Segment(160, 160, 222, 222, 34);
+        g.Segment(80, 108, 136, 108, 14);
+        g.Segment(108, 80, 108, 136, 14);
     }
 
     private static void Reset(Glyph g)

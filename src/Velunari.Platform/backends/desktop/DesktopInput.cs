@@ -63,6 +63,10 @@ internal sealed class DesktopInput : IDisposable
         _lastPosition = raw.PointerPosition;
         _keyEvents.Next(raw);
         raw.Shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        raw.Control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+                      || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
+        raw.MiddleDown = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        raw.SpaceHeld = Raylib.IsKeyDown(KeyboardKey.Space);
         return raw;
     }
 

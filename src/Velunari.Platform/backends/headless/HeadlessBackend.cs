@@ -40,6 +40,10 @@ public sealed class HeadlessBackend : IBackend
     public void WheelNotches(float n) => _pending.Wheel += n;
     /// <summary>Whether a Shift key is held, from the next frame on until changed.</summary>
     public bool ShiftHeld { get; set; }
+    /// <summary>Whether a Ctrl key, the middle button or the space bar is held, from the next frame on until changed.</summary>
+    public bool ControlHeld { get; set; }
+    public bool MiddleHeld { get; set; }
+    public bool SpaceHeld { get; set; }
     /// <summary>Files dropped onto the window, seen by the next frame.</summary>
     public void DropFiles(params string[] paths) => _pending.DroppedFiles.AddRange(paths);
 
@@ -51,6 +55,9 @@ public sealed class HeadlessBackend : IBackend
             PointerPosition = _pointer,
             Wheel = _pending.Wheel,
             Shift = ShiftHeld,
+            Control = ControlHeld,
+            MiddleDown = MiddleHeld,
+            SpaceHeld = SpaceHeld,
             Text = _pending.Text,
         };
         raw.Keys.AddRange(_pending.Keys);

@@ -226,6 +226,33 @@ public sealed class TestDriver : IDisposable
         finally { Backend.ShiftHeld = false; }
     }
 
+    /// <summary>The wheel with Ctrl held.</summary>
+    public TestDriver ControlWheel(Vector2 canvas, float notches)
+    {
+        Backend.ControlHeld = true;
+        try { return Wheel(canvas, notches); }
+        finally { Backend.ControlHeld = false; }
+    }
+
+    /// <summary>Moves the pointer from one place to another with the middle button held, a frame a step.</summary>
+    public TestDriver MiddleDrag(Vector2 fromCanvas, Vector2 toCanvas, int steps = 6)
+    {
+        Backend.PointerTo(ToWindow(fromCanvas));
+        Step();
+        Backend.MiddleHeld = true;
+        try
+        {
+            Step();
+            for (var i = 1; i <= steps; i++)
+            {
+                Backend.PointerTo(ToWindow(Vector2.Lerp(fromCanvas, toCanvas, i / (float)steps)));
+                Step();
+            }
+        }
+        finally { Backend.MiddleHeld = false; }
+        return Step();
+    }
+
     private Vector2 CurrentPointer => Backend.PollPointer();
 
     /// <summary>Canvas pixels (origin bottom-left) to window pixels (origin top-left).</summary>

@@ -57,7 +57,35 @@ internal sealed class EditorTemplates
         });
         ScrollBar.Attach(scroll, 10, Theme.Lilac.WithAlpha(0.25f), Theme.Lilac, 8);
         root.AddComponent<OpcionesDeParte>();
+        CategoryToolRow(e, root);
         return root;
+    }
+
+    /// <summary>The dice and the lock at the right end of the title strip.</summary>
+    private static void CategoryToolRow(Engine e, GameObject root)
+    {
+        const float size = 52, gap = 10;
+        var row = Placed(root, "HerramientasCategoria", 1, 1, size * 2 + gap, size, -(28 + size + gap / 2), -(TitleHeight / 2 + 2));
+        var dice = IconButton(row, "btnDadoCategoria", 0, 0.5f, size, size / 2, 0, EditorLayout.Icon(e, Iconos.Aleatorio), Theme.Backdrop, () =>
+        {
+            if (e.FindComponent<ControlJuego>() is not { } control || ControlJuego.ClaveAbierta(e) is not { } key) return;
+            control.sonidoClick();
+            e.FindComponent<CategoryTools>()?.Randomize(control, key);
+        }, iconScale: 0.66f);
+        dice.GameObject.AddComponent(new Tooltip { Text = "A random one of these" });
+        var lockButton = IconButton(row, "btnCandado", 1, 0.5f, size, -size / 2, 0, EditorLayout.Icon(e, Iconos.CandadoAbierto), Theme.Backdrop, () =>
+        {
+            if (e.FindComponent<ControlJuego>() is not { } control || ControlJuego.ClaveAbierta(e) is not { } key) return;
+            control.sonidoClick();
+            e.FindComponent<CategoryTools>()?.ToggleLock(key);
+        }, iconScale: 0.62f);
+        lockButton.GameObject.AddComponent(new Tooltip { Text = "Keep this through RANDOM" });
+        lockButton.GameObject.AddComponent(new LockMark
+        {
+            Icon = lockButton.GameObject.FindChild("Icon")!.GetComponent<Image>()!,
+            Face = lockButton.GetComponent<Image>()!,
+            Row = row,
+        });
     }
 
     /// <summary>A soft rounded card that clips its picture button, so a framed picture stays inside it.</summary>

@@ -12,7 +12,7 @@ namespace Velunari.Editor.Scene;
 /// </summary>
 internal static class MenuPanelBuilder
 {
-    private const float Width = 440, Row = 100, Gap = 8, Pad = 20;
+    private const float Width = 440, Row = 92, Gap = 8, Pad = 20;
 
     private static readonly (string Name, int Icon, string Caption, string Value)[] Entries =
     [
@@ -22,6 +22,8 @@ internal static class MenuPanelBuilder
         ("btnMenuCompartir", Iconos.Compartir, "Share", "share"),
         ("btnMenuImportar", Iconos.Cargar, "Import", "import"),
         ("btnMenuPng", Iconos.Galeria, "Export PNG", "png"),
+        ("btnMenuGuardarConjunto", Iconos.Conjunto, "Save outfit", "saveOutfit"),
+        ("btnMenuConjuntos", Iconos.Conjunto, "Outfits", "outfits"),
         ("btnSonido", Iconos.MusicaNo, ControlJuego.TextoMusicaApagar, "music"),
         ("btnMenuSalir", Iconos.Salir, "Exit", "exit"),
     ];

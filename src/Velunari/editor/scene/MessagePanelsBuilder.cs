@@ -18,7 +18,7 @@ internal static class MessagePanelsBuilder
         var control = c.Control;
         var confirmar = DialogFrame.Build(c, "panelConfirmar", Width, ShortHeight);
         Texts(c, confirmar.Card);
-        var input = DialogFrame.Field(c, confirmar.Card, "InputNombre", 1, 760, 108, -306, "Your character's name", ControlJuego.LargoMaximoNombre);
+        var input = DialogFrame.Field(c, confirmar.Card, "InputNombre", 1, 760, 108, -306, ControlJuego.MarcadorNombre, ControlJuego.LargoMaximoNombre);
         DialogFrame.Action(c, confirmar.Card, "btnCancelar", "CANCEL", main: false, -200, 96, 340, control.cerrar);
         DialogFrame.Action(c, confirmar.Card, "btnConfirmar", "OK", main: true, 200, 96, 340, () => { });
         var compra = BuyCardBuilder.Build(c, confirmar.Root, confirmar.Card);
