@@ -40,14 +40,16 @@ public static class FrameImage
     /// <param name="width">Pixels in a row.</param>
     /// <param name="height">Rows.</param>
     /// <param name="quality">1 (smallest) to 100 (best).</param>
-    public static byte[] EncodeJpeg(byte[] rgb, int width, int height, int quality)
+    /// <param name="fullColour">Keep colour at every pixel (4:4:4) rather than at every other one
+    /// (4:2:0): sharp edges between strong colours, such as outlines, then show no colour fringes.</param>
+    public static byte[] EncodeJpeg(byte[] rgb, int width, int height, int quality, bool fullColour = false)
     {
         if (quality is < 1 or > 100)
             throw new ArgumentOutOfRangeException(nameof(quality), quality, "JPEG quality goes from 1 to 100");
-        return Encode(rgb, width, height, SKEncodedImageFormat.Jpeg, quality);
+        return Encode(rgb, width, height, SKEncodedImageFormat.Jpeg, quality, fullColour);
     }
 
-    private static byte[] Encode(byte[] rgb, int width, int height, SKEncodedImageFormat format, int quality)
+    private static byte[] Encode(byte[] rgb, int width, int height, SKEncodedImageFormat format, int quality, bool fullColour = false)
     {
         ArgumentNullException.ThrowIfNull(rgb);
         if (width <= 0 || height <= 0)
@@ -67,8 +69,14 @@ public static class FrameImage
             }
         }
         System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
-        using var data = bitmap.Encode(format, quality)
-                         ?? throw new InvalidOperationException($"the picture could not be encoded as {format}");
+        SKData? encoded;
+        if (format == SKEncodedImageFormat.Jpeg && fullColour)
+        {
+            using var pixels = bitmap.PeekPixels();
+            encoded = pixels.Encode(new SKJpegEncoderOptions(quality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
+        }
+        else encoded = bitmap.Encode(format, quality);
+        using var data = encoded ?? throw new InvalidOperationException($"the picture could not be encoded as {format}");
         return data.ToArray();
     }
 

@@ -8,9 +8,13 @@ public sealed partial class PNGUploader
     public const int CalidadJpeg = 75;
 
     /// <summary>
-    /// The quality of gallery and shared pictures: measured on dressed characters over every
-    /// ready-made background, the smallest at which hair edges and outlines show no ringing
-    /// (see bench/Velunari.Bench/JpegQualityBenchmark.cs); the icon stays at <see cref="CalidadJpeg"/>.
+    /// The quality of gallery and shared pictures, with colour kept at every pixel. Measured on a
+    /// dressed character with stickers over a ready-made background at 1080 x 1920 (PSNR, and the
+    /// error that 1 channel in 1000 exceeds): 4:2:0 at 75 gives 82 KiB, 39.7 dB, 27; at 95,
+    /// 189 KiB, 43.3 dB, 19 (the halved colour fringes every outline whatever the quality);
+    /// 4:4:4 at 85 gives 140 KiB, 44.6 dB, 15; at 90, 172 KiB, 46.3 dB, 11; at 95, 252 KiB,
+    /// 49.0 dB, 7. At 90 no outline shows a fringe and a picture is smaller than 4:2:0 at 95.
+    /// The icon, drawn small in the load list, stays at <see cref="CalidadJpeg"/>.
     /// </summary>
     public const int CalidadGaleria = 90;
     public const string Album = "Velunari";
@@ -47,7 +51,7 @@ public sealed partial class PNGUploader
         {
             var dibujo = tipo == "icon" ? PictureFrames.Icon(Engine, disposicion) : PictureFrames.Gallery(Engine, disposicion);
             var calidad = tipo == "icon" ? CalidadJpeg : CalidadGaleria;
-            var jpeg = FrameImage.EncodeJpeg(PictureFrames.Rgb(dibujo), dibujo.Width, dibujo.Height, calidad);
+            var jpeg = FrameImage.EncodeJpeg(PictureFrames.Rgb(dibujo), dibujo.Width, dibujo.Height, calidad, fullColour: tipo != "icon");
             textos = alCapturar != null ? alCapturar(jpeg) : Entregar(tipo, jpeg);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException

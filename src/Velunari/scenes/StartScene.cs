@@ -33,7 +33,8 @@ public static class StartScene
 
         var canvas = Canvas.Create("Canvas");
         var backdrop = Filled(canvas, "Fondo");
-        Panel(backdrop, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Inicio), raycast: false);
+        // Cut to the window's shape rather than stretched: the canvas follows the window (below).
+        Panel(backdrop, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Inicio), raycast: false).CoverAspect = true;
         Logo(e, canvas, "Logo", 0.68f, font);
         Label(Placed(canvas, "Tagline", 0.5f, 0.55f, 900, 80), "Text", "Create your own anime character", font, 46, Theme.InkSoft);
 
@@ -46,6 +47,21 @@ public static class StartScene
 
         start.panelMenu = SmallMenu(e, canvas, font, start, links);
         LogoPanel(e, canvas, font);
+
+        // The backdrop fills the window whatever its shape; what stands on it keeps the portrait canvas's size.
+        e.CanvasForWindow = CanvasFor;
+        e.FollowWindow();
+    }
+
+    /// <summary>
+    /// The portrait canvas widened to a wide window's shape, or lengthened to a taller one's, so
+    /// the backdrop reaches every edge of the window.
+    /// </summary>
+    public static Vector2 CanvasFor(Vector2 window)
+    {
+        if (window.X <= 0 || window.Y <= 0) return new Vector2(1080, 1920);
+        var aspect = window.X / window.Y;
+        return aspect >= 1080f / 1920 ? new Vector2(MathF.Round(1920 * aspect), 1920) : new Vector2(1080, MathF.Round(1080 / aspect));
     }
 
     private static void Logo(Engine e, GameObject parent, string name, float anchorY, FontRef font)
@@ -103,7 +119,7 @@ public static class StartScene
     private static void LogoPanel(Engine e, GameObject canvas, FontRef font)
     {
         var panel = Filled(canvas, "LogoPanel");
-        Panel(panel, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Carga));
+        Panel(panel, Theme.Backdrop, sprite: e.Resources.Load(RutasArte.Carga)).CoverAspect = true;
         Logo(e, panel, "Logo", 0.55f, font);
     }
 

@@ -66,6 +66,27 @@ public class LandscapeLayoutTests
     }
 
     [Theory]
+    [InlineData(540, 960, 5)]
+    [InlineData(700, 640, 9)]
+    [InlineData(1280, 720, 9)]
+    public void The_shop_shows_its_page_in_more_columns_in_a_wide_window_every_slot_inside_it(float width, float height, int columns)
+    {
+        using var w = new EditorWorld();
+        w.Tap("btnTienda").Tap("btnPestañaitems");
+        w.Resize(width, height);
+        w.Driver.Step();
+        var slots = Enumerable.Range(0, 25).Select(i => w.OnWindow("panelItem" + i)).ToList();
+        Assert.Equal(columns, slots.Select(s => MathF.Round(s.Min.Y)).Count(y => y == MathF.Round(slots[0].Min.Y)));
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var s = slots[i];
+            Assert.True(s.Min.X >= 0 && s.Max.X <= width && s.Min.Y >= 0 && s.Max.Y <= height, $"slot {i} at {s.Min}..{s.Max}");
+            // In reading order: each slot right of the one before, or on the next row.
+            if (i > 0) Assert.True(s.Min.X > slots[i - 1].Min.X || s.Min.Y > slots[i - 1].Min.Y, $"slot {i} is out of order");
+        }
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(700, 640)]

@@ -68,6 +68,7 @@ public sealed class RealCaptureTests : IDisposable
         var layers = new[] { "fondo", "campoPersonaje", "ObjetosDrag" }.Select(n => _engine.Find(n)!).ToList();
         var reference = _engine.DrawOffscreen(layers, new Vector2(-5.4f, -9.6f), new Vector2(5.4f, 9.6f), 1080, 1920);
         camera?.SetActive(true);
+        KeepFile(reference.EncodePng(), "gallery-reference.png");
         _engine.Find("OpcionMostrar")!.GetComponent<Button>()!.Click();
         for (var i = 0; i < 60; i++) _engine.RunFrame();
 

@@ -8,7 +8,8 @@ namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The full-screen shop "tienda": a header with the close button, the two tab buttons, the items
-/// tab with its 25 slots in five rows and the page buttons, and the chest tab.
+/// tab with its 25 slots in five rows (more columns and fewer rows in a wide window) and the page
+/// buttons, and the chest tab.
 /// </summary>
 internal static class ShopBuilder
 {
@@ -36,6 +37,12 @@ internal static class ShopBuilder
         // The filter belongs to the items tab: it shows and hides with it.
         ShopFilterBuilder.Build(c, store.items, 1920 - BodyTop - FilterTop, FilterHeight);
         store.itemsPaneles = Slots(c, store.items, out var sinArticulos);
+        // A wide window shows the page in more columns and fewer rows.
+        store.items.AddComponent(new ShopGridColumns
+        {
+            slots = store.itemsPaneles, slotWidth = SlotWidth, slotHeight = SlotHeight, gap = SlotGap, margin = 48,
+            fewest = (int)Columns,
+        });
         store.btnsItems = PageButtons(c, tienda, control, sinArticulos);
         // The chest greets the user first: the start-up fill leaves the items tab hidden.
         store.cofre = Filled(body, "cofre");

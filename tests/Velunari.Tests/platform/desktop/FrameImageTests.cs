@@ -25,6 +25,32 @@ public sealed class FrameImageTests : IDisposable
     }
 
     [Fact]
+    public void A_full_colour_jpeg_keeps_one_pixel_colour_stripes_that_halved_colour_blurs()
+    {
+        // Columns alternating red and blue, one pixel each: halved colour averages them to purple.
+        const int w = 32, h = 32;
+        var rgb = new byte[w * h * 3];
+        for (var i = 0; i < w * h; i++)
+        {
+            var red = i % w % 2 == 0;
+            (rgb[i * 3], rgb[i * 3 + 1], rgb[i * 3 + 2]) = red ? ((byte)220, (byte)30, (byte)60) : ((byte)30, (byte)60, (byte)220);
+        }
+        double Error(bool full)
+        {
+            var back = FrameImage.DecodeImage(FrameImage.EncodeJpeg(rgb, w, h, 90, fullColour: full)).Pixels!;
+            double total = 0;
+            for (var i = 0; i < w * h; i++)
+            {
+                var j = ((h - 1 - i / w) * w + i % w) * 3; // the input is bottom row first
+                for (var k = 0; k < 3; k++) total += Math.Abs(back[i * 4 + k] - rgb[j + k]);
+            }
+            return total / (w * h * 3);
+        }
+        var (full, halved) = (Error(true), Error(false));
+        Assert.True(full < 8 && halved > 3 * full, $"full colour is off by {full:F1} on average, halved colour by {halved:F1}");
+    }
+
+    [Fact]
     public void A_jpeg_keeps_flat_colours_close_and_higher_quality_costs_more_bytes()
     {
         const int w = 32, h = 16;

@@ -46,6 +46,47 @@ public sealed class TransparentPortraitTests(RealWindow window)
             $"laid over the background the portrait differs from the window by {mean:F2} on average, {worst} at most, {share:P2} of samples by more than 24");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_portrait_laid_where_the_gallery_picture_shows_the_figure_is_that_picture(int width, int height)
+    {
+        window.Backend.SetWindowSize(width, height);
+        using var w = new EditorWorld(backend: new BorrowedBackend(window.Backend));
+        for (var i = 0; i < 120 && w.Engine.Backend.WindowSize != new Vector2(width, height); i++) Frames(w, 1);
+        Frames(w, 6);
+        Dress(w);
+        var layout = w.Engine.Find("Canvas")!.GetComponent<Velunari.Editor.Scene.OrientationLayout>()!;
+
+        var gallery = PictureFrames.Gallery(w.Engine, layout);
+        var figure = w.Engine.Find(RetratoTransparente.Figura)!;
+        figure.SetActive(false);
+        var background = PictureFrames.Gallery(w.Engine, layout);
+        figure.SetActive(true);
+        var (min, max) = PictureFrames.FigureInGallery(w.Engine, layout);
+        using var portrait = DecodedWithAlpha(RetratoTransparente.Dibujar(w.Engine, conPegatinas: false).EncodePng());
+        Assert.Equal(1024f / 1536, (max.X - min.X) / (max.Y - min.Y), 2);
+
+        // Every gallery pixel well inside the figure's rectangle, against the portrait's pixels under it over the background.
+        var scale = portrait.Width / (max.X - min.X);
+        long total = 0, samples = 0, off = 0;
+        for (var y = (int)min.Y + 4; y < (int)max.Y - 4; y += 2)
+            for (var x = (int)min.X + 4; x < (int)max.X - 4; x += 2)
+            {
+                var (r, g, b, a) = Average(portrait, (x - min.X) * scale, (y - min.Y) * scale, (x + 1 - min.X) * scale, (y + 1 - min.Y) * scale);
+                var i = (y * 1080 + x) * 4;
+                double[] laid = [r + background.Rgba[i] * (1 - a), g + background.Rgba[i + 1] * (1 - a), b + background.Rgba[i + 2] * (1 - a)];
+                for (var k = 0; k < 3; k++)
+                {
+                    var d = (int)Math.Round(Math.Abs(laid[k] - gallery.Rgba[i + k]));
+                    total += d; samples++;
+                    if (d > 40) off++;
+                }
+            }
+        Assert.True(total / (double)samples < 4 && off / (double)samples < 0.03,
+            $"the portrait laid at {min}..{max} differs from the gallery picture by {total / (double)samples:F2} on average, {off / (double)samples:P2} by more than 40");
+    }
+
     /// <summary>Hair and skin tinted, the shirt mirrored, the held object in the other hand and turned.</summary>
     private static void Dress(EditorWorld w)
     {
