@@ -11,6 +11,8 @@ namespace Velunari.StoreChild;
 ///                                    catalogue item "gorroCompra_" + (FIRST + n) with each save
 ///   churn FOLDER                     saves and deletes characters until killed, printing "ready" once going
 ///   log FILE TAG COUNT               appends COUNT numbered lines to a log file
+///   loop OPERATION FOLDER            repeats one operation until killed (see Interrupted)
+///   gallery FOLDER TAG COUNT         saves COUNT pictures "capture.JPG" into a gallery folder, each holding its tag and number
 /// The saving commands open the store directly, past the instance lock, to show that the store
 /// alone keeps concurrent writers consistent.
 /// </summary>
@@ -27,6 +29,8 @@ public static class Program
                 "save" => Save(args[1], args[2], Number(args[3]), Number(args[4])),
                 "churn" => Churn(args[1]),
                 "log" => Log(args[1], args[2], Number(args[3])),
+                "loop" => Interrupted.Run(args[1], args[2]),
+                "gallery" => Gallery(args[1], args[2], Number(args[3])),
                 _ => Usage(),
             };
         }
@@ -38,7 +42,7 @@ public static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: hold-lock FOLDER | open-folder FOLDER | save FOLDER PREFIX COUNT FIRST | churn FOLDER | log FILE TAG COUNT");
+        Console.Error.WriteLine("usage: hold-lock FOLDER | open-folder FOLDER | save FOLDER PREFIX COUNT FIRST | churn FOLDER | log FILE TAG COUNT | loop OPERATION FOLDER | gallery FOLDER TAG COUNT");
         return 2;
     }
 
@@ -110,6 +114,19 @@ public static class Program
         for (var i = 0; i < count; i++) log.Info($"{tag} {i} {padding} end");
         return 0;
     }
+
+    private static int Gallery(string folder, string tag, int count)
+    {
+        var gallery = new FolderGallery(folder);
+        for (var i = 0; i < count; i++)
+        {
+            var saved = gallery.Save(System.Text.Encoding.UTF8.GetBytes(tag + " " + i.ToString(System.Globalization.CultureInfo.InvariantCulture)), "capture.JPG");
+            if (!saved.Saved) throw new IOException(saved.Error);
+        }
+        return 0;
+    }
+
+    internal static SqliteSettingsStore OpenStore(string folder, out ManejadorDatos datos) => Open(folder, out datos);
 
     private static SqliteSettingsStore Open(string folder, out ManejadorDatos datos)
     {

@@ -24,9 +24,18 @@ public sealed class ThumbnailLoader : IDisposable
 
     public int MaxSize { get; }
 
-    public ThumbnailLoader(int maxSize, int workers = 0)
+    private readonly Func<string, byte[]?>? _bytesOf;
+
+    /// <param name="maxSize">Largest side of a small picture.</param>
+    /// <param name="workers">Decoding threads; 0 for a few, by the machine's cores.</param>
+    /// <param name="bytesOf">
+    /// Where a file's picture comes from when it is not the file itself (the icon inside a packed
+    /// file); null when it has none. Called on the decoding threads.
+    /// </param>
+    public ThumbnailLoader(int maxSize, int workers = 0, Func<string, byte[]?>? bytesOf = null)
     {
         MaxSize = maxSize;
+        _bytesOf = bytesOf;
         var count = workers > 0 ? workers : Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
         _workers = new Thread[count];
         for (var i = 0; i < count; i++)
@@ -139,7 +148,11 @@ public sealed class ThumbnailLoader : IDisposable
     {
         try
         {
-            return new Thumbnail(path, PictureLoader.Load(path, MaxSize, System.IO.Path.GetFileName(path)), null);
+            var name = System.IO.Path.GetFileName(path);
+            if (_bytesOf == null) return new Thumbnail(path, PictureLoader.Load(path, MaxSize, name), null);
+            return _bytesOf(path) is { } bytes
+                ? new Thumbnail(path, PictureLoader.Load(bytes, MaxSize, name, path), null)
+                : new Thumbnail(path, null, $"{name} has no picture");
         }
         catch (Exception e)
         {

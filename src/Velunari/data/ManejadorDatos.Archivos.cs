@@ -24,6 +24,7 @@ public sealed partial class ManejadorDatos
             var pendientes = obtenerArchivosPendientes();
             pendientes.AddRange(movimientos);
             Store.SetString(nombre, texto);
+            Paso?.Invoke("record");
             agregarpersonajes(nombre);
             if (pendientes.Count > 0) Store.SetString(ClavesDatos.ArchivosPendientes, Helper.Serialize(pendientes));
         });

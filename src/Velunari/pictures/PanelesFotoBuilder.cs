@@ -98,7 +98,9 @@ internal static class PanelesFotoBuilder
         selector.mensaje = Texto(card, "Mensaje", 0.5f, 1, 940, 60, 0, -262, c, 30, Theme.AccentDeep);
 
         var gridHeight = Height - 300 - 170;
-        var vista = Placed(card, "VistaImagenes", 0.5f, 1, Width - 40, gridHeight, 0, -300 - gridHeight / 2);
+        selector.atajos = Shortcuts(c, card, gridHeight);
+        var gridWidth = Width - 40 - SideWidth - 14;
+        var vista = Placed(card, "VistaImagenes", 0, 1, gridWidth, gridHeight, 20 + SideWidth + 14 + gridWidth / 2, -300 - gridHeight / 2);
         var scroll = ScrollView(vista, 0);
         var grid = vista.AddComponent(new VirtualGrid
         {
@@ -117,6 +119,30 @@ internal static class PanelesFotoBuilder
             Theme.Accent, Rgba.White, selector.ElegirCarpeta, textSize: 38).GameObject;
         selector.btnElegirCarpeta.SetActive(false);
         return selector;
+    }
+
+    private const float SideWidth = 210, ShortcutHeight = 92;
+
+    /// <summary>The side column: a place for each of the usual folders, filled when the picker opens.</summary>
+    private static IReadOnlyList<Button> Shortcuts(EditorSceneContext c, GameObject card, float height)
+    {
+        var column = Placed(card, "Atajos", 0, 1, SideWidth, height, 20 + SideWidth / 2, -300 - height / 2);
+        Panel(column, Theme.Backdrop, 24, raycast: false);
+        var buttons = new List<Button>();
+        for (var i = 0; i < 5; i++)
+        {
+            var top = 12 + i * (ShortcutHeight + 10);
+            var place = Button(column, "atajo" + i, 0.5f, 1, SideWidth - 20, ShortcutHeight, 0, -(top + ShortcutHeight / 2), "",
+                c.Font, Rgba.White, Theme.Ink, radius: 22);
+            Placed(place.GameObject, "Icon", 0, 0.5f, 44, 44, 36, 0)
+                .AddComponent(new Image { Sprite = c.Icon(Iconos.Galeria), PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
+            Filled(place.GameObject, "Text", 66, 0, 8, 0)
+                .AddComponent(new Text { Font = c.Font, FontSize = 26, Color = Theme.Ink, Bold = true, Alignment = TextAlign.Left, Wrap = false });
+            place.GameObject.AddComponent<Tooltip>();
+            place.GameObject.SetActive(false);
+            buttons.Add(place);
+        }
+        return buttons;
     }
 
     /// <summary>One entry of the picker: a small picture (or a folder sign) over its name; the whole card is the button.</summary>

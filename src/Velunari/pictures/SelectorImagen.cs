@@ -7,7 +7,8 @@ namespace Velunari.Pictures;
 /// of small pictures decoded in the background, a path field, a step up and cancel. Tapping a
 /// folder opens it, tapping a picture picks it, and a file dropped onto the window while the
 /// picker is open is picked too. A picture that cannot be read is said so on the picker, which
-/// stays open. The same picker also picks files of one kind (character files) and folders.
+/// stays open. The same picker also picks files of one kind (character files, each shown with the
+/// picture it carries) and folders. A column at its side leads to the user's usual folders.
 /// </summary>
 public sealed class SelectorImagen : Behaviour
 {
@@ -26,9 +27,18 @@ public sealed class SelectorImagen : Behaviour
     /// <summary>"USE THIS FOLDER", shown while a folder is picked; cancel stands beside it then.</summary>
     public GameObject? btnElegirCarpeta;
     public GameObject? btnCancelar;
+    /// <summary>The side column's places, filled with the usual folders that exist when the picker opens.</summary>
+    public IReadOnlyList<Button> atajos = [];
 
-    /// <summary>What the picker offers besides folders, and how it names one and many of them.</summary>
-    private sealed record Oferta(Func<string, bool> Admite, string Una, string Varias, bool Imagenes, bool Carpeta);
+    /// <summary>
+    /// What the picker offers besides folders, and how it names one and many of them;
+    /// <paramref name="Icono"/> takes the picture a file carries, for files that are no pictures themselves.
+    /// </summary>
+    private sealed record Oferta(Func<string, bool> Admite, string Una, string Varias, bool Imagenes, bool Carpeta,
+        Func<string, byte[]?>? Icono = null)
+    {
+        public bool Miniaturas => Imagenes || Icono != null;
+    }
 
     private static readonly Oferta Imagenes = new(ImageFolder.IsImageFile, "PNG or JPEG picture", "PNG or JPEG pictures", true, false);
     private Oferta _oferta = Imagenes;
@@ -54,10 +64,13 @@ public sealed class SelectorImagen : Behaviour
     /// <summary>
     /// Opens the picker on the files ending in <paramref name="extension"/>, starting in
     /// <paramref name="inicio"/>; <paramref name="nombre"/> names such a file in its messages.
+    /// With <paramref name="icono"/> each file shows the picture it carries (read on the decoding
+    /// threads); without, every file shows one sign.
     /// </summary>
-    public void AbrirArchivos(string tituloDado, string extension, string nombre, string inicio, Func<string?, string?> alElegir) =>
+    public void AbrirArchivos(string tituloDado, string extension, string nombre, string inicio, Func<string?, string?> alElegir,
+        Func<string, byte[]?>? icono = null) =>
         Abrir(tituloDado, alElegir,
-            new Oferta(a => Path.GetExtension(a).Equals(extension, StringComparison.OrdinalIgnoreCase), nombre, nombre + "s", false, false),
+            new Oferta(a => Path.GetExtension(a).Equals(extension, StringComparison.OrdinalIgnoreCase), nombre, nombre + "s", false, false, icono),
             inicio);
 
     /// <summary>Opens the picker on folders only, starting in <paramref name="inicio"/>; "USE THIS FOLDER" picks the one shown.</summary>
@@ -74,8 +87,46 @@ public sealed class SelectorImagen : Behaviour
             cancelar.AnchoredPosition = cancelar.AnchoredPosition with { X = oferta.Carpeta ? -SeparacionBotones : 0 };
         GameObject.SetActive(true);
         GameObject.SetAsLastSibling();
+        LlenarAtajos();
         if (!IrA(inicio) && !oferta.Imagenes) IrA(ImageFolder.UserPictures());
     }
+
+    /// <summary>Home, Pictures, Desktop, Downloads and the gallery folder, those that exist, in the side column.</summary>
+    private void LlenarAtajos()
+    {
+        var lugares = UserFolders.Shortcuts(new FolderShortcut("Gallery", Engine.Paths.GalleryFolder));
+        for (var i = 0; i < atajos.Count; i++)
+        {
+            var boton = atajos[i];
+            boton.GameObject.SetActive(i < lugares.Count);
+            boton.RemoveAllListeners();
+            if (i >= lugares.Count) continue;
+            var lugar = lugares[i];
+            boton.GameObject.Name = "atajo" + lugar.Label;
+            if (boton.GameObject.FindInTree("Text")?.GetComponent<Text>() is { } texto) texto.Value = lugar.Label;
+            if (boton.GameObject.GetComponent<Tooltip>() is { } ayuda) ayuda.Text = lugar.Folder;
+            _lugares[boton] = lugar.Folder;
+            boton.AddListener(() => IrA(lugar.Folder));
+        }
+        MarcarAtajo();
+    }
+
+    /// <summary>The place of the folder shown stands out in the column.</summary>
+    private void MarcarAtajo()
+    {
+        var actual = _carpeta?.Folder;
+        foreach (var boton in atajos)
+        {
+            if (boton.GameObject.GetComponent<Image>() is not { } cara) continue;
+            var aqui = actual != null && boton.GameObject.ActiveSelf && _lugares.GetValueOrDefault(boton) == actual;
+            cara.Color = aqui ? AtajoElegido : AtajoLibre;
+        }
+    }
+
+    private readonly Dictionary<Button, string> _lugares = new();
+
+    public static readonly Rgba AtajoElegido = Rgba.Hex("#FFD6E7");
+    public static readonly Rgba AtajoLibre = Rgba.White;
 
     /// <summary>How far cancel and "USE THIS FOLDER" stand from the middle, each to its side.</summary>
     public const float SeparacionBotones = 230;
@@ -119,8 +170,9 @@ public sealed class SelectorImagen : Behaviour
         _miniaturas.Clear();
         _ilegibles.Clear();
         // The first screens are read ahead; the rest follow the view.
-        if (_oferta.Imagenes) Cargador.Enqueue(listado.Images.Take(MiniaturasGuardadas / 2));
+        if (_oferta.Miniaturas) Cargador.Enqueue(listado.Images.Take(MiniaturasGuardadas / 2));
         cuadricula.Count = listado.Folders.Count + listado.Images.Count;
+        MarcarAtajo();
         return true;
     }
 
@@ -215,8 +267,9 @@ public sealed class SelectorImagen : Behaviour
             imagen.Color = Rgba.White;
             return;
         }
-        if (!_oferta.Imagenes)
+        if (!_oferta.Miniaturas || (!_oferta.Imagenes && Miniatura(entrada) == null && _ilegibles.ContainsKey(entrada)))
         {
+            // A file with no picture of its own (or none that can be read) keeps the sign of its kind.
             imagen.Sprite = iconoArchivo;
             imagen.Color = Rgba.White;
             return;
@@ -246,7 +299,7 @@ public sealed class SelectorImagen : Behaviour
             Olvidar();
             cuadricula.Refresh();
         }
-        if (!_oferta.Imagenes) return;
+        if (!_oferta.Miniaturas) return;
         foreach (var (indice, _) in cuadricula.Shown)
             if (!EsCarpeta(indice) && Entrada(indice) is { } archivo && !_miniaturas.ContainsKey(archivo) && !_ilegibles.ContainsKey(archivo))
                 Cargador.Want(archivo);
@@ -273,7 +326,7 @@ public sealed class SelectorImagen : Behaviour
     {
         get
         {
-            _cargador ??= new ThumbnailLoader(TamanoMiniatura);
+            _cargador ??= new ThumbnailLoader(TamanoMiniatura, bytesOf: _oferta.Icono);
             // Frames keep coming while pictures are decoded, so each shows as soon as it is ready
             // even when nothing else moves.
             if (!_despierto && GameObject.ActiveInHierarchy)

@@ -56,7 +56,7 @@ public sealed partial class ControlJuego
         {
             if (ruta != null) importarPersonaje(ruta);
             return null;
-        });
+        }, IconoArchivo.Leer);
 
     /// <summary>
     /// Reads a character file and adds its character, asking first when its name is taken or cannot

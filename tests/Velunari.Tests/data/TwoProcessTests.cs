@@ -52,6 +52,19 @@ public sealed class TwoProcessTests : IDisposable
     }
 
     [Fact]
+    public void Two_processes_saving_300_gallery_pictures_each_into_one_folder_keep_all_600()
+    {
+        var gallery = _folder.File("gallery");
+        ChildProcess.RunTogether(["gallery", gallery, "a", "300"], ["gallery", gallery, "b", "300"]);
+
+        var files = Directory.GetFiles(gallery);
+        var contents = files.Select(f => File.ReadAllText(f)).Order(StringComparer.Ordinal).ToList();
+        var expected = new[] { "a", "b" }.SelectMany(tag => Enumerable.Range(0, 300).Select(i => $"{tag} {i}")).Order(StringComparer.Ordinal);
+        Assert.Equal(expected, contents);
+        Assert.DoesNotContain(files, f => Path.GetFileName(f).StartsWith('.'));
+    }
+
+    [Fact]
     public void Log_lines_of_two_processes_all_arrive_whole()
     {
         var path = _folder.File("velunari.log");

@@ -119,6 +119,14 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>The next line the child prints, null when it ended first; fails the test when none comes within a minute.</summary>
+    public string? ReadLine()
+    {
+        var line = Process.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromMinutes(1))) throw new TimeoutException("the child printed nothing for a minute");
+        return line.Result;
+    }
+
     /// <summary>Waits for the line "ready", which the long-running commands print once they are at work.</summary>
     public void WaitUntilReady()
     {
