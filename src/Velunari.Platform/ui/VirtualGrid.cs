@@ -21,6 +21,9 @@ public sealed class VirtualGrid : Behaviour
     public float Padding { get; set; } = 16;
     /// <summary>Fills a cell with item <c>index</c>.</summary>
     public Action<GameObject, int> Bind { get; set; } = (_, _) => { };
+    /// <summary>A cell leaves the view (it is hidden until another item takes it).</summary>
+    public Action<GameObject>? Release { get; set; }
+    private readonly List<int> _leaving = new();
 
     public int Count
     {
@@ -28,7 +31,11 @@ public sealed class VirtualGrid : Behaviour
         set
         {
             _count = Math.Max(0, value);
-            foreach (var cell in _cells) cell.SetActive(false);
+            foreach (var cell in _cells)
+            {
+                if (cell.ActiveSelf) Release?.Invoke(cell);
+                cell.SetActive(false);
+            }
             _shown.Clear();
             if (Scroll?.Content != null) Scroll.Content.LocalPosition = Vector3.Zero;
             Layout();
@@ -73,9 +80,14 @@ public sealed class VirtualGrid : Behaviour
         var from = first * columns;
         var to = Math.Min(_count, (last + 1) * columns);
 
-        foreach (var index in _shown.Keys.Where(i => i < from || i >= to).ToList())
+        // Without a query or a list a frame: a steady frame makes no garbage.
+        _leaving.Clear();
+        foreach (var index in _shown.Keys) if (index < from || index >= to) _leaving.Add(index);
+        foreach (var index in _leaving)
         {
-            _shown[index].SetActive(false);
+            var cell = _shown[index];
+            cell.SetActive(false);
+            Release?.Invoke(cell);
             _shown.Remove(index);
         }
         var used = (content.Size.X - (columns * Cell.X + (columns - 1) * Spacing.X)) / 2;

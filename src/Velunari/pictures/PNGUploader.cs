@@ -156,10 +156,22 @@ public sealed partial class PNGUploader : Behaviour
     /// </summary>
     public Sprite? colocarIcono(string nombre)
     {
-        var ruta = ArchivosPersonaje.Ruta(Engine.Paths.DataFolder, nombre, ArchivosPersonaje.Extension, out var motivo);
+        var icono = LeerIcono(Engine.Paths.DataFolder, nombre, out var problema);
+        if (problema != null) Engine.Log.Info("colocarIcono: " + problema);
+        return icono;
+    }
+
+    /// <summary>
+    /// A saved character's icon read from the data folder, scaled down as it is decoded; null with
+    /// the reason when there is none to show. Touches nothing shared, so it may run on a worker.
+    /// </summary>
+    public static Sprite? LeerIcono(string carpetaDatos, string nombre, out string? problema)
+    {
+        problema = null;
+        var ruta = ArchivosPersonaje.Ruta(carpetaDatos, nombre, ArchivosPersonaje.Extension, out var motivo);
         if (ruta == null)
         {
-            Engine.Log.Info($"colocarIcono: no icon is read for {motivo}.");
+            problema = $"no icon is read for {motivo}.";
             return null;
         }
         try
@@ -169,7 +181,7 @@ public sealed partial class PNGUploader : Behaviour
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
-            Engine.Log.Info($"colocarIcono: the icon of \"{nombre}\" cannot be read from {ruta}: {e.Message}");
+            problema = $"the icon of \"{nombre}\" cannot be read from {ruta}: {e.Message}";
             return null;
         }
     }

@@ -1,5 +1,6 @@
 using Velunari.Artwork;
 using Velunari.Pictures;
+using Velunari.Roster;
 
 namespace Velunari.Editor;
 
@@ -24,21 +25,41 @@ public sealed partial class ControlJuego
             Engine.Log.Error("The load list has no \"PanelPersonajes\"; the saved characters cannot be listed.");
             return;
         }
-        // At once, not at the end of the frame: a row of the earlier build must never be found by its name.
-        foreach (var fila in lista.Children.ToList()) Engine.DestroyImmediate(fila);
-        foreach (var nombre in nombres) FilaPersonaje(lista, nombre);
+        var iconos = lista.GetComponent<IconosLista>();
+        iconos?.Olvidar(); // the files may have changed since the list was last open
+        if (lista.GetComponent<VirtualGrid>() is not { } filas)
+        {
+            // A list without its grid is built whole, as a short list always could be.
+            foreach (var fila in lista.Children.ToList()) Engine.DestroyImmediate(fila);
+            foreach (var nombre in nombres) MostrarFila(Engine.Instantiate(templatePersonajePanel, lista), nombre, iconos);
+            return;
+        }
+        // A row of the earlier build must never be found by its name.
+        foreach (var fila in lista.Children) fila.Name = templatePersonajePanel.Name;
+        filas.Bind = (fila, i) => MostrarFila(fila, nombres[i], iconos);
+        filas.Release = fila => fila.Name = templatePersonajePanel.Name;
+        filas.Count = nombres.Count;
     }
 
-    private void FilaPersonaje(GameObject lista, string nombre)
+    /// <summary>Shows a saved character on a row (a new one, or one handed on from a row scrolled out of view).</summary>
+    private void MostrarFila(GameObject fila, string nombre, IconosLista? iconos)
     {
-        var fila = Engine.Instantiate(templatePersonajePanel, lista);
         fila.Name = nombre + "Panel";
         if (fila.FindInTree("txtNombre")?.GetComponent<Text>() is { } texto) texto.Value = nombre;
-        if (fila.FindInTree("icon")?.GetComponent<Image>() is { } icono)
-            icono.Sprite = uploader.colocarIcono(nombre) ?? Engine.Resources.Load(Iconos.Ruta(IconoSustituto));
-        fila.FindInTree("btnCargar")?.GetComponent<Button>()?.AddListener(() => cargarPersonaje(nombre));
-        fila.FindInTree("btnBorrar")?.GetComponent<Button>()?.AddListener(() => borrarPersonajePantalla(nombre));
-        fila.FindInTree("btnExportar")?.GetComponent<Button>()?.AddListener(() => exportarPersonaje(nombre));
+        if (fila.GetComponent<FilaPersonaje>() is not { } datos)
+        {
+            datos = fila.AddComponent<FilaPersonaje>();
+            fila.FindInTree("btnCargar")?.GetComponent<Button>()?.AddListener(() => cargarPersonaje(datos.Nombre));
+            fila.FindInTree("btnBorrar")?.GetComponent<Button>()?.AddListener(() => borrarPersonajePantalla(datos.Nombre));
+            fila.FindInTree("btnExportar")?.GetComponent<Button>()?.AddListener(() => exportarPersonaje(datos.Nombre));
+        }
+        datos.Nombre = nombre;
+        if (fila.FindInTree("icon")?.GetComponent<Image>() is not { } icono) return;
+        var sustituto = Engine.Resources.Load(Iconos.Ruta(IconoSustituto));
+        if (iconos == null) { icono.Sprite = uploader.colocarIcono(nombre) ?? sustituto; return; }
+        // The row may show another character by the time a slow icon arrives.
+        icono.Sprite = iconos.Pedir(nombre, llegado => { if (datos.Nombre == nombre) icono.Sprite = llegado ?? sustituto; }, out var listo)
+            ? listo ?? sustituto : sustituto;
     }
 
     /// <summary>Makes the stored character current and puts it on screen; the list closes.</summary>

@@ -40,7 +40,7 @@ internal static class RosterWorld
 
     public static string IconFile(this EditorWorld w, string name) => Path.Combine(w.Home, "data", name + ".JPG");
 
-    /// <summary>The rows of the load list now standing, by name.</summary>
+    /// <summary>The rows of the load list now shown, by name (rows scrolled out of view wait hidden for another character).</summary>
     public static List<string> Rows(this EditorWorld w) =>
-        w.Object("PanelPersonajes").Children.Where(c => !c.IsDestroyPending).Select(c => c.Name).ToList();
+        w.Object("PanelPersonajes").Children.Where(c => !c.IsDestroyPending && c.ActiveSelf).Select(c => c.Name).ToList();
 }

@@ -1,3 +1,4 @@
+using Velunari.Roster;
 using Velunari.Shell;
 using Velunari.Artwork;
 using System.Numerics;
@@ -7,7 +8,8 @@ namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The load list "infoGuardar": the titles "textoSave1" and "textoSave2" over a scrolling
-/// column "PanelPersonajes" of saved characters, and the row every character gets.
+/// column "PanelPersonajes" of saved characters, and the row every character gets. Only the rows
+/// in view are objects (<see cref="VirtualGrid"/>), their icons read as they come into view.
 /// </summary>
 internal static class LoadListBuilder
 {
@@ -30,7 +32,12 @@ internal static class LoadListBuilder
         track.CornerRadius = 30;
         var list = scroll.Content!;
         list.Name = "PanelPersonajes";
-        list.AddComponent(new GridLayout { Columns = 1, Cell = new Vector2(ListWidth, RowHeight), Spacing = new Vector2(0, 16), Padding = 12 });
+        list.AddComponent(new VirtualGrid
+        {
+            Scroll = scroll, CellTemplate = c.Templates.templatePersonajePanel,
+            Cell = new Vector2(ListWidth, RowHeight), Spacing = new Vector2(0, 16), Padding = 12,
+        });
+        list.AddComponent<IconosLista>();
         return frame.Root;
     }
 
