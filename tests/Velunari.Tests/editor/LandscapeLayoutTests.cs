@@ -42,6 +42,10 @@ public class LandscapeLayoutTests
         Assert.InRange(column.Min.X - picture.Max.X, 0, 12);
         foreach (var name in new[] { "panelPrincipal", "botones", "infoColor" })
             Assert.True(w.OnWindow(name).Min.X >= picture.Max.X, name + " stands right of the picture");
+        // The camera button keeps to the wider picture's top-right corner.
+        var camera = w.OnWindow("btnFoto");
+        Assert.InRange(picture.Max.X - camera.Max.X, 0, 30);
+        Assert.InRange(camera.Min.Y, 0, 60);
         // The undo pill and the arrows stand against the picture's edge.
         foreach (var name in new[] { "pposicion", HistoryButtonsBuilder.PillName })
             Assert.InRange(w.OnWindow(name).Max.X - picture.Max.X, -60, 60);

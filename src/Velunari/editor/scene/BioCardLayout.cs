@@ -55,17 +55,19 @@ internal sealed class BioCardLayout : Behaviour
                 rect.SizeDelta = new Vector2(innerWidth, heights[i]);
                 t.GameObject.LocalPosition = new Vector3(0, -(y + heights[i] / 2), t.GameObject.LocalPosition.Z);
             }
-            y += heights[i] + gap;
+            if (heights[i] > 0) y += heights[i] + gap;
         }
         card.SizeDelta = card.SizeDelta with { Y = MathF.Min(Total(heights), tallest) };
     }
 
-    private float Total(float[] heights) => top + heights.Sum() + gap * Math.Max(0, heights.Length - 1) + bottom;
+    private float Total(float[] heights) => top + heights.Sum() + gap * Math.Max(0, heights.Count(h => h > 0) - 1) + bottom;
 
-    /// <summary>The height a text takes at a size: its lines (its hint's while it is empty), at least one.</summary>
+    /// <summary>The height a text takes at a size: its lines (its hint's while it is empty).</summary>
     private float Height(ITextMeasurer measurer, (Text Text, Text? Hint, float Size) entry, float size)
     {
         var shown = string.IsNullOrEmpty(entry.Text.Value) && entry.Hint != null ? entry.Hint.Value : entry.Text.Value;
+        // An empty entry without a hint takes no room: a card before any bio shows its two hints together.
+        if (string.IsNullOrEmpty(shown)) return 0;
         var lineHeight = measurer.Measure(entry.Text.Font, size, "Ag").Y;
         return Lines(measurer, entry.Text.Font, size, shown, innerWidth * WidthShare) * lineHeight;
     }

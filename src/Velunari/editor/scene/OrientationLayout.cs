@@ -55,7 +55,13 @@ internal sealed class OrientationLayout : Behaviour
             .. parts.FullScreenPanels.SelectMany(p => p.Children),
         ];
         foreach (var o in placed.Where(o => o.Rect != null)) _portrait.TryAdd(o, Placement.Of(o));
+        _camera = parts.Picture.Select(p => p.FindChild(CameraButton)).FirstOrDefault(c => c?.Rect != null);
+        if (_camera != null) _portrait.TryAdd(_camera, Placement.Of(_camera));
     }
+
+    /// <summary>The camera button stands at the picture's top-right corner, wherever that is.</summary>
+    private const string CameraButton = "btnFoto";
+    private GameObject? _camera;
 
     protected override void Awake() => LayOut();
 
@@ -194,6 +200,10 @@ internal sealed class OrientationLayout : Behaviour
         foreach (var o in _parts.Picture) Shift(o, pictureX);
         foreach (var move in _parts.PictureMoves) move.Apply(1, _zoom);
         Shift(_parts.Stickers, pictureX);
+        // The character area keeps the background's width; what stands at its corners goes to the wider picture's.
+        var beyond = (width - EditorCanvas.PictureWidth) / 2;
+        if (_camera != null) Shift(_camera, beyond);
+        foreach (var move in _parts.PictureMoves.Where(m => !m.Grows)) Shift(move.Target, -beyond);
 
         var barTop = EditorLayout.Height - TopStrip;
         var barBottom = barTop - EditorLayout.BarHeight;

@@ -22,6 +22,8 @@ public sealed class PictureShapeTests(RealWindow window)
     [Fact]
     public void Stickers_placed_near_each_edge_stay_wholly_inside_the_picture_in_every_window_shape_with_their_records()
     {
+        // A button another test left held would count as a sticker being held, which keeps the picture's size.
+        XDoTool.Run("mouseup", "1");
         window.Backend.SetWindowSize(500, 889);
         using var w = new EditorWorld(backend: new BorrowedBackend(window.Backend));
         var grab = new GameObject("FrameGrab", null, w.Engine).AddComponent<FrameGrab>();
@@ -47,7 +49,7 @@ public sealed class PictureShapeTests(RealWindow window)
                         var r = WindowRect(w, sticker);
                         Assert.True(r.Min.X >= picture.Item1.X - 0.5f && r.Min.Y >= picture.Item1.Y - 0.5f
                                     && r.Max.X <= picture.Item2.X + 0.5f && r.Max.Y <= picture.Item2.Y + 0.5f,
-                            $"{(full ? "full picture" : "editor")} {width}x{height}: {sticker.Name} at {r.Min}..{r.Max} is past the picture {picture}");
+                            $"{(full ? "full picture" : "editor")} {width}x{height}: {sticker.Name} at {r.Min}..{r.Max} is past the picture {picture} (zoom {layout.Zoom}, {w.Engine.Input.TouchCount} touches)");
                     }
                 }
                 Keep(grab.Last!, $"stickers-{width}x{height}{(full ? "-full" : "")}.png");
@@ -154,6 +156,15 @@ public sealed class PictureShapeTests(RealWindow window)
         var pill = WindowRect(w, w.Engine.Find(HistoryButtonsBuilder.PillName)!);
         Assert.True(pill.Min.Y >= cardRect.Max.Y, $"the undo pill {pill.Min}..{pill.Max} stands over the card {cardRect}");
         Keep(grab.Last!, "bio-long.png");
+
+        // Over a light, a busy and a dark background the card stays as it is, opaque and whole.
+        foreach (var fondo in new[] { "fondo_3", "fondo_8", "fondo_14" })
+        {
+            w.Control.ponerItem("fondo", fondo);
+            Frames(w, 30);
+            Assert.Equal(cardRect, WindowRect(w, card));
+            Keep(grab.Last!, $"bio-long-{fondo}.png");
+        }
     }
 
     private static List<Vector2> Records(EditorWorld w) =>
