@@ -32,21 +32,34 @@ internal static class FullPictureLayout
     public static float Drop => DropFor(Zoom);
 
     /// <summary>
-    /// The largest zoom, up to <see cref="Zoom"/>, at which a rectangle of the character area
-    /// (reference pixels from the area's centre, as it stands in a tall window) stays inside a
-    /// picture <paramref name="pictureWidth"/> wide and as tall as the canvas, with the
-    /// character's middle at the picture's middle.
+    /// How the full picture frames a rectangle of the character area (reference pixels from the
+    /// area's centre, as it stands in a tall window) in a picture <paramref name="pictureWidth"/>
+    /// wide and as tall as the canvas: the largest zoom, up to <see cref="Zoom"/>, at which it fits,
+    /// and the least shift from the character's middle at the picture's middle that keeps it inside.
     /// </summary>
-    public static float ZoomToHold(Vector2 min, Vector2 max, float pictureWidth)
+    public static (float Zoom, Vector2 Shift) Framing(Vector2 min, Vector2 max, float pictureWidth)
     {
-        var across = MathF.Max(MathF.Abs(min.X), MathF.Abs(max.X));
-        var up = max.Y - CharacterMiddle;
-        var down = CharacterMiddle - min.Y;
+        var room = new Vector2(pictureWidth, EditorLayout.Height) - new Vector2(2 * EdgeRoom);
+        var size = max - min;
         var zoom = Zoom;
-        if (across > 0) zoom = MathF.Min(zoom, (pictureWidth / 2 - EdgeRoom) / across);
-        if (up > 0) zoom = MathF.Min(zoom, (EditorLayout.Height / 2 - EdgeRoom) / up);
-        if (down > 0) zoom = MathF.Min(zoom, (EditorLayout.Height / 2 - EdgeRoom) / down);
-        return float.IsFinite(zoom) ? Math.Clamp(zoom, 0.2f, Zoom) : Zoom;
+        if (size.X > 0) zoom = MathF.Min(zoom, room.X / size.X);
+        if (size.Y > 0) zoom = MathF.Min(zoom, room.Y / size.Y);
+        zoom = float.IsFinite(zoom) ? Math.Clamp(zoom, 0.2f, Zoom) : Zoom;
+        // Where the rectangle lands with the character's middle at the picture's middle, and how far it must move to be inside.
+        var middle = new Vector2(0, CharacterMiddle);
+        var low = (min - middle) * zoom;
+        var high = (max - middle) * zoom;
+        var half = room / 2;
+        var shift = new Vector2(Inside(low.X, high.X, half.X), Inside(low.Y, high.Y, half.Y));
+        return (zoom, shift);
+    }
+
+    /// <summary>The least move that brings [low, high] inside [-half, half] (it fits, or nearly: rounding).</summary>
+    private static float Inside(float low, float high, float half)
+    {
+        if (low < -half) return MathF.Min(-half - low, half - high);
+        if (high > half) return MathF.Max(half - high, -half - low);
+        return 0;
     }
 
     /// <summary>
@@ -56,10 +69,10 @@ internal static class FullPictureLayout
     /// </summary>
     public sealed record Move(GameObject Target, Vector3 Position, Vector3 Scale, bool Grows, float BottomMargin = 0)
     {
-        public void Apply(float t, float zoom = Zoom)
+        public void Apply(float t, float zoom = Zoom, Vector2 shift = default)
         {
             Vector3 position, scale;
-            if (Grows) (position, scale) = (Position + new Vector3(0, DropFor(zoom), 0), new Vector3(Scale.X * zoom, Scale.Y * zoom, Scale.Z));
+            if (Grows) (position, scale) = (Position + new Vector3(shift.X, DropFor(zoom) + shift.Y, 0), new Vector3(Scale.X * zoom, Scale.Y * zoom, Scale.Z));
             else
             {
                 // The card hangs from the area's top-left corner: its pivot's y is measured from the area's top.

@@ -30,6 +30,7 @@ internal sealed class OrientationLayout : Behaviour
     private readonly Dictionary<GameObject, Placement> _portrait = [];
     private Vector2 _laidOutFor;
     private float _zoom = FullPictureLayout.Zoom;
+    private Vector2 _shift;
     /// <summary>While a picture is drawn off screen, the scene stands as in a tall window.</summary>
     private bool _posedTall;
 
@@ -68,7 +69,7 @@ internal sealed class OrientationLayout : Behaviour
     protected override void Update()
     {
         // While something is held (a sticker on its way) the picture keeps its size under the pointer.
-        if (Engine.ReferenceSize != _laidOutFor || (Engine.Input.TouchCount == 0 && MathF.Abs(FittedZoom() - _zoom) > 1e-4f)) LayOut();
+        if (Engine.ReferenceSize != _laidOutFor || (Engine.Input.TouchCount == 0 && Refits())) LayOut();
     }
 
     /// <summary>Moves the picture and the interface to <paramref name="fullness"/> of the way to the full picture.</summary>
@@ -81,7 +82,7 @@ internal sealed class OrientationLayout : Behaviour
     private void LayOut()
     {
         _laidOutFor = Engine.ReferenceSize;
-        _zoom = FittedZoom();
+        (_zoom, _shift) = Fitted();
         foreach (var (o, p) in _portrait) p.ApplyTo(o);
         _parts.Beside.SetActive(IsLandscape);
         _parts.Extension.SetActive(IsLandscape);
@@ -93,7 +94,7 @@ internal sealed class OrientationLayout : Behaviour
     {
         var away = new Vector3(0, -EditorLayout.SlideDistance * Fullness, 0);
         foreach (var o in new[] { _parts.Panel, _parts.Bar, _parts.ColourPanel }) o.LocalPosition += away;
-        foreach (var move in _parts.PictureMoves) move.Apply(Fullness, _zoom);
+        foreach (var move in _parts.PictureMoves) move.Apply(Fullness, _zoom, _shift);
         if (_posedTall) PictureStrip(0);
     }
 
@@ -120,20 +121,26 @@ internal sealed class OrientationLayout : Behaviour
         Math.Clamp(canvas - EditorCanvas.PictureWidth - 2 * ColumnMargin, EditorLayout.InnerWidth, Column);
 
     /// <summary>
-    /// The zoom of the moment: the full picture's, as far as the figure and every sticker stay
-    /// inside the picture; in a wide window's editor the whole sticker area stays inside too, so
-    /// a sticker can be put anywhere a tall window allows and still be seen whole.
+    /// The zoom and shift of the moment: the full picture's, as far as the figure and every
+    /// sticker stay inside the picture; in a wide window's editor the whole sticker area stays
+    /// inside too, so a sticker can be put anywhere a tall window allows and still be seen whole.
     /// </summary>
-    private float FittedZoom()
+    private (float Zoom, Vector2 Shift) Fitted()
     {
-        if (_parts == null) return FullPictureLayout.Zoom;
+        if (_parts == null) return (FullPictureLayout.Zoom, Vector2.Zero);
         var (min, max) = ContentBounds();
         if (IsLandscape && Fullness < 1)
         {
             var half = _portrait.TryGetValue(_parts.Stickers, out var p) ? p.SizeDelta / 2 : Vector2.Zero;
             (min, max) = (Vector2.Min(min, -half), Vector2.Max(max, half));
         }
-        return FullPictureLayout.ZoomToHold(min, max, PictureWidthNow());
+        return FullPictureLayout.Framing(min, max, PictureWidthNow());
+    }
+
+    private bool Refits()
+    {
+        var (zoom, shift) = Fitted();
+        return MathF.Abs(zoom - _zoom) > 1e-4f || Vector2.DistanceSquared(shift, _shift) > 1e-4f;
     }
 
     /// <summary>The figure's and the shown stickers' rectangles about the character area's centre, as in a tall window (reference pixels).</summary>
@@ -198,7 +205,7 @@ internal sealed class OrientationLayout : Behaviour
         extension.LocalPosition = new Vector3(pictureX, 0, extension.LocalPosition.Z);
         extension.GetComponent<BackgroundExtension>()?.Follow();
         foreach (var o in _parts.Picture) Shift(o, pictureX);
-        foreach (var move in _parts.PictureMoves) move.Apply(1, _zoom);
+        foreach (var move in _parts.PictureMoves) move.Apply(1, _zoom, _shift);
         Shift(_parts.Stickers, pictureX);
         // The character area keeps the background's width; what stands at its corners goes to the wider picture's.
         var beyond = (width - EditorCanvas.PictureWidth) / 2;
