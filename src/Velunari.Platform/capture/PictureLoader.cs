@@ -46,7 +46,21 @@ public static class PictureLoader
         if (width < 1 || height < 1) throw new InvalidDataException($"{what} holds no pixels");
         if (PictureLimits.Refusal(width, height, what) is { } refusal) throw new InvalidDataException(refusal);
         var target = FitInside(width, height, maxSize);
+        var scaled = codec.GetScaledDimensions(target.Width / (float)width);
+        var large = (long)Math.Max(scaled.Width, target.Width) * Math.Max(scaled.Height, target.Height) > LargeDecodePixels;
+        if (large) LargeDecodes.Wait();
+        try
+        {
+            return Scale(codec, width, height, target, name, what);
+        }
+        finally
+        {
+            if (large) LargeDecodes.Release();
+        }
+    }
 
+    private static Sprite Scale(SKCodec codec, int width, int height, SKSizeI target, string name, string what)
+    {
         using var decoded = DecodeSmall(codec, width, height, target, what);
         var resized = decoded.Width == target.Width && decoded.Height == target.Height
             ? decoded
@@ -74,26 +88,22 @@ public static class PictureLoader
         }
     }
 
-    /// <summary>Pictures this many pixels or fewer are decoded whole before they are scaled down.</summary>
-    private const long WholeDecodePixels = 4L * 1024 * 1024;
+    /// <summary>A decode of more pixels than this waits while two others are under way.</summary>
+    private const long LargeDecodePixels = 4L * 1024 * 1024;
 
     /// <summary>
-    /// The picture decoded no larger than needed. A JPEG is decoded at a reduced scale by its codec;
-    /// a large picture of another format, to be shown much smaller, is averaged down row by row as it
-    /// is decoded, to twice the target's size (the final filtered resize then keeps it sharp), so that
-    /// a photo of 8000 pixels a side becomes a thumbnail without ever being held whole.
+    /// Large decodes two at a time: a PNG cannot be decoded smaller than it is, so a picture of
+    /// 64 megapixels takes 256 MB while it is scaled down, and the thumbnail workers at once would
+    /// take that several times over.
     /// </summary>
+    private static readonly SemaphoreSlim LargeDecodes = new(2, 2);
+
+    /// <summary>The picture decoded no larger than needed: a JPEG at a reduced scale by its codec, the rest whole.</summary>
     private static SKBitmap DecodeSmall(SKCodec codec, int width, int height, SKSizeI target, string what)
     {
         // The codec's own reduced decode, as long as it stays at least as large as the target.
         var decodeSize = codec.GetScaledDimensions(target.Width / (float)width);
         if (decodeSize.Width < target.Width || decodeSize.Height < target.Height) decodeSize = new SKSizeI(width, height);
-
-        if (decodeSize.Width == width && (long)width * height > WholeDecodePixels)
-        {
-            var between = FitInside(width, height, Math.Max(target.Width, target.Height) * 2);
-            if (between.Width * 2 <= width && BoxDecode(codec, width, height, between) is { } averaged) return averaged;
-        }
 
         var decoded = new SKBitmap(new SKImageInfo(decodeSize.Width, decodeSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var result = codec.GetPixels(decoded.Info, decoded.GetPixels());
@@ -103,79 +113,6 @@ public static class PictureLoader
             throw new InvalidDataException($"{what} could not be decoded ({result})");
         }
         return decoded;
-    }
-
-    /// <summary>
-    /// Decodes one row at a time and adds each into the row of the smaller picture it falls in
-    /// (premultiplied, so see-through pixels add no colour); null when the codec cannot go row by
-    /// row (an interlaced PNG), and the whole decode is used instead.
-    /// </summary>
-    private static SKBitmap? BoxDecode(SKCodec codec, int width, int height, SKSizeI size)
-    {
-        if (codec.ScanlineOrder != SKCodecScanlineOrder.TopDown) return null;
-        var rowInfo = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (codec.StartScanlineDecode(rowInfo) != SKCodecResult.Success) return null;
-
-        var (outWidth, outHeight) = (size.Width, size.Height);
-        var column = new int[width];
-        var perColumn = new int[outWidth];
-        for (var x = 0; x < width; x++)
-        {
-            column[x] = (int)((long)x * outWidth / width) * 4;
-            perColumn[column[x] / 4]++;
-        }
-        var sums = new long[outWidth * 4];
-        var row = new byte[width * 4];
-        var outRow = new byte[outWidth * 4];
-        var bitmap = new SKBitmap(new SKImageInfo(outWidth, outHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
-        var rows = 0;
-        var current = 0;
-        var handle = GCHandle.Alloc(row, GCHandleType.Pinned);
-        try
-        {
-            for (var y = 0; y < height; y++)
-            {
-                var outY = (int)((long)y * outHeight / height);
-                if (outY != current)
-                {
-                    Flush(current);
-                    current = outY;
-                }
-                // A file cut short leaves its missing rows clear, as the whole decode does.
-                if (codec.GetScanlines(handle.AddrOfPinnedObject(), 1, row.Length) != 1) Array.Clear(row);
-                for (var x = 0; x < width; x++)
-                {
-                    var s = x * 4;
-                    var d = column[x];
-                    sums[d] += row[s];
-                    sums[d + 1] += row[s + 1];
-                    sums[d + 2] += row[s + 2];
-                    sums[d + 3] += row[s + 3];
-                }
-                rows++;
-            }
-            Flush(current);
-            return bitmap;
-        }
-        catch
-        {
-            bitmap.Dispose();
-            throw;
-        }
-        finally { handle.Free(); }
-
-        void Flush(int outY)
-        {
-            if (rows == 0) return;
-            for (var i = 0; i < sums.Length; i++)
-            {
-                long n = perColumn[i / 4] * rows;
-                outRow[i] = (byte)((sums[i] + n / 2) / n);
-            }
-            Marshal.Copy(outRow, 0, bitmap.GetPixels() + outY * bitmap.RowBytes, outRow.Length);
-            Array.Clear(sums);
-            rows = 0;
-        }
     }
 
     /// <summary>

@@ -43,6 +43,11 @@ internal static class SettingsDatabase
             throw SqliteFaults.Translate(e, filePath, busySeconds) ?? new SettingsStoreException(SettingsStoreFault.CannotOpen,
                 $"The settings file {filePath} cannot be opened: {e.Message}", e);
         }
+        catch (SettingsStoreException)
+        {
+            connection.Dispose();
+            throw;
+        }
         catch
         {
             connection.Dispose();
@@ -53,12 +58,20 @@ internal static class SettingsDatabase
     /// <summary>Every check reads only, so a file found unreadable is moved aside exactly as it was.</summary>
     private static void Prepare(SqliteConnection connection)
     {
+        // A file the app may not write opens for reading only, and every save would then fail.
+        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+            throw new SettingsStoreException(SettingsStoreFault.ReadOnly,
+                $"The settings file {connection.DataSource} cannot be written: the file or its folder is read-only.");
         var check = Scalar(connection, "PRAGMA quick_check(1)") as string;
         if (check != "ok")
             throw new UnreadableSettingsException("integrity check failed: " + check);
         // Names in SQLite ignore case: a view "Settings" would stand in the table's way just the same.
         var kind = Scalar(connection, "SELECT type FROM sqlite_master WHERE name = 'settings' COLLATE NOCASE") as string;
         if (kind is not null) CheckLayout(connection, kind);
+        // Another program holding the write lock lets every read through and fails every write:
+        // taking the lock once, and giving it back at once, finds that out before anything changes.
+        Execute(connection, "BEGIN IMMEDIATE");
+        Execute(connection, "ROLLBACK");
         Execute(connection, "PRAGMA journal_mode = WAL");
         Execute(connection, "PRAGMA synchronous = FULL");
         Execute(connection,

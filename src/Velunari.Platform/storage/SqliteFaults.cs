@@ -24,8 +24,25 @@ internal static class SqliteFaults
                 $"The disk holding {filePath} is full.", e),
             CantOpen => new SettingsStoreException(SettingsStoreFault.CannotOpen,
                 $"The settings file {filePath} cannot be opened ({e.Message}).", e),
+            // SQLite reports some writes a full disk refused (its shared-memory file) as plain I/O errors.
+            IoError when DiskIsFull(filePath) => new SettingsStoreException(SettingsStoreFault.DiskFull,
+                $"The disk holding {filePath} is full.", e),
             IoError => new SettingsStoreException(SettingsStoreFault.DiskError,
                 $"Reading or writing the settings file {filePath} failed ({e.Message}).", e),
             _ => null,
         };
+
+    /// <summary>Less room left than SQLite needs to write a page and its log.</summary>
+    private static bool DiskIsFull(string filePath)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(filePath)) ?? filePath;
+            return new DriveInfo(folder).AvailableFreeSpace < 64 * 1024;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 }

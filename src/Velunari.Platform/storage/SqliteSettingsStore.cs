@@ -50,9 +50,18 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         _log = log;
         FilePath = Path.GetFullPath(filePath);
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        var existed = Companions().Where(File.Exists).ToHashSet(StringComparer.Ordinal);
+        var fileExisted = File.Exists(FilePath);
         try
         {
             _connection = SettingsDatabase.Open(FilePath, BusySeconds);
+        }
+        catch (SettingsStoreException)
+        {
+            // A start that fails changes nothing: the empty files SQLite made on the way are taken back.
+            foreach (var made in Companions().Where(f => !existed.Contains(f)).Append(fileExisted ? null : FilePath).OfType<string>())
+                RemoveIfEmpty(made);
+            throw;
         }
         catch (UnreadableSettingsException e)
         {
@@ -63,6 +72,21 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
             MovedAsideTo = aside;
             _connection = SettingsDatabase.Open(FilePath, BusySeconds);
         }
+    }
+
+    /// <summary>The files SQLite keeps beside the settings file in WAL mode.</summary>
+    private IEnumerable<string> Companions() => [FilePath + "-wal", FilePath + "-shm", FilePath + "-journal"];
+
+    /// <summary>Removes a file that holds nothing but zero bytes (SQLite sizes its shared-memory file before it writes it).</summary>
+    private static void RemoveIfEmpty(string file)
+    {
+        try
+        {
+            var info = new FileInfo(file);
+            if (!info.Exists || info.Length > 1 << 20) return;
+            if (File.ReadAllBytes(file).All(b => b == 0)) File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     public bool HasKey(string key) =>

@@ -32,6 +32,9 @@ public sealed class AppFolder : IDisposable
     {
         var root = Paths.Root;
         if (File.Exists(root)) return StartupProblem.NotAFolder(root);
+        // Everything that can be seen without writing is looked at before anything is made.
+        if (File.Exists(Paths.DataFolder)) return StartupProblem.DataFolderIsFile(root, Paths.DataFolder);
+        if (Directory.Exists(Paths.SettingsFile)) return StartupProblem.SettingsFileIsFolder(root, Paths.SettingsFile);
         try
         {
             Directory.CreateDirectory(root);
@@ -46,7 +49,6 @@ public sealed class AppFolder : IDisposable
         Log = new FileLog(Paths.LogFile);
         try
         {
-            if (Directory.Exists(Paths.SettingsFile)) return StartupProblem.SettingsFileIsFolder(root, Paths.SettingsFile);
             Store = new SqliteSettingsStore(Paths.SettingsFile, Log);
             Paths.EnsureCreated();
             StartupCleanup.Run(Store, Paths, Log);
@@ -54,6 +56,8 @@ public sealed class AppFolder : IDisposable
         }
         catch (SettingsStoreException e)
         {
+            Store?.Dispose();
+            Store = null;
             return StartupProblem.FromStore(root, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -30,6 +30,13 @@ public sealed record StartupProblem(string Title, string What, string Folder, st
         "Move or rename that folder, then start Velunari again. " + NothingChanged,
         file + " is a folder");
 
+    public static StartupProblem DataFolderIsFile(string folder, string data) => new(
+        "Velunari's data folder is a file",
+        $"{Path.GetFileName(data)}, where Velunari keeps the icons and backgrounds of your characters, is a file, not a folder.",
+        folder,
+        "Move or rename that file, then start Velunari again. " + NothingChanged,
+        data + " is a file");
+
     /// <summary>A failure of the file system while making or opening the folder's files.</summary>
     public static StartupProblem FromFileSystem(string folder, Exception e) => e switch
     {
@@ -51,7 +58,12 @@ public sealed record StartupProblem(string Title, string What, string Folder, st
             folder,
             "Close the program that uses settings.db (a database tool, a backup or sync program), then start Velunari again. " + NothingChanged,
             e.Message),
-        SettingsStoreFault.ReadOnly => FromFileSystem(folder, new UnauthorizedAccessException(e.Message)),
+        SettingsStoreFault.ReadOnly => new(
+            "The saved data cannot be changed",
+            "Velunari's settings file, where it keeps your characters, coins and purchases, is read-only, so nothing you make could be kept.",
+            folder,
+            "Make settings.db writable, then start Velunari again. " + NothingChanged,
+            e.Message),
         SettingsStoreFault.DiskFull => DiskFull(folder, e.Message),
         _ => Other(folder, e.Message),
     };

@@ -61,6 +61,31 @@ public class StoredXmlConformanceTests
         Assert.Contains("more than 32 levels deep", error.Message);
     }
 
+    /// <summary>Where the many attributes stand, and whether the text is read or refused.</summary>
+    [Theory]
+    [InlineData("string", 1024, true)]
+    [InlineData("string", 1025, false)]
+    [InlineData("root", 100_000, false)]
+    [InlineData("skipped", 100_000, false)]
+    public void Elements_with_many_attributes_are_read_up_to_the_limit_and_refused_past_it(string where, int attributes, bool read)
+    {
+        var many = string.Concat(Enumerable.Range(0, attributes).Select(i => $" a{i}=\"{i}\""));
+        var text = where switch
+        {
+            "root" => $"<ArrayOfString{many}><string>Aiko</string></ArrayOfString>",
+            "skipped" => $"<ArrayOfString><unknown{many}/><string>Aiko</string></ArrayOfString>",
+            _ => $"<ArrayOfString><string{many}>Aiko</string></ArrayOfString>",
+        };
+
+        if (read)
+        {
+            Assert.Equal(["Aiko"], Helper.Deserialize<List<string>>(text));
+            return;
+        }
+        var error = Assert.Throws<StoredDataException>(() => Helper.Deserialize<List<string>>(text));
+        Assert.Contains($"attributes, more than the 1,024 an element may have", error.Message);
+    }
+
     [Fact]
     public void A_text_past_the_size_limit_is_refused_before_it_is_parsed()
     {

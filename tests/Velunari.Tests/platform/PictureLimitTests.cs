@@ -72,7 +72,7 @@ public sealed class PictureLimitTests : IDisposable
     }
 
     [Fact]
-    public void A_large_picture_is_averaged_down_as_it_is_decoded_and_looks_like_the_whole_decode_scaled()
+    public void A_large_picture_is_scaled_down_as_the_whole_decode_filtered_to_its_size()
     {
         var path = _folder.File("large.png");
         TestPhotos.Write(path, 4000, 2400, seed: 5);

@@ -3,7 +3,6 @@ using System.Text;
 using Velunari.Data;
 using Velunari.Roster;
 using Velunari.Tests.Data;
-using Velunari.Tests.Pictures;
 
 namespace Velunari.Tests.Roster;
 

@@ -27,6 +27,7 @@ public sealed class AppFolderTests : IDisposable
         { "home names a file", f => { File.WriteAllText(f.File("home"), "not a folder"); return f.File("home"); }, "Velunari's folder is a file" },
         { "settings.db is a folder", f => { Directory.CreateDirectory(f.File("settings.db/inside")); return f.Path; }, "The saved data is a folder" },
         { "a file where the folder should be made", f => { File.WriteAllText(f.File("parent"), "x"); return f.File("parent/home"); }, "Velunari cannot save in its folder" },
+        { "data is a file", f => { File.WriteAllText(f.File("data"), "not a folder"); return f.Path; }, "Velunari's data folder is a file" },
     };
 
     [Theory]
@@ -53,7 +54,7 @@ public sealed class AppFolderTests : IDisposable
     {
         { new IOException("No space left on device", 28), "The disk is full" },
         { new SettingsStoreException(SettingsStoreFault.DiskFull, "The disk holding settings.db is full."), "The disk is full" },
-        { new SettingsStoreException(SettingsStoreFault.ReadOnly, "settings.db cannot be written"), "Velunari cannot save in its folder" },
+        { new SettingsStoreException(SettingsStoreFault.ReadOnly, "settings.db cannot be written"), "The saved data cannot be changed" },
         { new UnauthorizedAccessException("Access denied"), "Velunari cannot save in its folder" },
         { new SettingsStoreException(SettingsStoreFault.DiskError, "disk I/O error"), "Velunari cannot open its saved data" },
     };
@@ -96,6 +97,105 @@ public sealed class AppFolderTests : IDisposable
         using var again = new SqliteSettingsStore(paths.SettingsFile, new MemoryLog());
         Assert.Equal(77, again.GetInt("Monedas"));
         Assert.Empty(Directory.GetFiles(_folder.Path, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_store_another_program_holds_the_write_lock_of_is_a_problem_though_it_reads()
+    {
+        var paths = Paths(_folder.Path);
+        using (var first = new SqliteSettingsStore(paths.SettingsFile, new MemoryLog())) first.SetInt("Monedas", 77);
+        Directory.CreateDirectory(paths.DataFolder);
+        using var other = new SqliteConnection($"Data Source={paths.SettingsFile};Pooling=False");
+        other.Open();
+        using (var command = other.CreateCommand())
+        {
+            command.CommandText = "BEGIN IMMEDIATE;";
+            command.ExecuteNonQuery();
+        }
+        var before = Snapshot();
+
+        using (var opened = AppFolder.Open(paths))
+        {
+            Assert.Equal("The saved data is in use", opened.Problem?.Title);
+            Assert.Null(opened.Store);
+        }
+
+        Assert.Equal(before, Snapshot());
+        other.Close();
+        using var again = AppFolder.Open(paths);
+        Assert.Null(again.Problem);
+        Assert.Equal(77, again.Store!.GetInt("Monedas"));
+    }
+
+    /// <summary>Root may write any file, so the start runs as an unprivileged user when the tests run as root.</summary>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_read_only_settings_file_in_a_writable_folder_has_a_screen_of_its_own()
+    {
+        var home = _folder.File("home");
+        using (var first = AppFolder.Open(Paths(home))) first.Store!.SetInt("Monedas", 5);
+        var everyone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupWrite
+                       | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        foreach (var dir in Directory.EnumerateDirectories(home, "*", SearchOption.AllDirectories).Append(home).Append(_folder.Path))
+            File.SetUnixFileMode(dir, everyone);
+        foreach (var file in Directory.EnumerateFiles(home)) File.SetUnixFileMode(file, everyone);
+        File.SetUnixFileMode(Path.Combine(home, "settings.db"), UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var before = Snapshot();
+
+        var title = ChildProcess.RunAs(Environment.IsPrivilegedProcess ? 65534 : null, "open-folder", home);
+
+        Assert.Equal("The saved data cannot be changed", title);
+        Assert.Equal(before, Snapshot());
+    }
+
+    /// <summary>
+    /// On a small file system filled to the last byte. Mounting one needs root: elsewhere the
+    /// start's words for a full disk are checked from the failure alone, above.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_full_disk_at_start_has_its_own_screen_and_nothing_changes()
+    {
+        var disk = _folder.File("disk");
+        Directory.CreateDirectory(disk);
+        if (!Environment.IsPrivilegedProcess || !Mount(disk)) return;
+        try
+        {
+            var home = Path.Combine(disk, "home");
+            using (var first = AppFolder.Open(Paths(home))) first.Store!.SetInt("Monedas", 5);
+            Fill(Path.Combine(disk, "filler"));
+            var before = Snapshot();
+
+            using (var opened = AppFolder.Open(Paths(home)))
+                Assert.Equal("The disk is full", opened.Problem?.Title);
+
+            var after = Snapshot();
+            Assert.True(before.SequenceEqual(after), "changed: " + string.Join(" | ", after.Except(before).Concat(before.Except(after)).Select(e => e.Length > 120 ? e[..120] : e)));
+        }
+        finally
+        {
+            Run("umount", disk);
+        }
+    }
+
+    private static bool Mount(string folder) => Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", folder) == 0;
+
+    private static int Run(string program, params string[] args)
+    {
+        using var process = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(program, args) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    private static void Fill(string file)
+    {
+        using var stream = File.Create(file);
+        var block = new byte[4096];
+        try
+        {
+            while (true) stream.Write(block);
+        }
+        catch (IOException) { }
     }
 
     [Fact]

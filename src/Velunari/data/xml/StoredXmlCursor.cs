@@ -22,6 +22,14 @@ internal sealed class StoredXmlCursor : IDisposable
     /// <summary>The app's records nest five levels deep at most.</summary>
     public const int MaxDepth = 32;
 
+    /// <summary>
+    /// The app writes at most three attributes on an element (two namespace declarations and a
+    /// type). A tree of the element is built attribute by attribute, and each one added is checked
+    /// against those before it, so an element of many thousands would take time growing with their
+    /// square: past this many, the text is refused before any is read.
+    /// </summary>
+    public const int MaxAttributes = 1024;
+
     private static readonly XmlReaderSettings Settings = new()
     {
         DtdProcessing = DtdProcessing.Prohibit,
@@ -33,6 +41,8 @@ internal sealed class StoredXmlCursor : IDisposable
         MaxCharactersFromEntities = 0,
         ConformanceLevel = ConformanceLevel.Document,
     };
+
+    private const string SchemaInstance = "http://www.w3.org/2001/XMLSchema-instance";
 
     private readonly XmlReader _reader;
     private readonly string _root;
@@ -121,8 +131,11 @@ internal sealed class StoredXmlCursor : IDisposable
                     CheckDepth();
                     var node = new XElement(XName.Get(_reader.LocalName, _reader.NamespaceURI));
                     var empty = _reader.IsEmptyElement;
+                    // Only the schema-instance attributes (a sticker's type, a nil entry) mean anything to a
+                    // record; the rest are skipped, and never make the tree check each against the others.
                     while (_reader.MoveToNextAttribute())
-                        node.Add(new XAttribute(XName.Get(_reader.LocalName, _reader.NamespaceURI), _reader.Value));
+                        if (_reader.NamespaceURI == SchemaInstance)
+                            node.Add(new XAttribute(XName.Get(_reader.LocalName, _reader.NamespaceURI), _reader.Value));
                     _reader.MoveToElement();
                     if (open.Count > 0) open.Peek().Add(node);
                     else element = node;
@@ -186,5 +199,8 @@ internal sealed class StoredXmlCursor : IDisposable
     {
         if (_reader.Depth >= MaxDepth)
             throw new StoredDataException($"The stored <{_root}> text nests elements more than {MaxDepth} levels deep; it is not read.");
+        if (_reader.AttributeCount > MaxAttributes)
+            throw new StoredDataException(string.Create(CultureInfo.InvariantCulture,
+                $"The stored <{_root}> text has an element <{_reader.LocalName}> with {_reader.AttributeCount:N0} attributes, more than the {MaxAttributes:N0} an element may have; it is not read."));
     }
 }

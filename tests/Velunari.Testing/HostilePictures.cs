@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 
-namespace Velunari.Tests.Pictures;
+namespace Velunari.Testing;
 
 /// <summary>
 /// Picture files that lie: a PNG of a few hundred bytes whose header claims any size. A decoder
