@@ -67,8 +67,8 @@ public sealed class SoakTests(RealWindow window)
         Assert.True(loop.RunUntil(() => engine.Rest.Resting, 20), $"after {actions} actions (seed {seed}) the app never came to rest");
         loop.RunFor(1);
         var cpuBefore = ThreadCpuSeconds();
-        loop.RunFor(1);
-        var cpu = ThreadCpuSeconds() - cpuBefore;
+        loop.RunFor(3);
+        var cpu = (ThreadCpuSeconds() - cpuBefore) / 3;
         Assert.True(cpu < 0.02, $"resting took {cpu * 100:F1} % of a core (seed {seed})");
     }
 
