@@ -131,9 +131,11 @@ public static class Program
     private static SqliteSettingsStore Open(string folder, out ManejadorDatos datos)
     {
         var log = new FileLog(null);
-        var store = new SqliteSettingsStore(Path.Combine(folder, "settings.db"), log);
-        datos = new ManejadorDatos(store, new NoResources(), log);
-        return store;
+        // Opening takes the write lock for a moment; the other process may hold it past the short wait.
+        SqliteSettingsStore? store = null;
+        WhenFree(() => store = new SqliteSettingsStore(Path.Combine(folder, "settings.db"), log));
+        datos = new ManejadorDatos(store!, new NoResources(), log);
+        return store!;
     }
 
     /// <summary>No artwork: the saving commands find the catalogue stored already.</summary>

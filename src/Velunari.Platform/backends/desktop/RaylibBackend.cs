@@ -68,6 +68,13 @@ public sealed class RaylibBackend : IBackend
         foreach (var picture in pictures) TextureCache.DecodeAhead(picture);
     }
 
+    /// <summary>Reads the first screen's font files (and starts the system's font lookup) on workers before the window opens.</summary>
+    public static void LoadFontsAhead(IEnumerable<FontRef> fonts)
+    {
+        foreach (var font in fonts)
+            if (font.FilePath is { } path) FontLibrary.LoadAhead(path);
+    }
+
     public RaylibBackend(string title, ILog log, string? iconPath = null)
         : this(new RaylibWindowOptions(title) { IconPath = iconPath }, log) { }
 
@@ -273,6 +280,7 @@ public sealed class RaylibBackend : IBackend
     public bool WaitForInput(double seconds)
     {
         // The engine rests: what loading left behind is given back first, while nobody waits on a frame.
+        _renderer.Textures.DropOffScreen();
         _memory.TrimIfLoaded(_renderer.Textures.Changes);
         var started = Raylib.GetTime();
         Wait(Math.Max(started + seconds, _lastFrameAt + TurnSeconds()), wakeOnNews: true);

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Velunari.Artwork;
-using Velunari.Editor.Scene;
+using Velunari.Pictures;
 using Velunari.Shell;
 using static Velunari.Platform.Ui.UiFactory;
 
-namespace Velunari.Pictures;
+namespace Velunari.Editor.Scene;
 
 /// <summary>
 /// The picture panels of the editor, each over everything else and taking every tap while it is
