@@ -17,15 +17,19 @@
 #   bytes the main thread allocates in a steady frame;
 #   resident memory of the start screen at rest, and of the editor at rest after every one of
 #   its 28 categories was opened (the bare side: its window at rest with the same screen).
+# Both sides run as they are installed: published for this machine with their code compiled
+# ahead (ReadyToRun), so neither spends its start-up compiling.
 # Usage: bench/compare.sh [ROUNDS]   (needs Xvfb; the machine should otherwise be quiet)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 ROUNDS=${1:-5}
-dotnet build src/Velunari -c Release -v q -nologo >/dev/null
-dotnet build bench/BareWindow -c Release -v q -nologo >/dev/null
-APP=src/Velunari/bin/Release/net10.0/Velunari
-BARE=bench/BareWindow/bin/Release/net10.0/BareWindow
 WORK=$(mktemp -d)
+RID=$(dotnet --info | awk '/RID:/ {print $2; exit}')
+publish() { dotnet publish "$1" -c Release -r "$RID" --self-contained false -p:PublishReadyToRun=true -o "$2" -v q -nologo >/dev/null; }
+publish src/Velunari "$WORK/app"
+publish bench/BareWindow "$WORK/bare"
+APP=$WORK/app/Velunari
+BARE=$WORK/bare/BareWindow
 
 for n in $(seq 90 200); do [ -e /tmp/.X$n-lock ] || [ -e /tmp/.X11-unix/X$n ] || break; done
 Xvfb ":$n" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &

@@ -4,10 +4,11 @@ using System.Numerics;
 using Raylib_cs;
 
 // The least a program must do to show what the app shows, done the quick way: the picture files
-// are decoded on worker threads while the window opens (with mipmaps for those drawn much smaller
-// than their size, as the app makes them), uploaded on the main thread a few milliseconds a frame,
-// and drawn as the same quads (text with raylib's own font); once nothing changes it waits for
-// events instead of drawing. It replays a frame the app wrote with --dump-frame, and logs its
+// are decoded on worker threads while the window opens (cropped to their drawing when most of the
+// picture is empty, and with mipmaps for those drawn much smaller than their size, as the app
+// makes them), uploaded on the main thread a few milliseconds a frame, and drawn as the same
+// quads (text with raylib's own font), leaving out what a picture covering the whole window
+// hides; once nothing changes it waits for events instead of drawing. It replays a frame the app wrote with --dump-frame, and logs its
 // frames in the app's --frame-log format (the end taken after the frame is presented, and the
 // pictures a drawn frame still lacked), so the two compare line for line.
 //
@@ -26,8 +27,8 @@ const float mipmapBelowScale = 0.75f;
 const int mipmapFrom = 256;
 const int quietFramesBeforeRest = 10;
 
-var decodes = new Dictionary<string, Task<Image>>();
-var textures = new Dictionary<string, Texture2D>();
+var decodes = new Dictionary<string, Task<Decoded>>();
+var textures = new Dictionary<string, (Texture2D Texture, Vector4 Content, bool Opaque)>();
 var firstPath = Option("--frame") ?? throw new ArgumentException("--frame FILE is needed");
 var scene = Parse(firstPath, "first");
 Decode(scene); // while the window opens
@@ -63,19 +64,20 @@ for (var frame = 1; !Raylib.WindowShouldClose() && (frames == 0 || frame <= fram
     var missing = 0;
     Raylib.BeginDrawing();
     Raylib.ClearBackground(new Color(20, 18, 30, 255));
-    foreach (var item in scene.Items) missing += item() ? 0 : 1;
+    var items = scene.Items;
+    for (var i = FirstVisible(items); i < items.Count; i++) missing += Draw(items[i]) ? 0 : 1;
     Raylib.EndDrawing();
     log?.WriteLine(string.Create(ci, $"{frame}\t{SinceStart():F1}\t{watch.Elapsed.TotalMilliseconds:F2}\t{scene.Name}\t{decodes.Count}\t1\t0\t{missing}"));
     if (missing == 0 && untilComplete && stopAt < 0) stopAt = frame + 1;
     // Nothing arriving and nothing new: wait for the window's events instead of drawing the same again.
     quiet = missing == 0 && !uploaded && decodes.Count == 0 && next == null ? quiet + 1 : 0;
-    if (!resting && !uncapped && quiet >= quietFramesBeforeRest) { Raylib.EnableEventWaiting(); resting = true; }
+    if (!resting && !uncapped && frames == 0 && !untilComplete && quiet >= quietFramesBeforeRest) { Raylib.EnableEventWaiting(); resting = true; }
 }
-foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+foreach (var t in textures.Values) Raylib.UnloadTexture(t.Texture);
 Raylib.CloseWindow();
 return 0;
 
-void Decode((string Name, List<Func<bool>> Items, Dictionary<string, float> Scales) s)
+void Decode((string Name, List<Item> Items, Dictionary<string, float> Scales) s)
 {
     foreach (var (path, scale) in s.Scales)
     {
@@ -83,9 +85,21 @@ void Decode((string Name, List<Func<bool>> Items, Dictionary<string, float> Scal
         decodes[path] = Task.Run(() =>
         {
             var image = Raylib.LoadImage(path);
-            var drawn = scale / Math.Max(1, Math.Max(image.Width, image.Height));
+            var (fullW, fullH) = (image.Width, image.Height);
+            var opaque = Opaque(image);
+            // As the app: a drawing on a mostly empty canvas is kept cropped to it (with a small margin).
+            var content = new Vector4(0, 0, 1, 1);
+            var border = Raylib.GetImageAlphaBorder(image, 0);
+            if (!opaque && border.Width * border.Height < 0.8f * fullW * fullH && border.Width > 0 && border.Height > 0)
+            {
+                var x = Math.Max(0, (int)border.X - 4); var y = Math.Max(0, (int)border.Y - 4);
+                var w = Math.Min(fullW, (int)(border.X + border.Width) + 4) - x; var h = Math.Min(fullH, (int)(border.Y + border.Height) + 4) - y;
+                Raylib.ImageCrop(ref image, new Rectangle(x, y, w, h));
+                content = new Vector4(x / (float)fullW, 1 - (y + h) / (float)fullH, (x + w) / (float)fullW, 1 - y / (float)fullH);
+            }
+            var drawn = scale / Math.Max(1, Math.Max(fullW, fullH));
             if (drawn < mipmapBelowScale && Math.Max(image.Width, image.Height) >= mipmapFrom) Raylib.ImageMipmaps(ref image);
-            return image;
+            return new Decoded(image, content, opaque);
         });
     }
 }
@@ -99,11 +113,12 @@ bool Upload()
     foreach (var (path, task) in decodes.ToList())
     {
         if (!task.IsCompleted) continue;
-        var image = task.GetAwaiter().GetResult(); // finished: this does not wait
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var decoded = task.GetAwaiter().GetResult(); // finished: this does not wait
+        var texture = Raylib.LoadTextureFromImage(decoded.Image);
+        Raylib.UnloadImage(decoded.Image);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-        textures[path] = texture;
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        textures[path] = (texture, decoded.Content, decoded.Opaque);
         decodes.Remove(path);
         any = true;
         if (clock.Elapsed.TotalMilliseconds >= uploadBudgetMs) break;
@@ -111,9 +126,18 @@ bool Upload()
     return any;
 }
 
-(string Name, List<Func<bool>> Items, Dictionary<string, float> Scales) Parse(string path, string name)
+static unsafe bool Opaque(Image image)
 {
-    var items = new List<Func<bool>>();
+    if (image.Format == PixelFormat.UncompressedR8G8B8) return true;
+    if (image.Format != PixelFormat.UncompressedR8G8B8A8) return false;
+    var bytes = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+    for (var i = 3; i < bytes.Length; i += 4) if (bytes[i] != 255) return false;
+    return true;
+}
+
+(string Name, List<Item> Items, Dictionary<string, float> Scales) Parse(string path, string name)
+{
+    var items = new List<Item>();
     var scales = new Dictionary<string, float>(); // the largest side each picture is drawn at, in window pixels
     foreach (var line in File.ReadLines(path))
     {
@@ -125,41 +149,64 @@ bool Upload()
             case "Q":
             {
                 var file = p[1] == "-" ? null : p[1];
-                var (c, x0, y0, x1, y1, x2, y2, x3, y3) = (C(10), F(2), F(3), F(4), F(5), F(6), F(7), F(8), F(9));
-                if (file != null)
-                {
-                    var side = Math.Max(Vector2.Distance(new(x0, y0), new(x1, y1)), Vector2.Distance(new(x0, y0), new(x3, y3)));
-                    scales[file] = Math.Max(scales.GetValueOrDefault(file), side);
-                }
-                items.Add(() =>
-                {
-                    var id = Rlgl.GetTextureIdDefault();
-                    if (file != null)
-                    {
-                        if (!textures.TryGetValue(file, out var t)) return false;
-                        id = t.Id;
-                    }
-                    Rlgl.SetTexture(id);
-                    Rlgl.Begin(DrawMode.Quads);
-                    Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                    Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(x3, y3);
-                    Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(x0, y0);
-                    Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(x1, y1);
-                    Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(x2, y2);
-                    Rlgl.End();
-                    Rlgl.SetTexture(0);
-                    return true;
-                });
+                var (ll, lr, ur, ul) = (new Vector2(F(2), F(3)), new Vector2(F(4), F(5)), new Vector2(F(6), F(7)), new Vector2(F(8), F(9)));
+                if (file != null) scales[file] = Math.Max(scales.GetValueOrDefault(file), Math.Max(Vector2.Distance(ll, lr), Vector2.Distance(ll, ul)));
+                items.Add(new Item(file, ll, lr, ur, ul, C(10), null, 0));
                 break;
             }
             case "T":
-            {
-                var (x, y, size, c) = ((int)F(1), (int)F(2), (int)F(5), C(6));
-                var text = string.Join(' ', p[10..]);
-                items.Add(() => { Raylib.DrawText(text, x, y, size, c); return true; });
+                items.Add(new Item(null, new Vector2(F(1), F(2)), default, default, default, C(6), string.Join(' ', p[10..]), (int)F(5)));
                 break;
-            }
         }
     }
     return (name, items, scales);
 }
+
+// The last picture that covers the whole window opaquely: nothing before it can show (as the app skips it).
+int FirstVisible(List<Item> items)
+{
+    var (w, h) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    for (var i = items.Count - 1; i >= 0; i--)
+    {
+        var it = items[i];
+        if (it.Text != null || it.File == null || it.Tint.A < 255 || !textures.TryGetValue(it.File, out var t) || !t.Opaque) continue;
+        var min = Vector2.Min(Vector2.Min(it.LL, it.LR), Vector2.Min(it.UR, it.UL));
+        var max = Vector2.Max(Vector2.Max(it.LL, it.LR), Vector2.Max(it.UR, it.UL));
+        if (min.X <= 0 && min.Y <= 0 && max.X >= w && max.Y >= h) return i;
+    }
+    return 0;
+}
+
+// Draws one item; false when its picture has not arrived yet.
+bool Draw(Item it)
+{
+    if (it.Text != null)
+    {
+        Raylib.DrawText(it.Text, (int)it.LL.X, (int)it.LL.Y, it.Size, it.Tint);
+        return true;
+    }
+    var id = Rlgl.GetTextureIdDefault();
+    var (ll, lr, ur, ul) = (it.LL, it.LR, it.UR, it.UL);
+    if (it.File != null)
+    {
+        if (!textures.TryGetValue(it.File, out var t)) return false;
+        id = t.Texture.Id;
+        var c = t.Content;
+        Vector2 At(float s, float u) => it.LL + (it.LR - it.LL) * s + (it.UL - it.LL) * u;
+        (ll, lr, ur, ul) = (At(c.X, c.Y), At(c.Z, c.Y), At(c.Z, c.W), At(c.X, c.W));
+    }
+    Rlgl.SetTexture(id);
+    Rlgl.Begin(DrawMode.Quads);
+    Rlgl.Color4ub(it.Tint.R, it.Tint.G, it.Tint.B, it.Tint.A);
+    Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(ul.X, ul.Y);
+    Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(ll.X, ll.Y);
+    Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(lr.X, lr.Y);
+    Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(ur.X, ur.Y);
+    Rlgl.End();
+    Rlgl.SetTexture(0);
+    return true;
+}
+
+internal sealed record Decoded(Image Image, Vector4 Content, bool Opaque);
+
+internal sealed record Item(string? File, Vector2 LL, Vector2 LR, Vector2 UR, Vector2 UL, Color Tint, string? Text, int Size);

@@ -1,13 +1,15 @@
 using BenchmarkDotNet.Attributes;
 using Velunari.Data;
 using Velunari.Editor;
+using Velunari.Editor.Model;
 
 namespace Velunari.Bench;
 
 /// <summary>
-/// The undo history's costs: the look at the screen it takes every settled frame when nothing
-/// changed, and one undo and redo of a step that changed the parts and the stickers (each
-/// followed by the frame that clears the old stickers away).
+/// The undo history's costs: a step taken at the end of an edit (the record of the character and
+/// its comparison with the last step; a frame without an edit costs nothing), and one undo and
+/// redo of a step that changed the parts and the stickers (each followed by the frame that clears
+/// the old stickers away).
 /// </summary>
 [MemoryDiagnoser]
 public class HistoryBenchmark
@@ -32,8 +34,14 @@ public class HistoryBenchmark
         _world.Engine.RunFrame();
     }
 
+    private int _turn;
+
     [Benchmark]
-    public void WatchUnchangedScreen() => _control.AnotarCambios();
+    public void StepAfterAnEdit()
+    {
+        _control.Modelo.Set("boca", PartProperties.Place, new System.Numerics.Vector3(0, 190 + (_turn++ & 1), 0));
+        _control.Modelo.Settle();
+    }
 
     [Benchmark]
     public void UndoAndRedo()

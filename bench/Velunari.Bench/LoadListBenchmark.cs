@@ -37,16 +37,22 @@ public class LoadListBenchmark
         var icon = FrameImage.EncodeJpeg(new byte[360 * 320 * 3], 360, 320, 85);
         foreach (var name in names) File.WriteAllBytes(Path.Combine(data, name + ".JPG"), icon);
         for (var quiet = 0; quiet < 30;) { _world.Engine.RunFrame(); quiet = _backend.PicturesPending == 0 ? quiet + 1 : 0; }
-        _scroll = _world.Object("VistaPersonajes").GetComponent<ScrollRect>()!;
+        _scroll = Named("VistaPersonajes").GetComponent<ScrollRect>()!;
+        _dialog = Named("infoGuardar");
+        _list = Named("PanelPersonajes");
         OpenList();
     }
+
+    private GameObject _dialog = null!, _list = null!;
+
+    private GameObject Named(string name) => _world.Engine.AllObjects(includeInactive: true).First(o => o.Name == name);
 
     /// <summary>The list built afresh and shown: the frame its first rows appear in.</summary>
     [Benchmark]
     public void OpenList()
     {
         _world.Control.cargarPersonajes();
-        _world.Object("infoGuardar").SetActive(true);
+        _dialog.SetActive(true);
         _world.Engine.RunFrame();
     }
 
@@ -54,7 +60,7 @@ public class LoadListBenchmark
     [Benchmark]
     public void ScrollFrame()
     {
-        var content = _world.Object("PanelPersonajes");
+        var content = _list;
         var before = content.LocalPosition.Y;
         _scroll.Wheel(_direction);
         if (content.LocalPosition.Y == before) { _direction = -_direction; _scroll.Wheel(_direction); }

@@ -2,7 +2,7 @@ namespace Velunari.Platform.Ads;
 
 public sealed partial class LocalAdService
 {
-    private (LocalInterstitialAd ad, HouseAdViews.Interstitial view, float shownFor)? _interstitial;
+    private (LocalInterstitialAd ad, HouseAdViews.Interstitial view, float shownFor, long openedIn)? _interstitial;
     private (RewardedPlayback playback, HouseAdViews.Rewarded view)? _rewarded;
 
     /// <summary>True while an interstitial or a video covers the screen.</summary>
@@ -11,7 +11,7 @@ public sealed partial class LocalAdService
     internal void OpenInterstitial(LocalInterstitialAd ad)
     {
         var view = HouseAdViews.BuildInterstitial(this, onClick: () => { ad.ReportClicked(); OpenClickThrough("Interstitial"); }, onClose: CloseInterstitial);
-        _interstitial = (ad, view, 0f);
+        _interstitial = (ad, view, 0f, _engine.Time.FrameCount);
     }
 
     /// <summary>A tapped house ad leads to the app's own page of other apps, in the system's browser.</summary>
@@ -70,7 +70,9 @@ public sealed partial class LocalAdService
     {
         if (_interstitial is { } shown)
         {
-            var shownFor = shown.shownFor + deltaTime;
+            // The frame the ad opened in began before it: its time (a rest waiting for the very tap
+            // that brought the ad up, perhaps) is none of the ad's.
+            var shownFor = shown.shownFor + (_engine.Time.FrameCount == shown.openedIn ? 0 : deltaTime);
             _interstitial = shown with { shownFor = shownFor };
             var guarded = shownFor < LocalAdSettings.TapGuardSeconds;
             if (shown.view.TapGuard.ActiveSelf != guarded) shown.view.TapGuard.SetActive(guarded);

@@ -12,6 +12,8 @@ public static class ClavesDatos
     public const string FotosPersonajes = "fotosPersonajes";
     /// <summary>The user's own colour swatches in the colour panel.</summary>
     public const string ColoresPropios = "coloresPropios";
+    /// <summary>Items bought or won that have not been worn yet.</summary>
+    public const string ItemsNuevos = "itemsNuevos";
     /// <summary>
     /// The outfits' keys start with a control character, which no character's name can hold, so
     /// an outfit and a character never share a key and no name is taken from the characters.
@@ -29,5 +31,5 @@ public static class ClavesDatos
     public const string ArchivosPendientes = "archivosPendientes";
 
     public static IReadOnlyList<string> Todas { get; } =
-        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios, ArchivosPendientes };
+        new[] { Monedas, ItemsCompra, Cofre, TiempoEspera, Anuncios, Personajes, FotosPersonajes, ColoresPropios, ArchivosPendientes, ItemsNuevos };
 }

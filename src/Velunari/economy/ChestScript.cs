@@ -25,6 +25,8 @@ public sealed class ChestScript : Behaviour
     public Text chestTimer = null!;
     private bool freechest;
     public ulong lastChestOpen;
+    /// <summary>The coins' sound of an opening that is paid for.</summary>
+    public AudioSource? sonidoMoneda;
 
     public static ChestScript? Instance => InstanciaEscena.De(_instance);
 

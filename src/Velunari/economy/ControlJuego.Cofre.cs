@@ -62,6 +62,8 @@ public sealed partial class ControlJuego
             return;
         }
         Engine.Log.Info("you paid" + n.ToString(CultureInfo.InvariantCulture));
+        // Coins taken are heard; an opening paid for with an ad takes none.
+        if (n != 0) cofre.sonidoMoneda?.Play();
         if (!gratis)
         {
             cofre.adButton.SetActive(false);
@@ -97,9 +99,11 @@ public sealed partial class ControlJuego
             itemNoComprados.Remove(item);
             itemsCompra.Add(item);
             if (imagen != null) imagen.Sprite = obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice);
+            PremioCofre.Instance?.Mostrar(item);
             return "you unlock a new item!";
         }
         if (imagen != null) imagen.Sprite = DicGrafico.Instance?.moneda;
+        PremioCofre.Instance?.Mostrar(null);
         if (cartera.coinsAnimacion.GetComponentInChildren<Text>(includeInactive: true) is { } aviso)
             aviso.Value = "+" + monedas.ToString(CultureInfo.InvariantCulture);
         cartera.activarAnimacionMonedas();

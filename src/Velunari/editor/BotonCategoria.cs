@@ -5,17 +5,6 @@ namespace Velunari.Editor;
 /// <summary>Makes a category button from its template: "Btn" + key under "PanelPartes", its icon on the child "Image".</summary>
 internal static class BotonCategoria
 {
-    public static GameObject? Crear(Engine engine, GameObject plantilla, string key, int indice)
-    {
-        var padre = engine.Find("PanelPartes");
-        if (padre == null)
-        {
-            engine.Log.Error($"The category button of \"{key}\" was not made: there is no shown \"PanelPartes\".");
-            return null;
-        }
-        return Crear(engine, plantilla, padre, key, indice);
-    }
-
     public static GameObject Crear(Engine engine, GameObject plantilla, GameObject padre, string key, int indice)
     {
         var boton = engine.Instantiate(plantilla, padre);

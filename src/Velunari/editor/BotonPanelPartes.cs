@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Artwork;
 
 namespace Velunari.Editor;
@@ -83,9 +84,11 @@ public sealed class BotonPanelPartes : Behaviour
         audioClick?.Play();
         var key = ControlJuego.ClaveAbierta(Engine);
         if (key == null) return;
-        var parte = Engine.Find(key);
-        if (parte == null) return;
-        if (key == Giros.Sostener) Giros.AlternarSostener(parte);
-        else Giros.Alternar(parte);
+        if (Engine.Find(key) == null || CharacterModel.Of(Engine) is not { } modelo) return;
+        modelo.Change(key, p =>
+        {
+            if (key == Giros.Sostener) Giros.AlternarSostener(p.Part);
+            else Giros.Alternar(p.Part);
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Shell;
 
 namespace Velunari.Editor;
@@ -52,15 +53,22 @@ public sealed class ColourZones : Behaviour
     {
         var key = ControlJuego.ClaveAbierta(Engine);
         if (key == null || Engine.Find(key)?.GetComponent<Image>() is not { } image) return;
+        var model = CharacterModel.Of(Engine);
         if (OnAccent)
         {
-            image.AccentColor = colour;
+            if (model == null) image.AccentColor = colour;
+            else model.Set(key, PartProperties.Accent, (Rgba?)colour);
             return;
         }
-        image.Color = colour;
+        if (model == null) image.Color = colour;
+        else model.Set(key, PartProperties.Tint, colour);
         if (!HairLinked || !LinkedHair.Contains(key)) return;
         foreach (var other in LinkedHair)
-            if (other != key && Engine.Find(other)?.GetComponent<Image>() is { } linked) linked.Color = colour;
+            if (other != key && Engine.Find(other)?.GetComponent<Image>() is { } linked)
+            {
+                if (model == null) linked.Color = colour;
+                else model.Set(other, PartProperties.Tint, colour);
+            }
     }
 
     /// <summary>An accent not yet coloured starts the picker at white, the light layer's own colour.</summary>

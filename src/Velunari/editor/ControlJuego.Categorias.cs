@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Artwork;
 
 namespace Velunari.Editor;
@@ -118,15 +119,6 @@ public sealed partial class ControlJuego
         else accion.AddListener(() => CambiarItem(categoria + aux));
     }
 
-    /// <summary>Builds a category button under "PanelPartes" that opens its category.</summary>
-    public void ConstruirBtnCategoria(string categoria, int indice)
-    {
-        var boton = BotonCategoria.Crear(Engine, TemplateBtnElemento, categoria, indice);
-        if (boton == null) return;
-        boton.GetComponent<Button>()!.AddListener(() => ConstruirPanelCategoria(categoria));
-        boton.SetActive(true);
-    }
-
     /// <summary>
     /// Moves the open category's part one unit down (0), one unit up (1), or back to its start
     /// height (any other value); x and z stay.
@@ -137,13 +129,13 @@ public sealed partial class ControlJuego
         if (key == null || itemsNoP.Contains(key, StringComparison.Ordinal)) return;
         var parte = Parte(key);
         if (parte == null) return;
-        var p = parte.LocalPosition;
+        var p = Modelo.Get(key, PartProperties.Place, parte.LocalPosition);
         var y = arriba switch
         {
             0 => p.Y - 1,
             1 => p.Y + 1,
             _ => pInicial.TryGetValue(key, out var inicio) ? inicio.Y : p.Y,
         };
-        parte.LocalPosition = p with { Y = y };
+        Modelo.Set(key, PartProperties.Place, p with { Y = y });
     }
 }

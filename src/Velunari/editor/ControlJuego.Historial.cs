@@ -1,6 +1,6 @@
-using System.Numerics;
-using System.Runtime.CompilerServices;
 using Velunari.Data;
+using Velunari.Artwork;
+using Velunari.Editor.Model;
 using Velunari.Stickers;
 
 namespace Velunari.Editor;
@@ -18,14 +18,13 @@ public sealed partial class ControlJuego
 
     private (string key, GameObject parte, Image? imagen)[]? _partes;
     private Text?[]? _tarjeta;
-    private int _huella;
 
     /// <summary>Puts back the character as it was before the last edit. Nothing is written to the store.</summary>
     public void deshacer()
     {
         sonidoClick();
         if (!HistorialDisponible("undo")) return;
-        AnotarCambios();
+        TerminarGesto();
         if (Historial.Deshacer() is { } antes) Reproducir(antes);
     }
 
@@ -34,22 +33,27 @@ public sealed partial class ControlJuego
     {
         sonidoClick();
         if (!HistorialDisponible("redo")) return;
-        AnotarCambios();
+        TerminarGesto();
         if (Historial.Rehacer() is { } despues) Reproducir(despues);
     }
 
     /// <summary>
-    /// Takes what changed on screen since the last step as one new step. Called once the user has
-    /// let go (<see cref="VigiaHistorial"/>) and before every undo and redo; a frame in which
-    /// nothing changed costs one pass over the parts and stickers, without building a record.
+    /// Takes the character as it is now as one new step, when it differs from the last one. The
+    /// model calls it at the end of each change (<see cref="CharacterModel.ChangeEnded"/>); a frame
+    /// in which nothing changed costs nothing.
     /// </summary>
     public void AnotarCambios()
     {
-        var huella = HuellaPantalla();
-        if (Historial.Actual != null && huella == _huella) return;
-        _huella = huella;
+        Modelo.Accept();
         Historial.Anotar(grabarPantalla());
         RefrescarBotonesHistorial();
+    }
+
+    /// <summary>What the user was doing (a key still held, a drag) is ended and kept as its step before an undo, a redo or a save.</summary>
+    private void TerminarGesto()
+    {
+        Modelo.EndAll();
+        if (Historial.Actual == null) AnotarCambios();
     }
 
     /// <summary>
@@ -60,7 +64,7 @@ public sealed partial class ControlJuego
     internal void AsentarGuardado(string? nombreDado)
     {
         if (nombreDado != null) Historial.Nombrar(nombreDado);
-        _huella = HuellaPantalla();
+        Modelo.Accept();
         Historial.Asentar(grabarPantalla());
     }
 
@@ -70,16 +74,10 @@ public sealed partial class ControlJuego
     /// </summary>
     public Instantanea grabarPantalla()
     {
+        var partes = Modelo.Capture();
         var elementos = new List<Elemento>();
-        var giros = new Dictionary<string, Quaternion>();
-        Sprite? fondoPropio = null;
-        foreach (var (key, parte, imagen) in PartesEnPantalla())
-        {
-            elementos.Add(ElementoDe(key, parte, completo: true));
-            giros[key] = parte.LocalRotation;
-            if (key == "fondo" && imagen?.Sprite is { } fondo && fondo.Name.Contains(FondoSubido, StringComparison.Ordinal))
-                fondoPropio = fondo;
-        }
+        foreach (var (key, _, _) in PartesEnPantalla())
+            if (Modelo.Part(key) is { } parte) elementos.Add(ElementoDe(parte, completo: true));
         var pegatinas = new List<ObjetoDragable>();
         foreach (var pegatina in ObjetosDrag.Children)
             if (EsPegatinaViva(pegatina)) pegatinas.Add(RegistroPegatina(pegatina));
@@ -91,30 +89,17 @@ public sealed partial class ControlJuego
             Elementos = elementos, ObjetosD = pegatinas,
         };
         var tarjeta = TarjetaBio().Select(t => t?.Value ?? "").ToArray();
-        return new Instantanea(registro, giros, fondoPropio, tarjeta);
+        return new Instantanea(registro, partes, tarjeta);
     }
 
     /// <summary>
-    /// Puts a state on screen through the editor's own setters: each part's picture, tint, place
-    /// and turn, the stickers (rebuilt only when they differ), the bio and its card.
+    /// Puts a state on screen through the model: every property of every part, the stickers
+    /// (rebuilt only when they differ), the bio and its card.
     /// </summary>
     public void colocarInstantanea(Instantanea estado)
     {
         var registro = estado.Registro;
-        foreach (var e in registro.Elementos ?? [])
-        {
-            var key = e.Categoria ?? "";
-            if (key == "fondo" && estado.FondoPropio != null)
-            {
-                if (ImagenParte(key) is { } fondo) fondo.Sprite = estado.FondoPropio;
-            }
-            else ponerItem(key, e.Nombre);
-            Tintar(key, e.Color.ToRgba());
-            TintarAcento(key, e.ColorAcento);
-            if (Parte(key) is not { } parte) continue;
-            parte.LocalPosition = e.Posicion;
-            if (estado.Giros.TryGetValue(key, out var giro)) parte.LocalRotation = giro;
-        }
+        Modelo.Restore(estado.Partes);
 
         if (!grabarPantalla().MismasPegatinas(estado))
         {
@@ -131,6 +116,7 @@ public sealed partial class ControlJuego
         var tarjeta = TarjetaBio();
         for (var i = 0; i < tarjeta.Length && i < estado.Tarjeta.Count; i++)
             if (tarjeta[i] is { } texto) texto.Value = estado.Tarjeta[i];
+        Modelo.Touch(CharacterModel.Bio);
     }
 
     /// <summary>
@@ -154,7 +140,7 @@ public sealed partial class ControlJuego
         colocarInstantanea(estado);
         // An undone tint must not come back from the picker's next report.
         if (infoColor.ActiveInHierarchy) MostrarTonoEnSelector();
-        _huella = HuellaPantalla();
+        Modelo.Accept();
         Historial.Asentar(grabarPantalla());
         RefrescarBotonesHistorial();
     }
@@ -187,7 +173,7 @@ public sealed partial class ControlJuego
 
     /// <summary>Every recorded part, found once: the parts stay in the scene while it lives, shown or hidden.</summary>
     private (string key, GameObject parte, Image? imagen)[] PartesEnPantalla() =>
-        _partes ??= categorias.Where(key => !EsPegatinaOTexto(key))
+        _partes ??= Categorias.Todas.Where(key => !EsPegatinaOTexto(key))
             .Select(key => (key, parte: (key == "fondo" ? Parte(key) : campoPersonaje.FindInTree(key)) ?? Parte(key)))
             .Where(p => p.parte != null)
             .Select(p => (p.key, p.parte!, p.parte!.GetComponent<Image>()))
@@ -195,47 +181,4 @@ public sealed partial class ControlJuego
 
     private Text?[] TarjetaBio() =>
         _tarjeta ??= TextosTarjeta.Select(n => bio.FindInTree(n)?.GetComponent<Text>()).ToArray();
-
-    /// <summary>
-    /// A digest of everything a step records, read straight from the screen without building a
-    /// record; a different digest means the full record is taken and compared.
-    /// </summary>
-    private int HuellaPantalla()
-    {
-        var h = new HashCode();
-        foreach (var (key, parte, imagen) in PartesEnPantalla())
-        {
-            h.Add(imagen?.Sprite?.Name);
-            if (key == "fondo" && imagen?.Sprite is { } fondo) h.Add(RuntimeHelpers.GetHashCode(fondo));
-            h.Add(imagen?.Color ?? Rgba.White);
-            h.Add(imagen?.AccentColor);
-            h.Add(parte.LocalPosition);
-            h.Add(parte.LocalRotation);
-        }
-        var capa = ObjetosDrag.Children;
-        for (var i = 0; i < capa.Count; i++)
-        {
-            var pegatina = capa[i];
-            if (!EsPegatinaViva(pegatina)) continue;
-            h.Add(pegatina.Name);
-            h.Add(pegatina.WorldPosition);
-            h.Add(pegatina.LocalScale);
-            h.Add(pegatina.LocalRotation);
-            h.Add(pegatina.GetComponent<Image>()?.Sprite?.Name);
-            if (pegatina.GetComponentInChildren<Text>(includeInactive: true) is { } texto)
-            {
-                h.Add(texto.Value);
-                h.Add(texto.Font.Name);
-                h.Add(texto.FontSize);
-                h.Add(texto.Color);
-            }
-        }
-        h.Add(personaje.Name);
-        h.Add(personaje.Edad);
-        h.Add(personaje.Gustos);
-        h.Add(personaje.Disgustos);
-        h.Add(personaje.Resumen);
-        foreach (var texto in TarjetaBio()) h.Add(texto?.Value);
-        return h.ToHashCode();
-    }
 }

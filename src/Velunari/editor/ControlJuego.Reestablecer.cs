@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Data;
 using Velunari.Artwork;
 
@@ -12,13 +13,14 @@ public sealed partial class ControlJuego
     public void reestablecerPersonaje()
     {
         sonidoClick();
+        using var cambio = Modelo.Edit();
         foreach (var (key, nombre) in PersonajePorDefecto.Partes) ponerItem(key, nombre);
         personaje.Elementos = new List<Elemento>();
         foreach (var key in categorias)
         {
-            if (!pInicial.TryGetValue(key, out var inicio) || Parte(key) is not { } parte) continue;
-            parte.LocalPosition = inicio;
-            if (parte.GetComponent<Image>() is { } imagen) imagen.Color = Rgba.White;
+            if (!pInicial.TryGetValue(key, out var inicio) || Parte(key) is null) continue;
+            Modelo.Set(key, PartProperties.Place, inicio);
+            Modelo.Set(key, PartProperties.Tint, Rgba.White);
         }
         VaciarBio();
         colocarObjetoDragrable(new List<ObjetoDragable>());
@@ -36,5 +38,6 @@ public sealed partial class ControlJuego
             if (bio.FindInTree(nombre)?.GetComponent<Text>() is { } texto) texto.Value = "";
         bio.SetActive(false);
         RotularBotonBio();
+        Modelo.Touch(CharacterModel.Bio);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velunari.Data;
 using Velunari.Artwork;
+using Velunari.Editor.Model;
 
 namespace Velunari.Editor;
 
@@ -21,7 +22,7 @@ public sealed partial class ControlJuego
         }
         if (nombre == RutasArte.Mascara)
         {
-            imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
+            Vestir(key, Engine.Resources.Load(RutasArte.Mascara));
             return;
         }
         if (nombre == null || !NombreSprite.TryDecodificar(nombre, key, out var tema, out var numero))
@@ -29,7 +30,7 @@ public sealed partial class ControlJuego
             Engine.Log.Error($"ponerItem: \"{nombre}\" is not a picture name of \"{key}\"; the part is left as it was.");
             return;
         }
-        imagen.Sprite = obtenerSprite(tema, numero);
+        Vestir(key, obtenerSprite(tema, numero));
     }
 
     /// <summary>
@@ -50,7 +51,7 @@ public sealed partial class ControlJuego
         }
         if (nombre.Contains("none", StringComparison.Ordinal))
         {
-            imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
+            Vestir(key, Engine.Resources.Load(RutasArte.Mascara));
             return;
         }
         var tema = compra ? key + RutasArte.Compra : key;
@@ -59,12 +60,15 @@ public sealed partial class ControlJuego
             Engine.Log.Error($"CambiarItem: the option \"{nombre}\" is not a picture of \"{tema}\"; nothing changed.");
             return;
         }
-        imagen.Sprite = obtenerSprite(tema, numero);
-        SepararVestido(key);
+        using (Modelo.Edit())
+        {
+            Vestir(key, obtenerSprite(tema, numero));
+            SepararVestido(key);
+        }
     }
 
     /// <summary>One part as it is on screen, in full: picture, colours, place and turn.</summary>
-    internal Elemento? ParteCompleta(string key) => Parte(key) is { } parte ? ElementoDe(key, parte, completo: true) : null;
+    internal Elemento? ParteCompleta(string key) => Parte(key) != null && Modelo.Part(key) is { } parte ? ElementoDe(parte, completo: true) : null;
 
     /// <summary>
     /// Puts one part back as recorded in full: its picture, colours, place and turn, whatever the
@@ -72,18 +76,21 @@ public sealed partial class ControlJuego
     /// </summary>
     internal void PonerParteCompleta(string key, Elemento? e)
     {
-        if (Parte(key) is not { } parte) return;
+        if (Parte(key) == null) return;
         ponerItem(key, e?.Nombre ?? RutasArte.Mascara);
         if (e == null) return;
         if (!e.Color.IsZero) Tintar(key, e.Color.ToRgba());
         TintarAcento(key, e.ColorAcento);
-        if (key == Giros.Sostener)
+        Modelo.Change(key, p =>
         {
-            // Its turns go round in steps; the recorded place then puts it in the recorded hand.
-            for (var i = 0; i < 3 && Giros.SostenerGirado(parte) != e.Rotado; i++) Giros.AlternarSostener(parte);
-        }
-        else if (Giros.EstaReflejado(parte) != e.Rotado) Giros.Alternar(parte);
-        if (e.Posicion != Vector3.Zero) parte.LocalPosition = e.Posicion;
+            if (key == Giros.Sostener)
+            {
+                // Its turns go round in steps; the recorded place then puts it in the recorded hand.
+                for (var i = 0; i < 3 && Giros.SostenerGirado(p.Part) != e.Rotado; i++) Giros.AlternarSostener(p.Part);
+            }
+            else if (Giros.EstaReflejado(p.Part) != e.Rotado) Giros.Alternar(p.Part);
+        });
+        if (e.Posicion != Vector3.Zero) Modelo.Set(key, PartProperties.Place, e.Posicion);
     }
 
     /// <summary>Puts an option on as its tap would, dress rule included, without the tap's sound.</summary>
@@ -94,7 +101,7 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>A dress is worn instead of shirt and trousers, never with them.</summary>
-    private void SepararVestido(string key)
+    internal void SepararVestido(string key)
     {
         if (key == "vestido")
         {
@@ -115,13 +122,12 @@ public sealed partial class ControlJuego
         foreach (var key in categorias)
         {
             if (EsPegatinaOTexto(key)) continue;
-            var parte = Parte(key);
-            if (parte == null)
+            if (Parte(key) == null || Modelo.Part(key) is not { } parte)
             {
                 Engine.Log.Error($"construirPersonaje: there is no shown part \"{key}\"; it is not recorded.");
                 continue;
             }
-            var elemento = ElementoDe(key, parte, completo: false);
+            var elemento = ElementoDe(parte, completo: false);
             if (key == "fondo" && elemento.Nombre!.Contains(FondoSubido, StringComparison.Ordinal))
                 uploader.guardarFondoPersonaje(personaje.Name);
             elementos.Add(elemento);
@@ -129,31 +135,31 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>
-    /// The record of one part as it is on screen. The stored form keeps only the name and the turn
-    /// of the held object; <paramref name="completo"/> keeps its colour and place too.
+    /// The record of one part, mapped from the model's properties. The stored form keeps only the
+    /// name and the turn of the held object; <paramref name="completo"/> keeps its colour and place too.
     /// </summary>
-    private static Elemento ElementoDe(string key, GameObject parte, bool completo)
+    private static Elemento ElementoDe(PartView parte, bool completo)
     {
-        var imagen = parte.GetComponent<Image>();
+        var key = parte.Key;
         // A part without a picture shows nothing, which is what the empty picture records.
-        var nombre = imagen?.Sprite?.Name ?? RutasArte.Mascara;
+        var nombre = PartProperties.Picture.ReadValue(parte)?.Name ?? RutasArte.Mascara;
+        var tinte = PartProperties.Tint.ReadValue(parte);
+        var acento = PartProperties.Accent.ReadValue(parte)?.ToColor4();
         var sostener = key == Giros.Sostener;
-        if (sostener && !completo) return SostenerGuardado(nombre, imagen, Giros.SostenerGirado(parte));
-        var color = (imagen?.Color ?? Rgba.White).ToColor4();
-        var rotado = sostener ? Giros.SostenerGirado(parte) : Giros.EstaReflejado(parte);
-        return new Elemento(nombre, color, key, rotado, parte.LocalPosition) { ColorAcento = imagen?.AccentColor?.ToColor4() };
+        if (sostener && !completo) return SostenerGuardado(nombre, tinte, acento, Giros.SostenerGirado(parte.Part));
+        var rotado = sostener ? Giros.SostenerGirado(parte.Part) : Giros.EstaReflejado(parte.Part);
+        return new Elemento(nombre, tinte.ToColor4(), key, rotado, PartProperties.Place.ReadValue(parte)) { ColorAcento = acento };
     }
 
     /// <summary>
     /// The held object's stored form: its name and turn, and its colours only once the user gave it
     /// some, so an uncoloured held object is stored exactly as it always was.
     /// </summary>
-    private static Elemento SostenerGuardado(string nombre, Image? imagen, bool girado)
+    private static Elemento SostenerGuardado(string nombre, Rgba tinte, Color4? acento, bool girado)
     {
         var elemento = new Elemento(nombre, Giros.Sostener, girado);
-        if (imagen == null) return elemento;
-        if (imagen.Color != Rgba.White) elemento.Color = imagen.Color.ToColor4();
-        elemento.ColorAcento = imagen.AccentColor?.ToColor4();
+        if (tinte != Rgba.White) elemento.Color = tinte.ToColor4();
+        elemento.ColorAcento = acento;
         return elemento;
     }
 
@@ -182,7 +188,7 @@ public sealed partial class ControlJuego
 
             if (!e.Color.IsZero) Tintar(key, e.Color.ToRgba());
             TintarAcento(key, e.ColorAcento);
-            if (e.Posicion != Vector3.Zero && Parte(key) is { } parte) parte.LocalPosition = e.Posicion;
+            if (e.Posicion != Vector3.Zero && Parte(key) != null) Modelo.Set(key, PartProperties.Place, e.Posicion);
         }
         colocarObjetoDragrable(p.ObjetosD ?? new List<ObjetoDragable>());
     }
@@ -208,18 +214,21 @@ public sealed partial class ControlJuego
             ponerItem("fondo", PersonajePorDefecto.Nombre("fondo"));
             return;
         }
-        imagen.Sprite = subido;
+        Vestir("fondo", subido);
     }
 
     /// <summary>Sets a part's tint; a key without a shown part changes nothing.</summary>
     private void Tintar(string key, Rgba color)
     {
-        if (ImagenParte(key) is { } imagen) imagen.Color = color;
+        if (ImagenParte(key) != null) Modelo.Set(key, PartProperties.Tint, color);
     }
 
     /// <summary>Sets or clears a part's accent colour; null shows the accent as drawn.</summary>
     private void TintarAcento(string key, Color4? color)
     {
-        if (ImagenParte(key) is { } imagen) imagen.AccentColor = color?.ToRgba();
+        if (ImagenParte(key) != null) Modelo.Set(key, PartProperties.Accent, color?.ToRgba());
     }
+
+    /// <summary>A part is dressed through the model, which tells whoever shows or records it.</summary>
+    private void Vestir(string key, Sprite? imagen) => Modelo.Set(key, PartProperties.Picture, imagen);
 }

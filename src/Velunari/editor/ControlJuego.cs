@@ -71,7 +71,11 @@ public sealed partial class ControlJuego : Behaviour
     private static Personaje NuevoPersonaje() => new() { ObjetosD = new List<ObjetoDragable>(), Elementos = new List<Elemento>() };
 
     /// <summary>A control can be tapped in the very frame the editor appears, before its start-up.</summary>
-    protected override void Awake() => manager = ManejadorDatos.Instance;
+    protected override void Awake()
+    {
+        manager = ManejadorDatos.Instance;
+        _ = Modelo;
+    }
 
     protected override void Start()
     {

@@ -25,6 +25,7 @@ public sealed class ExampleColorReceiver : Behaviour
         }
         var key = ControlJuego.ClaveAbierta(Engine);
         if (key == null) return;
-        if (Engine.Find(key)?.GetComponent<Image>() is { } imagen) imagen.Color = c;
+        if (Engine.Find(key)?.GetComponent<Image>() == null) return;
+        Model.CharacterModel.Of(Engine)?.Set(key, Model.PartProperties.Tint, c);
     }
 }

@@ -1,16 +1,16 @@
 using System.Numerics;
-using Velunari.Artwork;
 using Velunari.Data;
+using Velunari.Editor.Model;
 
 namespace Velunari.Editor;
 
 /// <summary>
-/// One state of the character, as undo puts it back: its record (every part in full, the stickers
-/// in screen order, the bio) and what the stored form does not keep: each part's exact turn (the
-/// held object has three), the picked background picture itself and the bio card's texts.
+/// One state of the character, as undo puts it back: every editable property of every part as
+/// the model holds it (the held object's exact turn and a picked background picture included,
+/// which the stored form does not keep), its record (every part in full, the stickers in screen
+/// order, the bio) and the bio card's texts.
 /// </summary>
-public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, Quaternion> giros,
-    Sprite? fondoPropio, IReadOnlyList<string> tarjeta)
+public sealed class Instantanea(Personaje registro, PartValues partes, IReadOnlyList<string> tarjeta)
 {
     /// <summary>
     /// How far apart, in world units, two sticker positions may be and still be the same place:
@@ -19,14 +19,23 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
     public const float Tolerancia = 1e-3f;
 
     public Personaje Registro { get; } = registro;
-    public IReadOnlyDictionary<string, Quaternion> Giros { get; } = giros;
+
+    /// <summary>Every part's editable properties.</summary>
+    public PartValues Partes { get; } = partes;
+
+    /// <summary>Each part's exact turn.</summary>
+    public IReadOnlyDictionary<string, Quaternion> Giros =>
+        Partes.Keys.ToDictionary(k => k, k => Partes.Get(k, PartProperties.Turn, Quaternion.Identity));
+
     /// <summary>The background picture when it is one picked from the gallery, which no name can load again.</summary>
-    public Sprite? FondoPropio { get; } = fondoPropio;
+    public Sprite? FondoPropio =>
+        Partes.Get<Sprite?>("fondo", PartProperties.Picture, null) is { } fondo && PartProperties.IsOwnBackground(fondo) ? fondo : null;
+
     /// <summary>The texts the bio card shows, which may differ from the record's until the bio is next confirmed.</summary>
     public IReadOnlyList<string> Tarjeta { get; } = tarjeta;
 
     public bool Igual(Instantanea otra) =>
-        MismaBio(otra) && MismasPartes(otra) && MismasPegatinas(otra);
+        MismaBio(otra) && Partes.Same(otra.Partes) && MismasPegatinas(otra);
 
     public bool MismasPegatinas(Instantanea otra)
     {
@@ -36,28 +45,6 @@ public sealed class Instantanea(Personaje registro, IReadOnlyDictionary<string, 
         for (var i = 0; i < a.Count; i++)
             if (!MismaPegatina(a[i], b[i])) return false;
         return true;
-    }
-
-    private bool MismasPartes(Instantanea otra)
-    {
-        var a = Registro.Elementos ?? [];
-        var b = otra.Registro.Elementos ?? [];
-        if (a.Count != b.Count || !ReferenceEquals(FondoPropio, otra.FondoPropio)) return false;
-        var sinVer = new HashSet<string>(StringComparer.Ordinal);
-        for (var i = 0; i < a.Count; i++)
-        {
-            var (x, y) = (a[i], b[i]);
-            if (x.Nombre != y.Nombre || x.Categoria != y.Categoria) return false;
-            // A part not worn shows nothing: where it stands, its tints and its turn are seen by no one.
-            if (x.Nombre == RutasArte.Mascara)
-            {
-                sinVer.Add(x.Categoria ?? "");
-                continue;
-            }
-            if (x.Color != y.Color || x.Rotado != y.Rotado || x.Posicion != y.Posicion || x.ColorAcento != y.ColorAcento) return false;
-        }
-        return Giros.Count == otra.Giros.Count
-               && Giros.All(g => sinVer.Contains(g.Key) || (otra.Giros.TryGetValue(g.Key, out var q) && q == g.Value));
     }
 
     private bool MismaBio(Instantanea otra)

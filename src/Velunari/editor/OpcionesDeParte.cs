@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Artwork;
 
 
@@ -67,18 +68,39 @@ public sealed class OpcionesDeParte : Behaviour
         }
     }
 
+    private CharacterModel? _modelo;
+    private bool _cambio = true;
+
     protected override void Start()
     {
         if (Clave is { } key && GameObject.FindInTree("Titulo")?.GetComponent<Text>() is { } titulo)
             titulo.Value = NombresCategoria.De(key).ToUpperInvariant();
+        // The mark follows the character's changes; nothing is looked at while nothing changes.
+        _modelo = CharacterModel.Of(Engine);
+        if (_modelo != null) _modelo.Changed += AlCambiar;
         Refrescar();
     }
 
-    protected override void Update() => Refrescar();
+    private void AlCambiar(string que)
+    {
+        if (que == Clave) _cambio = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_modelo != null) _modelo.Changed -= AlCambiar;
+    }
+
+    /// <summary>After a change of its part, or when options were added to the panel.</summary>
+    protected override void Update()
+    {
+        if (_cambio || _modelo == null || (Contenido is { } contenido && contenido.Children.Count != _opciones)) Refrescar();
+    }
 
     /// <summary>Brings the mark and the colours up to date; cheap when nothing changed.</summary>
     public void Refrescar()
     {
+        _cambio = false;
         var key = Clave;
         var contenido = Contenido;
         if (key == null || contenido == null) return;

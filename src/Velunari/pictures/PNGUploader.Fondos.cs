@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 namespace Velunari.Pictures;
 
 public sealed partial class PNGUploader
@@ -40,8 +41,9 @@ public sealed partial class PNGUploader
             Engine.Log.Error("PickImage: there is no shown \"fondo\" to put the picture on.");
             return null;
         }
-        fondo.Sprite = picked;
         picked.Name = NombreFondo;
+        if (CharacterModel.Of(Engine) is { } modelo) modelo.Set("fondo", PartProperties.Picture, picked);
+        else fondo.Sprite = picked;
         return null;
     }
 

@@ -1,5 +1,4 @@
 using Velunari.Ads;
-using Velunari.Editor.Scene;
 
 namespace Velunari.Pictures;
 
@@ -19,7 +18,7 @@ public sealed partial class PNGUploader : Behaviour
     public PanelCompartir panelCompartir = null!;
     public SelectorImagen selector = null!;
     /// <summary>Where the picture stands for the window's shape; a capture in a wide window follows it.</summary>
-    internal OrientationLayout? disposicion;
+    internal ICapturePose? disposicion;
 
     /// <summary>
     /// Other controls over the picture, by name, hidden with the bar and the main panel: the

@@ -19,18 +19,18 @@ internal static class PictureFrames
     private const string Camera = "btnFoto";
 
     /// <summary>The picture for the gallery and for sharing.</summary>
-    public static OffscreenPicture Gallery(Engine engine, OrientationLayout? layout) =>
+    public static OffscreenPicture Gallery(Engine engine, ICapturePose? layout) =>
         Posed(layout, 1, () => Draw(engine, Canvas(Vector2.Zero, new Vector2(Width, Height)), Width, Height));
 
     /// <summary>The icon of a saved character: its rectangle of the tall window's editor, at that window's pixels.</summary>
-    public static OffscreenPicture Icon(Engine engine, OrientationLayout? layout)
+    public static OffscreenPicture Icon(Engine engine, ICapturePose? layout)
     {
         var r = PNGUploader.RectanguloDe("icon", Width, Height);
         return Posed(layout, 0, () => Draw(engine, Canvas(new Vector2(r.X, r.Y), new Vector2(r.X + r.Ancho, r.Y + r.Alto)), r.Ancho, r.Alto));
     }
 
     /// <summary>Where the figure stands in a gallery picture, in its pixels (top-left origin): the transparent portrait's place.</summary>
-    public static (Vector2 Min, Vector2 Max) FigureInGallery(Engine engine, OrientationLayout? layout) =>
+    public static (Vector2 Min, Vector2 Max) FigureInGallery(Engine engine, ICapturePose? layout) =>
         Posed(layout, 1, () =>
         {
             var figure = engine.Find(RetratoTransparente.Figura) ?? throw new InvalidOperationException("the editor shows no character");
@@ -45,7 +45,7 @@ internal static class PictureFrames
         return new Vector2(canvas.X, Height - canvas.Y);
     }
 
-    private static T Posed<T>(OrientationLayout? layout, float fullness, Func<T> draw) =>
+    private static T Posed<T>(ICapturePose? layout, float fullness, Func<T> draw) =>
         layout == null ? draw() : layout.PosedTall(fullness, draw);
 
     /// <summary>A rectangle of the portrait canvas (origin bottom-left) in world units: that canvas stands centred on the origin.</summary>

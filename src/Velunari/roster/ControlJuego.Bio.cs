@@ -39,6 +39,7 @@ public sealed partial class ControlJuego
         bio.SetActive(true);
         RotularBotonBio();
         MostrarTextosBio();
+        Modelo.Touch(Velunari.Editor.Model.CharacterModel.Bio);
         cerrar();
     }
 

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using Velunari.Editor;
 using Velunari.Editor.Scene;
 using Velunari.Artwork;
@@ -28,7 +29,7 @@ public static class EditorScene
         var control = controlObject.AddComponent<ControlJuego>();
         control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
         controlObject.AddComponent(new AtajosTeclado { control = control });
-        controlObject.AddComponent(new VigiaHistorial { control = control });
+        controlObject.AddComponent(new EditGrouping { control = control });
         controlObject.AddComponent<CategoryTools>();
         controlObject.AddComponent(new StickerLayerReturn { control = control });
         control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();

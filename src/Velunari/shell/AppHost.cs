@@ -50,6 +50,7 @@ public static class AppHost
         var resources = VelunariApp.Resources(resourceRoot, early);
         // Opening the window takes long enough to decode the start screen's large pictures meanwhile.
         if (startScene == SceneNames.Start) RaylibBackend.DecodeAhead(StartScene.FirstPictures(resources));
+        RaylibBackend.LoadFontsAhead([resources.LoadFont(VelunariApp.SansFont)]);
         RaylibBackend? opened = null;
         string? windowProblem = null;
         try

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Numerics;
 
 namespace Velunari.Stickers;
@@ -14,6 +15,7 @@ public sealed class BorrarScript : Behaviour
         // Hidden at once, so it is neither drawn nor recorded in the frame before it goes.
         other.GameObject.SetActive(false);
         Destroy(other.GameObject);
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
         if (Find("borrar") is { } borrar) borrar.LocalPosition = Casa;
         GameObject.LocalRotation = Quaternion.Identity;
         GameObject.SetActive(false);

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Globalization;
 using System.Numerics;
 using Velunari.Data;
@@ -54,6 +55,7 @@ public sealed partial class ControlJuego
     {
         StickerPlacement.PlaceNew(copia, campoPersonaje.FindChild("FiguraPersonaje"));
         arreglo?.Select(copia);
+        Modelo.Touch(CharacterModel.Stickers);
     }
 
     private void CrearTexto()
@@ -172,6 +174,7 @@ public sealed partial class ControlJuego
             if (registro.Name?.Contains(NombresTexto.Prefijo, StringComparison.Ordinal) == true) PonerTexto(registro);
             else PonerImagen(registro);
         }
+        Modelo.Touch(CharacterModel.Stickers);
     }
 
     private void PonerTexto(ObjetoDragable registro)

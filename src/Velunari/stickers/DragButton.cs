@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Numerics;
 
 namespace Velunari.Stickers;
@@ -54,5 +55,6 @@ public sealed class DragButton : Behaviour
     {
         if (Engine.Find("tgDelete")?.GetComponent<Toggle>() is not { IsOn: true }) return;
         Engine.Destroy(Engine.Find(Name));
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 }

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Numerics;
 using Velunari.Editor;
 
@@ -44,6 +45,7 @@ public sealed class DragScript : Behaviour
                 if (moveAllowed)
                 {
                     GameObject.WorldPosition = new Vector3(p.X - deltaX, p.Y - deltaY, 0);
+                    CharacterModel.Touched(Engine, CharacterModel.Stickers);
                     _movido = true;
                 }
                 AreaPegatinas.PonerProfundidad(GameObject);

@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Numerics;
 using Velunari.Editor;
 
@@ -73,6 +74,7 @@ public sealed class StickerArranger : Behaviour
     {
         if (Selected is not { } s || s.Parent is not { } l || l.Children[^1] == s) return false;
         s.SetAsLastSibling();
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
         return true;
     }
 
@@ -80,6 +82,7 @@ public sealed class StickerArranger : Behaviour
     {
         if (Selected is not { } s || s.Parent is not { } l || l.Children[0] == s) return false;
         s.SetSiblingIndex(0);
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
         return true;
     }
 
@@ -91,6 +94,7 @@ public sealed class StickerArranger : Behaviour
         // Hidden at once, so it is neither drawn nor recorded in the frame before it goes.
         s.SetActive(false);
         Engine.Destroy(s);
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
         Select(null);
         return true;
     }
@@ -122,7 +126,9 @@ public sealed class StickerArranger : Behaviour
 
     private void TextChanged(string value)
     {
-        if (_editing is { } s && IsLive(s) && TextOf(s) is { } text && text.Value != value) text.Value = value;
+        if (_editing is not { } s || !IsLive(s) || TextOf(s) is not { } text || text.Value == value) return;
+        text.Value = value;
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     protected override void Update()
@@ -239,8 +245,13 @@ public sealed class StickerArranger : Behaviour
             edge.Rect!.SizeDelta = new Vector2(along.Length() / perPixel, edge.Rect.SizeDelta.Y);
             edge.LocalRotation = GameObject.RotationZ(MathF.Atan2(along.Y, along.X) * 180f / MathF.PI);
         }
-        var top = _corners.Max(c => c.Y);
-        var bottom = _corners.Min(c => c.Y);
+        // Plain loops: this runs every frame while a sticker is selected, and makes no garbage.
+        float top = float.MinValue, bottom = float.MaxValue, left = float.MaxValue, right = float.MinValue;
+        foreach (var c in _corners)
+        {
+            top = MathF.Max(top, c.Y); bottom = MathF.Min(bottom, c.Y);
+            left = MathF.Min(left, c.X); right = MathF.Max(right, c.X);
+        }
         var centre = Centre(s);
         if (buttons?.Rect is { } row)
         {
@@ -251,7 +262,7 @@ public sealed class StickerArranger : Behaviour
         }
         if (_editing != null && editField?.GameObject.Rect is { } field)
         {
-            field.SizeDelta = new Vector2(MathF.Max(420, (_corners.Max(c => c.X) - _corners.Min(c => c.X)) / perPixel), field.SizeDelta.Y);
+            field.SizeDelta = new Vector2(MathF.Max(420, (right - left) / perPixel), field.SizeDelta.Y);
             editField.GameObject.WorldPosition = new Vector3(centre, 0);
         }
     }
@@ -259,7 +270,8 @@ public sealed class StickerArranger : Behaviour
     private float? LayerTop()
     {
         if (layer?.Rect == null) return null;
-        return layer.Rect.WorldCorners().Max(c => c.Y);
+        var (_, max) = layer.Rect.LocalBounds;
+        return Vector2.Transform(max, layer.WorldMatrix).Y;
     }
 
     /// <summary>The sticker's box, a little wider, at its scale and turn, in world units.</summary>

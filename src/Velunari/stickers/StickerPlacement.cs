@@ -57,8 +57,11 @@ public static class StickerPlacement
 
     private static IEnumerable<Vector2> Candidates(Vector2 min, Vector2 max, Vector2 half)
     {
-        var lo = min + half;
-        var hi = max - half;
+        // The centre also keeps the margin a dropped sticker is held to, so putting it back (undo,
+        // loading) leaves it exactly where it was placed.
+        var keep = Vector2.Max(half, new Vector2(AreaPegatinas.Margen));
+        var lo = min + keep;
+        var hi = max - keep;
         var xs = Axis(lo.X, hi.X, (min.X + max.X) / 2);
         var ys = Axis(lo.Y, hi.Y, (min.Y + max.Y) / 2);
         foreach (var y in ys)

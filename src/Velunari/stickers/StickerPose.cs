@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Numerics;
 
 namespace Velunari.Stickers;
@@ -56,6 +57,7 @@ public sealed class StickerPose : Component
         var s = _scale * (_lifted ? Alzado.Escala : 1);
         GameObject.LocalScale = new Vector3(s, s, 1);
         GameObject.LocalRotation = _turn == 0 ? Quaternion.Identity : GameObject.RotationZ(_turn);
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     /// <summary>The pose of a sticker; one made before poses existed gets one at its made size.</summary>

@@ -1,5 +1,6 @@
 using Velunari.Data;
 using Velunari.Editor;
+using Velunari.Editor.Model;
 
 namespace Velunari.Stickers;
 
@@ -46,19 +47,27 @@ public sealed class TextStickerChoices : Behaviour
     public void PickColour(Rgba? colour)
     {
         Colour = colour;
-        if (SelectedText() is { } text) text.Color = colour ?? Ink(text);
+        if (SelectedText() is { } text)
+        {
+            text.Color = colour ?? Ink(text);
+            CharacterModel.Touched(Engine, CharacterModel.Stickers);
+        }
         Mark();
     }
 
     /// <summary>The selected sticker's text takes the face the panel's list now shows.</summary>
     public void PickFace(FontRef face)
     {
-        if (SelectedText() is { } text) text.Font = face;
+        if (SelectedText() is not { } text) return;
+        text.Font = face;
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     public void PickSize(int size)
     {
-        if (SelectedText() is { } text) text.FontSize = size;
+        if (SelectedText() is not { } text) return;
+        text.FontSize = size;
+        CharacterModel.Touched(Engine, CharacterModel.Stickers);
     }
 
     private Text? SelectedText() => arranger?.Selected is { } s ? StickerArranger.TextOf(s) : null;

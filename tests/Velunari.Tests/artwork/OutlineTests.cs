@@ -20,13 +20,6 @@ public class OutlineTests
     /// </summary>
     private static int Allowed(AlphaEdge.Smoothness s) => 5 + (int)(s.EdgeLength * 4 / 1000);
 
-    /// <summary>
-    /// Above this likeness (shared over covered) two front-hair masks read as the same haircut. Every
-    /// style shares the crown, so unlike cuts still share much; the redrawn styles are at most 0.878
-    /// alike, the old ones were up to 1.0 (a bought style was a free one with a ribbon).
-    /// </summary>
-    private const float SameHaircut = 0.88f;
-
     private static IEnumerable<string> Pictures(string key) =>
         Directory.GetFiles(Path.Combine(Sprites, key), "*.png").OrderBy(f => f, StringComparer.Ordinal);
 
@@ -45,18 +38,33 @@ public class OutlineTests
         Assert.True(rough.IsEmpty, string.Join("\n", rough.OrderBy(r => r, StringComparer.Ordinal)));
     }
 
-    [Fact]
-    public void Every_front_hairstyle_has_a_silhouette_of_its_own()
+    /// <summary>
+    /// Above these likenesses (shared over covered) two masks of one category read as the same
+    /// haircut. Every style shares the crown, so unlike cuts still share much of their mask, back
+    /// hair most of all (the head covers its middle). The redrawn sets come to at most 0.876 (front),
+    /// 0.923 (back) and 0.841 (pigtails); the old ones reached 1.0, a bought style being a free one
+    /// with a ribbon.
+    /// </summary>
+    public static TheoryData<string, float> Haircuts() => new()
     {
-        var files = Pictures("cabelloFrente").ToList();
-        Assert.True(files.Count >= 20);
+        { "cabelloFrente", 0.88f },
+        { "cabelloAtras", 0.93f },
+        { "colitas", 0.88f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Haircuts))]
+    public void Every_hairstyle_has_a_silhouette_of_its_own(string key, float sameHaircut)
+    {
+        var files = Pictures(key).ToList();
+        Assert.True(files.Count >= 10);
         var masks = files.AsParallel().AsOrdered().Select(Silhouette.Of).ToList();
         var alike = new List<string>();
         for (var i = 0; i < files.Count; i++)
         for (var j = i + 1; j < files.Count; j++)
         {
             var likeness = masks[i].Likeness(masks[j]);
-            if (likeness > SameHaircut)
+            if (likeness > sameHaircut)
                 alike.Add($"{Path.GetFileNameWithoutExtension(files[i])} and {Path.GetFileNameWithoutExtension(files[j])}: {likeness:F3}");
         }
         Assert.True(alike.Count == 0, string.Join("\n", alike));

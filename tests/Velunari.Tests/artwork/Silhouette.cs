@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Velunari.Tests.Artwork;
 
 /// <summary>A picture's opaque shape as a coarse mask, and how much two shapes cover alike.</summary>
@@ -48,16 +46,5 @@ public sealed class Silhouette
             if (_cells[i] || other._cells[i]) either++;
         }
         return either == 0 ? 1 : both / (float)either;
-    }
-
-    /// <summary>For a failure message: the mask drawn as a picture.</summary>
-    public void Save(string file)
-    {
-        using var bitmap = new SKBitmap(Width, Height);
-        for (var y = 0; y < Height; y++)
-        for (var x = 0; x < Width; x++)
-            bitmap.SetPixel(x, y, _cells[y * Width + x] ? SKColors.Black : SKColors.White);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(file, data.ToArray());
     }
 }

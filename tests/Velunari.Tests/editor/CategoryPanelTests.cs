@@ -142,11 +142,10 @@ public class CategoryPanelTests
     }
 
     [Fact]
-    public void A_built_category_button_shows_its_icon_and_opens_its_category()
+    public void A_category_button_shows_its_icon_and_opens_its_category()
     {
         using var w = new EditorWorld();
-        w.Run(c => c.ConstruirBtnCategoria("gorro", 15));
-        var built = w.Object("PanelPartes").Children.Last();
+        var built = w.Object("PanelPartes").Children[Categorias.Todas.ToList().IndexOf("gorro")];
 
         Assert.Equal("Btngorro", built.Name);
         Assert.Equal("botones_15", built.FindChild("Image")!.GetComponent<Image>()!.Sprite!.Name);

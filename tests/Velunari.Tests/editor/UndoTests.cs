@@ -1,3 +1,4 @@
+using Velunari.Editor.Model;
 using System.Numerics;
 using Velunari.Artwork;
 using Velunari.Data;
@@ -54,7 +55,8 @@ public class UndoTests
             w.Open("boca").Tap("btnAbajo");
             w.AddPicture("animal", "animal_2");
             w.AddText("Hi!");
-            w.Run(c => { c.Personaje.Name = "Mimi"; c.Personaje.Edad = "7"; });
+            // The record's bio is changed in place; the model is told, as the bio editor tells it.
+            w.Run(c => { c.Personaje.Name = "Mimi"; c.Personaje.Edad = "7"; c.Modelo.Touch(CharacterModel.Bio); });
         }, w => w.Tap("btnReestablecer")),
         ["create a picture sticker"] = new(Nothing, w => w.AddPicture("animal", "animal_3")),
         ["create a text sticker"] = new(w => w.AddPicture("extra", "extra_1"), w => w.AddText("Mimi!", font: 0, size: 2)),
@@ -161,8 +163,8 @@ public class UndoTests
         w.DragNewest(new Vector2(300, 1500));
         w.Open("sostener").Tap("btngirar").Tap("btngirar");
         var cardName = w.TextOf("TextName");
-        w.Run(c => { c.Personaje.Name = "Mimi"; c.Personaje.Resumen = "likes cake"; });
         cardName.Value = "Mimi";
+        w.Run(c => { c.Personaje.Name = "Mimi"; c.Personaje.Resumen = "likes cake"; c.Modelo.Touch(CharacterModel.Bio); });
         w.Driver.Step(Settle);
         var held = w.Object("sostener").EulerZ;
         var bearAt = StickerSteps.OnCanvas(bear);
@@ -252,7 +254,7 @@ public class UndoTests
         w.Open("boca");
         var held = mouth.LocalPosition;
         for (var i = 0; i < 12; i++) w.Driver.Key(KeyPress.Up).Step();
-        w.Driver.StepSeconds(VigiaHistorial.Calma + 0.1);
+        w.Driver.StepSeconds(EditGrouping.Calma + 0.1);
         Assert.Equal(held with { Y = held.Y + 12 }, mouth.LocalPosition);
         Assert.Equal(3, w.Control.Historial.PasosAtras);
 
@@ -287,8 +289,8 @@ public class UndoTests
         Assert.False(w.Control.Historial.PuedeDeshacer);
         Assert.False(w.Object("btnDeshacer").GetComponent<Button>()!.Interactable);
 
-        // The tap and the undo in the same frame: the edit is taken as a step before it is undone.
-        w.Object("boca").LocalPosition += new Vector3(0, 3, 0);
+        // The edit and the undo in the same frame: the edit is taken as a step before it is undone.
+        w.Run(c => c.Modelo.Set("boca", PartProperties.Place, ControlJuego.pInicial["boca"] + new Vector3(0, 3, 0)));
         w.Driver.Key(KeyPress.Undo);
         Assert.Equal(ControlJuego.pInicial["boca"], w.Object("boca").LocalPosition);
         Assert.True(w.Control.Historial.PuedeRehacer);

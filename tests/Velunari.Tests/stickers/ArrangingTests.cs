@@ -36,6 +36,13 @@ public class ArrangingTests
             var (min, max) = Box(s);
             Assert.False(min.X < Face.max.X && max.X > Face.min.X && min.Y < Face.max.Y && max.Y > Face.min.Y, $"{s.Name} covers the face");
         }
+
+        // Put back from their record (as undo and loading do), every one stands where it was placed.
+        w.Run(c => c.agregarObjetoDragrable());
+        w.Run(c => c.colocarObjetoDragrable(c.Personaje.ObjetosD!));
+        w.Driver.Step();
+        var again = w.Stickers().Select(StickerSteps.OnCanvas).ToList();
+        for (var i = 0; i < places.Count; i++) Assert.InRange(Vector2.Distance(places[i], again[i]), 0, 0.01f);
     }
 
     [Fact]

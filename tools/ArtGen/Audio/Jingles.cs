@@ -23,6 +23,28 @@ public static class Jingles
         return mix.Samples;
     }
 
+    /// <summary>Coins paid: two short bright "clinks", a quarter of a second.</summary>
+    public static float[] Coin()
+    {
+        var mix = new Mix((int)(0.3f * Mix.Rate));
+        void Clink(float at, int midi, float volume)
+        {
+            var start = (int)(at * Mix.Rate);
+            var hz = Mix.Hz(midi);
+            for (var i = 0; start + i < mix.Samples.Length; i++)
+            {
+                var t = i / Mix.Rate;
+                var env = Math.Min(1f, t / 0.002f) * MathF.Exp(-t / 0.05f);
+                mix.Add(start + i, (MathF.Sin(Tau * hz * t) + 0.5f * MathF.Sin(Tau * hz * 2.76f * t) * MathF.Exp(-t * 40)) * env * volume);
+            }
+        }
+        Clink(0.00f, 88, 0.8f);   // E6
+        Clink(0.06f, 93, 0.7f);   // A6
+        mix.FadeEnds(0.002f, 0.05f);
+        mix.Normalize(-8f);
+        return mix.Samples;
+    }
+
     /// <summary>A reward: two coin "blings" then a rising sparkle arpeggio, about 0.8 s.</summary>
     public static float[] Reward()
     {

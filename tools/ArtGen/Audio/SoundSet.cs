@@ -11,6 +11,7 @@ public sealed class SoundSet : IArtSet
     {
         output.SaveBytes("Sounds/click.wav", WaveFile.Encode(Jingles.Click()));
         output.SaveBytes("Sounds/premio.wav", WaveFile.Encode(Jingles.Reward()));
+        output.SaveBytes("Sounds/moneda.wav", WaveFile.Encode(Jingles.Coin()));
         output.SaveBytes("Sounds/musica.wav", WaveFile.Encode(Tune.Render()));
     }
 }

@@ -15,13 +15,30 @@ internal sealed class FontLibrary : IDisposable
     private readonly Dictionary<(string family, int codepoint), SKTypeface?> _fallbacks = new();
     private readonly Dictionary<string, SKTypeface> _fallbackFaces = new();
 
+    /// <summary>Typefaces read before any window (and so any library) existed, by file.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<SKTypeface?>> Ahead = new();
+
     public FontLibrary(ILog log) { _log = log; }
+
+    /// <summary>
+    /// Reads a font file and starts the system's font lookup (which the first character a face
+    /// lacks needs) on a worker, while the window opens: the first frame with text then finds
+    /// both ready instead of doing them on the main thread. The first library to ask takes it.
+    /// </summary>
+    public static void LoadAhead(string path) =>
+        Ahead.TryAdd(path, Task.Run(() =>
+        {
+            _ = SKFontManager.Default;
+            return File.Exists(path) ? SKTypeface.FromFile(path) : null;
+        }));
 
     public SKTypeface? Typeface(string path)
     {
         if (_files.TryGetValue(path, out var cached)) return cached;
         SKTypeface? face = null;
-        if (!File.Exists(path)) _log.Error($"font file {path} does not exist; its text uses the pixel face");
+        // Read ahead: taken as it is (a file that could not be read goes the usual way, to be reported).
+        if (Ahead.TryRemove(path, out var early) && early.GetAwaiter().GetResult() is { } ready) face = ready;
+        else if (!File.Exists(path)) _log.Error($"font file {path} does not exist; its text uses the pixel face");
         else
         {
             face = SKTypeface.FromFile(path);

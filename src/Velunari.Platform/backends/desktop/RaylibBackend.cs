@@ -68,6 +68,13 @@ public sealed class RaylibBackend : IBackend
         foreach (var picture in pictures) TextureCache.DecodeAhead(picture);
     }
 
+    /// <summary>Reads the first screen's font files (and starts the system's font lookup) on workers before the window opens.</summary>
+    public static void LoadFontsAhead(IEnumerable<FontRef> fonts)
+    {
+        foreach (var font in fonts)
+            if (font.FilePath is { } path) FontLibrary.LoadAhead(path);
+    }
+
     public RaylibBackend(string title, ILog log, string? iconPath = null)
         : this(new RaylibWindowOptions(title) { IconPath = iconPath }, log) { }
 
@@ -273,6 +280,7 @@ public sealed class RaylibBackend : IBackend
     public bool WaitForInput(double seconds)
     {
         // The engine rests: what loading left behind is given back first, while nobody waits on a frame.
+        _renderer.Textures.DropOffScreen();
         _memory.TrimIfLoaded(_renderer.Textures.Changes);
         var started = Raylib.GetTime();
         Wait(Math.Max(started + seconds, _lastFrameAt + TurnSeconds()), wakeOnNews: true);
@@ -341,6 +349,9 @@ public sealed class RaylibBackend : IBackend
         Raylib.EndDrawing(); // which polls the window's events
         _drawing = false;
         Gathered();
+        // raylib paces a drawn frame from the end of the last one drawn, so one drawn right after a
+        // turn that drew nothing would come early: every turn takes at least a frame's time.
+        if (_frameCap > 0) Wait(_lastFrameAt + 1.0 / _frameCap, wakeOnNews: false);
         _renderer.EndFrame();
     }
 

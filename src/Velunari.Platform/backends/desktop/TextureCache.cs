@@ -41,6 +41,7 @@ internal sealed class TextureCache : IDisposable
         public bool MipmapsAsked;
         public long Bytes;
         public long LastUsedFrame;
+        public bool Drawn;
         public bool Dropped;
     }
 
@@ -91,6 +92,7 @@ internal sealed class TextureCache : IDisposable
         var small = drawnScale > 0 && drawnScale < MipmapBelowScale;
         var entry = EntryOf(sprite, small);
         entry.LastUsedFrame = _frame;
+        entry.Drawn = true;
         texture = entry.Texture; content = entry.Content; opaque = entry.Opaque;
         switch (entry.Stage)
         {
@@ -264,6 +266,23 @@ internal sealed class TextureCache : IDisposable
         _resident.Sort(static (a, b) => a.LastUsedFrame.CompareTo(b.LastUsedFrame));
         while (ResidentBytes > BudgetBytes && _resident.Count > 0 && _resident[0].LastUsedFrame < _frame - 1)
             Drop(_resident[0]);
+    }
+
+    /// <summary>A drawn picture at least this large that is off screen when the app rests goes (a backdrop, a part taken off).</summary>
+    public const long LargeBytes = 2L << 20;
+
+    /// <summary>
+    /// The app rests: large pictures that were drawn but are not on screen now are let go, so an
+    /// idle app holds what it shows and what was fetched ahead for the next tap, not what it
+    /// showed before (drawn again, such a picture is decoded again, its old object standing in).
+    /// </summary>
+    public void DropOffScreen()
+    {
+        for (var i = _resident.Count - 1; i >= 0; i--)
+        {
+            var entry = _resident[i];
+            if (entry.Drawn && entry.Bytes >= LargeBytes && entry.LastUsedFrame < _frame - 1) Drop(entry);
+        }
     }
 
     /// <summary>Forgets a picture altogether; drawing it again decodes it again.</summary>

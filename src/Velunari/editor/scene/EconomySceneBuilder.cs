@@ -21,10 +21,12 @@ internal static class EconomySceneBuilder
         var anuncios = adsObject.AddComponent(new AdsController { panelCofre = panelCofre, panelConfirmacion = panelConfirmacion });
         new GameObject("RewardedAds").AddComponent<RewardedAdsAdapter>();
         new GameObject("ControlAdDisplay").AddComponent<AdDisplayControl>();
+        new GameObject("ArticulosNuevos").AddComponent(new ArticulosNuevos { control = c.Control });
 
         var store = ShopBuilder.Build(c, tienda);
         ChestPrizePanelBuilder.Build(c, panelCofre, () => anuncios.ShowRewardedAd(true), out var adButton, out var textoAdd);
-        ChestTabBuilder.Build(c, store.cofre, anuncios, adButton, textoAdd);
+        var chest = ChestTabBuilder.Build(c, store.cofre, anuncios, adButton, textoAdd);
+        chest.sonidoMoneda = chest.GameObject.AddComponent(new AudioSource { Clip = c.Engine.Resources.LoadSound("Sounds/moneda") });
         CoinCounterBuilder.Build(c, tienda);
     }
 }

@@ -12,7 +12,7 @@ namespace Velunari.Editor.Scene;
 /// stickers wholly on the picture. A change of the canvas lays everything out again where it is,
 /// so open panels, stickers on the picture and the full picture all stay as they were.
 /// </summary>
-internal sealed class OrientationLayout : Behaviour
+internal sealed class OrientationLayout : Behaviour, Pictures.ICapturePose
 {
     /// <summary>The areas the layout moves; each is placed from where its builder put it.</summary>
     public sealed record Parts(

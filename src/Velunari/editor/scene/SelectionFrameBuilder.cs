@@ -71,6 +71,8 @@ internal static class SelectionFrameBuilder
         Panel(Filled(box, "Relleno", 5, 5, 5, 5), Rgba.White, height / 2 - 5, raycast: false);
         var text = Filled(box, "Text", 32, 0, 32, 0)
             .AddComponent(new Text { Font = c.Font, FontSize = 40, Color = Theme.Ink, Alignment = TextAlign.Center, Wrap = false });
-        return box.AddComponent(new InputField { TextComponent = text, CharacterLimit = 40 });
+        var field = box.AddComponent(new InputField { TextComponent = text, CharacterLimit = 40 });
+        InputCaret.Attach(field, Theme.AccentDeep, 20, 40).Selection = Theme.Accent.WithAlpha(0.3f);
+        return field;
     }
 }

@@ -120,6 +120,26 @@ public sealed class LocalAdServiceTests : IDisposable
     }
 
     [Fact]
+    public void The_half_second_counts_from_the_ad_coming_up_not_from_the_frame_before_it()
+    {
+        var ad = LoadInterstitial()!;
+        var clicks = 0;
+        ad.OnAdClicked += () => clicks++;
+        var trigger = UiFactory.Placed(Canvas.Create("App", 0, Driver.Engine), "Disparador", 0.5f, 0.1f, 300, 120);
+        trigger.AddComponent(new Image { Color = Rgba.White });
+        trigger.AddComponent<Button>().AddListener(ad.Show);
+        Driver.Step();
+        // The tap that brings the ad up ends a long rest: its frame is a long one.
+        Driver.Backend.FrameStep = 0.45f;
+        Driver.Tap("Disparador");
+        Driver.Backend.FrameStep = 1f / 60;
+        Driver.StepSeconds(0.1);
+        Driver.TapAt(Driver.CenterOf("ImagenAnuncio")).Step(2);
+        Assert.Equal(0, clicks);
+        Assert.True(Ads.IsShowingFullScreen);
+    }
+
+    [Fact]
     public void Escape_closes_an_ad_at_once_and_no_other_key_does()
     {
         Settings((LocalAdSettings.InterstitialCloseDelay, 3));

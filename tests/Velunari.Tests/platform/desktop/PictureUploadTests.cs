@@ -129,6 +129,35 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
     }
 
     [Fact]
+    public void At_rest_large_pictures_no_longer_on_screen_go_while_small_ones_and_those_fetched_ahead_stay()
+    {
+        using var scene = window.Scene();
+        var large = TestPictures.Flat("large", 1024, 512, 200, 0, 0);
+        var small = TestPictures.Flat("small", 16, 16, 0, 200, 0);
+        var ahead = TestPictures.Flat("ahead", 1024, 512, 0, 0, 200);
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        var shownLarge = scene.Panel(scene.Canvas, "large", 0, 0, 1024, 512, Rgba.White, large);
+        var shownSmall = scene.Panel(scene.Canvas, "small", 0, 600, 16, 16, Rgba.White, small);
+        scene.Capture();
+        scene.Backend.Prefetch(ahead);
+        scene.Backend.WaitForInput(0);
+        Assert.NotNull(large.Texture); // on screen: kept
+
+        shownLarge.SetActive(false);
+        shownSmall.SetActive(false);
+        scene.Capture();
+        scene.Backend.WaitForInput(0);
+        Assert.Null(large.Texture);
+        Assert.NotNull(small.Texture);
+        Assert.NotNull(ahead.Texture);
+
+        shownLarge.SetActive(true); // drawn again, it comes back
+        var frame = scene.Capture();
+        var (x, y) = scene.ToWindow(500, 200);
+        Assert.Equal((200, 0, 0), ((int)frame.At(x, y).r, (int)frame.At(x, y).g, (int)frame.At(x, y).b));
+    }
+
+    [Fact]
     public void A_picture_file_is_decoded_away_from_the_frame_and_its_object_keeps_showing_its_old_picture_meanwhile()
     {
         using var scene = window.Scene();

@@ -10,7 +10,7 @@ public sealed class CabelloAtrasSet : PartSet
 {
     public override string Name => "cabelloAtras";
 
-    private enum Kind { Straight, Wavy, LowTail, HighTail, Braid, Bun, Twin, Shoulder, Curly, Hime, DoubleBun, Layered }
+    private enum Kind { Straight, Wavy, LowTail, HighTail, Braid, Bun, Twin, Shoulder, Curly, Hime, DoubleBun, Layered, Lob, SideSwept, TwinBraids, Drills, Messy }
 
     private sealed record Back(Kind Kind, float Length = 1250, float Flare = 20, int Tips = 9, int Bling = -1, int Seed = 0, Placed[]? Accents = null);
 
@@ -24,17 +24,17 @@ public sealed class CabelloAtrasSet : PartSet
     // Accents sit where the back hair shows past the head and body: on tails, buns and the ends.
     private static readonly Back[] Bought =
     [
-        new(Kind.Straight, 1480, 40, 11, Bling: 0,
-            Accents: [new(A.Ribbon, 868, 1230, 56, HairAccents.Pink, 10), new(A.Ribbon, 156, 1230, 56, HairAccents.Pink, -10)]),
+        new(Kind.Lob, Bling: 0,
+            Accents: [new(A.Ribbon, 800, 900, 56, HairAccents.Pink, 10), new(A.Ribbon, 224, 900, 56, HairAccents.Pink, -10)]),
         new(Kind.Wavy, 1420, 50, Bling: 1,
             Accents: [new(A.Flower, 884, 880, 40, HairAccents.Sky), new(A.Flower, 150, 1010, 34, HairAccents.Lilac), new(A.Flower, 870, 1190, 30, HairAccents.Pink)]),
-        new(Kind.HighTail, Bling: 2, Accents: [new(A.Ribbon, 660, 150, 76, HairAccents.Lilac, 20)]),
-        new(Kind.Braid, Bling: 1, Accents: [new(A.Ribbon, 772, 1280, 60, HairAccents.Mint), new(A.Flower, 712, 740, 36, HairAccents.Pink)]),
-        new(Kind.DoubleBun, 1300, Bling: 0, Accents: [new(A.Flower, 252, 196, 40, HairAccents.Pink), new(A.Flower, 772, 196, 40, HairAccents.Pink)]),
+        new(Kind.SideSwept, Bling: 2, Accents: [new(A.Ribbon, 800, 520, 76, HairAccents.Lilac, 20)]),
+        new(Kind.TwinBraids, Bling: 1, Accents: [new(A.Ribbon, 818, 1236, 60, HairAccents.Mint), new(A.Ribbon, 206, 1236, 60, HairAccents.Mint)]),
+        new(Kind.Drills, Bling: 0, Accents: [new(A.Flower, 792, 540, 40, HairAccents.Pink), new(A.Flower, 232, 540, 40, HairAccents.Pink)]),
         new(Kind.Curly, 1400, Bling: 2, Accents: [new(A.Heart, 872, 920, 44, HairAccents.Pink, 12), new(A.Heart, 152, 920, 44, HairAccents.Pink, -12)]),
         new(Kind.Twin, 1420, Bling: 0, Accents: [new(A.Gem, 846, 930, 40, HairAccents.Sky), new(A.Gem, 178, 930, 40, HairAccents.Sky)]),
-        new(Kind.Hime, 1420, 0, Bling: 1, Accents: [new(A.Flower, 846, 910, 48, Ink.Hex(0xFFD98A)), new(A.Flower, 178, 910, 48, Ink.Hex(0xFFD98A))]),
-        new(Kind.LowTail, Bling: 2, Accents: [new(A.Ribbon, 748, 872, 64, HairAccents.Pink, 40)]),
+        new(Kind.Hime, 960, 0, Bling: 1, Accents: [new(A.Flower, 846, 880, 48, Ink.Hex(0xFFD98A)), new(A.Flower, 178, 880, 48, Ink.Hex(0xFFD98A))]),
+        new(Kind.Messy, 1180, 50, 6, Bling: 2, Seed: 8, Accents: [new(A.Pins, 800, 470, 56, HairAccents.Pink, 40)]),
         new(Kind.Layered, 1250, 40, 9, Bling: 0, Accents: [new(A.Pins, 862, 850, 50, HairAccents.Lilac, -70), new(A.Pins, 162, 850, 50, HairAccents.Lilac, 70)]),
     ];
 
@@ -109,6 +109,11 @@ public sealed class CabelloAtrasSet : PartSet
                     }
                 return mass;
             }
+            case Kind.Lob: return BackHairCuts.Lob(Crown(), o);
+            case Kind.SideSwept: return BackHairCuts.SideSwept(Crown(), o);
+            case Kind.TwinBraids: return BackHairCuts.TwinBraids(Crown(), o);
+            case Kind.Drills: return BackHairCuts.Drills(Crown(), o);
+            case Kind.Messy: return BackHairCuts.Messy(Long(b with { Kind = Kind.Straight }, o), o, new Random(1234 + b.Seed));
             default:
                 return Long(b, o);
         }

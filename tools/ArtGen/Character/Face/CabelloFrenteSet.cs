@@ -31,7 +31,7 @@ public sealed class CabelloFrenteSet : PartSet
         new(Bangs: 6, TipY: 468, NotchY: 380, Sweep: -30, Side: Sides.Wavy, Seed: 15),                           // wavy
         new(TipY: 500, NotchY: 338, Fringe: Fringe.Swept, Side: Sides.Bob, Flip: true, Seed: 16),                // swept bob
         new(Bangs: 7, TipY: 456, Fringe: Fringe.Blunt, Side: Sides.LongLocks, Seed: 17),                         // long straight, blunt
-        new(Bangs: 6, TipY: 450, NotchY: 384, Round: true, Side: Sides.Curls, Top: Top.Fluffy, Seed: 18),        // curly
+        new(Bangs: 6, TipY: 450, NotchY: 384, Fringe: Fringe.Curled, Side: Sides.Curls, Top: Top.Fluffy, Seed: 18), // curly
         new(Bangs: 7, TipY: 462, NotchY: 398, Round: true, Side: Sides.Bob, Volume: 1.04f, Seed: 19),             // default: full soft bob
         new(Bangs: 5, TipY: 500, NotchY: 352, Fringe: Fringe.Pointed, Side: Sides.Spiky, Ahoge: true, Seed: 20), // pointed bangs, spiky sides
         new(TipY: 488, NotchY: 340, Spiky: true, Fringe: Fringe.Swept, Side: Sides.Short, Flip: true, Seed: 21),           // spiky
@@ -51,7 +51,7 @@ public sealed class CabelloFrenteSet : PartSet
             [new(Kind.Flower, 296, 400, 57, HairAccents.Pink), new(Kind.Flower, 250, 452, 36, Ink.Hex(0xFFD98A), 30)]),
         (new(TipY: 470, NotchY: 340, Fringe: Fringe.Peak, Side: Sides.Locks, Asym: true, Seed: 35), 5,
             [new(Kind.Pins, 708, 372, 62, HairAccents.Pink, -30)]),
-        (new(Bangs: 6, TipY: 456, NotchY: 392, Fringe: Fringe.Curled, Side: Sides.Curls, Seed: 36), 0,
+        (new(Bangs: 6, TipY: 456, NotchY: 392, Fringe: Fringe.Curled, Side: Sides.Curls, Top: Top.Bun, Seed: 36), 0,
             [new(Kind.Ribbon, 512, 246, 96, HairAccents.Sky)]),
         (new(TipY: 466, NotchY: 344, Fringe: Fringe.Peak, Side: Sides.Layers, Top: Top.Bun, Seed: 37), 1,
             [new(Kind.Flower, 584, 150, 47, HairAccents.Pink), new(Kind.Flower, 440, 132, 31, Ink.Hex(0xFFD98A))]),

@@ -8,7 +8,7 @@ public sealed class ColitasSet : PartSet
 {
     public override string Name => "colitas";
 
-    private enum Kind { Long, Short, Drill, BunTail, Braid, SidePony, Low, Wavy, High, Hearts }
+    private enum Kind { Long, Short, Drill, BunTail, Braid, SidePony, Low, Wavy, High, Hearts, Bubble, Odango, Spiky }
 
     private sealed record Tails(Kind Kind, float Length = 1000, bool Both = true, int Bling = -1);
 
@@ -20,8 +20,8 @@ public sealed class ColitasSet : PartSet
 
     private static readonly Tails[] Bought =
     [
-        new(Kind.Wavy, 1250, Bling: 0), new(Kind.Hearts, Bling: 1), new(Kind.Drill, Bling: 2), new(Kind.Braid, Bling: 1),
-        new(Kind.Long, 1300, Bling: 2), new(Kind.High, 1000, Bling: 0),
+        new(Kind.Wavy, 1250, Bling: 0), new(Kind.Hearts, Bling: 1), new(Kind.Bubble, Bling: 2), new(Kind.Odango, Bling: 1),
+        new(Kind.Long, 1300, Bling: 2), new(Kind.Spiky, Bling: 0),
     ];
 
     public override int FreeCount => Free.Length;
@@ -107,6 +107,52 @@ public sealed class ColitasSet : PartSet
                 var tail = Shapes.Tube([20, 30, 2], (190, 720), (170, 860), (190, 960));
                 o.Strands.Add(Shapes.Smooth((140, 400), (118, 520), (170, 680)));
                 return (Shapes.Union(loopA, loopB, tail), [(236, 322), (190, 722)]);
+            }
+            case Kind.Bubble:
+            {
+                // A bubble tail: the lock tied off every so often, swelling between the ties.
+                var root = Shapes.Tube([30, 40, 40], (250, 320), (196, 380), (176, 420));
+                var ties = new List<(float x, float y)> { (240, 322) };
+                var bubbles = new List<SKPoint> { new(206, 400), new(150, 430) };
+                var right = new List<SKPoint> { new(214, 440) };
+                for (var i = 0; i < 5; i++)
+                {
+                    var y = 440 + i * 120f;
+                    var r = 62 - i * 7;
+                    bubbles.Add(new SKPoint(168 - r, y + 60));
+                    bubbles.Add(new SKPoint(168 - r * 0.42f, y + 120));
+                    right.Add(new SKPoint(168 + r, y + 60));
+                    right.Add(new SKPoint(168 + r * 0.42f, y + 120));
+                    ties.Add((168, y + 120));
+                    o.Strands.Add(Shapes.Smooth((168 - r * 0.5f, y + 30), (168 - r * 0.2f, y + 70), (168 - r * 0.45f, y + 108)));
+                }
+                var outline = new List<SKPoint>(bubbles) { new(160, 1070) };
+                right.Reverse();
+                outline.AddRange(right);
+                ties.RemoveAt(ties.Count - 1);
+                return (Shapes.Union(root, Shapes.Smooth(outline, true)), ties);
+            }
+            case Kind.Odango:
+            {
+                // A round bun high at the side with a short tail spilling from under it.
+                var bun = Shapes.Circle(214, 250, 86);
+                var tail = Shapes.Tube([40, 48, 34, 0.5f], (200, 320), (150, 430), (140, 560), (160, 660));
+                o.Strands.Add(Shapes.Smooth((150, 250), (206, 190), (270, 210)));
+                o.Strands.Add(Shapes.Smooth((160, 300), (214, 262), (282, 270)));
+                o.Strands.Add(Shapes.Smooth((164, 440), (154, 560)));
+                return (Shapes.Union(bun, tail), [(236, 330)]);
+            }
+            case Kind.Spiky:
+            {
+                // Short pigtails bursting into spiky locks.
+                var root = Shapes.Tube([30, 44], (250, 320), (180, 360));
+                var mass = root;
+                foreach (var (dx, dy, w) in new[] { (-150f, -40f, 40f), (-160f, 60f, 44f), (-120f, 150f, 38f), (-50f, 190f, 30f) })
+                {
+                    mass = Shapes.Union(mass, Shapes.Tube([w, w * 0.6f, 0.5f], (180, 360), (180 + dx * 0.55f, 360 + dy * 0.55f), (180 + dx, 360 + dy)));
+                    o.Strands.Add(Shapes.Smooth((180, 360), (180 + dx * 0.6f, 360 + dy * 0.6f)));
+                }
+                return (mass, [(240, 324)]);
             }
             default:
                 o.Strands.Add(Shapes.Smooth((190, 380), (140, 520), (134, 760), (150, len - 80)));

@@ -27,7 +27,7 @@ internal static class FringeEdge
             case Fringe.Pointed: Pointed(p, s, notches, x0, x1, end); break;
             case Fringe.Baby: Baby(p, s, notches, x0, x1, end); break;
             case Fringe.CenterLock: CenterLock(p, s, o, x0, x1, end); break;
-            case Fringe.Curled: Curled(p, s, notches, extra, x0, x1, end); break;
+            case Fringe.Curled: Curled(p, s, notches, x0, x1, end); break;
             case Fringe.Peak: Peak(p, s, o, x0, x1, end); break;
             default: Scallop(p, s, rng, notches, x0, x1, end); break;
         }
@@ -269,8 +269,8 @@ internal static class FringeEdge
             o.Strands.Add(Shapes.Smooth((c + dx, top + 20 - MathF.Abs(dx) * -0.1f), (c + dx * 0.85f, top - 60), (c + dx * 0.6f, top - 130)));
     }
 
-    /// <summary>Rounded bangs whose tips curl outward, each ending in a little round curl.</summary>
-    private static void Curled(SKPath p, Style s, List<SKPoint> notches, List<SKPath> extra, float x0, float x1, float end)
+    /// <summary>Rounded bangs whose tips curl under into soft round ends, each turned a little away from the middle.</summary>
+    private static void Curled(SKPath p, Style s, List<SKPoint> notches, float x0, float x1, float end)
     {
         var n = Math.Max(4, s.Bangs - 1);
         var dw = (x1 - x0) / n;
@@ -278,13 +278,12 @@ internal static class FringeEdge
         for (var i = 0; i < n; i++)
         {
             var t = (i + 0.5f) / n;
-            var tip = new SKPoint(x0 + dw * (i + 0.5f), s.TipY - MathF.Abs(t - 0.5f) * 30);
-            var next = i == n - 1 ? new SKPoint(x1, end) : new SKPoint(x0 + dw * (i + 1), s.NotchY);
-            p.CubicTo(prev.X + dw * 0.05f, prev.Y + (tip.Y - prev.Y) * 0.7f, tip.X - dw * 0.45f, tip.Y, tip.X, tip.Y);
-            p.CubicTo(tip.X + dw * 0.45f, tip.Y, next.X - dw * 0.05f, next.Y + (tip.Y - next.Y) * 0.7f, next.X, next.Y);
-            // The curl turns away from the middle of the face.
             var side = t < 0.5f ? -1 : 1;
-            extra.Add(Shapes.Circle(tip.X + side * dw * 0.22f, tip.Y - 10, 17));
+            var tip = new SKPoint(x0 + dw * (i + 0.5f) + side * dw * 0.12f, s.TipY - MathF.Abs(t - 0.5f) * 30);
+            var next = i == n - 1 ? new SKPoint(x1, end) : new SKPoint(x0 + dw * (i + 1), s.NotchY);
+            // Full round ends: the curve swells past the tip's line before it turns back up.
+            p.CubicTo(prev.X + dw * 0.02f, prev.Y + (tip.Y - prev.Y) * 0.9f, tip.X - dw * 0.55f, tip.Y + 14, tip.X, tip.Y + 14);
+            p.CubicTo(tip.X + dw * 0.55f, tip.Y + 14, next.X - dw * 0.02f, next.Y + (tip.Y - next.Y) * 0.9f, next.X, next.Y);
             if (i < n - 1) notches.Add(next);
             prev = next;
         }

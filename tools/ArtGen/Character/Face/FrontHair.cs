@@ -171,11 +171,7 @@ internal static class FrontHair
                 o.Strands.Add(Shapes.Smooth((228, 480), (220, 640), (226, 820), (236, 960)));
                 break;
             case Sides.Curls:
-                left = Shapes.Tube([42, 38, 30], (228, 420), (222, 540), (228, 640));
-                foreach (var (x, y, r) in new[] { (224f, 660f, 38f), (236f, 720f, 32f), (226f, 772f, 26f) })
-                    left = Shapes.Union(left, Shapes.Circle(x, y, r));
-                o.Strands.Add(Shapes.Smooth((212, 660), (224, 684), (246, 668)));
-                o.Strands.Add(Shapes.Smooth((222, 726), (236, 744), (254, 724)));
+                left = Shapes.Union(Shapes.Tube([42, 38, 30], (228, 420), (224, 520), (226, 600)), Ringlets.Curls(228, 590, 800, 46, 3, o));
                 break;
             default:
                 left = Shapes.Union(Shapes.Tube([42, 36, 24, 2], (228, 420), (220, 560), (230, s.LockEnd - 80), (244, s.LockEnd)),

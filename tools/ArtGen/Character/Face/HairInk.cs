@@ -32,12 +32,8 @@ internal static class HairInk
         public float Zoom = 1;
     }
 
-    /// <summary>How round the inside corners of every hair outline are, where locks and curls meet.</summary>
-    public const float JoinRadius = 8;
-
-    public static void Paint(SKCanvas canvas, SKPath shape, Options o)
+    public static void Paint(SKCanvas canvas, SKPath mass, Options o)
     {
-        using var mass = Shapes.RoundInsideCorners(shape, JoinRadius / o.Zoom);
         Ink.FillPath(canvas, mass, Base);
         Ink.Inside(canvas, mass, () =>
         {

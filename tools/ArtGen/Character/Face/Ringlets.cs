@@ -62,4 +62,29 @@ internal static class Ringlets
         outline.Add(new SKPoint(x - width * 0.6f, top - h * 0.3f));
         return Shapes.Smooth(outline, true);
     }
+
+    /// <summary>Loose curls framing the face: round swells down the outer side, a gentle wave on the inner.</summary>
+    public static SKPath Curls(float x, float top, float bottom, float width, int count, HairInk.Options o)
+    {
+        var outer = new List<SKPoint>();
+        var inner = new List<SKPoint>();
+        var h = (bottom - top) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var y = top + h * i;
+            var w = width * (1 - 0.2f * i / count);
+            outer.Add(new SKPoint(x - w * 0.55f, y + h * 0.1f));
+            outer.Add(new SKPoint(x - w, y + h * 0.55f));
+            inner.Add(new SKPoint(x + w * 0.5f, y + h * 0.3f));
+            inner.Add(new SKPoint(x + w * 0.62f, y + h * 0.8f));
+            o.Strands.Add(Shapes.Smooth(new List<SKPoint> { new(x - w * 0.75f, y + h * 0.5f), new(x - w * 0.1f, y + h * 0.85f), new(x + w * 0.4f, y + h * 0.6f) }));
+        }
+        var outline = new List<SKPoint> { new(x + width * 0.3f, top - h * 0.3f), new(x - width * 0.4f, top - h * 0.3f) };
+        outline.AddRange(outer);
+        outline.Add(new SKPoint(x - width * 0.3f, bottom));
+        outline.Add(new SKPoint(x + width * 0.3f, bottom - h * 0.05f));
+        inner.Reverse();
+        outline.AddRange(inner);
+        return Shapes.Smooth(outline, true);
+    }
 }
