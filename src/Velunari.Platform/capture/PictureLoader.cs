@@ -15,7 +15,7 @@ public static class PictureLoader
     /// picture that can be read; the message says which, in words a user can act on.</exception>
     /// <exception cref="IOException">The file cannot be read.</exception>
     public static Sprite Load(string path, int maxSize, string name) =>
-        Load(RegularFile.ReadAll(path, PictureLimits.MaxFileBytes, Path.GetFileName(path)), maxSize, name, path);
+        Load(RegularFile.ReadAll(path, PictureLimits.MaxFileBytes, Path.GetFileName(path)), maxSize, name, Path.GetFileName(path));
 
     /// <exception cref="InvalidDataException">The bytes are no picture that can be read, or one
     /// larger than <see cref="PictureLimits"/> allows: every failure of the decoder, whatever its

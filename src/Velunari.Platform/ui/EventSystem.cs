@@ -20,7 +20,16 @@ public sealed class EventSystem
     /// <summary>Reference pixels the pointer may move before a press on a scroll view becomes a drag.</summary>
     public const float DragThreshold = 14;
 
-    internal EventSystem(Engine engine) { _engine = engine; }
+    internal EventSystem(Engine engine)
+    {
+        _engine = engine;
+        _readClipboard = () => _engine.Backend.ClipboardText;
+        _copyToClipboard = CopyToClipboard;
+    }
+
+    // Made once: a field asks for the clipboard only when it pastes, after any cut before it.
+    private readonly Func<string?> _readClipboard;
+    private readonly Action<string> _copyToClipboard;
 
     /// <summary>Is the object, or one of its ancestors, on its way out?</summary>
     public static bool InClosing(GameObject obj)
@@ -68,7 +77,7 @@ public sealed class EventSystem
         UpdateHover(pos, pointerHeld: input.TouchCount > 0 && input.FirstTouch.Phase != TouchPhase.Ended);
         if (raw.Wheel != 0 && ScrollAt(pos) is { } scroll) scroll.Wheel(raw.Wheel);
         if (Selected?.GetComponent<InputField>() is { } field && !field.IsDestroyed && field.GameObject.ActiveInHierarchy)
-            field.Edit(raw.Text, raw.Keys, raw.Keys.Contains(KeyPress.Paste) ? _engine.Backend.ClipboardText : null, CopyToClipboard);
+            field.Edit(raw.Text, raw.Keys, _readClipboard, _copyToClipboard);
     }
 
     private void CopyToClipboard(string text) => _engine.Guard(null, "copying to the clipboard", () => _engine.Backend.ClipboardText = text);

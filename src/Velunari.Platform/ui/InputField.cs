@@ -140,8 +140,11 @@ public sealed class InputField : Selectable
         _anchor = SelectAllOnFocus && _text.Length > 0 ? 0 : Caret;
     }
 
-    /// <summary>Applies this frame's typing and editing keys; what a copy or cut takes goes to <paramref name="copy"/>.</summary>
-    internal void Edit(string typed, IReadOnlyList<KeyPress> keys, string? clipboard, Action<string>? copy = null)
+    /// <summary>
+    /// Applies this frame's typing and editing keys in order; a paste reads <paramref name="clipboard"/>
+    /// when it comes (after a cut before it), and what a copy or cut takes goes to <paramref name="copy"/>.
+    /// </summary>
+    internal void Edit(string typed, IReadOnlyList<KeyPress> keys, Func<string?> clipboard, Action<string> copy)
     {
         _editedFrame = Engine.Time.FrameCount;
         if (!Interactable) return;
@@ -165,12 +168,12 @@ public sealed class InputField : Selectable
                 case KeyPress.SelectHome: Caret = 0; break;
                 case KeyPress.SelectEnd: Caret = length; break;
                 case KeyPress.SelectAll: SelectAll(); break;
-                case KeyPress.Copy when HasSelection && copy != null: copy(SelectedText); break;
-                case KeyPress.Cut when HasSelection && copy != null:
+                case KeyPress.Copy when HasSelection: copy(SelectedText); break;
+                case KeyPress.Cut when HasSelection:
                     copy(SelectedText); DeleteSelection(); break;
-                case KeyPress.Paste when clipboard != null:
+                case KeyPress.Paste when clipboard() is { } pasted:
                     DeleteSelection();
-                    Insert(MultiLine ? clipboard : clipboard.Replace("\r", "").Replace("\n", " ")); break;
+                    Insert(MultiLine ? pasted : pasted.Replace("\r", "").Replace("\n", " ")); break;
                 case KeyPress.Enter when MultiLine: DeleteSelection(); Insert("\n"); break;
                 case KeyPress.Enter:
                     foreach (var l in _ended.ToList()) Engine.Guard(GameObject, "end-edit listener", () => l(_text));

@@ -59,7 +59,7 @@ public sealed partial class PNGUploader
         {
             Engine.Log.Error($"UploadPNG(\"{tipo}\"): the picture \"{nombreArchivo}\" could not be made or saved: {e.Message}");
             // A save without its icon is no save: nothing was stored, and the panel says so.
-            textos = alCapturar != null ? (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + e.Message) : Fallo(tipo, e.Message);
+            textos = alCapturar != null ? (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + TextosFoto.Motivo(e)) : Fallo(tipo, TextosFoto.Motivo(e));
         }
         finally
         {
@@ -96,7 +96,7 @@ public sealed partial class PNGUploader
                     return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCarpeta(Galeria.Folder));
                 }
                 var guardada = Galeria.Save(jpeg, archivo);
-                if (!guardada.Saved) return Fallo(tipo, guardada.Error ?? "the gallery did not take it");
+                if (!guardada.Saved) return Fallo(tipo, TextosFoto.Motivo(guardada.Error ?? "the gallery did not take it"));
                 Engine.Log.Info($"UploadPNG: saved {guardada.FileName} into the album {Album} ({Galeria.Folder}).");
                 _entregado = Path.Combine(Galeria.Folder, guardada.FileName!);
                 ContadorMasAllaDe(archivo, guardada);

@@ -21,6 +21,29 @@ public static class TextosFoto
 
     public const string AnuncioNoListo = "Interstitial ad is not ready yet.";
 
+    /// <summary>
+    /// A failure in the few words a message panel has room for; the log keeps the full text. A
+    /// full disk, a read-only or busy store and an unreadable roster are said as such.
+    /// </summary>
+    public static string Motivo(Exception e) => e switch
+    {
+        SettingsStoreException { Fault: SettingsStoreFault.DiskFull } => DiscoLleno,
+        SettingsStoreException { Fault: SettingsStoreFault.ReadOnly } => "Velunari's saved data is read-only.",
+        SettingsStoreException { Fault: SettingsStoreFault.Busy } => "another program is using Velunari's saved data; close it and try again.",
+        Velunari.Data.StoredDataException => "the list of saved characters cannot be read.",
+        UnauthorizedAccessException => "Velunari may not write in its data folder.",
+        _ => Motivo(e.Message),
+    };
+
+    /// <inheritdoc cref="Motivo(Exception)"/>
+    public static string Motivo(string mensaje) =>
+        mensaje.Contains("No space left", StringComparison.OrdinalIgnoreCase) || mensaje.Contains("disk full", StringComparison.OrdinalIgnoreCase)
+        || mensaje.Contains("is full", StringComparison.OrdinalIgnoreCase)
+            ? DiscoLleno
+            : mensaje;
+
+    private const string DiscoLleno = "the disk is full. Free some space, then try again.";
+
     public const string CompartirAsunto = "share";
     public const string CompartirTexto = "Here is my anime oc i made with: velunari";
     public const string CompartirTitulo = "Dress up your anime oc!";

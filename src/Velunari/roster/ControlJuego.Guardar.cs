@@ -86,8 +86,7 @@ public sealed partial class ControlJuego
         catch (Exception e) when (e is SettingsStoreException or StoredDataException or IOException or UnauthorizedAccessException)
         {
             Engine.Log.Error($"guardarPersonaje: \"{nombre}\" was not saved; nothing was stored: {e.Message}");
-            var motivo = e is StoredDataException ? "the list of saved characters cannot be read. " + e.Message : e.Message;
-            return (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + motivo);
+            return (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + TextosFoto.Motivo(e));
         }
         return (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo);
     }

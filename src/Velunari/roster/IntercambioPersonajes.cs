@@ -51,7 +51,7 @@ public sealed class IntercambioPersonajes
         var carpetaDestino = new FolderGallery(carpeta);
         var guardado = carpetaDestino.Save(bytes, NombreDeArchivo(nombre) + ArchivoVelunari.Extension);
         if (!guardado.Saved)
-            throw new ArchivoVelunariException($"\"{nombre}\" could not be exported to {carpeta}: {guardado.Error}");
+            throw new ArchivoVelunariException($"\"{nombre}\" could not be exported to {Path.GetFileName(Path.TrimEndingDirectorySeparator(carpeta))}: {TextosFoto.Motivo(guardado.Error ?? "")}");
         return Path.Combine(carpetaDestino.Folder, guardado.FileName!);
     }
 

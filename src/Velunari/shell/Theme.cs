@@ -18,6 +18,8 @@ public static class Theme
     public static readonly Rgba Warning = Rgba.Hex("#C8325A");
     public static readonly Rgba Shade = new(0.16f, 0.1f, 0.2f, 0.45f);
     public static readonly Rgba Letterbox = Rgba.Hex("#E6DAF3");
+    /// <summary>Behind the selected text of a field: clearly marked, the text still easy to read.</summary>
+    public static readonly Rgba TextSelection = Accent.WithAlpha(0.5f);
 
     public const float Radius = 36;
 

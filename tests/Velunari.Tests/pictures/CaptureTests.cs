@@ -136,7 +136,7 @@ public class CaptureTests
 
         Assert.True(p.Uploader.botones.ActiveSelf);
         Assert.True(p.Uploader.principal.ActiveSelf);
-        Assert.Equal(("NOT SAVED", "The picture could not be saved: No space left on device"), p.Info());
+        Assert.Equal(("NOT SAVED", "The picture could not be saved: the disk is full. Free some space, then try again."), p.Info());
         Assert.Equal(1, p.Counter);
     }
 

@@ -63,6 +63,19 @@ public class TextSelectionTests
         Assert.Equal("hellX", field.Text);
     }
 
+    [Fact]
+    public void Keys_that_come_within_one_frame_apply_in_order_so_a_paste_after_a_cut_pastes_what_was_cut()
+    {
+        using var w = new TestWorld();
+        var field = Field("photos");
+        w.Backend().ClipboardText = "old";
+        w.Driver.Tap("Campo");
+        foreach (var key in new[] { KeyPress.SelectHome, KeyPress.Cut, KeyPress.Paste, KeyPress.Paste })
+            w.Backend().PressKey(key);
+        w.Driver.Step();
+        Assert.Equal("photosphotos", field.Text);
+    }
+
     /// <summary>Headless text is 22 px an element at 40 px (0.55 of its size).</summary>
     private static Vector2 At(int element, int line = 0) => new(100 + 22 * element + 4, 1500 + 120 - 24 - line * 48);
 

@@ -19,8 +19,8 @@ public sealed class SaveFailureTests
     /// <summary>Each way the store refuses a save, and what the panel then says.</summary>
     public static TheoryData<string, string> Faults => new()
     {
-        { "full disk", "The disk holding settings.db is full." },
-        { "roster write", "The disk holding settings.db is full." },
+        { "full disk", "the disk is full. Free some space, then try again." },
+        { "roster write", "the disk is full. Free some space, then try again." },
         { "unreadable roster", "cannot be read" },
     };
 

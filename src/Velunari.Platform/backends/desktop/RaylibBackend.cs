@@ -349,6 +349,9 @@ public sealed class RaylibBackend : IBackend
         Raylib.EndDrawing(); // which polls the window's events
         _drawing = false;
         Gathered();
+        // raylib paces a drawn frame from the end of the last one drawn, so one drawn right after a
+        // turn that drew nothing would come early: every turn takes at least a frame's time.
+        if (_frameCap > 0) Wait(_lastFrameAt + 1.0 / _frameCap, wakeOnNews: false);
         _renderer.EndFrame();
     }
 

@@ -102,7 +102,7 @@ internal static class ColourPanelBuilder
         var hint = Filled(box, "Placeholder", 30, 0, 24, 0);
         hint.AddComponent(new Text { Value = "#RRGGBB", Font = c.Font, FontSize = 34, Color = Theme.InkSoft, Alignment = TextAlign.Left, Wrap = false });
         var field = box.AddComponent(new InputField { TextComponent = text, Placeholder = hint, CharacterLimit = 7, SelectAllOnFocus = true });
-        InputCaret.Attach(field, Theme.AccentDeep, 30, 40).Selection = Theme.Accent.WithAlpha(0.3f);
+        InputCaret.Attach(field, Theme.AccentDeep, 30, 40).Selection = Theme.TextSelection;
         field.AddEndEditListener(_ => exact.AplicarTexto());
         field.AddChangedListener(_ => exact.LimpiarAviso());
         exact.CampoHex = field;

@@ -97,7 +97,7 @@ internal static class DialogFrame
         box.AddComponent(new InputCaret
         {
             Field = field, Bar = caret, Frame = frame, Padding = pad,
-            Focused = Theme.AccentDeep.WithAlpha(0.9f), Unfocused = Theme.Lilac.WithAlpha(0.55f), Selection = Theme.Accent.WithAlpha(0.3f),
+            Focused = Theme.AccentDeep.WithAlpha(0.9f), Unfocused = Theme.Lilac.WithAlpha(0.55f), Selection = Theme.TextSelection,
         });
         return field;
     }

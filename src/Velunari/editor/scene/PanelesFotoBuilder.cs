@@ -92,7 +92,7 @@ internal static class PanelesFotoBuilder
         var texto = Filled(campo, "Text", 20, 0, 20, 0)
             .AddComponent(new Text { Font = c.Font, FontSize = 30, Color = Theme.Ink, Alignment = TextAlign.Left, Wrap = false });
         var ruta = campo.AddComponent(new InputField { TextComponent = texto });
-        InputCaret.Attach(ruta, Theme.AccentDeep, 20, 40).Selection = Theme.Accent.WithAlpha(0.3f);
+        InputCaret.Attach(ruta, Theme.AccentDeep, 20, 40).Selection = Theme.TextSelection;
         ruta.AddEndEditListener(selector.IrARuta);
         selector.ruta = ruta;
         selector.mensaje = Texto(card, "Mensaje", 0.5f, 1, 940, 60, 0, -262, c, 30, Theme.AccentDeep);

@@ -61,7 +61,7 @@ internal static class TextStickerPanelBuilder
         var hint = Filled(box, "Placeholder", 36, 0, 36, 0);
         hint.AddComponent(new Text { Value = "Type your text here", Font = c.Font, FontSize = 38, Color = Theme.InkSoft, Alignment = TextAlign.Left, Wrap = false });
         var field = box.AddComponent(new InputField { TextComponent = text, Placeholder = hint, CharacterLimit = 40 });
-        InputCaret.Attach(field, Theme.AccentDeep, 36, 48).Selection = Theme.Accent.WithAlpha(0.3f);
+        InputCaret.Attach(field, Theme.AccentDeep, 36, 48).Selection = Theme.TextSelection;
         return field;
     }
 

@@ -77,7 +77,7 @@ internal sealed class LiveLoop : IDisposable
     /// Runs loop turns while the script sends its input from a worker thread, then a little longer
     /// so the last of it arrives; the script's failure is the test's.
     /// </summary>
-    public void RunWhile(Action script, double afterSeconds = 0.3, double timeoutSeconds = 30)
+    public void RunWhile(Action script, double afterSeconds = 0.08, double timeoutSeconds = 30)
     {
         var task = Task.Run(script);
         if (!RunUntil(() => task.IsCompleted, timeoutSeconds))
@@ -113,7 +113,7 @@ internal sealed class LiveLoop : IDisposable
     public static void HeldClick(string window, (int x, int y) at, int holdMs)
     {
         XDoTool.Run("mousemove", "--window", window, at.x.ToString(), at.y.ToString());
-        XServerInput.WaitReal(60);
+        XServerInput.WaitReal(30);
         if (holdMs == 0)
         {
             XDoTool.Run("click", "1");

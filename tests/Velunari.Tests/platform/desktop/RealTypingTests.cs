@@ -84,4 +84,24 @@ public sealed class RealTypingTests(RealWindow window)
         Assert.Null(w.Engine.Find("btnCerrarColor"));
         loop.AssertNoFasterThanTheDisplay();
     }
+
+    [Fact]
+    public void Quick_ctrl_z_presses_each_undo_one_edit_and_quick_ctrl_y_presses_redo_them()
+    {
+        using var w = Editor();
+        using var loop = new LiveLoop(w.Engine, window.Backend);
+        Tap(w, loop, "Btnojos");
+        foreach (var place in new[] { 2, 4, 6 })
+        {
+            w.Engine.Ui.QueueTap(w.Engine.Find("PANELojos")!.Children[place].Children[0]);
+            loop.RunFor(0.2);
+        }
+        Assert.Equal(3, w.Control.Historial.PasosAtras);
+
+        // Each press and release of both keys within a few milliseconds, the three within one or two frames.
+        loop.RunWhile(() => XDoTool.Run("key", "--delay", "4", "ctrl+z", "ctrl+z", "ctrl+z"), afterSeconds: 0.3);
+        Assert.Equal(0, w.Control.Historial.PasosAtras);
+        loop.RunWhile(() => XDoTool.Run("key", "--delay", "4", "ctrl+y", "ctrl+shift+z"), afterSeconds: 0.3);
+        Assert.Equal(2, w.Control.Historial.PasosAtras);
+    }
 }
