@@ -45,14 +45,19 @@ public sealed class PictureZoom : Behaviour
             return;
         }
         var input = Engine.Input;
-        var free = Control == null || !Control.HayPanelAbierto();
-        var pointer = CanvasPoint(input.PointerPosition);
-        if (free && input.Control && input.Wheel != 0 && OverPicture(input.PointerPosition))
-            ZoomAt(pointer, MathF.Pow(NotchFactor, input.Wheel));
-
+        var zooming = input.Control && input.Wheel != 0;
         var leftHeld = input.TouchCount > 0 && input.FirstTouch.Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary;
-        var panning = free && Scale > 1f && (input.MiddleDown || (input.SpaceHeld && leftHeld && !Typing()));
-        if (!panning)
+        var panning = Scale > 1f && (input.MiddleDown || (input.SpaceHeld && leftHeld));
+        // Most frames carry neither: they cost nothing here.
+        if (!zooming && !panning)
+        {
+            _panFrom = null;
+            return;
+        }
+        if (Control != null && Control.HayPanelAbierto()) return;
+        var pointer = CanvasPoint(input.PointerPosition);
+        if (zooming && OverPicture(input.PointerPosition)) ZoomAt(pointer, MathF.Pow(NotchFactor, input.Wheel));
+        if (!panning || (!input.MiddleDown && Typing()))
         {
             _panFrom = null;
             return;
