@@ -119,11 +119,22 @@ public sealed class ArtOutput
     // Flat vector art compresses well with the cheap "sub" filter; trying every filter at
     // the highest level costs several times the time for a few percent of size.
     private static readonly SKPngEncoderOptions PngOptions = new(SKPngEncoderFilterFlags.Sub, 6);
+    // Colour-zone layers are mostly empty canvas: the quickest deflate keeps them nearly as small.
+    private static readonly SKPngEncoderOptions LayerOptions = new(SKPngEncoderFilterFlags.Sub, 1);
 
-    private static void WritePng(string file, SKBitmap bitmap)
+    /// <summary>Saves a companion layer of a picture (a colour zone), encoded for speed.</summary>
+    public void SaveLayer(string resourcePath, SKBitmap bitmap)
+    {
+        var file = Path.Combine(Root, resourcePath + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        WritePng(file, bitmap, LayerOptions);
+        Interlocked.Increment(ref _written);
+    }
+
+    private static void WritePng(string file, SKBitmap bitmap, SKPngEncoderOptions? options = null)
     {
         using var pixmap = bitmap.PeekPixels() ?? throw new InvalidOperationException($"no pixels to encode for {file}");
-        using var data = pixmap.Encode(PngOptions) ?? throw new InvalidOperationException($"PNG encoding failed for {file}");
+        using var data = pixmap.Encode(options ?? PngOptions) ?? throw new InvalidOperationException($"PNG encoding failed for {file}");
         using var stream = File.Create(file);
         data.SaveTo(stream);
     }

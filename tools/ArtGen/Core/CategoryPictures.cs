@@ -64,8 +64,8 @@ public static class CategoryPictures
         using (main)
         using (accent)
         {
-            if (main != null) output.SavePng(prefix + ArtOutput.MainZoneFolder + path, main, thumbnail: false);
-            if (accent != null) output.SavePng(prefix + ArtOutput.AccentZoneFolder + path, accent, thumbnail: false);
+            if (main != null) output.SaveLayer(prefix + ArtOutput.MainZoneFolder + path, main);
+            if (accent != null) output.SaveLayer(prefix + ArtOutput.AccentZoneFolder + path, accent);
         }
     }
 

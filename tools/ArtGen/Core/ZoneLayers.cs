@@ -97,15 +97,22 @@ public static class ZoneLayers
     {
         float low = 1, high = 0;
         var any = false;
-        foreach (var (p, z) in new[] { (pixel.R, zone.R), (pixel.G, zone.G), (pixel.B, zone.B) })
-        {
-            if (1 - z < 0.12f) { if (p < z - 0.04f) return 0; continue; }
-            var t = (p - z) / (1 - z);
-            low = Math.Min(low, t); high = Math.Max(high, t);
-            any = true;
-        }
+        if (!SheenChannel(pixel.R, zone.R, ref low, ref high, ref any)
+            || !SheenChannel(pixel.G, zone.G, ref low, ref high, ref any)
+            || !SheenChannel(pixel.B, zone.B, ref low, ref high, ref any)) return 0;
         if (!any || low < -0.02f || high > 0.7f) return 0;
         return Math.Clamp((0.2f - (high - low)) / 0.08f, 0, 1);
+    }
+
+    /// <summary>How far one channel has gone from the zone's towards white; false when it went darker instead.</summary>
+    private static bool SheenChannel(float p, float z, ref float low, ref float high, ref bool any)
+    {
+        if (1 - z < 0.12f) return p >= z - 0.04f;
+        var t = (p - z) / (1 - z);
+        low = Math.Min(low, t);
+        high = Math.Max(high, t);
+        any = true;
+        return true;
     }
 
     /// <summary>A channel against the zone's; a dark zone channel counts as a little lighter, so a near-black ground does not divide by nothing.</summary>
