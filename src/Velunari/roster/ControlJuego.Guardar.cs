@@ -31,7 +31,8 @@ public sealed partial class ControlJuego
         AnotarCambios();
         var sinNombre = SinNombre(personaje);
         var campo = inputNombre.GetComponent<InputField>();
-        if (SinNombre(personaje) && !string.IsNullOrEmpty(campo?.Text)) personaje.Name = campo.Text;
+        // A name of only spaces is no name: it would list as a blank row and name a hidden-looking file.
+        if (SinNombre(personaje) && !string.IsNullOrWhiteSpace(campo?.Text)) personaje.Name = campo.Text;
         if (SinNombre(personaje))
         {
             TextoConfirmacion("Empty names are not allowed");

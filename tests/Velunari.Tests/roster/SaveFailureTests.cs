@@ -68,6 +68,18 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void A_name_of_only_spaces_is_refused_like_an_empty_one()
+    {
+        using var w = new EditorWorld();
+        w.SaveAs("   ");
+
+        Assert.Equal("Empty names are not allowed", w.Message("panelConfirmar").Body);
+        Assert.True(w.Dialog().ActiveSelf);
+        Assert.Empty(w.Manager().ObtenerPersonajes());
+        Assert.Null(w.Control.Personaje.Name);
+    }
+
+    [Fact]
     public void Overwriting_on_a_full_disk_keeps_the_old_record_and_its_icon()
     {
         var memory = new MemorySettingsStore();
