@@ -69,7 +69,9 @@ public sealed class SoakTests(RealWindow window)
         var cpuBefore = ThreadCpuSeconds();
         loop.RunFor(3);
         var cpu = (ThreadCpuSeconds() - cpuBefore) / 3;
-        Assert.True(cpu < 0.02, $"resting took {cpu * 100:F1} % of a core (seed {seed})");
+        // A loop that spins at rest takes a whole core; that is what this catches, on any machine.
+        // How little a rest costs (the 2 % target) is a figure bench/compare.sh measures.
+        Assert.True(cpu < 0.10, $"resting took {cpu * 100:F1} % of a core (seed {seed})");
     }
 
     private static void Act(Random random, string window, Vector2 size)
