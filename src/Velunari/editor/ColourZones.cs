@@ -91,7 +91,7 @@ public sealed class ColourZones : Behaviour
     private void Refresh(bool force)
     {
         var key = ControlJuego.ClaveAbierta(Engine);
-        var image = OpenImage();
+        var image = key == null ? null : Engine.Find(key)?.GetComponent<Image>();
         var accent = image != null && HasAccent(image);
         if (!force && key == _shownFor && accent == _shownAccent) return;
         _shownFor = key;

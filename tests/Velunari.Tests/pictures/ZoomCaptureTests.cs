@@ -1,8 +1,6 @@
 using System.Numerics;
 using Velunari.Data;
 using Velunari.Editor;
-using Velunari.Scenes;
-using Velunari.Shell;
 using Velunari.Tests.Platform.Desktop;
 
 namespace Velunari.Tests.Pictures;
@@ -13,33 +11,27 @@ public sealed class ZoomCaptureTests : IDisposable
 {
     private const int Width = 540, Height = 960;
     private readonly RealWindow _window;
-    private readonly string _home = Path.Combine(Path.GetTempPath(), "velunari-zoom-" + Guid.NewGuid().ToString("N"));
+    private readonly EditorWorld _world;
     private readonly Engine _engine;
 
     public ZoomCaptureTests(RealWindow window)
     {
         _window = window;
-        _engine = new Engine(new BorrowedBackend(window.Backend), window.Log, EditorWorld.Resources, new MemorySettingsStore(),
-            new AppPaths(_home), VelunariApp.ReferenceCanvas);
-        _engine.SetService<IClock>(new ManualClock());
-        _engine.SetService<ISystemOpener>(new RecordingOpener());
-        _engine.SetService<IStoragePermission>(new FixedPermission { Granted = true });
-        _engine.SetService<IGallery>(new FolderGallery(_engine.Paths.GalleryFolder));
-        Text.DefaultFont = EditorWorld.Resources.LoadFont(VelunariApp.SansFont);
-        SceneNames.RegisterAll(_engine);
-        _engine.Scenes.LoadNow(SceneNames.Editor);
         window.Backend.SetWindowSize(Width, Height);
-        for (var i = 0; i < 1000 && (_engine.Backend.WindowSize != new Vector2(Width, Height) || _window.Backend.PicturesPending > 0 || i < 10); i++)
-            _engine.RunFrame();
+        _world = new EditorWorld(backend: new BorrowedBackend(window.Backend));
+        _engine = _world.Engine;
+        for (var i = 0; i < 1000 && (_engine.Backend.WindowSize != new Vector2(Width, Height) || i < 10); i++) Frame();
     }
 
-    public void Dispose()
-    {
-        _engine.Dispose();
-        try { Directory.Delete(_home, true); } catch (DirectoryNotFoundException) { }
-    }
+    public void Dispose() => _world.Dispose();
 
     private ControlJuego Control => _engine.FindComponent<ControlJuego>()!;
+
+    private void Frame()
+    {
+        _engine.MakeCurrent();
+        _engine.RunFrame();
+    }
 
     /// <summary>Pictures decode beside the frames: runs frames until every one asked for has shown for a few.</summary>
     private void Settle()
@@ -47,15 +39,15 @@ public sealed class ZoomCaptureTests : IDisposable
         var settled = 0;
         for (var i = 0; i < 1000 && settled < 3; i++)
         {
-            _engine.RunFrame();
+            Frame();
             settled = _window.Backend.PicturesPending == 0 ? settled + 1 : 0;
         }
     }
 
     private Frame Shown()
     {
-        _engine.RunFrame();
-        _engine.RunFrame();
+        Frame();
+        Frame();
         return new Frame(_engine.Backend.ReadPixels(0, 0, Width, Height), Width, Height);
     }
 
@@ -63,7 +55,7 @@ public sealed class ZoomCaptureTests : IDisposable
     {
         Control.capturarImagen();
         var file = Path.Combine(_engine.Paths.GalleryFolder, $"capture{n}.JPG");
-        for (var i = 0; i < 300 && !File.Exists(file); i++) _engine.RunFrame();
+        for (var i = 0; i < 300 && !File.Exists(file); i++) Frame();
         var picture = FrameImage.DecodeImage(File.ReadAllBytes(file));
         Control.uploader.infoGuardado.SetActive(false);
         Settle();

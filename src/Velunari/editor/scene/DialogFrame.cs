@@ -50,6 +50,21 @@ internal static class DialogFrame
         }, closes: true);
     }
 
+    /// <summary>
+    /// A scrolling column along the card's bottom on a soft lilac track, as the dialogs' lists
+    /// have; returns the scroll view, whose content is named <paramref name="contentName"/>.
+    /// </summary>
+    public static ScrollRect List(GameObject card, string viewName, string contentName, float width, float height)
+    {
+        var view = Placed(card, viewName, 0.5f, 0, width, height, 0, 24 + height / 2);
+        var scroll = ScrollView(view, 0);
+        var track = view.GetComponent<Image>()!;
+        track.Color = Theme.Backdrop.WithAlpha(0.7f);
+        track.CornerRadius = 30;
+        scroll.Content!.Name = contentName;
+        return scroll;
+    }
+
     public static Text Title(EditorSceneContext c, GameObject card, string name, string value, float y, float width)
     {
         var go = Placed(card, name, 0.5f, 1, width, 72, 0, y);

@@ -25,13 +25,8 @@ internal static class LoadListBuilder
         DialogFrame.CloseButton(c, card, c.Control.cerrar);
 
         var listHeight = Height - 250;
-        var view = Placed(card, "VistaPersonajes", 0.5f, 0, ListWidth + 24, listHeight, 0, 24 + listHeight / 2);
-        var scroll = ScrollView(view, 0);
-        var track = view.GetComponent<Image>()!;
-        track.Color = Theme.Backdrop.WithAlpha(0.7f);
-        track.CornerRadius = 30;
+        var scroll = DialogFrame.List(card, "VistaPersonajes", "PanelPersonajes", ListWidth + 24, listHeight);
         var list = scroll.Content!;
-        list.Name = "PanelPersonajes";
         list.AddComponent(new VirtualGrid
         {
             Scroll = scroll, CellTemplate = c.Templates.templatePersonajePanel,

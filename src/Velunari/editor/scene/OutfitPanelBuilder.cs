@@ -26,13 +26,7 @@ internal static class OutfitPanelBuilder
         DialogFrame.CloseButton(c, card, list.Close).GameObject.Name = "btnCerrarConjuntos";
 
         var listHeight = Height - 300;
-        var view = Placed(card, "VistaConjuntos", 0.5f, 0, ListWidth + 24, listHeight, 0, 24 + listHeight / 2);
-        var scroll = ScrollView(view, 0);
-        var track = view.GetComponent<Image>()!;
-        track.Color = Theme.Backdrop.WithAlpha(0.7f);
-        track.CornerRadius = 30;
-        var content = scroll.Content!;
-        content.Name = "ListaConjuntos";
+        var content = DialogFrame.List(card, "VistaConjuntos", "ListaConjuntos", ListWidth + 24, listHeight).Content!;
         content.AddComponent(new GridLayout { Columns = 1, Cell = new Vector2(ListWidth, RowHeight), Spacing = new Vector2(0, 16), Padding = 12 });
         list.List = content;
         var engine = c.Engine;
