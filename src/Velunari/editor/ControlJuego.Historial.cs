@@ -7,9 +7,6 @@ namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {
-    /// <summary>The undo and redo buttons, dimmed while there is nothing to undo or redo.</summary>
-    public GameObject? btnDeshacer, btnRehacer;
-
     /// <summary>This visit's undo history; leaving the editor drops it.</summary>
     public Historial Historial { get; } = new();
 

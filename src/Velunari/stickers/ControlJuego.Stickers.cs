@@ -12,9 +12,6 @@ public sealed partial class ControlJuego
     /// <summary>The tag every sticker carries; saving finds the stickers on screen by it.</summary>
     public const string TagPegatina = "dragable";
 
-    /// <summary>Selects, scales, turns and orders the stickers on the picture.</summary>
-    public StickerArranger? arreglo;
-
     /// <summary>
     /// Adds a sticker at the middle of the sticker layer: a text sticker for "texto", with the text,
     /// font and size of the text-sticker panel; otherwise the picture of the option just pressed

@@ -17,7 +17,7 @@ internal static class EconomySceneBuilder
     public static void Build(EditorSceneContext c, GameObject tienda, GameObject panelCofre, GameObject panelConfirmacion)
     {
         var adsObject = new GameObject("AdsController");
-        adsObject.AddComponent(new AudioSource { Clip = c.Control.buttonClick?.Clip });
+        adsObject.AddComponent(new AudioSource { Clip = c.Click.Clip });
         var anuncios = adsObject.AddComponent(new AdsController { panelCofre = panelCofre, panelConfirmacion = panelConfirmacion });
         new GameObject("RewardedAds").AddComponent<RewardedAdsAdapter>();
         new GameObject("ControlAdDisplay").AddComponent<AdDisplayControl>();

@@ -38,7 +38,7 @@ internal static class PanelesFotoBuilder
         Texto(card, "texto2", 0.5f, 1, 780, 120, 0, -210, c, 38, Theme.InkSoft);
         // The file the picture went to, a long path wrapping over up to three lines.
         Texto(card, PNGUploader.TextoArchivo, 0.5f, 1, 800, 130, 0, -345, c, 28, Theme.Ink);
-        var uploader = c.Control.uploader;
+        var uploader = c.Uploader;
         Button(card, "btnCerrarInfo", 0.5f, 0, 340, 104, -190, 80, "OK", c.Font, Theme.Accent, Rgba.White, uploader.cerrarInfoGuardado);
         Button(card, PNGUploader.BotonCarpeta, 0.5f, 0, 340, 104, 190, 80, "SHOW IN FOLDER", c.Font, Theme.Lilac, Rgba.White,
             uploader.mostrarCarpetaInfo, textSize: 30).GameObject.SetActive(false);

@@ -28,7 +28,7 @@ internal static class ShopBuilder
             .GameObject.GetComponent<Image>()!.CornerRadius = 48;
 
         var store = new GameObject("StoreControl").AddComponent<StoreControl>();
-        store.audioClick = store.GameObject.AddComponent(new AudioSource { Clip = control.buttonClick?.Clip });
+        store.audioClick = store.GameObject.AddComponent(new AudioSource { Clip = c.Click.Clip });
         Tab(c, tienda, store, "items", "ITEMS", Iconos.Tienda, -1);
         Tab(c, tienda, store, "cofre", "FREE CHEST", Iconos.Cofre, 1);
 

@@ -31,7 +31,7 @@ internal static class TextStickerPanelBuilder
         var create = CreateButton(c, letras, width - Pad - CreateWidth / 2);
         ConnectCreate(c.Control, field, create);
 
-        var choices = letras.AddComponent(new TextStickerChoices { arranger = c.Control.arreglo });
+        var choices = letras.AddComponent(new TextStickerChoices { arranger = c.Arranger });
         var listTop = Pad + RowHeight + Gap;
         var listWidth = (width - 2 * Pad - 2 * Gap) / 3;
         var faces = TextFaces.All(c.Engine.Resources);
