@@ -28,7 +28,7 @@ public static class EditorScene
         var controlObject = new GameObject("ControlJuego");
         var control = controlObject.AddComponent<ControlJuego>();
         var buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
-        controlObject.AddComponent(new AtajosTeclado { control = control });
+        controlObject.AddComponent(new KeyboardShortcuts { control = control });
         controlObject.AddComponent(new EditGrouping { control = control });
         controlObject.AddComponent<CategoryTools>();
         controlObject.AddComponent(new StickerLayerReturn { control = control });
@@ -36,7 +36,7 @@ public static class EditorScene
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
         new GameObject("DicGrafico").AddComponent(new DicGrafico { moneda = e.Resources.Load(RutasArte.Moneda) });
-        new GameObject("PrecargaImagenes").AddComponent<PrecargaImagenes>();
+        new GameObject("PrecargaImagenes").AddComponent<PicturePrefetch>();
 
         var canvas = Canvas.Create("Canvas");
         var c = new EditorSceneContext
@@ -87,7 +87,7 @@ public static class EditorScene
         uploader.infoGuardado = fotos.InfoGuardado;
         uploader.panelCompartir = fotos.Compartir;
         uploader.selector = fotos.Selector;
-        controlObject.AddComponent(new ImportarAlSoltar { control = control, selector = fotos.Selector });
+        controlObject.AddComponent(new ImportOnDrop { control = control, selector = fotos.Selector });
         uploader.ocultarAlCapturar = ["btnFoto", "btnZoomInicial", "Monedero", "btnTienda", "BannerAnuncio"];
 
         // Last on the canvas, so a tooltip is drawn over every panel.
@@ -161,12 +161,12 @@ public static class EditorScene
     }
 
     /// <summary>A short message over the lower part of the picture.</summary>
-    private static Aviso Hint(EditorSceneContext c)
+    private static PictureHint Hint(EditorSceneContext c)
     {
         var hint = Placed(c.Canvas, "AvisoColor", 0.5f, 0, 980, 96, 0, EditorLayout.CharacterBottom + 80);
         Panel(hint, Theme.Shade.WithAlpha(0.8f), 50, raycast: false);
         var text = Label(hint, "Text", "", c.Font, 30, Rgba.White, bold: true);
-        var aviso = hint.AddComponent(new Aviso { texto = text });
+        var aviso = hint.AddComponent(new PictureHint { texto = text });
         hint.SetActive(false);
         return aviso;
     }
@@ -182,13 +182,13 @@ public static class EditorScene
         // Where pictures cost nothing to show (no window) there is nothing to overlap: read them at once.
         if (!e.Backend.LoadsPictures)
         {
-            ImagenesEditor.LeerColecciones(e.Resources);
-            foreach (var step in PicturePreload.Until(e, ImagenesEditor.Primeras(e))) yield return step;
+            EditorPictures.LeerColecciones(e.Resources);
+            foreach (var step in PicturePreload.Until(e, EditorPictures.Primeras(e))) yield return step;
             yield break;
         }
         // Even the first pictures' headers are read on workers: the loading screen's frames stay short.
-        var primeras = Task.Run(() => ImagenesEditor.Primeras(e));
-        var headers = Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources));
+        var primeras = Task.Run(() => EditorPictures.Primeras(e));
+        var headers = Task.Run(() => EditorPictures.LeerColecciones(e.Resources));
         while (!primeras.IsCompleted) yield return 0;
 #pragma warning disable RS0030 // read only once it has completed: it does not block
         var pictures = primeras.IsCompletedSuccessfully ? primeras.Result : [];

@@ -21,7 +21,7 @@ internal static class EconomySceneBuilder
         var anuncios = adsObject.AddComponent(new AdsController { panelCofre = panelCofre, panelConfirmacion = panelConfirmacion });
         new GameObject("RewardedAds").AddComponent<RewardedAdsAdapter>();
         new GameObject("ControlAdDisplay").AddComponent<AdDisplayControl>();
-        new GameObject("ArticulosNuevos").AddComponent(new ArticulosNuevos { control = c.Control });
+        new GameObject("ArticulosNuevos").AddComponent(new NewItems { control = c.Control });
 
         var store = ShopBuilder.Build(c, tienda);
         ChestPrizePanelBuilder.Build(c, panelCofre, () => anuncios.ShowRewardedAd(true), out var adButton, out var textoAdd);
