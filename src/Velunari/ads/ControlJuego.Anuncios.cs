@@ -21,7 +21,8 @@ public sealed partial class ControlJuego
     /// Leaving the editor takes its banner and the display-ads controller with it, so the start
     /// scene never shows an editor ad.
     /// </summary>
-    private void cerrarAnuncios()
+    // internal: leaving the editor from its menu takes them.
+    internal void cerrarAnuncios()
     {
         if (AdDisplayControl.Instance is not { } anuncios) return;
         anuncios.bannerViewDestroy();

@@ -139,7 +139,8 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>Sets a text of a panel: a panel's own "texto1" and "texto2" are the ones its message goes to.</summary>
-    private static void PonerTexto(GameObject panel, string nombre, string valor)
+    // internal: the dialogs and the menu set panel texts the same way.
+    internal static void PonerTexto(GameObject panel, string nombre, string valor)
     {
         if (panel.FindInTree(nombre)?.GetComponent<Text>() is { } texto) texto.Value = valor;
     }

@@ -25,7 +25,8 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>The bio button names what its next tap does.</summary>
-    private void RotularBotonBio()
+    // internal: saving the bio shows the card, and its button follows.
+    internal void RotularBotonBio()
     {
         var boton = EncontrarObjetoInactivo.EncontrarObjeto(botones, "btnOcultar");
         if (boton == null) return;
