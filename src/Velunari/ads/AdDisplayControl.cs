@@ -23,7 +23,7 @@ public sealed class AdDisplayControl : Behaviour
     {
         get
         {
-            var vivo = InstanciaEscena.De(instance);
+            var vivo = SceneInstance.De(instance);
             if (vivo != null) return vivo;
             instance = Engine.Current?.Find("ControlAdDisplay")?.GetComponent<AdDisplayControl>();
             return instance;
@@ -33,7 +33,7 @@ public sealed class AdDisplayControl : Behaviour
     protected override void Awake()
     {
         instance = this;
-        InstanciaEscena.Publicar(this);
+        SceneInstance.Publicar(this);
     }
 
     protected override void Start()
@@ -68,7 +68,7 @@ public sealed class AdDisplayControl : Behaviour
     {
         if (_ads == null) return;
         if (bannerView != null) DestroyAd();
-        bannerView = _ads.CreateBanner(AjustesAnuncios.Banner(Engine), TamañoBanner, AdPosition.Top);
+        bannerView = _ads.CreateBanner(AdSettings.Banner(Engine), TamañoBanner, AdPosition.Top);
         Engine.Log.Info("Creating banner view");
     }
 
@@ -98,7 +98,7 @@ public sealed class AdDisplayControl : Behaviour
             interstitialAd = null;
         }
         Engine.Log.Info("Loading the interstitial ad.");
-        _ads.LoadInterstitial(AjustesAnuncios.Intersticial(Engine), new AdRequest(), (ad, error) =>
+        _ads.LoadInterstitial(AdSettings.Intersticial(Engine), new AdRequest(), (ad, error) =>
         {
             if (IsDestroyed) return;
             if (ad == null || error != null)

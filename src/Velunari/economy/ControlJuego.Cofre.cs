@@ -50,11 +50,11 @@ public sealed partial class ControlJuego
             Engine.Log.Info("you dont have enough");
             return;
         }
-        var azar = generadorPremio?.Invoke() ?? new System.Random(unchecked((int)EsperaDiaria.Ahora(Engine)));
+        var azar = generadorPremio?.Invoke() ?? new System.Random(unchecked((int)DailyWait.Ahora(Engine)));
         var item = itemNoComprados.Count > 0 ? itemNoComprados[azar.Next(itemNoComprados.Count)] : null;
         var monedas = item == null ? MonedasDelCofre(azar.Next(1, 100)) : 0;
-        var ahora = EsperaDiaria.Ahora(Engine);
-        var momento = gratis ? EsperaDiaria.Escribir(ahora) : null;
+        var ahora = DailyWait.Ahora(Engine);
+        var momento = gratis ? DailyWait.Escribir(ahora) : null;
         if (cartera.Guardar(d => d.abrirCofre(n, momento, item?.Nombre, monedas)) == null)
         {
             if (cartera.ultimoFallo is { } fallo) NoAbierto("NOT OPENED", "The chest could not be saved, no coins were taken: " + fallo);
@@ -99,11 +99,11 @@ public sealed partial class ControlJuego
             itemNoComprados.Remove(item);
             itemsCompra.Add(item);
             if (imagen != null) imagen.Sprite = obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice);
-            PremioCofre.Instance?.Mostrar(item);
+            ChestPrize.Instance?.Mostrar(item);
             return "you unlock a new item!";
         }
         if (imagen != null) imagen.Sprite = DicGrafico.Instance?.moneda;
-        PremioCofre.Instance?.Mostrar(null);
+        ChestPrize.Instance?.Mostrar(null);
         if (cartera.coinsAnimacion.GetComponentInChildren<Text>(includeInactive: true) is { } aviso)
             aviso.Value = "+" + monedas.ToString(CultureInfo.InvariantCulture);
         cartera.activarAnimacionMonedas();

@@ -39,7 +39,7 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>The items the pages are cut from: those for sale, of the category the filter shows.</summary>
-    public List<ItemIndividual> ArticulosEnVenta() => FiltroTienda.Instance is { } filtro ? filtro.Aplicar(itemNoComprados) : itemNoComprados;
+    public List<ItemIndividual> ArticulosEnVenta() => ShopFilter.Instance is { } filtro ? filtro.Aplicar(itemNoComprados) : itemNoComprados;
 
     /// <summary>
     /// Shows page <paramref name="pagina"/> of the items the filter shows: slot j holds item
@@ -97,7 +97,7 @@ public sealed partial class ControlJuego
         inputNombre.SetActive(false);
         PonerTexto(panelConfirmar, "texto1", TituloCompra);
         PonerTexto(panelConfirmar, "texto2", "this action can not be undone");
-        FichaCompra.Instance?.Mostrar(item, obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice),
+        PurchaseCard.Instance?.Mostrar(item, obtenerSprite(item.Categoria + RutasArte.Compra, item.Indice),
             CurrencyController.Instance?.dineroDelJugador ?? 0);
         var confirmar = panelConfirmar.FindInTree("btnConfirmar")?.GetComponent<Button>();
         if (confirmar == null) return;

@@ -17,7 +17,7 @@ public static class FirstScreen
         Run(log, "decoding the first pictures", () =>
         {
             RaylibBackend.DecodeAhead(Pictures(scene, resources));
-            if (scene == SceneNames.Editor) ImagenesEditor.LeerColecciones(resources);
+            if (scene == SceneNames.Editor) EditorPictures.LeerColecciones(resources);
         });
         Run(log, "finding the text face", () => RaylibBackend.LoadFontsAhead([resources.LoadFont(VelunariApp.SansFont)]));
     }
@@ -26,7 +26,7 @@ public static class FirstScreen
     public static IReadOnlyList<Sprite> Pictures(string scene, IResources resources) => scene switch
     {
         SceneNames.Start => StartScene.FirstPictures(resources),
-        SceneNames.Editor => ImagenesEditor.Primeras(resources),
+        SceneNames.Editor => EditorPictures.Primeras(resources),
         _ => [],
     };
 

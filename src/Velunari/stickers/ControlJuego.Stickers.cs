@@ -12,9 +12,6 @@ public sealed partial class ControlJuego
     /// <summary>The tag every sticker carries; saving finds the stickers on screen by it.</summary>
     public const string TagPegatina = "dragable";
 
-    /// <summary>Selects, scales, turns and orders the stickers on the picture.</summary>
-    public StickerArranger? arreglo;
-
     /// <summary>
     /// Adds a sticker at the middle of the sticker layer: a text sticker for "texto", with the text,
     /// font and size of the text-sticker panel; otherwise the picture of the option just pressed
@@ -45,7 +42,7 @@ public sealed partial class ControlJuego
             return;
         }
         var copia = Engine.Instantiate(DragableTemplate, CapaPegatinas());
-        copia.LocalPosition = new Vector3(0, 0, AreaPegatinas.Profundidad);
+        copia.LocalPosition = new Vector3(0, 0, StickerBounds.Profundidad);
         copia.GetComponent<Image>()!.Sprite = imagen;
         Colocada(copia);
     }
@@ -63,14 +60,14 @@ public sealed partial class ControlJuego
         var capa = CapaPegatinas();
         var copia = Engine.Instantiate(TextoDrag, capa);
         copia.LocalScale = Vector3.One;
-        copia.LocalPosition = new Vector3(0, 0, AreaPegatinas.Profundidad);
-        copia.Name = NombresTexto.Libre(capa, Engine.FindAllWithTag(TagPegatina).Count);
+        copia.LocalPosition = new Vector3(0, 0, StickerBounds.Profundidad);
+        copia.Name = TextStickerNames.Libre(capa, Engine.FindAllWithTag(TagPegatina).Count);
         var texto = copia.GetComponentInChildren<Text>()!;
         texto.Font = TextFaces.At(Engine.Resources, IndiceLista("Dropfont"));
-        texto.FontSize = TablaTexto.Tamano(IndiceLista("DropSize"));
+        texto.FontSize = TextStickerStyle.Tamano(IndiceLista("DropSize"));
         texto.Value = EncontrarObjetoInactivo.EncontrarObjeto(panelLetras, "InputDragText")?.GetComponent<InputField>()?.Text ?? "";
         if (panelLetras.GetComponent<TextStickerChoices>()?.Colour is { } tinta) texto.Color = tinta;
-        copia.GetComponent<AjusteTexto>()?.Ajustar();
+        copia.GetComponent<TextStickerFit>()?.Ajustar();
         Colocada(copia);
     }
 
@@ -114,7 +111,7 @@ public sealed partial class ControlJuego
     /// </summary>
     private ObjetoDragable RegistroPegatina(GameObject pegatina)
     {
-        var p = AreaPegatinas.EnRegistro(ObjetosDrag, pegatina);
+        var p = StickerBounds.EnRegistro(ObjetosDrag, pegatina);
         if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
         {
             var texto = pegatina.GetComponentInChildren<Text>(includeInactive: true);
@@ -171,7 +168,7 @@ public sealed partial class ControlJuego
         }
         foreach (var registro in objetosDragables)
         {
-            if (registro.Name?.Contains(NombresTexto.Prefijo, StringComparison.Ordinal) == true) PonerTexto(registro);
+            if (registro.Name?.Contains(TextStickerNames.Prefijo, StringComparison.Ordinal) == true) PonerTexto(registro);
             else PonerImagen(registro);
         }
         Modelo.Touch(CharacterModel.Stickers);
@@ -186,19 +183,19 @@ public sealed partial class ControlJuego
         }
         var copia = Engine.Instantiate(TextoDrag, ObjetosDrag);
         copia.LocalRotation = DragableTemplate.LocalRotation;
-        copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, letra.X, letra.Y);
+        copia.WorldPosition = StickerBounds.DesdeRegistro(ObjetosDrag, letra.X, letra.Y);
         var texto = copia.GetComponentInChildren<Text>()!;
         texto.Value = letra.Texto ?? "";
         texto.Font = TextFaces.Load(Engine.Resources, letra.TipoLetra);
         texto.FontSize = letra.Tamano;
         if (letra.Color is { } tinta) texto.Color = new Rgba(tinta.R, tinta.G, tinta.B, tinta.A);
-        AreaPegatinas.PonerProfundidad(copia);
+        StickerBounds.PonerProfundidad(copia);
         copia.LocalScale = Vector3.One;
         Posar(copia, letra);
         // Restored text stickers are named like new ones, so that saving keeps them as text.
-        copia.Name = NombresTexto.Libre(ObjetosDrag, Engine.FindAllWithTag(TagPegatina).Count);
-        copia.GetComponent<AjusteTexto>()?.Ajustar();
-        AreaPegatinas.Contener(copia);
+        copia.Name = TextStickerNames.Libre(ObjetosDrag, Engine.FindAllWithTag(TagPegatina).Count);
+        copia.GetComponent<TextStickerFit>()?.Ajustar();
+        StickerBounds.Contener(copia);
     }
 
     private void PonerImagen(ObjetoDragable registro)
@@ -218,10 +215,10 @@ public sealed partial class ControlJuego
             return;
         }
         var copia = Engine.Instantiate(DragableTemplate, ObjetosDrag);
-        copia.WorldPosition = AreaPegatinas.DesdeRegistro(ObjetosDrag, registro.X, registro.Y);
+        copia.WorldPosition = StickerBounds.DesdeRegistro(ObjetosDrag, registro.X, registro.Y);
         copia.GetComponent<Image>()!.Sprite = imagen;
-        AreaPegatinas.PonerProfundidad(copia);
+        StickerBounds.PonerProfundidad(copia);
         Posar(copia, registro);
-        AreaPegatinas.Contener(copia);
+        StickerBounds.Contener(copia);
     }
 }

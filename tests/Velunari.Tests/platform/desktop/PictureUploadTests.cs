@@ -139,7 +139,7 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
         var pictures = Enumerable.Range(0, 4).Select(i => TestPictures.Flat("ahead" + i, 64, 64, 10, 200, 10)).ToList();
         // Room ahead for three beside what earlier scenes left in the window's cache.
         window.Backend.Textures.BudgetBytes = (long)((window.Backend.Textures.ResidentBytes + 2.5 * bytes) / TextureCache.AheadShare);
-        new GameObject("Ahead", null, scene.Engine).AddComponent(new PrecargaImagenes { Imagenes = _ => pictures });
+        new GameObject("Ahead", null, scene.Engine).AddComponent(new PicturePrefetch { Imagenes = _ => pictures });
         scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
         scene.Capture();
         Assert.All(pictures[..3], p => Assert.NotNull(p.Texture));
