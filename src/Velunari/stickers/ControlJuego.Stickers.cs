@@ -109,7 +109,8 @@ public sealed partial class ControlJuego
     /// The record of one sticker on screen: a text sticker by its name, a picture sticker by its
     /// picture's; its place on the portrait picture, whatever the window's shape.
     /// </summary>
-    private ObjetoDragable RegistroPegatina(GameObject pegatina)
+    // Internal: the editor's undo snapshots record the stickers with it.
+    internal ObjetoDragable RegistroPegatina(GameObject pegatina)
     {
         var p = StickerBounds.EnRegistro(ObjetosDrag, pegatina);
         if (pegatina.Name.Contains("texto", StringComparison.Ordinal))
@@ -150,7 +151,8 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>A sticker that stays on the layer: shown and not on its way out at the end of the frame.</summary>
-    private static bool EsPegatinaViva(GameObject o) => o.Tag == TagPegatina && o.ActiveSelf && !o.IsDestroyPending && !o.IsDestroyed;
+    // Internal: the editor's undo snapshots take only the stickers that stay.
+    internal static bool EsPegatinaViva(GameObject o) => o.Tag == TagPegatina && o.ActiveSelf && !o.IsDestroyPending && !o.IsDestroyed;
 
     /// <summary>
     /// Empties the sticker layer and rebuilds it from a list; the layer is left shown. A record
