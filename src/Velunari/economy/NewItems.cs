@@ -6,8 +6,8 @@ namespace Velunari.Economy;
 /// <summary>
 /// Which owned items are new: bought in the shop or won from the chest and not worn yet. A new
 /// item is marked in its category's options until it is first worn (or, for a sticker, first
-/// placed), and the marks survive the app under "itemsNuevos". Items join by watching the owned
-/// list grow, so every way an item is gained marks it alike.
+/// placed), and the marks survive the app under "itemsNuevos". Items join when the economy says
+/// one was gained, so every way an item is gained marks it alike.
 /// </summary>
 public sealed class NewItems : Behaviour
 {
@@ -16,8 +16,9 @@ public sealed class NewItems : Behaviour
     private static NewItems? _instance;
     private readonly List<string> _nuevos = new();
     private readonly Dictionary<string, GameObject?> _partes = new(StringComparer.Ordinal);
-    private List<ItemIndividual>? _lista;
-    private int _cuenta, _versionBotones = -1;
+    private EconomyEvents? _events;
+    private bool _cargados;
+    private int _versionBotones = -1;
 
     public static NewItems? Instance => SceneInstance.De(_instance);
 
@@ -30,6 +31,19 @@ public sealed class NewItems : Behaviour
     {
         _instance = this;
         SceneInstance.Publicar(this);
+        _events = EconomyEvents.Of(Engine);
+        if (_events != null) _events.ItemGained += Ganado;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_events != null) _events.ItemGained -= Ganado;
+    }
+
+    private void Ganado(ItemIndividual item)
+    {
+        if (!_cargados) Cargar();
+        if (item.Nombre is { } nombre) Marcar(nombre);
     }
 
     public bool EsNuevo(string? nombre) => nombre != null && _nuevos.Contains(nombre);
@@ -60,15 +74,8 @@ public sealed class NewItems : Behaviour
 
     protected override void Update()
     {
-        if (_lista == null || !ReferenceEquals(_lista, control.itemsCompra) || control.itemsCompra.Count < _cuenta)
-        {
-            // The owned items as the editor found them at start-up: only those gained from now on are new.
-            if (_lista == null) Cargar();
-            _lista = control.itemsCompra;
-            _cuenta = _lista.Count;
-        }
-        for (; _cuenta < _lista.Count; _cuenta++)
-            if (_lista[_cuenta].Nombre is { } nombre) Marcar(nombre);
+        // The marks stored for the owned items the editor found at start-up.
+        if (!_cargados) Cargar();
         if (_nuevos.Count > 0) QuitarLosPuestos();
         if (_versionBotones != Version) MarcarBotones();
     }
@@ -118,6 +125,7 @@ public sealed class NewItems : Behaviour
 
     private void Cargar()
     {
+        _cargados = true;
         var dueños = control.itemsCompra.Select(i => i.Nombre).ToHashSet(StringComparer.Ordinal);
         try
         {
