@@ -14,8 +14,8 @@ namespace Velunari.Bench;
 public class CharacterFileBenchmark
 {
     private TempFolder _folder = null!;
-    private IntercambioPersonajes _home = null!;
-    private IntercambioPersonajes _friend = null!;
+    private CharacterExchange _home = null!;
+    private CharacterExchange _friend = null!;
     private string _file = null!;
     private string _exports = null!;
 
@@ -24,8 +24,8 @@ public class CharacterFileBenchmark
     {
         _folder = new TempFolder();
         var homeData = new ManejadorDatos(new MemorySettingsStore(), EditorWorld.Resources, new MemoryLog());
-        _home = new IntercambioPersonajes(homeData, _folder.File("home"));
-        _friend = new IntercambioPersonajes(new ManejadorDatos(new MemorySettingsStore(), EditorWorld.Resources, new MemoryLog()), _folder.File("friend"));
+        _home = new CharacterExchange(homeData, _folder.File("home"));
+        _friend = new CharacterExchange(new ManejadorDatos(new MemorySettingsStore(), EditorWorld.Resources, new MemoryLog()), _folder.File("friend"));
         Directory.CreateDirectory(_folder.File("home"));
         File.WriteAllBytes(_folder.File("home/Aiko.JPG"), Jpeg(360, 320));
         File.WriteAllBytes(_folder.File("home/Aiko_LoadedFondo.JPG"), Jpeg(1080, 1920));
@@ -44,7 +44,7 @@ public class CharacterFileBenchmark
     }
 
     [Benchmark]
-    public void Import() => _friend.Importar(IntercambioPersonajes.Abrir(_file), "Aiko");
+    public void Import() => _friend.Importar(CharacterExchange.Abrir(_file), "Aiko");
 
     [GlobalCleanup]
     public void Cleanup() => _folder.Dispose();

@@ -30,7 +30,7 @@ public class LoadListBenchmark
         var names = Enumerable.Range(0, Characters).Select(i => $"Character{i:0000}").ToList();
         var character = new Personaje("x") { Elementos = [], ObjetosD = [] };
         foreach (var name in names) store.SetString(name, Helper.Serialize(character));
-        store.SetString(ClavesDatos.Personajes, Helper.Serialize(names));
+        store.SetString(StoreKeys.Personajes, Helper.Serialize(names));
         _world = new EditorWorld(backend: _backend, store: store);
         _world.Engine.Rest.Enabled = false;
         var data = Directory.CreateDirectory(Path.Combine(_world.Home, "data")).FullName;

@@ -17,7 +17,7 @@ public class PickerOpenBenchmark
     private const int Photos = 500;
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "velunari-bench-photos");
     private EditorWorld _world = null!;
-    private SelectorImagen _picker = null!;
+    private ImagePicker _picker = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -30,7 +30,7 @@ public class StoredReadBenchmark
         _datos.guardar(Character(Scale), "Aiko");
         var catalogue = Enumerable.Range(0, 300 * Scale)
             .Select(i => new ItemIndividual(i % 40, "gorroCompra_" + i, "gorro", 100, i % 3 == 0)).ToList();
-        _store.SetString(ClavesDatos.ItemsCompra, Helper.Serialize(catalogue));
+        _store.SetString(StoreKeys.ItemsCompra, Helper.Serialize(catalogue));
         _store.SetString("deep", Deep(1_000 * Scale));
     }
 

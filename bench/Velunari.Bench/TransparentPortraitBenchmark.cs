@@ -30,10 +30,10 @@ public class TransparentPortraitBenchmark
     }
 
     [Benchmark]
-    public int Draw() => RetratoTransparente.Dibujar(_world.Engine, conPegatinas: false).Width;
+    public int Draw() => TransparentPortrait.Dibujar(_world.Engine, conPegatinas: false).Width;
 
     [Benchmark]
-    public int DrawAndEncodePng() => RetratoTransparente.Dibujar(_world.Engine, conPegatinas: false).EncodePng().Length;
+    public int DrawAndEncodePng() => TransparentPortrait.Dibujar(_world.Engine, conPegatinas: false).EncodePng().Length;
 
     [GlobalCleanup]
     public void Cleanup() => _world.Dispose();

@@ -45,11 +45,11 @@ public static class Interrupted
                     datos.abrirCofre(10, next, "gorroCompra_" + next, 0);
                     break;
                 case "import":
-                    var paquete = IntercambioPersonajes.Abrir(Path.Combine(folder, "v" + (i % Versions).ToString(CultureInfo.InvariantCulture) + ArchivoVelunari.Extension));
-                    new IntercambioPersonajes(datos, dataFolder) { Paso = Hook }.Importar(paquete, "i" + (i % 3).ToString(CultureInfo.InvariantCulture));
+                    var paquete = CharacterExchange.Abrir(Path.Combine(folder, "v" + (i % Versions).ToString(CultureInfo.InvariantCulture) + CharacterFile.Extension));
+                    new CharacterExchange(datos, dataFolder) { Paso = Hook }.Importar(paquete, "i" + (i % 3).ToString(CultureInfo.InvariantCulture));
                     break;
                 case "export":
-                    new IntercambioPersonajes(datos, dataFolder).Exportar("c0", Path.Combine(folder, "exports"));
+                    new CharacterExchange(datos, dataFolder).Exportar("c0", Path.Combine(folder, "exports"));
                     break;
                 case "capture":
                     var n = datos.ObtenerIndiceFotos();

@@ -88,11 +88,16 @@ public sealed partial class LocalAdService : IDisplayAds, IRewardedAds
     /// <summary>Once a frame: hands over the reports posted before this frame, then moves the playing video on.</summary>
     internal void Tick(float deltaTime, long frame)
     {
-        if (_reports.Count == 0) { AdvanceViews(deltaTime); return; } // every frame: no garbage when nothing is due
+        if (_reports.Count > 0) HandOverDue(frame);
+        AdvanceViews(deltaTime);
+    }
+
+    // Apart from Tick, which runs every frame: the lambdas' capture of the frame would be made on every call.
+    private void HandOverDue(long frame)
+    {
         var due = _reports.Where(r => r.frame < frame).ToList();
         _reports.RemoveAll(r => r.frame < frame);
         foreach (var (_, report) in due)
             _engine.Guard(_root, "ad report", report);
-        AdvanceViews(deltaTime);
     }
 }

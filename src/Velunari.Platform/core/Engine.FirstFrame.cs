@@ -31,8 +31,12 @@ public sealed partial class Engine
     {
         if (!_awaitingFirstFrame) return mustDraw;
         var waiting = false;
+        // Every frame: a try rather than a closure, whose captures would be made even when no scene waits.
         if (!Tasks.WaitsForEndOfFrame && Time.Time - _awaitingSince < FirstFrameWaitLimit)
-            Guard(null, "waiting for the scene's pictures", () => waiting = Backend.PicturesMissing(frame) > 0);
+        {
+            try { waiting = Backend.PicturesMissing(frame) > 0; }
+            catch (Exception e) { Report(null, "waiting for the scene's pictures", e); }
+        }
         if (waiting) return false;
         _awaitingFirstFrame = false;
         return true;

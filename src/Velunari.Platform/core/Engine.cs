@@ -189,9 +189,17 @@ public sealed partial class Engine : IDisposable
     /// <summary>Takes the canvas the scene chooses for the window's size now; a failing choice keeps the canvas.</summary>
     public void FollowWindow()
     {
-        var choose = CanvasForWindow;
         var wanted = AppReferenceSize;
-        if (choose != null && !Guard(null, "choosing the canvas", () => wanted = choose(Backend.WindowSize))) return;
+        // Every frame: a try rather than a closure, so it makes no garbage.
+        if (CanvasForWindow is { } choose)
+        {
+            try { wanted = choose(Backend.WindowSize); }
+            catch (Exception e)
+            {
+                Report(null, "choosing the canvas", e);
+                return;
+            }
+        }
         if (wanted.X > 0 && wanted.Y > 0 && float.IsFinite(wanted.X) && float.IsFinite(wanted.Y)) ReferenceSize = wanted;
     }
 

@@ -13,6 +13,7 @@ public interface IBackend : IDisposable
     bool CloseRequested { get; }
     /// <summary>Seconds of game time this frame advances.</summary>
     float NextFrameDelta();
+    /// <summary>This loop turn's input; valid until the next call (a backend may fill one instance every turn).</summary>
     RawInput PollInput();
     /// <summary>Draws the frame; it is shown only by <see cref="Present"/>, so it can be read back first.</summary>
     void Render(DrawList frame);

@@ -37,4 +37,15 @@ public sealed class RawInput
     public List<KeyPress> Keys { get; } = new();
     /// <summary>Paths of files dropped onto the window this frame.</summary>
     public List<string> DroppedFiles { get; } = new();
+
+    /// <summary>Back to a frame with nothing in it, for a backend that fills one instance every frame.</summary>
+    internal void Reset()
+    {
+        PointerDown = PointerCancelled = Moved = Shift = Control = MiddleDown = SpaceHeld = false;
+        PointerPosition = default;
+        Wheel = 0;
+        Text = "";
+        Keys.Clear();
+        DroppedFiles.Clear();
+    }
 }

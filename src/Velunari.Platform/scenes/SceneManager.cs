@@ -44,7 +44,10 @@ public sealed class SceneManager
             if (!op.PreloadFinished)
             {
                 var more = false;
-                _engine.Guard(null, "scene preload " + op.Scene.Name, () => more = op.Steps!.MoveNext());
+                // Runs at the end of every frame: a try rather than a closure, whose capture of the
+                // load would be made even on frames without one.
+                try { more = op.Steps!.MoveNext(); }
+                catch (Exception e) { _engine.Report(null, "scene preload " + op.Scene.Name, e); }
                 if (more) op.Progress = 0.9f * Math.Clamp(op.Steps!.Current, 0f, 1f);
                 else { op.PreloadFinished = true; op.Progress = 0.9f; }
             }

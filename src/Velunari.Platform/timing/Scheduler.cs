@@ -22,7 +22,12 @@ public sealed class Scheduler
     internal void RunDue()
     {
         var now = _engine.Time.Time;
-        if (!(NextDue <= now + 1e-9)) return;
+        if (NextDue <= now + 1e-9) RunDue(now);
+    }
+
+    // Apart from the check above, which runs every frame: the lambda's capture would be made on every call.
+    private void RunDue(double now)
+    {
         var due = _entries.Where(e => e.DueAt <= now + 1e-9).OrderBy(e => e.DueAt).ThenBy(e => e.Order).ToList();
         foreach (var e in due)
         {

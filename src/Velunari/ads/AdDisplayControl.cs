@@ -1,3 +1,4 @@
+using Velunari.Economy;
 using Velunari.Editor;
 using Velunari.Platform.Ads;
 
@@ -17,13 +18,14 @@ public sealed class AdDisplayControl : Behaviour
 
     private static AdDisplayControl? instance;
     private IDisplayAds? _ads;
+    private EconomyEvents? _events;
 
     /// <summary>The controller in use; when the one held is gone, the one on "ControlAdDisplay" is taken.</summary>
     public static AdDisplayControl? Instance
     {
         get
         {
-            var vivo = InstanciaEscena.De(instance);
+            var vivo = SceneInstance.De(instance);
             if (vivo != null) return vivo;
             instance = Engine.Current?.Find("ControlAdDisplay")?.GetComponent<AdDisplayControl>();
             return instance;
@@ -33,7 +35,10 @@ public sealed class AdDisplayControl : Behaviour
     protected override void Awake()
     {
         instance = this;
-        InstanciaEscena.Publicar(this);
+        SceneInstance.Publicar(this);
+        // The editor says when its counted actions call for an interstitial; this controller shows it.
+        _events = EconomyEvents.Of(Engine);
+        if (_events != null) _events.InterstitialDue += ShowAdinterstitial;
     }
 
     protected override void Start()
@@ -52,7 +57,11 @@ public sealed class AdDisplayControl : Behaviour
 
     // The service keeps a banner up across scenes, as ad services do: one left behind by a way out
     // of the editor other than its menu must not stand over the next scene.
-    protected override void OnDestroy() => bannerView?.Destroy();
+    protected override void OnDestroy()
+    {
+        bannerView?.Destroy();
+        if (_events != null) _events.InterstitialDue -= ShowAdinterstitial;
+    }
 
     // ---- banner ----
 
@@ -68,7 +77,7 @@ public sealed class AdDisplayControl : Behaviour
     {
         if (_ads == null) return;
         if (bannerView != null) DestroyAd();
-        bannerView = _ads.CreateBanner(AjustesAnuncios.Banner(Engine), TamañoBanner, AdPosition.Top);
+        bannerView = _ads.CreateBanner(AdSettings.Banner(Engine), TamañoBanner, AdPosition.Top);
         Engine.Log.Info("Creating banner view");
     }
 
@@ -98,7 +107,7 @@ public sealed class AdDisplayControl : Behaviour
             interstitialAd = null;
         }
         Engine.Log.Info("Loading the interstitial ad.");
-        _ads.LoadInterstitial(AjustesAnuncios.Intersticial(Engine), new AdRequest(), (ad, error) =>
+        _ads.LoadInterstitial(AdSettings.Intersticial(Engine), new AdRequest(), (ad, error) =>
         {
             if (IsDestroyed) return;
             if (ad == null || error != null)

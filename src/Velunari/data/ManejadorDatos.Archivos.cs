@@ -26,17 +26,17 @@ public sealed partial class ManejadorDatos
             Store.SetString(nombre, texto);
             Paso?.Invoke("record");
             agregarpersonajes(nombre);
-            if (pendientes.Count > 0) Store.SetString(ClavesDatos.ArchivosPendientes, Helper.Serialize(pendientes));
+            if (pendientes.Count > 0) Store.SetString(StoreKeys.ArchivosPendientes, Helper.Serialize(pendientes));
         });
     }
 
     /// <summary>The moves committed saves still owe, in pairs of a temporary and a final file name.</summary>
     public List<string> obtenerArchivosPendientes() => Store.Transaction(() =>
     {
-        if (!Store.HasKey(ClavesDatos.ArchivosPendientes)) return new List<string>();
+        if (!Store.HasKey(StoreKeys.ArchivosPendientes)) return new List<string>();
         try
         {
-            var lista = Leer<List<string>>(ClavesDatos.ArchivosPendientes);
+            var lista = Leer<List<string>>(StoreKeys.ArchivosPendientes);
             return lista.Count % 2 == 0 ? lista : lista.Take(lista.Count - 1).ToList();
         }
         catch (StoredDataException e)
@@ -63,8 +63,8 @@ public sealed partial class ManejadorDatos
                     break;
                 }
             }
-            if (pendientes.Count == 0) Store.DeleteKey(ClavesDatos.ArchivosPendientes);
-            else Store.SetString(ClavesDatos.ArchivosPendientes, Helper.Serialize(pendientes));
+            if (pendientes.Count == 0) Store.DeleteKey(StoreKeys.ArchivosPendientes);
+            else Store.SetString(StoreKeys.ArchivosPendientes, Helper.Serialize(pendientes));
         });
     }
 }

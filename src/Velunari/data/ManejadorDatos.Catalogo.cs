@@ -11,8 +11,8 @@ public sealed partial class ManejadorDatos
     {
         // A stored catalogue is returned as it is, never extended from newer artwork: the owned
         // flags in it are the user's purchases.
-        if (Store.HasKey(ClavesDatos.ItemsCompra))
-            return Leer<List<ItemIndividual>>(ClavesDatos.ItemsCompra);
+        if (Store.HasKey(StoreKeys.ItemsCompra))
+            return Leer<List<ItemIndividual>>(StoreKeys.ItemsCompra);
 
         var catalogo = new List<ItemIndividual>();
         foreach (var key in Categorias.Todas)
@@ -26,7 +26,7 @@ public sealed partial class ManejadorDatos
                 if (isCabelloFrente) Log?.Info("CabelloFrenteCompra" + i.ToString(CultureInfo.InvariantCulture));
             }
         }
-        Store.SetString(ClavesDatos.ItemsCompra, Helper.Serialize(catalogo));
+        Store.SetString(StoreKeys.ItemsCompra, Helper.Serialize(catalogo));
         return catalogo;
     });
 
@@ -42,7 +42,7 @@ public sealed partial class ManejadorDatos
             return;
         }
         item.Disponible = comprar;
-        Store.SetString(ClavesDatos.ItemsCompra, Helper.Serialize(catalogo));
+        Store.SetString(StoreKeys.ItemsCompra, Helper.Serialize(catalogo));
     });
 
     /// <summary>Hair is the dearer artwork.</summary>

@@ -9,7 +9,7 @@ public sealed partial class ManejadorDatos
 {
     /// <summary>The saved outfits' names in the order they were saved; none stored reads as none.</summary>
     public List<string> ObtenerConjuntos() => Store.Transaction(() =>
-        Store.HasKey(ClavesDatos.Conjuntos) ? Leer<List<string>>(ClavesDatos.Conjuntos) : new List<string>());
+        Store.HasKey(StoreKeys.Conjuntos) ? Leer<List<string>>(StoreKeys.Conjuntos) : new List<string>());
 
     /// <summary>Stores an outfit and its roster entry together; a name already saved is replaced in place.</summary>
     public void GuardarConjunto(string nombre, IReadOnlyList<Elemento> partes)
@@ -20,9 +20,9 @@ public sealed partial class ManejadorDatos
         Store.Transaction(() =>
         {
             var roster = ObtenerConjuntos();
-            Store.SetString(ClavesDatos.PrefijoConjunto + nombre, texto);
+            Store.SetString(StoreKeys.PrefijoConjunto + nombre, texto);
             if (!roster.Contains(nombre, StringComparer.Ordinal)) roster.Add(nombre);
-            Store.SetString(ClavesDatos.Conjuntos, Helper.Serialize(roster));
+            Store.SetString(StoreKeys.Conjuntos, Helper.Serialize(roster));
         });
     }
 
@@ -30,7 +30,7 @@ public sealed partial class ManejadorDatos
     public List<Elemento>? CargarConjunto(string nombre)
     {
         ArgumentNullException.ThrowIfNull(nombre);
-        var key = ClavesDatos.PrefijoConjunto + nombre;
+        var key = StoreKeys.PrefijoConjunto + nombre;
         return Store.Transaction(() => Store.HasKey(key) ? Leer<Personaje>(key).Elementos ?? new List<Elemento>() : null);
     }
 
@@ -40,10 +40,10 @@ public sealed partial class ManejadorDatos
         ArgumentNullException.ThrowIfNull(nombre);
         Store.Transaction(() =>
         {
-            var key = ClavesDatos.PrefijoConjunto + nombre;
+            var key = StoreKeys.PrefijoConjunto + nombre;
             if (Store.HasKey(key)) Store.DeleteKey(key);
             var roster = ObtenerConjuntos();
-            if (roster.Remove(nombre)) Store.SetString(ClavesDatos.Conjuntos, Helper.Serialize(roster));
+            if (roster.Remove(nombre)) Store.SetString(StoreKeys.Conjuntos, Helper.Serialize(roster));
         });
     }
 }

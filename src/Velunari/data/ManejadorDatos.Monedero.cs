@@ -19,7 +19,7 @@ public sealed partial class ManejadorDatos
     {
         var nuevo = MonedasGuardadas() + (long)cantidad;
         if (nuevo < 0) return (int?)null;
-        Store.SetInt(ClavesDatos.Monedas, (int)Math.Min(nuevo, int.MaxValue));
+        Store.SetInt(StoreKeys.Monedas, (int)Math.Min(nuevo, int.MaxValue));
         return (int)Math.Min(nuevo, int.MaxValue);
     });
 
@@ -32,7 +32,7 @@ public sealed partial class ManejadorDatos
     {
         var monedas = MonedasGuardadas();
         if (monedas < precio) return (int?)null;
-        Store.SetInt(ClavesDatos.Monedas, monedas - precio);
+        Store.SetInt(StoreKeys.Monedas, monedas - precio);
         Paso?.Invoke("paid");
         actualizarItemCompra(id, true);
         return monedas - precio;
@@ -42,7 +42,7 @@ public sealed partial class ManejadorDatos
     public int cobrarAnuncio(int pago) => Store.Transaction(() =>
     {
         var nuevo = (int)Math.Min(MonedasGuardadas() + (long)pago, int.MaxValue);
-        Store.SetInt(ClavesDatos.Monedas, nuevo);
+        Store.SetInt(StoreKeys.Monedas, nuevo);
         Paso?.Invoke("paid");
         actualizarAnuncios();
         return nuevo;
@@ -59,7 +59,7 @@ public sealed partial class ManejadorDatos
         var saldo = MonedasGuardadas();
         if (saldo < precio) return (int?)null;
         var nuevo = (int)Math.Min(saldo - (long)precio + monedas, int.MaxValue);
-        Store.SetInt(ClavesDatos.Monedas, nuevo);
+        Store.SetInt(StoreKeys.Monedas, nuevo);
         Paso?.Invoke("paid");
         if (momento != null) actualizarCofre(momento);
         if (item != null) actualizarItemCompra(item, true);

@@ -6,8 +6,8 @@ public sealed partial class ManejadorDatos
     /// <summary>The stored names; none when nothing was ever stored.</summary>
     /// <exception cref="StoredDataException">The stored value is not a list of texts.</exception>
     public List<string> obtenerItemsNuevos() =>
-        Store.HasKey(ClavesDatos.ItemsNuevos)
-            ? Leer<List<string>>(ClavesDatos.ItemsNuevos)
+        Store.HasKey(StoreKeys.ItemsNuevos)
+            ? Leer<List<string>>(StoreKeys.ItemsNuevos)
             : new List<string>();
 
     /// <summary>Marks <paramref name="nombre"/> new, or no longer new, in one read and write.</summary>
@@ -21,7 +21,7 @@ public sealed partial class ManejadorDatos
             if (nuevo == nombres.Contains(nombre)) return;
             if (nuevo) nombres.Add(nombre);
             else nombres.RemoveAll(n => n == nombre);
-            Store.SetString(ClavesDatos.ItemsNuevos, Helper.Serialize(nombres));
+            Store.SetString(StoreKeys.ItemsNuevos, Helper.Serialize(nombres));
         });
     }
 }

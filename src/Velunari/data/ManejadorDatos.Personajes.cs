@@ -8,15 +8,15 @@ public sealed partial class ManejadorDatos
     /// would overwrite them. The comparison is exact, like the keys themselves ("monedas" is free).
     /// </summary>
     public static bool EsNombreReservado(string? nombre) =>
-        nombre is not null && (ClavesDatos.Todas.Contains(nombre, StringComparer.Ordinal)
-                               || nombre.StartsWith(ClavesDatos.Interna, StringComparison.Ordinal));
+        nombre is not null && (StoreKeys.Todas.Contains(nombre, StringComparer.Ordinal)
+                               || nombre.StartsWith(StoreKeys.Interna, StringComparison.Ordinal));
 
     /// <summary>
     /// Stores the character under <paramref name="nombre"/> and adds the name to the roster, both
     /// in one transaction: when the roster cannot be read, the record is not written either, so a
     /// saved record always has its roster entry.
     /// </summary>
-    /// <exception cref="NombreReservadoException">The name is one of the app's own keys; nothing is written.</exception>
+    /// <exception cref="ReservedNameException">The name is one of the app's own keys; nothing is written.</exception>
     public void guardar(Personaje p, string nombre)
     {
         ArgumentNullException.ThrowIfNull(p);
@@ -36,16 +36,16 @@ public sealed partial class ManejadorDatos
         Store.Transaction(() =>
         {
             List<string> roster;
-            if (Store.HasKey(ClavesDatos.Personajes))
+            if (Store.HasKey(StoreKeys.Personajes))
             {
-                roster = Leer<List<string>>(ClavesDatos.Personajes);
+                roster = Leer<List<string>>(StoreKeys.Personajes);
                 if (!roster.Contains(nombre, StringComparer.Ordinal)) roster.Add(nombre);
             }
             else
             {
                 roster = new List<string> { nombre };
             }
-            Store.SetString(ClavesDatos.Personajes, Helper.Serialize(roster));
+            Store.SetString(StoreKeys.Personajes, Helper.Serialize(roster));
         });
     }
 
@@ -60,10 +60,10 @@ public sealed partial class ManejadorDatos
         {
             // A reserved name never has a record of its own; its key holds the app's data.
             if (!EsNombreReservado(nombre) && Store.HasKey(nombre)) Store.DeleteKey(nombre);
-            if (!Store.HasKey(ClavesDatos.Personajes)) return;
-            var roster = Leer<List<string>>(ClavesDatos.Personajes);
+            if (!Store.HasKey(StoreKeys.Personajes)) return;
+            var roster = Leer<List<string>>(StoreKeys.Personajes);
             roster.Remove(nombre);
-            Store.SetString(ClavesDatos.Personajes, Helper.Serialize(roster));
+            Store.SetString(StoreKeys.Personajes, Helper.Serialize(roster));
         });
     }
 
@@ -78,16 +78,16 @@ public sealed partial class ManejadorDatos
     /// <summary>The saved names in the order they were added.</summary>
     public List<string> ObtenerPersonajes() => Store.Transaction(() =>
     {
-        if (Store.HasKey(ClavesDatos.Personajes))
-            return Leer<List<string>>(ClavesDatos.Personajes);
+        if (Store.HasKey(StoreKeys.Personajes))
+            return Leer<List<string>>(StoreKeys.Personajes);
         var empty = new List<string>();
-        Store.SetString(ClavesDatos.Personajes, Helper.Serialize(empty));
+        Store.SetString(StoreKeys.Personajes, Helper.Serialize(empty));
         return empty;
     });
 
     private static void RechazarReservado(string nombre)
     {
         ArgumentNullException.ThrowIfNull(nombre);
-        if (EsNombreReservado(nombre)) throw new NombreReservadoException(nombre);
+        if (EsNombreReservado(nombre)) throw new ReservedNameException(nombre);
     }
 }

@@ -51,8 +51,8 @@ public sealed partial class ManejadorDatos
 
     public int obtenerMondeas() => Store.Transaction(() =>
     {
-        if (Store.HasKey(ClavesDatos.Monedas)) return Store.GetInt(ClavesDatos.Monedas);
-        Store.SetInt(ClavesDatos.Monedas, 100);
+        if (Store.HasKey(StoreKeys.Monedas)) return Store.GetInt(StoreKeys.Monedas);
+        Store.SetInt(StoreKeys.Monedas, 100);
         return 100;
     });
 
@@ -61,37 +61,37 @@ public sealed partial class ManejadorDatos
     /// always reads it first at start-up, which creates the key.
     /// </summary>
     public void actualizarMondeas(int cantidad) => Store.Transaction(() =>
-        Store.SetInt(ClavesDatos.Monedas, Store.HasKey(ClavesDatos.Monedas) ? cantidad : 0));
+        Store.SetInt(StoreKeys.Monedas, Store.HasKey(StoreKeys.Monedas) ? cantidad : 0));
 
-    public string obtenerCofre() => ObtenerTexto(ClavesDatos.Cofre, "0");
+    public string obtenerCofre() => ObtenerTexto(StoreKeys.Cofre, "0");
 
-    public void actualizarCofre(string tm) => Store.SetString(ClavesDatos.Cofre, tm);
+    public void actualizarCofre(string tm) => Store.SetString(StoreKeys.Cofre, tm);
 
-    public string obtenerTiempoEspera() => ObtenerTexto(ClavesDatos.TiempoEspera, "0");
+    public string obtenerTiempoEspera() => ObtenerTexto(StoreKeys.TiempoEspera, "0");
 
-    public void actualizarTiempoEspera(string tm) => Store.SetString(ClavesDatos.TiempoEspera, tm);
+    public void actualizarTiempoEspera(string tm) => Store.SetString(StoreKeys.TiempoEspera, tm);
 
     public int obtenerAnuncios() => Store.Transaction(() =>
     {
-        if (Store.HasKey(ClavesDatos.Anuncios)) return Store.GetInt(ClavesDatos.Anuncios);
-        Store.SetInt(ClavesDatos.Anuncios, 0);
+        if (Store.HasKey(StoreKeys.Anuncios)) return Store.GetInt(StoreKeys.Anuncios);
+        Store.SetInt(StoreKeys.Anuncios, 0);
         return 0;
     });
 
     public void actualizarAnuncios() => Store.Transaction(() =>
-        Store.SetInt(ClavesDatos.Anuncios, Store.HasKey(ClavesDatos.Anuncios) ? Store.GetInt(ClavesDatos.Anuncios) + 1 : 1));
+        Store.SetInt(StoreKeys.Anuncios, Store.HasKey(StoreKeys.Anuncios) ? Store.GetInt(StoreKeys.Anuncios) + 1 : 1));
 
-    public void resetearAnuncios() => Store.SetInt(ClavesDatos.Anuncios, 0);
+    public void resetearAnuncios() => Store.SetInt(StoreKeys.Anuncios, 0);
 
     public int ObtenerIndiceFotos() => Store.Transaction(() =>
     {
-        if (Store.HasKey(ClavesDatos.FotosPersonajes))
-            return Leer<int>(ClavesDatos.FotosPersonajes);
-        Store.SetString(ClavesDatos.FotosPersonajes, Helper.Serialize(0));
+        if (Store.HasKey(StoreKeys.FotosPersonajes))
+            return Leer<int>(StoreKeys.FotosPersonajes);
+        Store.SetString(StoreKeys.FotosPersonajes, Helper.Serialize(0));
         return 0;
     });
 
-    public void aumentarIndiceFotos(int nuevo) => Store.SetString(ClavesDatos.FotosPersonajes, Helper.Serialize(nuevo));
+    public void aumentarIndiceFotos(int nuevo) => Store.SetString(StoreKeys.FotosPersonajes, Helper.Serialize(nuevo));
 
     private string ObtenerTexto(string key, string fallback) => Store.Transaction(() =>
     {

@@ -14,7 +14,7 @@ public sealed class AdsController : Behaviour
 
     public static int limite = 5;
     public ulong ultimoAnuncioVisto;
-    public float msToWait = EsperaDiaria.MsToWait;
+    public float msToWait = DailyWait.MsToWait;
     /// <summary>The chest's prize panel.</summary>
     public GameObject panelCofre = null!;
     /// <summary>The message dialog.</summary>
@@ -25,15 +25,15 @@ public sealed class AdsController : Behaviour
 
     private static AdsController? _instance;
 
-    public static AdsController? Instance => InstanciaEscena.De(_instance);
+    public static AdsController? Instance => SceneInstance.De(_instance);
 
     protected override void Start()
     {
         _instance = this;
-        InstanciaEscena.Publicar(this);
+        SceneInstance.Publicar(this);
         ischest = false;
         db = new ManejadorDatos();
-        ultimoAnuncioVisto = EsperaDiaria.Leer(db.obtenerTiempoEspera(), Engine.Log, ClavesDatos.TiempoEspera);
+        ultimoAnuncioVisto = DailyWait.Leer(db.obtenerTiempoEspera(), Engine.Log, StoreKeys.TiempoEspera);
     }
 
     private static RewardedAdsAdapter? Adaptador => RewardedAdsAdapter.Instance;
@@ -63,18 +63,18 @@ public sealed class AdsController : Behaviour
         if (chest)
         {
             ischest = true;
-            Adaptador?.ShowAd(PeticionAnuncio.Cofre);
+            Adaptador?.ShowAd(RewardedAdPurpose.Cofre);
             return;
         }
         if (isRewardedAdReady())
         {
             if (c < limite)
             {
-                Adaptador?.ShowAd(PeticionAnuncio.Monedas);
+                Adaptador?.ShowAd(RewardedAdPurpose.Monedas);
                 return;
             }
-            ultimoAnuncioVisto = EsperaDiaria.Ahora(Engine);
-            db.actualizarTiempoEspera(EsperaDiaria.Escribir(ultimoAnuncioVisto));
+            ultimoAnuncioVisto = DailyWait.Ahora(Engine);
+            db.actualizarTiempoEspera(DailyWait.Escribir(ultimoAnuncioVisto));
             // The cycle's five are spent: counting starts afresh for the cycle after this wait,
             // whether or not the user comes back while it runs.
             db.resetearAnuncios();
@@ -88,7 +88,7 @@ public sealed class AdsController : Behaviour
     }
 
     /// <summary>True once the wait after the last reached limit is over.</summary>
-    public bool isRewardedAdReady() => EsperaDiaria.Terminada(EsperaDiaria.Ahora(Engine), ultimoAnuncioVisto, msToWait);
+    public bool isRewardedAdReady() => DailyWait.Terminada(DailyWait.Ahora(Engine), ultimoAnuncioVisto, msToWait);
 
     /// <summary>Says how long is left of the wait that started at <paramref name="inicio"/>.</summary>
     public void showTimeLeft(ulong inicio)
@@ -96,27 +96,23 @@ public sealed class AdsController : Behaviour
         panelCofre.SetActive(false);
         panelConfirmacion.SetActive(true);
         PonerTexto("texto1", "Comeback tomorrow!");
-        PonerTexto("texto2", "Time left: " + EsperaDiaria.Cuenta(EsperaDiaria.SegundosRestantes(EsperaDiaria.Ahora(Engine), inicio, msToWait)));
+        PonerTexto("texto2", "Time left: " + DailyWait.Cuenta(DailyWait.SegundosRestantes(DailyWait.Ahora(Engine), inicio, msToWait)));
     }
 
     /// <summary>
     /// The end of a rewarded show. A completed ad pays what its own request was for: the chest's
     /// offer opens the chest once more at no cost, the watch-ad button pays 80 coins.
     /// </summary>
-    public void HandleShowResult(bool result, PeticionAnuncio peticion)
+    public void HandleShowResult(bool result, RewardedAdPurpose peticion)
     {
         if (result)
         {
             Engine.Log.Info("El ad se mostró por completo.");
-            if (peticion == PeticionAnuncio.Cofre)
+            if (peticion == RewardedAdPurpose.Cofre)
             {
                 ischest = false;
-                // The opening a second from now is the ad's: it charges nothing and starts no wait.
-                if (Engine.Find("ControlJuego")?.GetComponent<ControlJuego>() is { } control)
-                {
-                    control.aperturaPorAnuncio = true;
-                    control.activarCofre();
-                }
+                // The chest hears of it and opens once more, at no cost and starting no wait.
+                EconomyEvents.Of(Engine)?.Earned(peticion);
             }
             else if (CurrencyController.Instance is { } cartera)
             {
@@ -126,6 +122,7 @@ public sealed class AdsController : Behaviour
                     if (cartera.coinsAnimacion.GetComponentInChildren<Text>(includeInactive: true) is { } aviso)
                         aviso.Value = "+" + Pago.ToString(CultureInfo.InvariantCulture);
                     cartera.activarAnimacionMonedas();
+                    EconomyEvents.Of(Engine)?.Earned(peticion);
                 }
                 else
                 {
@@ -140,9 +137,9 @@ public sealed class AdsController : Behaviour
     }
 
     /// <summary>A show that ended without completing pays nothing; a chest's request is over all the same.</summary>
-    public void AnuncioNoCompletado(PeticionAnuncio peticion)
+    public void AnuncioNoCompletado(RewardedAdPurpose peticion)
     {
-        if (peticion == PeticionAnuncio.Cofre) ischest = false;
+        if (peticion == RewardedAdPurpose.Cofre) ischest = false;
     }
 
     private void PonerTexto(string nombre, string valor)

@@ -21,14 +21,14 @@ public sealed class ChestScript : Behaviour
     public GameObject adButton = null!;
     public Text textoAdd = null!;
     public ManejadorDatos d = null!;
-    public float msToWait = EsperaDiaria.MsToWait;
+    public float msToWait = DailyWait.MsToWait;
     public Text chestTimer = null!;
     private bool freechest;
     public ulong lastChestOpen;
     /// <summary>The coins' sound of an opening that is paid for.</summary>
     public AudioSource? sonidoMoneda;
 
-    public static ChestScript? Instance => InstanciaEscena.De(_instance);
+    public static ChestScript? Instance => SceneInstance.De(_instance);
 
     public bool Freechest
     {
@@ -36,20 +36,20 @@ public sealed class ChestScript : Behaviour
         set => freechest = value;
     }
 
-    protected override void Awake() => InstanciaEscena.Reclamar(ref _instance, this);
+    protected override void Awake() => SceneInstance.Reclamar(ref _instance, this);
 
     protected override void Start()
     {
         d = new ManejadorDatos();
-        lastChestOpen = EsperaDiaria.Leer(d.obtenerCofre(), Engine.Log, ClavesDatos.Cofre);
+        lastChestOpen = DailyWait.Leer(d.obtenerCofre(), Engine.Log, StoreKeys.Cofre);
         if (!isChestReady()) freechest = false;
     }
 
     protected override void Update()
     {
         if (freechest) return;
-        var ahora = EsperaDiaria.Ahora(Engine);
-        if (EsperaDiaria.Terminada(ahora, lastChestOpen, msToWait))
+        var ahora = DailyWait.Ahora(Engine);
+        if (DailyWait.Terminada(ahora, lastChestOpen, msToWait))
         {
             price.Value = "00";
             precioReal = 0;
@@ -60,17 +60,17 @@ public sealed class ChestScript : Behaviour
         {
             price.Value = PrecioEspera.ToString(System.Globalization.CultureInfo.InvariantCulture);
             precioReal = PrecioEspera;
-            chestTimer.Value = EsperaDiaria.Cuenta(EsperaDiaria.SegundosRestantes(ahora, lastChestOpen, msToWait));
+            chestTimer.Value = DailyWait.Cuenta(DailyWait.SegundosRestantes(ahora, lastChestOpen, msToWait));
         }
     }
 
-    public bool isChestReady() => EsperaDiaria.Terminada(EsperaDiaria.Ahora(Engine), lastChestOpen, msToWait);
+    public bool isChestReady() => DailyWait.Terminada(DailyWait.Ahora(Engine), lastChestOpen, msToWait);
 
     /// <summary>A free opening: the next wait starts now.</summary>
     public void clickButton()
     {
-        lastChestOpen = EsperaDiaria.Ahora(Engine);
-        d.actualizarCofre(EsperaDiaria.Escribir(lastChestOpen));
+        lastChestOpen = DailyWait.Ahora(Engine);
+        d.actualizarCofre(DailyWait.Escribir(lastChestOpen));
         freechest = false;
     }
 

@@ -19,9 +19,9 @@ public sealed class CurrencyController : Behaviour
     public int dineroDelJugador;
 
     /// <summary>The wallet in use, or null when none is live.</summary>
-    public static CurrencyController? Instance => InstanciaEscena.De(_instance);
+    public static CurrencyController? Instance => SceneInstance.De(_instance);
 
-    protected override void Awake() => InstanciaEscena.Reclamar(ref _instance, this);
+    protected override void Awake() => SceneInstance.Reclamar(ref _instance, this);
 
     protected override void Start()
     {
@@ -76,6 +76,7 @@ public sealed class CurrencyController : Behaviour
         if (nuevo is not { } saldo) return null;
         dineroDelJugador = saldo;
         Mostrar();
+        EconomyEvents.Of(Engine)?.Coins(saldo);
         return saldo;
     }
 

@@ -14,38 +14,38 @@ public sealed class RewardedAdsAdapter : Behaviour, IRewardedLoadListener
     private IRewardedAds? _ads;
     private string _placementId = "RewardedVideo";
 
-    public static RewardedAdsAdapter? Instance => InstanciaEscena.De(_instance);
+    public static RewardedAdsAdapter? Instance => SceneInstance.De(_instance);
 
     protected override void Awake()
     {
         _instance = this;
-        InstanciaEscena.Publicar(this);
+        SceneInstance.Publicar(this);
     }
 
     // A video is asked for at start-up, so the first press finds one ready.
     protected override void Start()
     {
         _ads = Engine.TryService<IRewardedAds>();
-        _placementId = AjustesAnuncios.Ubicacion(Engine);
+        _placementId = AdSettings.Ubicacion(Engine);
         if (_ads == null)
         {
             Engine.Log.Error("No rewarded-video service is registered; rewarded ads are off.");
             return;
         }
-        _ads.Initialize(AjustesAnuncios.Juego(Engine), AjustesAnuncios.ModoPrueba(Engine));
+        _ads.Initialize(AdSettings.Juego(Engine), AdSettings.ModoPrueba(Engine));
         LoadAd();
     }
 
     public void LoadAd() => _ads?.Load(_placementId, this);
 
-    public void ShowAd(PeticionAnuncio peticion) => _ads?.Show(_placementId, new Mostrar(this, peticion));
+    public void ShowAd(RewardedAdPurpose peticion) => _ads?.Show(_placementId, new ShowListener(this, peticion));
 
     public void OnAdLoaded(string placementId) => Engine.Log.Info("Rewarded ad loaded: " + placementId);
 
     public void OnAdFailedToLoad(string placementId, AdError error) =>
         Engine.Log.Info($"Rewarded ad failed to load ({placementId}): {error.GetMessage()}");
 
-    private void Terminado(string placementId, ShowCompletionState estado, PeticionAnuncio peticion)
+    private void Terminado(string placementId, ShowCompletionState estado, RewardedAdPurpose peticion)
     {
         if (placementId != _placementId) return;
         if (estado == ShowCompletionState.Completed)
@@ -57,14 +57,14 @@ public sealed class RewardedAdsAdapter : Behaviour, IRewardedLoadListener
         AdsController.Instance?.AnuncioNoCompletado(peticion);
     }
 
-    private void Fallido(string placementId, AdError error, PeticionAnuncio peticion)
+    private void Fallido(string placementId, AdError error, RewardedAdPurpose peticion)
     {
         Engine.Log.Info($"Rewarded ad failed to show ({placementId}): {error.GetMessage()}");
         AdsController.Instance?.AnuncioNoCompletado(peticion);
     }
 
     /// <summary>One show's listener: it remembers which button asked.</summary>
-    private sealed class Mostrar(RewardedAdsAdapter adaptador, PeticionAnuncio peticion) : IRewardedShowListener
+    private sealed class ShowListener(RewardedAdsAdapter adaptador, RewardedAdPurpose peticion) : IRewardedShowListener
     {
         public void OnShowStart(string placementId) { }
         public void OnShowClick(string placementId) { }

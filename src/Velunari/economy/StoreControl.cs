@@ -21,11 +21,11 @@ public sealed class StoreControl : Behaviour
 
     public static StoreControl? Instance
     {
-        get => InstanciaEscena.De(instance);
+        get => SceneInstance.De(instance);
         set
         {
             instance = value;
-            if (value != null) InstanciaEscena.Publicar(value);
+            if (value != null) SceneInstance.Publicar(value);
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class BotonPanelPartes : Behaviour
 
     private static BotonPanelPartes? _instance;
 
-    public static BotonPanelPartes? Instance => InstanciaEscena.De(_instance);
+    public static BotonPanelPartes? Instance => SceneInstance.De(_instance);
 
     /// <summary>The colourable categories, tested by substring.</summary>
     public static string itemsColor = Categorias.Joined(Categorias.Coloreables);
@@ -29,7 +29,7 @@ public sealed class BotonPanelPartes : Behaviour
     protected override void Awake()
     {
         _instance = this;
-        InstanciaEscena.Publicar(this);
+        SceneInstance.Publicar(this);
     }
 
     /// <summary>Shows the panel of a category, which must exist (built by ConstruirPanelCategoria or the text-sticker panel).</summary>
@@ -87,8 +87,8 @@ public sealed class BotonPanelPartes : Behaviour
         if (Engine.Find(key) == null || CharacterModel.Of(Engine) is not { } modelo) return;
         modelo.Change(key, p =>
         {
-            if (key == Giros.Sostener) Giros.AlternarSostener(p.Part);
-            else Giros.Alternar(p.Part);
+            if (key == Flips.Sostener) Flips.AlternarSostener(p.Part);
+            else Flips.Alternar(p.Part);
         });
     }
 }

@@ -83,7 +83,7 @@ public sealed class ColourZones : Behaviour
         if (ShownColour() is { } shown && GameObject.GetComponentInChildren<ColorPicker>() is { } picker)
         {
             picker.SetWithoutNotify(Hsba.FromRgb(shown));
-            GameObject.GetComponent<ColoresExactos>()?.Mostrar(picker.Value);
+            GameObject.GetComponent<ExactColours>()?.Mostrar(picker.Value);
         }
     }
 

@@ -99,7 +99,7 @@ public sealed partial class ControlJuego
         {
             imagen.Sprite = Engine.Resources.Load(RutasArte.Mascara);
             accion.AddListener(() => CambiarItem(categoria));
-            MarcaOpcionNinguna.Poner(opcion, Engine.Resources.Load(Iconos.Ruta(Iconos.Cerrar)));
+            NoneOptionMark.Poner(opcion, Engine.Resources.Load(Iconos.Ruta(Iconos.Cerrar)));
         }
     }
 

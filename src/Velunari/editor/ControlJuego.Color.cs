@@ -12,7 +12,7 @@ public sealed partial class ControlJuego
         infoColor.SetActive(true);
         if (infoColor.GetComponent<Animator>() is { } animacion && animacion.Has("isOpen")) animacion.SetTrigger("isOpen");
         MostrarTonoEnSelector();
-        infoColor.GetComponent<ColoresExactos>()?.Abrir();
+        infoColor.GetComponent<ExactColours>()?.Abrir();
     }
 
     /// <summary>The picker and the hex field show the open part's tint, without reporting it back.</summary>
@@ -22,6 +22,6 @@ public sealed partial class ControlJuego
         if (selector == null || ClaveAbierta(Engine) is not { } key || ImagenParte(key) is not { } imagen) return;
         var shown = infoColor.GetComponent<ColourZones>()?.ShownColour() ?? imagen.Color;
         selector.SetWithoutNotify(Hsba.FromRgb(shown));
-        infoColor.GetComponent<ColoresExactos>()?.Mostrar(selector.Value);
+        infoColor.GetComponent<ExactColours>()?.Mostrar(selector.Value);
     }
 }

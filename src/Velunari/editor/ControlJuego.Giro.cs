@@ -8,7 +8,7 @@ public sealed partial class ControlJuego
         if (Parte(panelActivo) == null) return;
         Modelo.Change(panelActivo, p =>
         {
-            if (panelActivo == Giros.Sostener) Giros.GirarSostenerAlCargar(p.Part);
+            if (panelActivo == Flips.Sostener) Flips.GirarSostenerAlCargar(p.Part);
             else p.Part.LocalRotation = GameObject.Mirrored;
         });
     }

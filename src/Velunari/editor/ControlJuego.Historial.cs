@@ -7,11 +7,8 @@ namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {
-    /// <summary>The undo and redo buttons, dimmed while there is nothing to undo or redo.</summary>
-    public GameObject? btnDeshacer, btnRehacer;
-
     /// <summary>This visit's undo history; leaving the editor drops it.</summary>
-    public Historial Historial { get; } = new();
+    public EditHistory EditHistory { get; } = new();
 
     /// <summary>The bio card's texts, in the record's order.</summary>
     private static readonly string[] TextosTarjeta = ["TextName", "TextAge", "TextLikes", "TextDislikes", "TextSummary"];
@@ -25,7 +22,7 @@ public sealed partial class ControlJuego
         sonidoClick();
         if (!HistorialDisponible("undo")) return;
         TerminarGesto();
-        if (Historial.Deshacer() is { } antes) Reproducir(antes);
+        if (EditHistory.Deshacer() is { } antes) Reproducir(antes);
     }
 
     /// <summary>Puts back the edit that was last undone. Nothing is written to the store.</summary>
@@ -34,7 +31,7 @@ public sealed partial class ControlJuego
         sonidoClick();
         if (!HistorialDisponible("redo")) return;
         TerminarGesto();
-        if (Historial.Rehacer() is { } despues) Reproducir(despues);
+        if (EditHistory.Rehacer() is { } despues) Reproducir(despues);
     }
 
     /// <summary>
@@ -45,7 +42,7 @@ public sealed partial class ControlJuego
     public void AnotarCambios()
     {
         Modelo.Accept();
-        Historial.Anotar(grabarPantalla());
+        EditHistory.Anotar(grabarPantalla());
         RefrescarBotonesHistorial();
     }
 
@@ -53,7 +50,7 @@ public sealed partial class ControlJuego
     private void TerminarGesto()
     {
         Modelo.EndAll();
-        if (Historial.Actual == null) AnotarCambios();
+        if (EditHistory.Actual == null) AnotarCambios();
     }
 
     /// <summary>
@@ -63,16 +60,16 @@ public sealed partial class ControlJuego
     /// </summary>
     internal void AsentarGuardado(string? nombreDado)
     {
-        if (nombreDado != null) Historial.Nombrar(nombreDado);
+        if (nombreDado != null) EditHistory.Nombrar(nombreDado);
         Modelo.Accept();
-        Historial.Asentar(grabarPantalla());
+        EditHistory.Asentar(grabarPantalla());
     }
 
     /// <summary>
     /// The character on screen as a record, every part in full, the stickers in screen order and
     /// the bio, also while a dialog hides the picture. The current record is left as it is.
     /// </summary>
-    public Instantanea grabarPantalla()
+    public CharacterSnapshot grabarPantalla()
     {
         var partes = Modelo.Capture();
         var elementos = new List<Elemento>();
@@ -89,14 +86,14 @@ public sealed partial class ControlJuego
             Elementos = elementos, ObjetosD = pegatinas,
         };
         var tarjeta = TarjetaBio().Select(t => t?.Value ?? "").ToArray();
-        return new Instantanea(registro, partes, tarjeta);
+        return new CharacterSnapshot(registro, partes, tarjeta);
     }
 
     /// <summary>
     /// Puts a state on screen through the model: every property of every part, the stickers
     /// (rebuilt only when they differ), the bio and its card.
     /// </summary>
-    public void colocarInstantanea(Instantanea estado)
+    public void colocarInstantanea(CharacterSnapshot estado)
     {
         var registro = estado.Registro;
         Modelo.Restore(estado.Partes);
@@ -127,21 +124,21 @@ public sealed partial class ControlJuego
     private void DevolverNombresTexto(List<ObjetoDragable> pegatinas)
     {
         var nombres = pegatinas.OfType<ObjetoDragableLetra>()
-            .Where(l => l.Name?.Contains(NombresTexto.Prefijo, StringComparison.Ordinal) == true)
+            .Where(l => l.Name?.Contains(TextStickerNames.Prefijo, StringComparison.Ordinal) == true)
             .Select(l => l.Name!).ToList();
         var nuevas = ObjetosDrag.Children
-            .Where(o => EsPegatinaViva(o) && o.Name.Contains(NombresTexto.Prefijo, StringComparison.Ordinal)).ToList();
+            .Where(o => EsPegatinaViva(o) && o.Name.Contains(TextStickerNames.Prefijo, StringComparison.Ordinal)).ToList();
         if (nuevas.Count != nombres.Count) return;
         for (var i = 0; i < nuevas.Count; i++) nuevas[i].Name = nombres[i];
     }
 
-    private void Reproducir(Instantanea estado)
+    private void Reproducir(CharacterSnapshot estado)
     {
         colocarInstantanea(estado);
         // An undone tint must not come back from the picker's next report.
         if (infoColor.ActiveInHierarchy) MostrarTonoEnSelector();
         Modelo.Accept();
-        Historial.Asentar(grabarPantalla());
+        EditHistory.Asentar(grabarPantalla());
         RefrescarBotonesHistorial();
     }
 
@@ -160,8 +157,8 @@ public sealed partial class ControlJuego
 
     private void RefrescarBotonesHistorial()
     {
-        Atenuar(btnDeshacer, Historial.PuedeDeshacer);
-        Atenuar(btnRehacer, Historial.PuedeRehacer);
+        Atenuar(btnDeshacer, EditHistory.PuedeDeshacer);
+        Atenuar(btnRehacer, EditHistory.PuedeRehacer);
     }
 
     private static void Atenuar(GameObject? boton, bool activo)

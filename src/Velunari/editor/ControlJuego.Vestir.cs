@@ -25,7 +25,7 @@ public sealed partial class ControlJuego
             Vestir(key, Engine.Resources.Load(RutasArte.Mascara));
             return;
         }
-        if (nombre == null || !NombreSprite.TryDecodificar(nombre, key, out var tema, out var numero))
+        if (nombre == null || !SpriteName.TryDecodificar(nombre, key, out var tema, out var numero))
         {
             Engine.Log.Error($"ponerItem: \"{nombre}\" is not a picture name of \"{key}\"; the part is left as it was.");
             return;
@@ -55,7 +55,7 @@ public sealed partial class ControlJuego
             return;
         }
         var tema = compra ? key + RutasArte.Compra : key;
-        if (!NombreSprite.TryDecodificar(nombre, key, out _, out var numero))
+        if (!SpriteName.TryDecodificar(nombre, key, out _, out var numero))
         {
             Engine.Log.Error($"CambiarItem: the option \"{nombre}\" is not a picture of \"{tema}\"; nothing changed.");
             return;
@@ -83,12 +83,12 @@ public sealed partial class ControlJuego
         TintarAcento(key, e.ColorAcento);
         Modelo.Change(key, p =>
         {
-            if (key == Giros.Sostener)
+            if (key == Flips.Sostener)
             {
                 // Its turns go round in steps; the recorded place then puts it in the recorded hand.
-                for (var i = 0; i < 3 && Giros.SostenerGirado(p.Part) != e.Rotado; i++) Giros.AlternarSostener(p.Part);
+                for (var i = 0; i < 3 && Flips.SostenerGirado(p.Part) != e.Rotado; i++) Flips.AlternarSostener(p.Part);
             }
-            else if (Giros.EstaReflejado(p.Part) != e.Rotado) Giros.Alternar(p.Part);
+            else if (Flips.EstaReflejado(p.Part) != e.Rotado) Flips.Alternar(p.Part);
         });
         if (e.Posicion != Vector3.Zero) Modelo.Set(key, PartProperties.Place, e.Posicion);
     }
@@ -145,9 +145,9 @@ public sealed partial class ControlJuego
         var nombre = PartProperties.Picture.ReadValue(parte)?.Name ?? RutasArte.Mascara;
         var tinte = PartProperties.Tint.ReadValue(parte);
         var acento = PartProperties.Accent.ReadValue(parte)?.ToColor4();
-        var sostener = key == Giros.Sostener;
-        if (sostener && !completo) return SostenerGuardado(nombre, tinte, acento, Giros.SostenerGirado(parte.Part));
-        var rotado = sostener ? Giros.SostenerGirado(parte.Part) : Giros.EstaReflejado(parte.Part);
+        var sostener = key == Flips.Sostener;
+        if (sostener && !completo) return SostenerGuardado(nombre, tinte, acento, Flips.SostenerGirado(parte.Part));
+        var rotado = sostener ? Flips.SostenerGirado(parte.Part) : Flips.EstaReflejado(parte.Part);
         return new Elemento(nombre, tinte.ToColor4(), key, rotado, PartProperties.Place.ReadValue(parte)) { ColorAcento = acento };
     }
 
@@ -157,7 +157,7 @@ public sealed partial class ControlJuego
     /// </summary>
     private static Elemento SostenerGuardado(string nombre, Rgba tinte, Color4? acento, bool girado)
     {
-        var elemento = new Elemento(nombre, Giros.Sostener, girado);
+        var elemento = new Elemento(nombre, Flips.Sostener, girado);
         if (tinte != Rgba.White) elemento.Color = tinte.ToColor4();
         elemento.ColorAcento = acento;
         return elemento;

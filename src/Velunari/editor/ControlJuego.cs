@@ -2,6 +2,7 @@ using System.Numerics;
 using Velunari.Data;
 using Velunari.Pictures;
 using Velunari.Artwork;
+using Velunari.Stickers;
 
 namespace Velunari.Editor;
 
@@ -13,34 +14,60 @@ namespace Velunari.Editor;
 /// </summary>
 public sealed partial class ControlJuego : Behaviour
 {
-    // ---- scene references, assigned by the editor scene ----
-    public GameObject infoBio = null!;
-    public GameObject tienda = null!;
-    public GameObject infoColor = null!;
-    public GameObject PanelInfo = null!;
-    public GameObject bio = null!;
-    public GameObject panelMenu = null!;
-    public GameObject panelConfirmar = null!;
-    public GameObject panelElegir = null!;
-    public GameObject panelConfirmacion = null!;
-    public GameObject panelCofre = null!;
-    public GameObject inputNombre = null!;
-    public PNGUploader uploader = null!;
-    public GameObject infoGuardar = null!;
-    public GameObject campoPersonaje = null!;
-    public GameObject pposicion = null!;
-    public GameObject panelPrincipal = null!;
-    public GameObject botones = null!;
-    public GameObject ObjetosDrag = null!;
-    public GameObject panelLetras = null!;
-    public GameObject tutorial = null!;
-    public GameObject DragableTemplate = null!;
-    public GameObject templatePersonajePanel = null!;
-    public GameObject templateElementoPanel = null!;
-    public GameObject TemplatePanel = null!;
-    public GameObject TemplateBtnElemento = null!;
-    public GameObject TextoDrag = null!;
-    public AudioSource? buttonClick;
+    // ---- scene references: the scene's objects, handed over whole by the editor scene ----
+
+    private EditorRefs? _refs;
+
+    /// <summary>The scene's objects this controller works on; set once the editor scene is built.</summary>
+    public EditorRefs Refs => _refs ?? throw new InvalidOperationException("the editor scene has not handed its objects to the controller yet");
+
+    public GameObject infoBio => Refs.infoBio;
+    public GameObject tienda => Refs.tienda;
+    public GameObject infoColor => Refs.infoColor;
+    public GameObject PanelInfo => Refs.PanelInfo;
+    public GameObject bio => Refs.bio;
+    public GameObject panelMenu => Refs.panelMenu;
+    public GameObject panelConfirmar => Refs.panelConfirmar;
+    public GameObject panelElegir => Refs.panelElegir;
+    public GameObject panelConfirmacion => Refs.panelConfirmacion;
+    public GameObject panelCofre => Refs.panelCofre;
+    public GameObject inputNombre => Refs.inputNombre;
+    public PNGUploader uploader => Refs.uploader;
+    public GameObject infoGuardar => Refs.infoGuardar;
+    public GameObject campoPersonaje => Refs.campoPersonaje;
+    public GameObject pposicion => Refs.pposicion;
+    public GameObject panelPrincipal => Refs.panelPrincipal;
+    public GameObject botones => Refs.botones;
+    public GameObject ObjetosDrag => Refs.ObjetosDrag;
+    public GameObject panelLetras => Refs.panelLetras;
+    public GameObject tutorial => Refs.tutorial;
+    public GameObject DragableTemplate => Refs.DragableTemplate;
+    public GameObject templatePersonajePanel => Refs.templatePersonajePanel;
+    public GameObject templateElementoPanel => Refs.templateElementoPanel;
+    public GameObject TemplatePanel => Refs.TemplatePanel;
+    public GameObject TemplateBtnElemento => Refs.TemplateBtnElemento;
+    public GameObject TextoDrag => Refs.TextoDrag;
+    public AudioSource? buttonClick => Refs.buttonClick;
+    public StickerArranger? arreglo => Refs.arreglo;
+    public GameObject? btnDeshacer => Refs.btnDeshacer;
+    public GameObject? btnRehacer => Refs.btnRehacer;
+
+    /// <summary>Takes the scene's objects, once, when the editor scene has built them.</summary>
+    public void Connect(EditorRefs refs)
+    {
+        if (_refs != null) throw new InvalidOperationException("the editor's objects were already handed over");
+        _refs = refs;
+        ConnectEditor(refs);
+        ConnectRoster(refs);
+        ConnectEconomy(refs);
+        ConnectStickers(refs);
+    }
+
+    // Each subsystem folder builds its own parts of the controller from the scene's objects.
+    partial void ConnectEditor(EditorRefs refs);
+    partial void ConnectRoster(EditorRefs refs);
+    partial void ConnectEconomy(EditorRefs refs);
+    partial void ConnectStickers(EditorRefs refs);
 
     // ---- run-time state ----
 
@@ -135,12 +162,12 @@ public sealed partial class ControlJuego : Behaviour
     // ---- small lookups shared by the editor's operations ----
 
     /// <summary>The shown part object of a category key, or null.</summary>
-    private GameObject? Parte(string key) => Engine.Find(key);
+    internal GameObject? Parte(string key) => Engine.Find(key);
 
-    private Image? ImagenParte(string key) => Parte(key)?.GetComponent<Image>();
+    internal Image? ImagenParte(string key) => Parte(key)?.GetComponent<Image>();
 
     /// <summary>The key of the open option panel.</summary>
     internal static string? ClaveAbierta(Engine engine) => EditorNames.OpenKey(engine);
 
-    private static bool EsPegatinaOTexto(string key) => key is "letras" or "animal" or "extra";
+    internal static bool EsPegatinaOTexto(string key) => key is "letras" or "animal" or "extra";
 }

@@ -31,10 +31,10 @@ public sealed partial class ControlJuego
             MostrarMensaje(PanelInfo, "NOT PERMISSION FOR THIS", "Go to your settings to set up storage permission");
             return;
         }
-        var nombre = IntercambioPersonajes.MotivoNombre(personaje.Name) == null ? personaje.Name! : RetratoSinNombre;
+        var nombre = CharacterExchange.MotivoNombre(personaje.Name) == null ? personaje.Name! : RetratoSinNombre;
         try
         {
-            var png = RetratoTransparente.Dibujar(Engine, conPegatinas).EncodePng();
+            var png = TransparentPortrait.Dibujar(Engine, conPegatinas).EncodePng();
             var galeria = Engine.Service<IGallery>();
             var guardada = galeria.Save(png, nombre + ".png");
             if (!guardada.Saved) throw new IOException(guardada.Error ?? "the gallery did not take it");

@@ -59,7 +59,7 @@ public sealed partial class PNGUploader
         {
             Engine.Log.Error($"UploadPNG(\"{tipo}\"): the picture \"{nombreArchivo}\" could not be made or saved: {e.Message}");
             // A save without its icon is no save: nothing was stored, and the panel says so.
-            textos = alCapturar != null ? (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + TextosFoto.Motivo(e)) : Fallo(tipo, TextosFoto.Motivo(e));
+            textos = alCapturar != null ? (PictureTexts.FalloTitulo, PictureTexts.FalloGuardadoCuerpo + PictureTexts.Motivo(e)) : Fallo(tipo, PictureTexts.Motivo(e));
         }
         finally
         {
@@ -73,39 +73,39 @@ public sealed partial class PNGUploader
 
     private (string, string) Entregar(string tipo, byte[] jpeg)
     {
-        var archivo = nombreArchivo + ArchivosPersonaje.Extension;
+        var archivo = nombreArchivo + CharacterPictureFiles.Extension;
         if (Engine.IsDevelopmentEnvironment)
         {
             _entregado = EscribirPrivado(nombreArchivo);
-            return tipo == "icon" ? (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo) : (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
+            return tipo == "icon" ? (PictureTexts.IconoTitulo, PictureTexts.IconoCuerpo) : (PictureTexts.GuardadaTitulo, PictureTexts.GuardadaCuerpo);
         }
         switch (tipo)
         {
             case "icon":
                 EscribirPrivado(nombreArchivo);
-                return (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo);
-            case ModoEnvio.Nombre:
+                return (PictureTexts.IconoTitulo, PictureTexts.IconoCuerpo);
+            case SendMode.Nombre:
                 var ruta = EscribirPrivado(nombreArchivo) ?? throw new IOException($"\"{nombreArchivo}\" is not a usable file name");
                 _entregado = ruta;
-                panelCompartir.Abrir(new ShareRequest(TextosFoto.CompartirAsunto, TextosFoto.CompartirTexto, ruta, TextosFoto.CompartirTitulo));
-                return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
+                panelCompartir.Abrir(new ShareRequest(PictureTexts.CompartirAsunto, PictureTexts.CompartirTexto, ruta, PictureTexts.CompartirTitulo));
+                return (PictureTexts.GuardadaTitulo, PictureTexts.GuardadaCuerpo);
             default:
                 if (!Permiso.IsGranted())
                 {
                     Engine.Log.Info($"UploadPNG: no storage permission; \"{archivo}\" is not saved.");
-                    return (TextosFoto.SinPermisoTitulo, TextosFoto.SinPermisoCarpeta(Galeria.Folder));
+                    return (PictureTexts.SinPermisoTitulo, PictureTexts.SinPermisoCarpeta(Galeria.Folder));
                 }
                 var guardada = Galeria.Save(jpeg, archivo);
-                if (!guardada.Saved) return Fallo(tipo, TextosFoto.Motivo(guardada.Error ?? "the gallery did not take it"));
+                if (!guardada.Saved) return Fallo(tipo, PictureTexts.Motivo(guardada.Error ?? "the gallery did not take it"));
                 Engine.Log.Info($"UploadPNG: saved {guardada.FileName} into the album {Album} ({Galeria.Folder}).");
                 _entregado = Path.Combine(Galeria.Folder, guardada.FileName!);
                 ContadorMasAllaDe(archivo, guardada);
-                return (TextosFoto.GuardadaTitulo, TextosFoto.GuardadaCuerpo);
+                return (PictureTexts.GuardadaTitulo, PictureTexts.GuardadaCuerpo);
         }
 
         string? EscribirPrivado(string nombre)
         {
-            var destino = ArchivosPersonaje.Ruta(Engine.Paths.DataFolder, nombre, ArchivosPersonaje.Extension, out var motivo);
+            var destino = CharacterPictureFiles.Ruta(Engine.Paths.DataFolder, nombre, CharacterPictureFiles.Extension, out var motivo);
             if (destino == null)
             {
                 Engine.Log.Info($"UploadPNG: no picture file is written for {motivo}.");
@@ -139,8 +139,8 @@ public sealed partial class PNGUploader
 
     private static (string, string) Fallo(string tipo, string motivo) =>
         tipo == "icon"
-            ? (TextosFoto.IconoTitulo, TextosFoto.FalloIconoCuerpo + motivo)
-            : (TextosFoto.FalloTitulo, TextosFoto.FalloCuerpo + motivo);
+            ? (PictureTexts.IconoTitulo, PictureTexts.FalloIconoCuerpo + motivo)
+            : (PictureTexts.FalloTitulo, PictureTexts.FalloCuerpo + motivo);
 
     private void MostrarInfo(string titulo, string cuerpo)
     {

@@ -12,7 +12,7 @@ public sealed partial class PNGUploader
     /// </summary>
     public void PickImage(int maxSize)
     {
-        selector.Abrir(TextosFoto.TituloSelector, ruta => AlElegirFondo(ruta, maxSize));
+        selector.Abrir(PictureTexts.TituloSelector, ruta => AlElegirFondo(ruta, maxSize));
         // A desktop picker reads the user's files without asking.
         Engine.Log.Info("Permission result: Granted");
     }
@@ -50,7 +50,7 @@ public sealed partial class PNGUploader
     /// <summary>Writes the background now shown as the own background of character <paramref name="nombre"/>.</summary>
     public void guardarFondoPersonaje(string? nombre)
     {
-        var ruta = ArchivosPersonaje.Ruta(Engine.Paths.DataFolder, nombre, ArchivosPersonaje.SufijoFondo, out var motivo);
+        var ruta = CharacterPictureFiles.Ruta(Engine.Paths.DataFolder, nombre, CharacterPictureFiles.SufijoFondo, out var motivo);
         if (ruta == null)
         {
             Engine.Log.Info($"guardarFondoPersonaje: no background file is written for {motivo}.");
@@ -85,7 +85,7 @@ public sealed partial class PNGUploader
     /// </summary>
     public Sprite? cargarFondoPersonaje(string? nombre)
     {
-        var ruta = ArchivosPersonaje.Ruta(Engine.Paths.DataFolder, nombre, ArchivosPersonaje.SufijoFondo, out var motivo);
+        var ruta = CharacterPictureFiles.Ruta(Engine.Paths.DataFolder, nombre, CharacterPictureFiles.SufijoFondo, out var motivo);
         if (ruta == null)
         {
             Engine.Log.Error($"cargarFondoPersonaje: no background file is read for {motivo}.");
@@ -119,7 +119,7 @@ public sealed partial class PNGUploader
     /// <summary>Opens "sample.JPG" of the private data folder with the system's own program for it.</summary>
     public void shareScreen()
     {
-        var ruta = Path.Combine(Engine.Paths.DataFolder, "sample" + ArchivosPersonaje.Extension);
+        var ruta = Path.Combine(Engine.Paths.DataFolder, "sample" + CharacterPictureFiles.Extension);
         var opener = Engine.Service<ISystemOpener>();
         if (!opener.TryOpen(ruta, out var error))
             Engine.Log.Error($"shareScreen: {ruta} could not be opened: {error}");

@@ -15,8 +15,8 @@ public sealed partial class PNGUploader : Behaviour
     public GameObject botones = null!;
     public GameObject principal = null!;
     public GameObject infoGuardado = null!;
-    public PanelCompartir panelCompartir = null!;
-    public SelectorImagen selector = null!;
+    public ShareSheet panelCompartir = null!;
+    public ImagePicker selector = null!;
     /// <summary>Where the picture stands for the window's shape; a capture in a wide window follows it.</summary>
     internal ICapturePose? disposicion;
 
@@ -74,17 +74,17 @@ public sealed partial class PNGUploader : Behaviour
     /// <summary>A capture of the whole window to share.</summary>
     public void enviarImagen()
     {
-        nombreArchivo = ModoEnvio.Archivo;
+        nombreArchivo = SendMode.Archivo;
         Capturando = true;
         Ocultar();
-        StartTask(UploadPNG(ModoEnvio.Nombre));
+        StartTask(UploadPNG(SendMode.Nombre));
     }
 
     /// <summary>Asks the display ads for the interstitial, which shows when one is loaded.</summary>
     public void mostrarAds()
     {
         if (AdDisplayControl.Instance is { } anuncios) anuncios.showInterstitial();
-        else Engine.Log.Error(TextosFoto.AnuncioNoListo);
+        else Engine.Log.Error(PictureTexts.AnuncioNoListo);
     }
 
     /// <summary>The action of the information panel's close button.</summary>
@@ -167,7 +167,7 @@ public sealed partial class PNGUploader : Behaviour
     public static Sprite? LeerIcono(string carpetaDatos, string nombre, out string? problema)
     {
         problema = null;
-        var ruta = ArchivosPersonaje.Ruta(carpetaDatos, nombre, ArchivosPersonaje.Extension, out var motivo);
+        var ruta = CharacterPictureFiles.Ruta(carpetaDatos, nombre, CharacterPictureFiles.Extension, out var motivo);
         if (ruta == null)
         {
             problema = $"no icon is read for {motivo}.";
@@ -176,7 +176,7 @@ public sealed partial class PNGUploader : Behaviour
         try
         {
             // Scaled down as it is decoded: a list row shows it small, whatever size the file is.
-            return PictureLoader.Load(RegularFile.ReadAll(ruta, PictureLimits.MaxFileBytes), LadoMaximoIcono, nombre + ArchivosPersonaje.Extension);
+            return PictureLoader.Load(RegularFile.ReadAll(ruta, PictureLimits.MaxFileBytes), LadoMaximoIcono, nombre + CharacterPictureFiles.Extension);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
@@ -188,7 +188,7 @@ public sealed partial class PNGUploader : Behaviour
     /// <summary>The largest side of an icon as the load list holds it; icons are captured smaller than this.</summary>
     public const int LadoMaximoIcono = 512;
 
-    private static class ModoEnvio
+    private static class SendMode
     {
         public const string Nombre = "send";
         public const string Archivo = "sendFile";

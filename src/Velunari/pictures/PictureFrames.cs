@@ -33,7 +33,7 @@ internal static class PictureFrames
     public static (Vector2 Min, Vector2 Max) FigureInGallery(Engine engine, ICapturePose? layout) =>
         Posed(layout, 1, () =>
         {
-            var figure = engine.Find(RetratoTransparente.Figura) ?? throw new InvalidOperationException("the editor shows no character");
+            var figure = engine.Find(TransparentPortrait.Figura) ?? throw new InvalidOperationException("the editor shows no character");
             var (min, max) = Engine.WorldBounds(figure);
             var (a, b) = (ToPicture(new Vector2(min.X, max.Y)), ToPicture(new Vector2(max.X, min.Y)));
             return (a, b);

@@ -79,7 +79,7 @@ public sealed partial class ControlJuego
     {
         var todos = new Dictionary<string, byte[]>(archivos, StringComparer.Ordinal);
         // A name that cannot be a file name keeps its record without an icon, as the list shows.
-        if (ArchivosPersonaje.Motivo(nombre, ArchivosPersonaje.Extension) == null) todos[nombre + ArchivosPersonaje.Extension] = icono;
+        if (CharacterPictureFiles.Motivo(nombre, CharacterPictureFiles.Extension) == null) todos[nombre + CharacterPictureFiles.Extension] = icono;
         try
         {
             new RecordFiles(manager, Engine.Paths.DataFolder, Engine.Log).Save(registro, nombre, todos);
@@ -87,13 +87,13 @@ public sealed partial class ControlJuego
         catch (Exception e) when (e is SettingsStoreException or StoredDataException or IOException or UnauthorizedAccessException)
         {
             Engine.Log.Error($"guardarPersonaje: \"{nombre}\" was not saved; nothing was stored: {e.Message}");
-            return (TextosFoto.FalloTitulo, TextosFoto.FalloGuardadoCuerpo + TextosFoto.Motivo(e));
+            return (PictureTexts.FalloTitulo, PictureTexts.FalloGuardadoCuerpo + PictureTexts.Motivo(e));
         }
-        return (TextosFoto.IconoTitulo, TextosFoto.IconoCuerpo);
+        return (PictureTexts.IconoTitulo, PictureTexts.IconoCuerpo);
     }
 
     /// <summary>
-    /// A name the saved-data manager would refuse (<see cref="NombreReservadoException"/>), caught
+    /// A name the saved-data manager would refuse (<see cref="ReservedNameException"/>), caught
     /// before anything is recorded or captured: nothing is written, the record loses the name and
     /// the name dialog stays (or opens) with the reason, ready for another name.
     /// </summary>

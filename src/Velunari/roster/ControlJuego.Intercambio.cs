@@ -5,10 +5,10 @@ namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {
-    private IntercambioPersonajes? _intercambio;
+    private CharacterExchange? _intercambio;
 
     /// <summary>Character files of this install: the saved characters and the private data folder.</summary>
-    internal IntercambioPersonajes Intercambio => _intercambio ??= new IntercambioPersonajes(manager, Engine.Paths.DataFolder);
+    internal CharacterExchange Intercambio => _intercambio ??= new CharacterExchange(manager, Engine.Paths.DataFolder);
 
     /// <summary>A row's export: the user picks the folder, the gallery folder first.</summary>
     public void exportarPersonaje(string nombre)
@@ -43,7 +43,7 @@ public sealed partial class ControlJuego
             Engine.Log.Info($"\"{nombre}\" exported to {ruta}");
             MostrarMensaje(PanelInfo, "CHARACTER EXPORTED!", $"Saved as \"{Path.GetFileName(ruta)}\" in {carpeta}");
         }
-        catch (ArchivoVelunariException e)
+        catch (CharacterFileException e)
         {
             Engine.Log.Error($"exporting \"{nombre}\" failed: {e.Message}");
             MostrarMensaje(PanelInfo, "CANNOT EXPORT", e.Message);
@@ -52,11 +52,11 @@ public sealed partial class ControlJuego
 
     /// <summary>The menu's "Import": a character file is chosen and read.</summary>
     public void abrirImportacion() =>
-        uploader.selector.AbrirArchivos("Import a character", ArchivoVelunari.Extension, "Velunari character file", CarpetaInicial(), ruta =>
+        uploader.selector.AbrirArchivos("Import a character", CharacterFile.Extension, "Velunari character file", CarpetaInicial(), ruta =>
         {
             if (ruta != null) importarPersonaje(ruta);
             return null;
-        }, IconoArchivo.Leer);
+        }, CharacterFileIcon.Leer);
 
     /// <summary>
     /// Reads a character file and adds its character, asking first when its name is taken or cannot
@@ -64,12 +64,12 @@ public sealed partial class ControlJuego
     /// </summary>
     public void importarPersonaje(string ruta)
     {
-        PaqueteVelunari paquete;
+        CharacterPackage paquete;
         try
         {
-            paquete = IntercambioPersonajes.Abrir(ruta);
+            paquete = CharacterExchange.Abrir(ruta);
         }
-        catch (ArchivoVelunariException e)
+        catch (CharacterFileException e)
         {
             Engine.Log.Error($"importing {ruta} refused: {e.Message}");
             MostrarMensaje(PanelInfo, "CANNOT IMPORT", e.Message);
@@ -87,7 +87,7 @@ public sealed partial class ControlJuego
             MostrarMensaje(PanelInfo, "CANNOT IMPORT", $"The saved characters cannot be read: {e.Message}");
             return;
         }
-        if (IntercambioPersonajes.MotivoNombre(nombre) is { } motivo)
+        if (CharacterExchange.MotivoNombre(nombre) is { } motivo)
             PedirNombreNuevo(paquete, $"{motivo} Give the character a new name:");
         else if (tomado)
             AbrirEleccion("ALREADY EXISTS", $"A character named \"{nombre}\" is saved already. Replace it, or keep both with a new name?",
@@ -98,22 +98,22 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>The name dialog, offering the first free name beside the file's own.</summary>
-    private void PedirNombreNuevo(PaqueteVelunari paquete, string cuerpo)
+    private void PedirNombreNuevo(CharacterPackage paquete, string cuerpo)
     {
         panelElegir.SetActive(false);
         AbrirConfirmacion("NEW NAME", cuerpo, true, () => ConfirmarNombreNuevo(paquete));
         if (inputNombre.GetComponent<InputField>() is { } campo) campo.Text = Intercambio.NombreLibre(paquete.Personaje.Name!);
     }
 
-    private void ConfirmarNombreNuevo(PaqueteVelunari paquete)
+    private void ConfirmarNombreNuevo(CharacterPackage paquete)
     {
         var nombre = inputNombre.GetComponent<InputField>()?.Text ?? "";
-        if (IntercambioPersonajes.MotivoNombre(nombre) is { } motivo) TextoConfirmacion(motivo);
+        if (CharacterExchange.MotivoNombre(nombre) is { } motivo) TextoConfirmacion(motivo);
         else if (Intercambio.Existe(nombre)) TextoConfirmacion($"\"{nombre}\" is taken too; choose another name.");
         else ImportarComo(paquete, nombre);
     }
 
-    private void ImportarComo(PaqueteVelunari paquete, string nombre)
+    private void ImportarComo(CharacterPackage paquete, string nombre)
     {
         panelElegir.SetActive(false);
         panelConfirmar.SetActive(false);
@@ -121,7 +121,7 @@ public sealed partial class ControlJuego
         {
             Intercambio.Importar(paquete, nombre);
         }
-        catch (Exception e) when (e is ArchivoVelunariException or StoredDataException or SettingsStoreException)
+        catch (Exception e) when (e is CharacterFileException or StoredDataException or SettingsStoreException)
         {
             // The record and its roster entry are written together or not at all; at most the
             // pictures stay, which a later import of the same name replaces.

@@ -25,7 +25,7 @@ public sealed partial class ControlJuego
             Engine.Log.Error("The load list has no \"PanelPersonajes\"; the saved characters cannot be listed.");
             return;
         }
-        var iconos = lista.GetComponent<IconosLista>();
+        var iconos = lista.GetComponent<LoadListIcons>();
         iconos?.Olvidar(); // the files may have changed since the list was last open
         if (lista.GetComponent<VirtualGrid>() is not { } filas)
         {
@@ -42,13 +42,13 @@ public sealed partial class ControlJuego
     }
 
     /// <summary>Shows a saved character on a row (a new one, or one handed on from a row scrolled out of view).</summary>
-    private void MostrarFila(GameObject fila, string nombre, IconosLista? iconos)
+    private void MostrarFila(GameObject fila, string nombre, LoadListIcons? iconos)
     {
         fila.Name = nombre + "Panel";
         if (fila.FindInTree("txtNombre")?.GetComponent<Text>() is { } texto) texto.Value = nombre;
-        if (fila.GetComponent<FilaPersonaje>() is not { } datos)
+        if (fila.GetComponent<CharacterRow>() is not { } datos)
         {
-            datos = fila.AddComponent<FilaPersonaje>();
+            datos = fila.AddComponent<CharacterRow>();
             fila.FindInTree("btnCargar")?.GetComponent<Button>()?.AddListener(() => cargarPersonaje(datos.Nombre));
             fila.FindInTree("btnBorrar")?.GetComponent<Button>()?.AddListener(() => borrarPersonajePantalla(datos.Nombre));
             fila.FindInTree("btnExportar")?.GetComponent<Button>()?.AddListener(() => exportarPersonaje(datos.Nombre));
@@ -90,7 +90,7 @@ public sealed partial class ControlJuego
         panelConfirmar.SetActive(false);
         manager.borrar(nombre);
         // Its pictures go with it, unless another saved character's file has the same name.
-        ArchivosPersonaje.Borrar(Engine.Paths.DataFolder, nombre, manager.ObtenerPersonajes(), Engine.Log);
+        CharacterPictureFiles.Borrar(Engine.Paths.DataFolder, nombre, manager.ObtenerPersonajes(), Engine.Log);
         cargarPersonajes();
     }
 }

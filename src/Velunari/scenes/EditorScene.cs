@@ -27,26 +27,29 @@ public static class EditorScene
 
         var controlObject = new GameObject("ControlJuego");
         var control = controlObject.AddComponent<ControlJuego>();
-        control.buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
-        controlObject.AddComponent(new AtajosTeclado { control = control });
+        var buttonClick = controlObject.AddComponent(new AudioSource { Clip = click });
+        controlObject.AddComponent(new KeyboardShortcuts { control = control });
         controlObject.AddComponent(new EditGrouping { control = control });
         controlObject.AddComponent<CategoryTools>();
         controlObject.AddComponent(new StickerLayerReturn { control = control });
-        control.uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
+        var uploader = new GameObject("PNGUploader").AddComponent<PNGUploader>();
         var partes = new GameObject("BotonPanelPartes").AddComponent<BotonPanelPartes>();
         partes.audioClick = partes.GameObject.AddComponent(new AudioSource { Clip = click });
         new GameObject("DicGrafico").AddComponent(new DicGrafico { moneda = e.Resources.Load(RutasArte.Moneda) });
-        new GameObject("PrecargaImagenes").AddComponent<PrecargaImagenes>();
+        new GameObject("PrecargaImagenes").AddComponent<PicturePrefetch>();
 
         var canvas = Canvas.Create("Canvas");
-        var c = new EditorSceneContext { Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates };
+        var c = new EditorSceneContext
+        {
+            Engine = e, Canvas = canvas, Control = control, PanelPartes = partes, Templates = templates, Click = buttonClick, Uploader = uploader,
+        };
 
         var beside = CharacterAreaBuilder.Beside(c);
         var fondo = CharacterAreaBuilder.Background(c, out var fondoAmpliado);
         var campo = CharacterAreaBuilder.Build(c);
         var bio = BioCardBuilder.Build(c, campo);
         var stickers = CharacterAreaBuilder.StickerLayer(c);
-        control.arreglo = SelectionFrameBuilder.Build(c, stickers);
+        c.Arranger = SelectionFrameBuilder.Build(c, stickers);
         var trash = TrashCanBuilder.Build(c);
         var panelPrincipal = MainPanelBuilder.Build(c, out var panelLetras);
         var pposicion = PositionArrowsBuilder.Build(c, panelPrincipal);
@@ -78,14 +81,14 @@ public static class EditorScene
         });
         var fotos = PanelesFotoBuilder.Build(c);
 
-        control.uploader.disposicion = layout;
-        control.uploader.botones = bar.Root;
-        control.uploader.principal = panelPrincipal;
-        control.uploader.infoGuardado = fotos.InfoGuardado;
-        control.uploader.panelCompartir = fotos.Compartir;
-        control.uploader.selector = fotos.Selector;
-        controlObject.AddComponent(new ImportarAlSoltar { control = control, selector = fotos.Selector });
-        control.uploader.ocultarAlCapturar = ["btnFoto", "btnZoomInicial", "Monedero", "btnTienda", "BannerAnuncio"];
+        uploader.disposicion = layout;
+        uploader.botones = bar.Root;
+        uploader.principal = panelPrincipal;
+        uploader.infoGuardado = fotos.InfoGuardado;
+        uploader.panelCompartir = fotos.Compartir;
+        uploader.selector = fotos.Selector;
+        controlObject.AddComponent(new ImportOnDrop { control = control, selector = fotos.Selector });
+        uploader.ocultarAlCapturar = ["btnFoto", "btnZoomInicial", "Monedero", "btnTienda", "BannerAnuncio"];
 
         // Last on the canvas, so a tooltip is drawn over every panel.
         TooltipView.Create(canvas, c.Font, Theme.Ink.WithAlpha(0.92f), Rgba.White);
@@ -94,33 +97,39 @@ public static class EditorScene
         partes.btnColor = bar.Color;
         partes.btninfoColor = bar.InfoColor;
 
-        control.campoPersonaje = campo;
-        control.bio = bio;
-        control.ObjetosDrag = stickers;
-        control.panelPrincipal = panelPrincipal;
-        control.panelLetras = panelLetras;
-        control.pposicion = pposicion;
-        control.botones = bar.Root;
-        control.btnDeshacer = history.Undo;
-        control.btnRehacer = history.Redo;
-        control.infoColor = infoColor;
-        control.infoBio = infoBio;
-        control.tienda = placeholders.Tienda;
-        control.PanelInfo = messages.PanelInfo;
-        control.panelMenu = menu;
-        control.panelConfirmar = messages.PanelConfirmar;
-        control.panelElegir = eleccion;
-        control.inputNombre = messages.InputNombre;
-        control.panelConfirmacion = messages.PanelConfirmacion;
-        control.panelCofre = placeholders.PanelCofre;
-        control.infoGuardar = infoGuardar;
-        control.tutorial = placeholders.Tutorial;
-        control.TemplatePanel = templates.TemplatePanel;
-        control.templateElementoPanel = templates.templateElementoPanel;
-        control.TemplateBtnElemento = templates.TemplateBtnElemento;
-        control.DragableTemplate = templates.DragableTemplate;
-        control.TextoDrag = templates.TextoDrag;
-        control.templatePersonajePanel = templates.templatePersonajePanel;
+        control.Connect(new EditorRefs
+        {
+            campoPersonaje = campo,
+            bio = bio,
+            ObjetosDrag = stickers,
+            panelPrincipal = panelPrincipal,
+            panelLetras = panelLetras,
+            pposicion = pposicion,
+            botones = bar.Root,
+            btnDeshacer = history.Undo,
+            btnRehacer = history.Redo,
+            infoColor = infoColor,
+            infoBio = infoBio,
+            tienda = placeholders.Tienda,
+            PanelInfo = messages.PanelInfo,
+            panelMenu = menu,
+            panelConfirmar = messages.PanelConfirmar,
+            panelElegir = eleccion,
+            inputNombre = messages.InputNombre,
+            panelConfirmacion = messages.PanelConfirmacion,
+            panelCofre = placeholders.PanelCofre,
+            infoGuardar = infoGuardar,
+            tutorial = placeholders.Tutorial,
+            TemplatePanel = templates.TemplatePanel,
+            templateElementoPanel = templates.templateElementoPanel,
+            TemplateBtnElemento = templates.TemplateBtnElemento,
+            DragableTemplate = templates.DragableTemplate,
+            TextoDrag = templates.TextoDrag,
+            templatePersonajePanel = templates.templatePersonajePanel,
+            uploader = uploader,
+            buttonClick = buttonClick,
+            arreglo = c.Arranger,
+        });
 
         // Built on the portrait canvas; from here on the canvas follows the window's shape.
         e.CanvasForWindow = EditorCanvas.For;
@@ -152,12 +161,12 @@ public static class EditorScene
     }
 
     /// <summary>A short message over the lower part of the picture.</summary>
-    private static Aviso Hint(EditorSceneContext c)
+    private static PictureHint Hint(EditorSceneContext c)
     {
         var hint = Placed(c.Canvas, "AvisoColor", 0.5f, 0, 980, 96, 0, EditorLayout.CharacterBottom + 80);
         Panel(hint, Theme.Shade.WithAlpha(0.8f), 50, raycast: false);
         var text = Label(hint, "Text", "", c.Font, 30, Rgba.White, bold: true);
-        var aviso = hint.AddComponent(new Aviso { texto = text });
+        var aviso = hint.AddComponent(new PictureHint { texto = text });
         hint.SetActive(false);
         return aviso;
     }
@@ -173,13 +182,13 @@ public static class EditorScene
         // Where pictures cost nothing to show (no window) there is nothing to overlap: read them at once.
         if (!e.Backend.LoadsPictures)
         {
-            ImagenesEditor.LeerColecciones(e.Resources);
-            foreach (var step in PicturePreload.Until(e, ImagenesEditor.Primeras(e))) yield return step;
+            EditorPictures.LeerColecciones(e.Resources);
+            foreach (var step in PicturePreload.Until(e, EditorPictures.Primeras(e.Resources))) yield return step;
             yield break;
         }
         // Even the first pictures' headers are read on workers: the loading screen's frames stay short.
-        var primeras = Task.Run(() => ImagenesEditor.Primeras(e));
-        var headers = Task.Run(() => ImagenesEditor.LeerColecciones(e.Resources));
+        var primeras = Task.Run(() => EditorPictures.Primeras(e.Resources));
+        var headers = Task.Run(() => EditorPictures.LeerColecciones(e.Resources));
         while (!primeras.IsCompleted) yield return 0;
 #pragma warning disable RS0030 // read only once it has completed: it does not block
         var pictures = primeras.IsCompletedSuccessfully ? primeras.Result : [];

@@ -21,7 +21,7 @@ public static class StartScene
     private static void Build(Engine e)
     {
         var font = Theme.Sans(e);
-        new GameObject("PrecargaImagenes").AddComponent(new PrecargaImagenes
+        new GameObject("PrecargaImagenes").AddComponent(new PicturePrefetch
         {
             Imagenes = engine => PicturePreload.At(engine.Resources, "Sprites/ui/carga"),
         });

@@ -41,6 +41,13 @@ public sealed class ScriptedTaps : Behaviour
             _wait = Math.Max(1, frames);
             return;
         }
+        Tap(name);
+    }
+
+    // Apart from Update, which runs every frame (measured runs count its bytes): the lambda's capture
+    // of the name would be made on every call.
+    private void Tap(string name)
+    {
         // An option's cell and its button may share a name: the one that is a control is tapped.
         if (Engine.AllObjects().FirstOrDefault(o => o.Name == name && o.GetComponent<Selectable>() != null) is { } target)
         {

@@ -21,7 +21,7 @@ public static class VelunariApp
     public const string PixelFont = "fuentes/pixel";
 
     /// <summary>The services the app runs on: <paramref name="basis"/> with the app's own house ads.</summary>
-    public static EngineServices Services(EngineServices basis) => basis with { Ads = Ads.ServicioAnuncios.Crear };
+    public static EngineServices Services(EngineServices basis) => basis with { Ads = Ads.AdServiceBridge.Crear };
 
     /// <summary>The app's artwork, sounds and fonts under a resource folder.</summary>
     public static FileResources Resources(string root, ILog? log = null) =>

@@ -33,19 +33,19 @@ public sealed class DragButton : Behaviour
                 deltaY = p.Y - posicion.Y;
                 moveAllowed = true;
                 Engine.Log.Info(Name);
-                Alzado.Levantar(GameObject);
+                StickerLift.Levantar(GameObject);
                 break;
             case TouchPhase.Moved:
                 if (elegido != null && elegido.Name == Name && moveAllowed)
                     GameObject.WorldPosition = new Vector3(p.X - deltaX, p.Y - deltaY, 0);
-                AreaPegatinas.PonerProfundidad(GameObject);
+                StickerBounds.PonerProfundidad(GameObject);
                 break;
             case TouchPhase.Ended:
             case TouchPhase.Canceled:
                 if (!moveAllowed) break;
                 moveAllowed = false;
-                Alzado.Dejar(GameObject);
-                AreaPegatinas.Contener(GameObject);
+                StickerLift.Dejar(GameObject);
+                StickerBounds.Contener(GameObject);
                 break;
         }
     }

@@ -48,7 +48,7 @@ public sealed class DragScript : Behaviour
                     CharacterModel.Touched(Engine, CharacterModel.Stickers);
                     _movido = true;
                 }
-                AreaPegatinas.PonerProfundidad(GameObject);
+                StickerBounds.PonerProfundidad(GameObject);
                 break;
             case TouchPhase.Ended:
             case TouchPhase.Canceled:
@@ -72,7 +72,7 @@ public sealed class DragScript : Behaviour
         deltaY = p.Y - posicion.Y;
         moveAllowed = true;
         _movido = false;
-        Alzado.Levantar(GameObject);
+        StickerLift.Levantar(GameObject);
     }
 
     private void Soltar()
@@ -82,7 +82,7 @@ public sealed class DragScript : Behaviour
         _movido = false;
         btnBorrar?.SetActive(false);
         if (!arrastrando) return;
-        Alzado.Dejar(GameObject);
-        AreaPegatinas.Contener(GameObject);
+        StickerLift.Dejar(GameObject);
+        StickerBounds.Contener(GameObject);
     }
 }

@@ -59,7 +59,7 @@ public static class StickerPlacement
     {
         // The centre also keeps the margin a dropped sticker is held to, so putting it back (undo,
         // loading) leaves it exactly where it was placed.
-        var keep = Vector2.Max(half, new Vector2(AreaPegatinas.Margen));
+        var keep = Vector2.Max(half, new Vector2(StickerBounds.Margen));
         var lo = min + keep;
         var hi = max - keep;
         var xs = Axis(lo.X, hi.X, (min.X + max.X) / 2);
@@ -119,7 +119,7 @@ public static class StickerPlacement
                 taken.Add((Centre(layer, other), HalfSize(layer, other)));
         var centre = Choose(min, max, HalfSize(layer, sticker), FaceOn(layer, figure), taken);
         sticker.WorldPosition = new Vector3(Vector2.Transform(centre, layer.WorldMatrix), 0);
-        AreaPegatinas.PonerProfundidad(sticker);
+        StickerBounds.PonerProfundidad(sticker);
     }
 
     private static Vector2 Centre(GameObject layer, GameObject sticker)

@@ -54,7 +54,7 @@ public sealed class StickerPose : Component
 
     public void Apply()
     {
-        var s = _scale * (_lifted ? Alzado.Escala : 1);
+        var s = _scale * (_lifted ? StickerLift.Escala : 1);
         GameObject.LocalScale = new Vector3(s, s, 1);
         GameObject.LocalRotation = _turn == 0 ? Quaternion.Identity : GameObject.RotationZ(_turn);
         CharacterModel.Touched(Engine, CharacterModel.Stickers);

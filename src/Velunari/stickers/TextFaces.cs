@@ -30,8 +30,8 @@ public static class TextFaces
     {
         var faces = new List<TextFace>
         {
-            new("pixel", "Pixel", resources.LoadFont(TablaTexto.Carpeta + "pixel")),
-            new("arial", "Classic", resources.LoadFont(TablaTexto.Carpeta + "arial")),
+            new("pixel", "Pixel", resources.LoadFont(TextStickerStyle.Carpeta + "pixel")),
+            new("arial", "Classic", resources.LoadFont(TextStickerStyle.Carpeta + "arial")),
         };
         foreach (var (name, caption, file) in Machine.Value) faces.Add(new TextFace(name, caption, new FontRef(name, file)));
         return faces;
@@ -41,7 +41,7 @@ public static class TextFaces
     public static FontRef At(IResources resources, int index)
     {
         var all = All(resources);
-        return index >= 0 && index < all.Count ? all[index].Font : resources.LoadFont(TablaTexto.Carpeta + TablaTexto.Fuente(index));
+        return index >= 0 && index < all.Count ? all[index].Font : resources.LoadFont(TextStickerStyle.Carpeta + TextStickerStyle.Fuente(index));
     }
 
     /// <summary>The font a stored face name stands for; one this machine lacks is the plain face under its own name.</summary>
@@ -49,7 +49,7 @@ public static class TextFaces
     {
         foreach (var (machineName, _, file) in Machine.Value)
             if (machineName == name) return new FontRef(machineName, file);
-        return resources.LoadFont(TablaTexto.Carpeta + name);
+        return resources.LoadFont(TextStickerStyle.Carpeta + name);
     }
 
     private static IReadOnlyList<(string, string, string)> FindOnMachine()

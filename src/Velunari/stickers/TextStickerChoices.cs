@@ -87,7 +87,7 @@ public sealed class TextStickerChoices : Behaviour
             Engine.Log.Error($"the text sticker panel cannot show your own colours: {e.Message}");
             own = [];
         }
-        var newest = own.Select(h => ColorHex.TryParse(h, out var c, out _) ? c : (Rgba?)null).Where(c => c != null).Reverse().Take(OwnShown).ToList();
+        var newest = own.Select(h => HexColour.TryParse(h, out var c, out _) ? c : (Rgba?)null).Where(c => c != null).Reverse().Take(OwnShown).ToList();
         var places = Swatches.Where(s => s.Own).ToList();
         for (var i = 0; i < places.Count; i++)
         {
@@ -97,7 +97,7 @@ public sealed class TextStickerChoices : Behaviour
             if (place.Colour is { } c)
             {
                 place.Face.Color = c;
-                place.Tip.Text = ColorHex.Format(c);
+                place.Tip.Text = HexColour.Format(c);
             }
         }
         Mark();
@@ -105,6 +105,6 @@ public sealed class TextStickerChoices : Behaviour
 
     private void Mark()
     {
-        foreach (var s in Swatches) s.Ring.Color = s.Colour == Colour ? ColoresExactos.AnilloElegido : ColoresExactos.AnilloLibre;
+        foreach (var s in Swatches) s.Ring.Color = s.Colour == Colour ? ExactColours.AnilloElegido : ExactColours.AnilloLibre;
     }
 }

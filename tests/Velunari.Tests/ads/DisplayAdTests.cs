@@ -201,7 +201,7 @@ public class DisplayAdTests
     [Fact]
     public void A_tap_on_the_banner_opens_our_page_of_other_apps_through_the_system()
     {
-        using var w = new EditorWorld(x => x.Driver.UseAds(ServicioAnuncios.Crear(x.Engine)));
+        using var w = new EditorWorld(x => x.Driver.UseAds(AdServiceBridge.Crear(x.Engine)));
         w.Driver.Step(2);
         Assert.Equal("AD", w.Object("BannerAnuncio").FindInTree("MarcaAnuncio")!.GetComponentInChildren<Text>()!.Value);
         w.Driver.TapAt(w.Driver.CenterOf("BannerAnuncio"));
@@ -249,6 +249,6 @@ public class DisplayAdTests
         w.Driver.Step(2).Key(KeyPress.Escape).Step(2);
         Assert.Null(w.Engine.Find("AnuncioRecompensa"));
         Assert.True(w.Object("tienda").ActiveSelf);
-        Assert.Equal(100, w.Store.GetInt(ClavesDatos.Monedas));
+        Assert.Equal(100, w.Store.GetInt(StoreKeys.Monedas));
     }
 }

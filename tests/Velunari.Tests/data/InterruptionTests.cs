@@ -29,14 +29,14 @@ public sealed class InterruptionTests : IDisposable
     {
         using var store = new SqliteSettingsStore(_folder.File("settings.db"), new MemoryLog());
         var datos = new ManejadorDatos(store, new FakeResources(), new MemoryLog());
-        store.SetInt(ClavesDatos.Monedas, Coins);
-        store.SetInt(ClavesDatos.Anuncios, 0);
-        store.SetString(ClavesDatos.ItemsCompra, Helper.Serialize(Enumerable.Range(0, Items).Select(i => new ItemIndividual(i, "gorroCompra_" + i, "gorro", 1, false)).ToList()));
+        store.SetInt(StoreKeys.Monedas, Coins);
+        store.SetInt(StoreKeys.Anuncios, 0);
+        store.SetString(StoreKeys.ItemsCompra, Helper.Serialize(Enumerable.Range(0, Items).Select(i => new ItemIndividual(i, "gorroCompra_" + i, "gorro", 1, false)).ToList()));
         datos.ObtenerPersonajes();
         datos.ObtenerIndiceFotos();
         if (operation == "import")
             for (var v = 0; v < Interrupted.Versions; v++)
-                File.WriteAllBytes(_folder.File($"v{v}.velunari"), ArchivoVelunari.Escribir(new PaqueteVelunari(Interrupted.Record("x", v), Interrupted.Icon(v), Interrupted.Icon(v + 100))));
+                File.WriteAllBytes(_folder.File($"v{v}.velunari"), CharacterFile.Escribir(new CharacterPackage(Interrupted.Record("x", v), Interrupted.Icon(v), Interrupted.Icon(v + 100))));
         if (operation == "export")
             new RecordFiles(datos, Data, null).Save(Interrupted.Record("c0", 1), "c0", new Dictionary<string, byte[]> { ["c0.JPG"] = Interrupted.Icon(1) });
     }
@@ -67,7 +67,7 @@ public sealed class InterruptionTests : IDisposable
         using var store = new SqliteSettingsStore(_folder.File("settings.db"), new MemoryLog());
         StartupCleanup.Run(store, new AppPaths(_folder.Path, _folder.File("gallery")), new MemoryLog());
         var datos = new ManejadorDatos(store, new FakeResources(), new MemoryLog());
-        var coins = store.GetInt(ClavesDatos.Monedas);
+        var coins = store.GetInt(StoreKeys.Monedas);
         var owned = datos.obtenerItemsCompra().Count(i => i.Disponible);
         switch (operation)
         {
@@ -84,21 +84,21 @@ public sealed class InterruptionTests : IDisposable
                     Assert.Equal(Interrupted.Icon(version + 100), File.ReadAllBytes(Path.Combine(Data, name + "_LoadedFondo.JPG")));
                 }
                 Assert.Empty(LeftOvers(Data));
-                Assert.False(store.HasKey(ClavesDatos.ArchivosPendientes));
+                Assert.False(store.HasKey(StoreKeys.ArchivosPendientes));
                 return string.Join(",", roster.Order(StringComparer.Ordinal).Select(n => n + "=" + datos.Cargar(n)!.Resumen));
             case "purchase":
                 Assert.Equal(Coins, coins + owned);
                 return owned.ToString(CultureInfo.InvariantCulture);
             case "payout":
-                Assert.Equal(Coins + 80 * store.GetInt(ClavesDatos.Anuncios), coins);
-                return store.GetInt(ClavesDatos.Anuncios).ToString(CultureInfo.InvariantCulture);
+                Assert.Equal(Coins + 80 * store.GetInt(StoreKeys.Anuncios), coins);
+                return store.GetInt(StoreKeys.Anuncios).ToString(CultureInfo.InvariantCulture);
             case "chest":
                 Assert.Equal(Coins - 10 * owned, coins);
                 Assert.Equal(owned == 0 ? "0" : (owned - 1).ToString(CultureInfo.InvariantCulture), datos.obtenerCofre());
                 return owned.ToString(CultureInfo.InvariantCulture);
             case "export":
                 var files = Visible(_folder.File("exports"));
-                Assert.All(files, f => Assert.Equal("c0", IntercambioPersonajes.Abrir(f).Personaje.Name));
+                Assert.All(files, f => Assert.Equal("c0", CharacterExchange.Abrir(f).Personaje.Name));
                 return files.Count.ToString(CultureInfo.InvariantCulture);
             default:
                 var pictures = Visible(_folder.File("gallery"));

@@ -152,9 +152,9 @@ public sealed class ManejadorDatosTests : IDisposable
         var roster = _f.Store.GetString("personajes");
 
         Assert.True(ManejadorDatos.EsNombreReservado(name));
-        var error = Assert.Throws<NombreReservadoException>(() => Datos.guardar(new Personaje(name), name));
+        var error = Assert.Throws<ReservedNameException>(() => Datos.guardar(new Personaje(name), name));
         Assert.Contains(name, error.Message);
-        Assert.Throws<NombreReservadoException>(() => Datos.agregarpersonajes(name));
+        Assert.Throws<ReservedNameException>(() => Datos.agregarpersonajes(name));
         Datos.borrar(name);
         Assert.Null(Datos.Cargar(name));
 
@@ -173,7 +173,7 @@ public sealed class ManejadorDatosTests : IDisposable
         Datos.actualizarColoresPropios(["#FF8FB8", "#2E2A36"]);
         var stored = _f.Store.GetString("coloresPropios");
 
-        Assert.Throws<NombreReservadoException>(() => Datos.guardar(new Personaje("coloresPropios"), "coloresPropios"));
+        Assert.Throws<ReservedNameException>(() => Datos.guardar(new Personaje("coloresPropios"), "coloresPropios"));
         Datos.borrar("coloresPropios");
         Assert.Equal(stored, _f.Store.GetString("coloresPropios"));
         Assert.Equal(["#FF8FB8", "#2E2A36"], Datos.obtenerColoresPropios());

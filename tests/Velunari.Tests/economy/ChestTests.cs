@@ -21,7 +21,7 @@ public class ChestTests
     }
 
     private static void StoreChestOpenedAt(EditorWorld w, DateTime when) =>
-        w.Store.SetString(ClavesDatos.Cofre, when.Ticks.ToString());
+        w.Store.SetString(StoreKeys.Cofre, when.Ticks.ToString());
 
     [Fact]
     public void The_first_opening_is_free_offers_another_for_an_ad_and_starts_a_day_long_wait()
@@ -43,7 +43,7 @@ public class ChestTests
         Assert.Equal(100, w.StoredCoins());
         Assert.Contains("you paid0", w.Log.InfoLines);
         Assert.Equal(forSale - 1, w.Control.itemNoComprados.Count);
-        Assert.Equal(w.Driver.Clock.Now.Ticks.ToString(), w.Store.GetString(ClavesDatos.Cofre));
+        Assert.Equal(w.Driver.Clock.Now.Ticks.ToString(), w.Store.GetString(StoreKeys.Cofre));
 
         w.Driver.Clock.Advance(TimeSpan.FromSeconds(1));
         w.Driver.Step();
@@ -158,13 +158,13 @@ public class ChestTests
     [InlineData(86400, "24H00m00s")]
     [InlineData(36000 + 600 + 1, "10H10m01s")]
     public void The_countdown_reads_hours_and_two_digit_minutes_and_seconds(float seconds, string text) =>
-        Assert.Equal(text, EsperaDiaria.Cuenta(seconds));
+        Assert.Equal(text, DailyWait.Cuenta(seconds));
 
     [Fact]
     public void A_stored_moment_that_is_not_a_tick_count_is_logged_and_its_wait_is_over()
     {
-        using var w = new EditorWorld(x => x.Store.SetString(ClavesDatos.Cofre, "yesterday"));
-        Assert.Contains(w.Log.ErrorLines, l => l.Contains(ClavesDatos.Cofre) && l.Contains("yesterday"));
+        using var w = new EditorWorld(x => x.Store.SetString(StoreKeys.Cofre, "yesterday"));
+        Assert.Contains(w.Log.ErrorLines, l => l.Contains(StoreKeys.Cofre) && l.Contains("yesterday"));
         Assert.Equal("00", Text(w, "price"));
     }
 }

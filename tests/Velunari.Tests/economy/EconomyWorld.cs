@@ -8,7 +8,7 @@ internal static class EconomyWorld
 {
     public static CurrencyController Wallet(this EditorWorld w) => w.Engine.FindComponent<CurrencyController>()!;
 
-    public static int StoredCoins(this EditorWorld w) => w.Store.GetInt(ClavesDatos.Monedas);
+    public static int StoredCoins(this EditorWorld w) => w.Store.GetInt(StoreKeys.Monedas);
 
     public static string Counter(this EditorWorld w) => w.Object("textoMonedas").GetComponent<Text>()!.Value;
 
@@ -16,7 +16,7 @@ internal static class EconomyWorld
     public static EditorWorld WithCoins(int coins, Action<EditorWorld>? more = null, params (string key, object value)[] settings) =>
         new(x =>
         {
-            x.Store.SetInt(ClavesDatos.Monedas, coins);
+            x.Store.SetInt(StoreKeys.Monedas, coins);
             if (settings.Length > 0) x.Engine.SetService(DesktopSettings.From(settings.ToDictionary(s => s.key, s => s.value)));
             more?.Invoke(x);
         });

@@ -13,7 +13,7 @@ public class NewItemTests
     private static List<string> Marked(EditorWorld w, string key)
     {
         w.Driver.Step();
-        return w.Object("PANEL" + key).Children.Where(o => o.FindChild(NuevosDePanel.Marca)!.ActiveSelf).Select(o => o.Children[0].Name).ToList();
+        return w.Object("PANEL" + key).Children.Where(o => o.FindChild(PanelNewMarks.Marca)!.ActiveSelf).Select(o => o.Children[0].Name).ToList();
     }
 
     private static ItemIndividual FirstOnSale(EditorWorld w, string key)
@@ -36,14 +36,14 @@ public class NewItemTests
     {
         var store = new MemorySettingsStore();
         string bought;
-        using (var w = new EditorWorld(x => x.Store.SetInt(ClavesDatos.Monedas, 1000), store: store))
+        using (var w = new EditorWorld(x => x.Store.SetInt(StoreKeys.Monedas, 1000), store: store))
         {
             var item = FirstOnSale(w, "gorro");
             bought = item.Nombre!;
             w.Tap("btnTienda").Tap("btnPestañaitems").Tap("panelItem0").Tap("btnConfirmar").Tap("btnCerrarTienda");
             w.Driver.StepSeconds(1);
-            Assert.True(w.Object("Btngorro").FindChild(NuevosDePanel.Marca)!.ActiveSelf); // the category says so too
-            Assert.False(w.Object("Btnvestido").FindChild(NuevosDePanel.Marca)!.ActiveSelf);
+            Assert.True(w.Object("Btngorro").FindChild(PanelNewMarks.Marca)!.ActiveSelf); // the category says so too
+            Assert.False(w.Object("Btnvestido").FindChild(PanelNewMarks.Marca)!.ActiveSelf);
             w.Open("gorro");
             Assert.Equal([bought], Marked(w, "gorro"));
             w.Open("vestido");
@@ -56,7 +56,7 @@ public class NewItemTests
             w.Tap(bought); // worn
             Assert.Equal(bought, w.Picture("gorro"));
             Assert.Empty(Marked(w, "gorro"));
-            Assert.False(w.Object("Btngorro").FindChild(NuevosDePanel.Marca)!.ActiveSelf);
+            Assert.False(w.Object("Btngorro").FindChild(PanelNewMarks.Marca)!.ActiveSelf);
         }
         using (var w = new EditorWorld(store: store))
         {
@@ -72,22 +72,22 @@ public class NewItemTests
         var item = FirstOnSale(w, "gorro");
         w.Tap("btnTienda").Tap("btnPestañaitems").Tap("panelItem0").Tap("btnConfirmar");
         w.Driver.Step();
-        Assert.Equal([item.Nombre!], ArticulosNuevos.Instance!.Nuevos);
+        Assert.Equal([item.Nombre!], NewItems.Instance!.Nuevos);
         w.Tap("btnCerrarTienda");
         w.Driver.StepSeconds(1);
         w.Run(c => c.ponerItem("gorroCompra", item.Nombre));
         w.Driver.Step();
-        Assert.Empty(ArticulosNuevos.Instance!.Nuevos);
+        Assert.Empty(NewItems.Instance!.Nuevos);
         Assert.Empty(new ManejadorDatos(w.Store, EditorWorld.Resources, w.Log).obtenerItemsNuevos());
     }
 
     [Fact]
     public void Marks_that_cannot_be_read_are_dropped_with_a_log_line_and_the_editor_goes_on()
     {
-        using var w = new EditorWorld(x => x.Store.SetString(ClavesDatos.ItemsNuevos, "<not a list"));
+        using var w = new EditorWorld(x => x.Store.SetString(StoreKeys.ItemsNuevos, "<not a list"));
         w.Driver.Step();
         Assert.Contains(w.Log.ErrorLines, l => l.Contains("marks of new items could not be read"));
-        Assert.Empty(ArticulosNuevos.Instance!.Nuevos);
+        Assert.Empty(NewItems.Instance!.Nuevos);
         w.Open("gorro");
         Assert.Empty(Marked(w, "gorro"));
     }
@@ -105,7 +105,7 @@ public class NewItemTests
         Assert.True(w.Object("CategoriaPremio").ActiveInHierarchy);
         Assert.True(w.Object("btnPonerPremio").ActiveInHierarchy);
         w.Driver.Step();
-        Assert.Contains(item.Nombre!, ArticulosNuevos.Instance!.Nuevos);
+        Assert.Contains(item.Nombre!, NewItems.Instance!.Nuevos);
 
         w.Tap("btnPonerPremio");
         Assert.Equal(item.Nombre, w.Picture("gorro"));
@@ -113,7 +113,7 @@ public class NewItemTests
         Assert.False(w.Object("tienda").ActiveSelf);
         Assert.True(w.Object("campoPersonaje").ActiveSelf);
         w.Driver.Step();
-        Assert.Empty(ArticulosNuevos.Instance!.Nuevos);
+        Assert.Empty(NewItems.Instance!.Nuevos);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public class NewItemTests
         Assert.Equal(sticker.Nombre, w.Object("ObjetosDrag").Children[^1].GetComponentInChildren<Image>(includeInactive: true)?.Sprite?.Name
                                      ?? w.Object("ObjetosDrag").Children[^1].GetComponentInChildren<SpriteRenderer>(includeInactive: true)?.Sprite?.Name);
         w.Driver.Step();
-        Assert.Empty(ArticulosNuevos.Instance!.Nuevos);
+        Assert.Empty(NewItems.Instance!.Nuevos);
 
         // Nothing left for sale: the chest pays coins, with no category and nothing to put on.
         w.Driver.Clock.Advance(TimeSpan.FromDays(2));

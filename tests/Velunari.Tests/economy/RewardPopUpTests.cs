@@ -42,7 +42,7 @@ public class RewardPopUpTests
         w.Driver.StepSeconds(2); // longer than the pop-up lasts
         var popup = w.Object("coinsAnimacion");
         Assert.False(popup.ActiveSelf);
-        Assert.True(w.Object("Monedero").GetComponent<GananciaTrasAnuncio>()!.Pendiente);
+        Assert.True(w.Object("Monedero").GetComponent<CoinGainPopup>()!.Pendiente);
         Assert.Equal("180", w.Counter()); // the balance itself is not held back
 
         w.Driver.Key(KeyPress.Escape).Step(2);

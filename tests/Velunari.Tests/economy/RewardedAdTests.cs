@@ -32,7 +32,7 @@ public class RewardedAdTests
         w.Driver.StepSeconds(1.2);
     }
 
-    private static int Count(EditorWorld w) => w.Store.GetInt(ClavesDatos.Anuncios);
+    private static int Count(EditorWorld w) => w.Store.GetInt(StoreKeys.Anuncios);
 
     private static void ReachLimit(EditorWorld w)
     {
@@ -54,7 +54,7 @@ public class RewardedAdTests
         Assert.Equal("Comeback tomorrow!", w.PanelText("panelConfirmacion", "texto1"));
         Assert.Equal("Time left: 24H00m00s", w.PanelText("panelConfirmacion", "texto2"));
         Assert.Contains("you have reached your limit today!", w.Log.ErrorLines);
-        Assert.Equal(w.Driver.Clock.Now.Ticks.ToString(), w.Store.GetString(ClavesDatos.TiempoEspera));
+        Assert.Equal(w.Driver.Clock.Now.Ticks.ToString(), w.Store.GetString(StoreKeys.TiempoEspera));
         Assert.Equal(500, w.StoredCoins());
     }
 
@@ -94,7 +94,7 @@ public class RewardedAdTests
     [Fact]
     public void A_wait_started_after_the_clock_is_counted_as_over()
     {
-        using var w = World(more: x => x.Store.SetString(ClavesDatos.TiempoEspera, x.Driver.Clock.Now.AddDays(3).Ticks.ToString()));
+        using var w = World(more: x => x.Store.SetString(StoreKeys.TiempoEspera, x.Driver.Clock.Now.AddDays(3).Ticks.ToString()));
         WatchAd(w);
         Assert.Equal(180, w.StoredCoins());
     }

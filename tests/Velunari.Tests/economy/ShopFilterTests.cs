@@ -32,7 +32,7 @@ public class ShopFilterTests
         var forSale = w.Control.itemNoComprados;
         var expected = new List<string> { $"FiltroTodas=All ({forSale.Count})" };
         expected.AddRange(forSale.Select(i => i.Categoria!).Distinct()
-            .Select(k => $"Filtro{k}={Velunari.Editor.NombresCategoria.De(k)} ({forSale.Count(i => i.Categoria == k)})"));
+            .Select(k => $"Filtro{k}={Velunari.Editor.CategoryNames.De(k)} ({forSale.Count(i => i.Categoria == k)})"));
         Assert.Equal(expected, Chips(w));
         Assert.Equal(Theme.Accent, w.Image("FiltroTodas").Color); // all items to begin with
         Assert.Equal(forSale.Take(25).Select(i => i.Nombre), ShownSlots(w));
@@ -70,7 +70,7 @@ public class ShopFilterTests
         Assert.Equal(shown, w.Control.itemsCompra[^1].Nombre);
         Assert.DoesNotContain(shown, Offered(w));
         w.Driver.Step();
-        Assert.Contains($"Filtro{category}={Velunari.Editor.NombresCategoria.De(category)} ({items.Count - 1})", Chips(w));
+        Assert.Contains($"Filtro{category}={Velunari.Editor.CategoryNames.De(category)} ({items.Count - 1})", Chips(w));
 
         w.Tap("FiltroTodas");
         Assert.Equal(w.Control.itemNoComprados.Take(25).Select(i => i.Nombre), Offered(w));
@@ -83,7 +83,7 @@ public class ShopFilterTests
         foreach (var j in Enumerable.Range(0, StoreControl.Ranuras).Where(j => w.Object("panelItem" + j).ActiveSelf))
         {
             w.Activate("panelItem" + j); // the buy dialog of the slot before covers the shop
-            names.Add(FichaCompra.Instance!.Item!.Nombre!);
+            names.Add(PurchaseCard.Instance!.Item!.Nombre!);
         }
         w.Run(c => c.panelConfirmar.SetActive(false));
         return names;
@@ -104,7 +104,7 @@ public class ShopFilterTests
         Assert.Equal(25, ShownSlots(w).Count);
         w.Tap("panelItem24");
         var vestidos = w.Control.itemNoComprados.Where(i => i.Categoria == "vestido").ToList();
-        Assert.Equal(vestidos[14 * 25 + 24].Nombre, FichaCompra.Instance!.Item!.Nombre);
+        Assert.Equal(vestidos[14 * 25 + 24].Nombre, PurchaseCard.Instance!.Item!.Nombre);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public class ShopFilterTests
         Assert.Single(ShownSlots(w));
         w.Tap("panelItem0").Tap("btnConfirmar");
         w.Driver.Step();
-        Assert.Null(FiltroTienda.Instance!.Categoria);
+        Assert.Null(ShopFilter.Instance!.Categoria);
         Assert.DoesNotContain(Chips(w), c => c.StartsWith("Filtrogorro", StringComparison.Ordinal));
         Assert.Equal(25, ShownSlots(w).Count);
         Assert.Equal("Page 1 of 2", w.TextOf("Pagina").Value);

@@ -12,7 +12,7 @@ public sealed class ShopRealInputTests(RealWindow window)
     public void Clicking_an_item_in_the_shop_buys_it_and_it_is_then_among_its_categorys_options()
     {
         window.Backend.SetWindowSize(540, 960);
-        using var w = new EditorWorld(x => x.Store.SetInt(ClavesDatos.Monedas, 1000), new BorrowedBackend(window.Backend));
+        using var w = new EditorWorld(x => x.Store.SetInt(StoreKeys.Monedas, 1000), new BorrowedBackend(window.Backend));
         var mouse = new XServerInput(w.Engine, "Velunari tests");
         mouse.Frames(20);
 
@@ -27,7 +27,7 @@ public sealed class ShopRealInputTests(RealWindow window)
 
         var options = w.Engine.Find(EditorNames.OptionContent(item.Categoria!))!.Children.Select(o => o.Children[0].Name).ToList();
         Assert.Contains(item.Nombre!, options);
-        Assert.Equal(1000 - item.Precio, w.Store.GetInt(ClavesDatos.Monedas));
+        Assert.Equal(1000 - item.Precio, w.Store.GetInt(StoreKeys.Monedas));
         Assert.Equal((1000 - item.Precio).ToString(), w.Engine.Find("textoMonedas")!.GetComponent<Text>()!.Value);
     }
 }

@@ -89,7 +89,7 @@ public class ShopTests
         using var w = new EditorWorld(x =>
         {
             x.OwnAllBut(1);
-            x.Store.SetInt(ClavesDatos.Monedas, new ManejadorDatos(x.Store, EditorWorld.Resources, x.Log).obtenerItemsCompra()[^1].Precio);
+            x.Store.SetInt(StoreKeys.Monedas, new ManejadorDatos(x.Store, EditorWorld.Resources, x.Log).obtenerItemsCompra()[^1].Precio);
         });
         Buy(OpenItems(w), 0);
         Assert.Equal(0, w.StoredCoins());
@@ -162,7 +162,7 @@ public class ShopTests
     {
         var store = new MemorySettingsStore();
         string bought;
-        using (var w = new EditorWorld(x => x.Store.SetInt(ClavesDatos.Monedas, 500), store: store))
+        using (var w = new EditorWorld(x => x.Store.SetInt(StoreKeys.Monedas, 500), store: store))
         {
             var item = w.Control.itemNoComprados.First(i => i.Categoria == "gorro");
             bought = item.Nombre!;

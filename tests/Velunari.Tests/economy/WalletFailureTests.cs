@@ -18,7 +18,7 @@ public sealed class WalletFailureTests
         var store = new FaultyStore(memory);
         var w = new EditorWorld(x =>
         {
-            memory.SetInt(ClavesDatos.Monedas, coins);
+            memory.SetInt(StoreKeys.Monedas, coins);
             x.Engine.SetService(DesktopSettings.From(new Dictionary<string, object> { [LocalAdSettings.RewardedSeconds] = 1 }));
         }, store: memory, settings: store);
         return (w, store);
@@ -52,7 +52,7 @@ public sealed class WalletFailureTests
         w.Driver.StepSeconds(1.2);
         Assert.Equal(1080, w.StoredCoins());
         Assert.Equal("1080", w.Counter());
-        Assert.Equal(1, w.Store.GetInt(ClavesDatos.Anuncios));
+        Assert.Equal(1, w.Store.GetInt(StoreKeys.Anuncios));
         Assert.DoesNotContain(new ManejadorDatos(w.Store, EditorWorld.Resources, w.Log).obtenerItemsCompra(), i => i.Nombre == item.Nombre && i.Disponible);
     }
 
@@ -62,14 +62,14 @@ public sealed class WalletFailureTests
         var (w, store) = World(100);
         using var _ = w;
         w.Tap("btnTienda").Tap("btnPestañacofre");
-        w.Store.SetInt(ClavesDatos.Anuncios, 0);
+        w.Store.SetInt(StoreKeys.Anuncios, 0);
         store.Fail = SettingsStoreFault.DiskFull;
         w.Tap("btnVerAnuncio");
         w.Driver.StepSeconds(1.2);
 
         Assert.Equal("100", w.Counter());
         Assert.Equal(100, w.StoredCoins());
-        Assert.Equal(0, w.Store.GetInt(ClavesDatos.Anuncios));
+        Assert.Equal(0, w.Store.GetInt(StoreKeys.Anuncios));
         Assert.Equal(("NOT SAVED", "The reward could not be saved: The disk holding settings.db is full."),
             (w.PanelText("panelConfirmacion", "texto1"), w.PanelText("panelConfirmacion", "texto2")));
     }

@@ -16,17 +16,17 @@ public class CharacterModelTests
         using var w = new EditorWorld(x => x.Control.Modelo.Add(Size));
         var model = w.Control.Modelo;
         w.Driver.Step(2);
-        var steps = w.Control.Historial.PasosAtras;
+        var steps = w.Control.EditHistory.PasosAtras;
 
         w.Run(_ => model.Set("boca", Size, new Vector3(1.5f, 1.5f, 1)));
         w.Driver.Step();
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
 
         w.Tap("btnDeshacer").Driver.Step();
         Assert.Equal(Vector3.One, w.Object("boca").LocalScale);
         w.Tap("btnRehacer").Driver.Step();
         Assert.Equal(new Vector3(1.5f, 1.5f, 1), w.Object("boca").LocalScale);
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public class CharacterModelTests
         var ended = 0;
         model.Changed += told.Add;
         model.ChangeEnded += () => ended++;
-        var steps = w.Control.Historial.PasosAtras;
+        var steps = w.Control.EditHistory.PasosAtras;
 
         w.Run(_ =>
         {
@@ -55,7 +55,7 @@ public class CharacterModelTests
 
         Assert.Equal(["boca", "boca", "ojos"], told);
         Assert.Equal(1, ended);
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
 
         // Changes that come to nothing are no step.
         w.Run(_ =>
@@ -66,7 +66,7 @@ public class CharacterModelTests
                 model.Set("boca", PartProperties.Place, new Vector3(0, 201, 0));
             }
         });
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
     }
 
     [Fact]
@@ -74,15 +74,15 @@ public class CharacterModelTests
     {
         using var w = new EditorWorld();
         w.Driver.Step(2);
-        var steps = w.Control.Historial.PasosAtras;
+        var steps = w.Control.EditHistory.PasosAtras;
 
         w.Run(c => { c.ponerItem("gorro", "gorro_2"); c.ponerItem("lentes", "lentes_1"); });
-        Assert.Equal(steps, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps, w.Control.EditHistory.PasosAtras);
         w.Driver.Step();
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
 
         w.Driver.Step(30);
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
         Assert.False(w.Control.Modelo.HasChanges);
     }
 }

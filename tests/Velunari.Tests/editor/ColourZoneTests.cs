@@ -61,11 +61,11 @@ public class ColourZoneTests
         Assert.Equal(Blue, w.Image("camiseta").Color);
         Assert.Equal(gold, w.Image("camiseta").AccentColor);
         // The picker follows the zone it changes.
-        var exact = w.Object("infoColor").GetComponent<ColoresExactos>()!;
+        var exact = w.Object("infoColor").GetComponent<ExactColours>()!;
         w.Tap("btnZonaPrincipal");
-        Assert.Equal(ColorHex.Format(Blue), exact.HexActual);
+        Assert.Equal(HexColour.Format(Blue), exact.HexActual);
         w.Tap("btnZonaAcento");
-        Assert.Equal(ColorHex.Format(gold), exact.HexActual);
+        Assert.Equal(HexColour.Format(gold), exact.HexActual);
 
         w.Run(c => c.construirPersonaje());
         var xml = Helper.Serialize(w.Control.Personaje);

@@ -17,7 +17,7 @@ public class ExactColourTests
         return w;
     }
 
-    private static ColoresExactos Exact(EditorWorld w) => w.Object("infoColor").GetComponent<ColoresExactos>()!;
+    private static ExactColours Exact(EditorWorld w) => w.Object("infoColor").GetComponent<ExactColours>()!;
     private static ColorPicker Picker(EditorWorld w) => w.Object("Selector").GetComponent<ColorPicker>()!;
     private static string Field(EditorWorld w) => w.Object("CampoHex").GetComponent<InputField>()!.Text;
     private static Text Message(EditorWorld w) => w.TextOf("MensajeColor");
@@ -26,7 +26,7 @@ public class ExactColourTests
     private static void TypeHex(EditorWorld w, string text) =>
         w.Driver.Tap("CampoHex").Type(text).Key(KeyPress.Enter);
 
-    private static string Hex(Rgba c) => ColorHex.Format(c);
+    private static string Hex(Rgba c) => HexColour.Format(c);
 
     /// <summary>The colour the user's swatch at that place shows.</summary>
     private static Rgba Face(EditorWorld w, int slot) => w.Object("MiColor" + slot).FindChild("Color")!.GetComponent<Image>()!.Color;
@@ -66,8 +66,8 @@ public class ExactColourTests
     }
 
     [Theory]
-    [InlineData("#12G", ColorHex.DigitsMessage)]
-    [InlineData("#12345", ColorHex.LengthMessage)]
+    [InlineData("#12G", HexColour.DigitsMessage)]
+    [InlineData("#12345", HexColour.LengthMessage)]
     public void Invalid_text_gets_its_message_in_the_panel_and_changes_nothing(string typed, string message)
     {
         using var w = OpenColours();
@@ -103,8 +103,8 @@ public class ExactColourTests
 
         w.Tap("Muestra3");
         Assert.Equal("#FF8FB8", Field(w));
-        Assert.Equal(ColoresExactos.AnilloElegido, w.Image("Muestra3").Color);
-        Assert.Equal(ColoresExactos.AnilloLibre, w.Image("Muestra0").Color);
+        Assert.Equal(ExactColours.AnilloElegido, w.Image("Muestra3").Color);
+        Assert.Equal(ExactColours.AnilloLibre, w.Image("Muestra0").Color);
 
         // Opening the panel again on another tinted part shows that part's tint, without reporting it.
         w.Run(_ => w.Image("ojos").Color = Rgba.Hex("#204060"));
@@ -144,7 +144,7 @@ public class ExactColourTests
         {
             clipboard.ClipboardText = junk;
             w.Tap("btnPegarColor");
-            Assert.Equal(ColoresExactos.MensajePortapapeles, Message(w).Value);
+            Assert.Equal(ExactColours.MensajePortapapeles, Message(w).Value);
             Assert.Equal("#8EDDC4", Hex(w.Image("cabelloFrente").Color));
         }
 
@@ -172,7 +172,7 @@ public class ExactColourTests
 
         w.Tap("MiColor0");
         Assert.Equal("#112233", Hex(w.Image("cabelloFrente").Color));
-        Assert.Equal(ColoresExactos.AnilloElegido, w.Image("MiColor0").Color);
+        Assert.Equal(ExactColours.AnilloElegido, w.Image("MiColor0").Color);
 
         w.Tap("btnQuitarColor");
         Assert.Equal(["#445566"], Exact(w).Propios);
@@ -181,7 +181,7 @@ public class ExactColourTests
         Assert.False(w.Object("MiColor1").GetComponent<Button>()!.Interactable);
 
         w.Tap("btnQuitarColor"); // the current colour is no longer one of them
-        Assert.Equal(ColoresExactos.MensajeNingunoElegido, Message(w).Value);
+        Assert.Equal(ExactColours.MensajeNingunoElegido, Message(w).Value);
         Assert.Equal(["#445566"], Exact(w).Propios);
     }
 
@@ -189,7 +189,7 @@ public class ExactColourTests
     public void Sixteen_own_colours_at_most_and_all_of_them_kept_for_the_next_run()
     {
         var store = new MemorySettingsStore();
-        var added = Enumerable.Range(0, 16).Select(i => ColorHex.Format(Rgba.FromBytes((byte)(i * 16), 0x40, (byte)(255 - i * 8), 255))).ToList();
+        var added = Enumerable.Range(0, 16).Select(i => HexColour.Format(Rgba.FromBytes((byte)(i * 16), 0x40, (byte)(255 - i * 8), 255))).ToList();
         using (var w = OpenColours(store: store))
         {
             foreach (var hex in added)
@@ -199,7 +199,7 @@ public class ExactColourTests
             }
             TypeHex(w, "#FFFFFF");
             w.Tap("btnAgregarColor");
-            Assert.Equal(ColoresExactos.MensajeLleno, Message(w).Value);
+            Assert.Equal(ExactColours.MensajeLleno, Message(w).Value);
             Assert.Equal(added, Exact(w).Propios);
         }
 
@@ -219,11 +219,11 @@ public class ExactColourTests
         using var w = OpenColours();
         TypeHex(w, "#112233");
         w.Tap("btnAgregarColor");
-        var stored = w.Store.GetString(ClavesDatos.ColoresPropios);
+        var stored = w.Store.GetString(StoreKeys.ColoresPropios);
 
-        w.SaveAs(ClavesDatos.ColoresPropios);
+        w.SaveAs(StoreKeys.ColoresPropios);
         Assert.Contains("\"coloresPropios\"", w.Message("panelConfirmar").Body);
-        Assert.Equal(stored, w.Store.GetString(ClavesDatos.ColoresPropios));
+        Assert.Equal(stored, w.Store.GetString(StoreKeys.ColoresPropios));
         Assert.Empty(w.Manager().ObtenerPersonajes());
         Assert.Equal(["#112233"], w.Manager().obtenerColoresPropios());
     }
@@ -234,15 +234,15 @@ public class ExactColourTests
     public void Stored_swatches_that_do_not_read_are_reported_and_never_written_over(bool anInteger)
     {
         var store = new MemorySettingsStore();
-        if (anInteger) store.SetInt(ClavesDatos.ColoresPropios, 7);
-        else store.SetString(ClavesDatos.ColoresPropios, "<Personaje>an old record</Personaje");
+        if (anInteger) store.SetInt(StoreKeys.ColoresPropios, 7);
+        else store.SetString(StoreKeys.ColoresPropios, "<Personaje>an old record</Personaje");
         using var w = OpenColours(store: store);
 
-        Assert.Equal(ColoresExactos.MensajeIlegible, Message(w).Value);
+        Assert.Equal(ExactColours.MensajeIlegible, Message(w).Value);
         w.Tap("btnAgregarColor");
-        Assert.Equal(ColoresExactos.MensajeIlegible, Message(w).Value);
-        if (anInteger) Assert.Equal(7, store.GetInt(ClavesDatos.ColoresPropios));
-        else Assert.Equal("<Personaje>an old record</Personaje", store.GetString(ClavesDatos.ColoresPropios));
+        Assert.Equal(ExactColours.MensajeIlegible, Message(w).Value);
+        if (anInteger) Assert.Equal(7, store.GetInt(StoreKeys.ColoresPropios));
+        else Assert.Equal("<Personaje>an old record</Personaje", store.GetString(StoreKeys.ColoresPropios));
         Assert.Empty(Exact(w).Propios);
 
         TypeHex(w, "#123456"); // the rest of the panel still works

@@ -28,7 +28,7 @@ public class FlipTests
 
         Assert.Equal([120f, 240f, 120f], angles);
         Assert.Equal([-start.X, start.X, -start.X], xs);
-        Assert.False(Giros.EstaReflejado(held));
+        Assert.False(Flips.EstaReflejado(held));
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public class FlipTests
 
         w.Run(c => c.colocarPersonaje(Record(new Elemento("camiseta_2", "camiseta", rotado))));
 
-        Assert.Equal(mirroredAfter, Giros.EstaReflejado(shirt));
+        Assert.Equal(mirroredAfter, Flips.EstaReflejado(shirt));
     }
 
     private static Personaje Record(params Elemento[] elementos) =>

@@ -11,7 +11,7 @@ public class OptionMarkTests
     /// <summary>The names of the options of the open panel that show the worn mark.</summary>
     private static List<string> Marked(EditorWorld w, string key) =>
         w.Object(EditorNames.OptionContent(key)).Children
-            .Where(c => c.FindChild(OpcionesDeParte.Marca) is { ActiveSelf: true })
+            .Where(c => c.FindChild(PartOptions.Marca) is { ActiveSelf: true })
             .Select(c => c.Children[0].Name).ToList();
 
     [Fact]

@@ -46,7 +46,7 @@ public class OutfitTests
         again.Image("piel").Color = Rgba.Hex("#C68A62");
         again.Driver.Step(2);
         var face = Look(again, FaceHairBody);
-        var steps = again.Control.Historial.PasosAtras;
+        var steps = again.Control.EditHistory.PasosAtras;
 
         again.Run(c => c.cambioMenu("outfits"));
         Assert.True(again.Object("panelConjuntos").ActiveSelf);
@@ -59,7 +59,7 @@ public class OutfitTests
         Assert.Equal(outfit, Look(again, OutfitParts.Keys));
         Assert.Equal(RutasArte.Mascara, again.Picture("camiseta"));
         Assert.Equal(face, Look(again, FaceHairBody));
-        Assert.Equal(steps + 1, again.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, again.Control.EditHistory.PasosAtras);
     }
 
     [Fact]
@@ -89,6 +89,6 @@ public class OutfitTests
         Assert.Equal(["Sunday best"], datos.ObtenerPersonajes());
         Assert.Empty(datos.Cargar("Sunday best")!.Elementos!);
         Assert.Equal("gorro_1", Assert.Single(datos.CargarConjunto("Sunday best")!).Nombre);
-        Assert.True(ManejadorDatos.EsNombreReservado(ClavesDatos.PrefijoConjunto + "Sunday best"));
+        Assert.True(ManejadorDatos.EsNombreReservado(StoreKeys.PrefijoConjunto + "Sunday best"));
     }
 }

@@ -28,7 +28,7 @@ public class RandomCharacterTests
             {
                 if (name == RutasArte.Mascara) continue;
                 worn[key]++;
-                Assert.True(NombreSprite.TryDecodificar(name, key, out var arte, out var n), name);
+                Assert.True(SpriteName.TryDecodificar(name, key, out var arte, out var n), name);
                 Assert.Equal(key, arte); // free pictures only
                 Assert.InRange(n, 0, 4);
                 if (key == "boca") numbers[n]++;

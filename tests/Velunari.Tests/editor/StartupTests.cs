@@ -56,10 +56,10 @@ public class StartupTests
     public void An_unreadable_catalogue_is_reported_left_untouched_and_only_free_pictures_are_offered()
     {
         const string damaged = "<ArrayOfItemIndividual><ItemIndividual>";
-        using var w = new EditorWorld(x => x.Store.SetString(ClavesDatos.ItemsCompra, damaged));
+        using var w = new EditorWorld(x => x.Store.SetString(StoreKeys.ItemsCompra, damaged));
 
         Assert.Contains(w.Log.ErrorLines, l => l.Contains("catalogue"));
-        Assert.Equal(damaged, w.Store.GetString(ClavesDatos.ItemsCompra));
+        Assert.Equal(damaged, w.Store.GetString(StoreKeys.ItemsCompra));
         w.Open("gorro");
         Assert.DoesNotContain(w.Options("gorro"), o => o.Contains("Compra"));
     }
@@ -73,7 +73,7 @@ public class StartupTests
               <ItemIndividual xsi:nil="true" />
             </ArrayOfItemIndividual>
             """;
-        using var w = new EditorWorld(x => x.Store.SetString(ClavesDatos.ItemsCompra, stored));
+        using var w = new EditorWorld(x => x.Store.SetString(StoreKeys.ItemsCompra, stored));
 
         Assert.Equal("gorroCompra_0", Assert.Single(w.Control.itemsCompra).Nombre);
         Assert.Empty(w.Control.itemNoComprados);

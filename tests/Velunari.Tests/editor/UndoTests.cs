@@ -109,17 +109,17 @@ public class UndoTests
         edit.Before(w);
         w.Driver.Step(Settle);
         var before = w.Control.grabarPantalla();
-        var steps = w.Control.Historial.PasosAtras;
+        var steps = w.Control.EditHistory.PasosAtras;
 
         edit.Make(w);
         w.Driver.Step(Settle);
         var after = w.Control.grabarPantalla();
         Assert.False(before.Igual(after), "the edit changed nothing");
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
 
         w.Driver.Key(KeyPress.Undo).Step(Settle);
         AssertSame(before, w.Control.grabarPantalla());
-        Assert.Equal(steps, w.Control.Historial.PasosAtras);
+        Assert.Equal(steps, w.Control.EditHistory.PasosAtras);
 
         w.Tap("btnRehacer").Driver.Step(Settle);
         AssertSame(after, w.Control.grabarPantalla());
@@ -128,8 +128,8 @@ public class UndoTests
         AssertSame(before, w.Control.grabarPantalla());
         w.Driver.Key(KeyPress.Redo).Step(Settle);
         AssertSame(after, w.Control.grabarPantalla());
-        Assert.Equal(steps + 1, w.Control.Historial.PasosAtras);
-        Assert.False(w.Control.Historial.PuedeRehacer);
+        Assert.Equal(steps + 1, w.Control.EditHistory.PasosAtras);
+        Assert.False(w.Control.EditHistory.PuedeRehacer);
     }
 
     [Fact]
@@ -139,20 +139,20 @@ public class UndoTests
         Dress(w);
         w.Driver.StepSeconds(0.6);
         w.Tap("btnDeshacer").Driver.StepSeconds(0.6);
-        var (back, ahead) = (w.Control.Historial.PasosAtras, w.Control.Historial.PasosAdelante);
+        var (back, ahead) = (w.Control.EditHistory.PasosAtras, w.Control.EditHistory.PasosAdelante);
         Assert.Equal(1, ahead);
 
         // The hat is not worn: moving, flipping or tinting it shows nothing.
         w.Open("gorro").Tap("btnArriba").Tap("btnArriba").Tap("btnAbajo").Driver.StepSeconds(0.6);
         w.Driver.Key(KeyPress.Up).Step(Settle);
         w.Tap("btngirar").Driver.StepSeconds(0.6);
-        Assert.Equal((back, ahead), (w.Control.Historial.PasosAtras, w.Control.Historial.PasosAdelante));
+        Assert.Equal((back, ahead), (w.Control.EditHistory.PasosAtras, w.Control.EditHistory.PasosAdelante));
 
         // Worn, the same press is a step of its own.
         w.Tap("gorro_1").Driver.StepSeconds(0.6);
-        Assert.Equal(back + 1, w.Control.Historial.PasosAtras);
+        Assert.Equal(back + 1, w.Control.EditHistory.PasosAtras);
         w.Tap("btnArriba").Driver.StepSeconds(0.6);
-        Assert.Equal(back + 2, w.Control.Historial.PasosAtras);
+        Assert.Equal(back + 2, w.Control.EditHistory.PasosAtras);
     }
 
     [Fact]
@@ -207,10 +207,10 @@ public class UndoTests
         AssertSame(loaded, w.Control.grabarPantalla());
         w.Driver.Key(KeyPress.Undo).Step(Settle);
 
-        var steps = w.Control.Historial.PasosAtras;
+        var steps = w.Control.EditHistory.PasosAtras;
         w.SaveAs("Lu");
         w.Driver.StepSeconds(1.5);
-        Assert.Equal(steps, w.Control.Historial.PasosAtras); // the name the save gave is no edit
+        Assert.Equal(steps, w.Control.EditHistory.PasosAtras); // the name the save gave is no edit
         var lu = w.Manager().Cargar("Lu")!;
         Assert.Equal(w.Picture("ojos"), lu.Elementos!.Single(e => e.Categoria == "ojos").Nombre);
         Assert.NotEqual("ojos_2", w.Picture("ojos"));
@@ -240,7 +240,7 @@ public class UndoTests
 
         w.Driver.Press(w.Driver.CenterOf("btnArriba")).StepSeconds(1.5).Release().Step(Settle);
         Assert.True(mouth.LocalPosition.Y > start.Y + 10, $"held arrow moved to {mouth.LocalPosition.Y}");
-        Assert.Equal(1, w.Control.Historial.PasosAtras);
+        Assert.Equal(1, w.Control.EditHistory.PasosAtras);
 
         w.Open("cabelloFrente").Tap("btnColor");
         w.Driver.StepSeconds(0.3);
@@ -248,7 +248,7 @@ public class UndoTests
         var size = w.Object("SV").Rect!.Size;
         w.Driver.Press(square - size / 3).DragTo(square, 6).DragTo(square + size / 3, 6).Release().Step(Settle);
         Assert.NotEqual(Rgba.White, w.Image("cabelloFrente").Color);
-        Assert.Equal(2, w.Control.Historial.PasosAtras);
+        Assert.Equal(2, w.Control.EditHistory.PasosAtras);
 
         // The Up key held: the system repeats it every other frame.
         w.Open("boca");
@@ -256,7 +256,7 @@ public class UndoTests
         for (var i = 0; i < 12; i++) w.Driver.Key(KeyPress.Up).Step();
         w.Driver.StepSeconds(EditGrouping.Calma + 0.1);
         Assert.Equal(held with { Y = held.Y + 12 }, mouth.LocalPosition);
-        Assert.Equal(3, w.Control.Historial.PasosAtras);
+        Assert.Equal(3, w.Control.EditHistory.PasosAtras);
 
         w.Driver.Key(KeyPress.Undo).Step(Settle);
         Assert.Equal(held, mouth.LocalPosition);
@@ -277,7 +277,7 @@ public class UndoTests
         Assert.Equal(Rgba.White, w.Image("cabelloFrente").Color);
         Assert.InRange(picker.S, 0, 1e-4f);
         Assert.InRange(picker.B, 1 - 1e-4f, 1);
-        Assert.Equal(ColorHex.Format(Rgba.White), w.Object("infoColor").GetComponent<ColoresExactos>()!.CampoHex.Text);
+        Assert.Equal(HexColour.Format(Rgba.White), w.Object("infoColor").GetComponent<ExactColours>()!.CampoHex.Text);
     }
 
     [Fact]
@@ -286,14 +286,14 @@ public class UndoTests
         using var w = new EditorWorld();
         w.Open("ojos").Open("cabelloFrente").Tap("btnColor");
         w.Driver.StepSeconds(1);
-        Assert.False(w.Control.Historial.PuedeDeshacer);
+        Assert.False(w.Control.EditHistory.PuedeDeshacer);
         Assert.False(w.Object("btnDeshacer").GetComponent<Button>()!.Interactable);
 
         // The edit and the undo in the same frame: the edit is taken as a step before it is undone.
         w.Run(c => c.Modelo.Set("boca", PartProperties.Place, ControlJuego.pInicial["boca"] + new Vector3(0, 3, 0)));
         w.Driver.Key(KeyPress.Undo);
         Assert.Equal(ControlJuego.pInicial["boca"], w.Object("boca").LocalPosition);
-        Assert.True(w.Control.Historial.PuedeRehacer);
+        Assert.True(w.Control.EditHistory.PuedeRehacer);
         Assert.True(w.Object("btnRehacer").GetComponent<Button>()!.Interactable);
         Assert.False(w.Object("btnDeshacer").GetComponent<Button>()!.Interactable);
     }
@@ -305,10 +305,10 @@ public class UndoTests
         w.Open("cabelloFrente").Tap("cabelloFrente_1").Tap("cabelloFrente_2");
         w.Driver.Step(Settle).Key(KeyPress.Undo).Step(Settle);
         Assert.Equal("cabelloFrente_1", w.Picture("cabelloFrente"));
-        Assert.True(w.Control.Historial.PuedeRehacer);
+        Assert.True(w.Control.EditHistory.PuedeRehacer);
 
         w.Tap("cabelloFrente_4").Driver.Step(Settle);
-        Assert.False(w.Control.Historial.PuedeRehacer);
+        Assert.False(w.Control.EditHistory.PuedeRehacer);
         w.Driver.Key(KeyPress.Redo).Step(Settle);
         Assert.Equal("cabelloFrente_4", w.Picture("cabelloFrente"));
 
@@ -319,21 +319,21 @@ public class UndoTests
     [Fact]
     public void The_history_keeps_the_last_two_hundred_steps()
     {
-        const int edits = Historial.Limite + 5;
+        const int edits = EditHistory.Limite + 5;
         using var w = new EditorWorld();
         var mouth = w.Object("boca");
         var start = mouth.LocalPosition;
         w.Open("boca");
         for (var i = 0; i < edits; i++) w.Tap("btnArriba").Driver.Step(Settle);
         Assert.Equal(start with { Y = start.Y + edits }, mouth.LocalPosition);
-        Assert.Equal(Historial.Limite, w.Control.Historial.PasosAtras);
+        Assert.Equal(EditHistory.Limite, w.Control.EditHistory.PasosAtras);
 
         for (var i = 0; i < edits; i++) w.Driver.Key(KeyPress.Undo);
         w.Driver.Step(Settle);
 
-        Assert.Equal(start with { Y = start.Y + edits - Historial.Limite }, mouth.LocalPosition);
-        Assert.Equal(Historial.Limite, w.Control.Historial.PasosAdelante);
-        Assert.False(w.Control.Historial.PuedeDeshacer);
+        Assert.Equal(start with { Y = start.Y + edits - EditHistory.Limite }, mouth.LocalPosition);
+        Assert.Equal(EditHistory.Limite, w.Control.EditHistory.PasosAdelante);
+        Assert.False(w.Control.EditHistory.PuedeDeshacer);
     }
 
     [Fact]
@@ -358,12 +358,12 @@ public class UndoTests
         store.Keys.ToDictionary(k => k, k => (store.GetInt(k, -1), store.GetString(k, "")));
 
     /// <summary>The two states hold the same record, shown as the stored text of both when they do not.</summary>
-    private static void AssertSame(Instantanea expected, Instantanea actual)
+    private static void AssertSame(CharacterSnapshot expected, CharacterSnapshot actual)
     {
         if (expected.Igual(actual)) return;
         Assert.Equal(Helper.Serialize(expected.Registro), Helper.Serialize(actual.Registro));
         Assert.Equal(expected.Tarjeta, actual.Tarjeta);
-        Assert.Equal(expected.Giros, actual.Giros);
+        Assert.Equal(expected.Flips, actual.Flips);
         Assert.Same(expected.FondoPropio, actual.FondoPropio);
         Assert.Fail("the states differ below the record's stored precision");
     }

@@ -37,17 +37,17 @@ public sealed class UndoWindowTests(RealWindow window)
         Click(w, id, "btnArriba");
         Click(w, id, "btnArriba");
         Click(w, id, "btngirar");
-        var steps = w.Control.Historial.PasosAtras;
+        var steps = w.Control.EditHistory.PasosAtras;
         var dressed = Pixels(w, grab);
         Assert.Equal(6, steps);
         Assert.True(Differing(start, dressed) > 1000, "the edits did not change the picture");
 
         for (var i = 0; i < steps; i++) Key(w, "ctrl+z");
-        Assert.False(w.Control.Historial.PuedeDeshacer);
+        Assert.False(w.Control.EditHistory.PuedeDeshacer);
         Assert.Equal(0, Differing(start, Pixels(w, grab)));
 
         for (var i = 0; i < steps; i++) Key(w, i % 2 == 0 ? "ctrl+y" : "ctrl+shift+z");
-        Assert.False(w.Control.Historial.PuedeRehacer);
+        Assert.False(w.Control.EditHistory.PuedeRehacer);
         Assert.Equal(0, Differing(dressed, Pixels(w, grab)));
 
         Click(w, id, "btnDeshacer");

@@ -28,7 +28,7 @@ public sealed class BackgroundTests : IDisposable
         _photos.Dispose();
     }
 
-    private SelectorImagen Selector => _p.Uploader.selector;
+    private ImagePicker Selector => _p.Uploader.selector;
 
     private void OpenPicker()
     {
@@ -61,7 +61,7 @@ public sealed class BackgroundTests : IDisposable
 
         UntilThumbnails(2);
         var small = Selector.Miniatura(_photos.File("beach.jpg"))!;
-        Assert.Equal((SelectorImagen.TamanoMiniatura, 113), (small.Width, small.Height));
+        Assert.Equal((ImagePicker.TamanoMiniatura, 113), (small.Width, small.Height));
         Assert.Same(small, Entry("beach.jpg").FindInTree("Miniatura")!.GetComponent<Image>()!.Sprite);
 
         _p.Driver.Tap(Entry("Holidays"));

@@ -39,7 +39,7 @@ public sealed class BackgroundUndoTests : IDisposable
         w.Driver.Tap(w.Driver.Get("entrada" + entry)).Step(2);
         var picked = w.Image("fondo").Sprite!;
         Assert.Equal("LoadedFondo", picked.Name);
-        Assert.Equal(1, w.Control.Historial.PasosAtras);
+        Assert.Equal(1, w.Control.EditHistory.PasosAtras);
 
         w.Driver.Key(KeyPress.Undo).Step(2);
         Assert.Same(readyMade, w.Image("fondo").Sprite);

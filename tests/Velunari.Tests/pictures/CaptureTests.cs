@@ -97,7 +97,7 @@ public class CaptureTests
         Assert.Empty(p.Files(p.GalleryFolder));
         Assert.Empty(p.Files(p.DataFolder));
         Assert.Equal(1, p.Counter);
-        Assert.Equal(("NOT PERMISSION FOR THIS", TextosFoto.SinPermisoCarpeta(p.GalleryFolder)), p.Info());
+        Assert.Equal(("NOT PERMISSION FOR THIS", PictureTexts.SinPermisoCarpeta(p.GalleryFolder)), p.Info());
         p.Driver.StepSeconds(1.0);
         Assert.Equal(ads + 1, p.AdRequests);
     }
@@ -120,7 +120,7 @@ public class CaptureTests
         p.Run(_ => p.Control.capturarImagen());
         p.Driver.Step();
 
-        Assert.Equal(("NOT PERMISSION FOR THIS", TextosFoto.SinPermisoCarpeta(p.GalleryFolder)), p.Info());
+        Assert.Equal(("NOT PERMISSION FOR THIS", PictureTexts.SinPermisoCarpeta(p.GalleryFolder)), p.Info());
         Assert.Equal(1, p.Counter);
         Assert.False(new FolderGallery(refused).Save([1], "capture0.JPG").Saved);
     }

@@ -16,7 +16,7 @@ public sealed class HostilePictureTests : IDisposable
         _photos.Dispose();
     }
 
-    private SelectorImagen Selector => _p.Uploader.selector;
+    private ImagePicker Selector => _p.Uploader.selector;
 
     private void OpenPicker()
     {

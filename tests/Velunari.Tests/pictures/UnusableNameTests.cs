@@ -46,5 +46,5 @@ public class UnusableNameTests
     [InlineData("", false)]
     [InlineData(null, false)]
     public void Ordinary_names_are_usable(string? name, bool usable) =>
-        Assert.Equal(usable, ArchivosPersonaje.Motivo(name, ArchivosPersonaje.SufijoFondo) == null);
+        Assert.Equal(usable, CharacterPictureFiles.Motivo(name, CharacterPictureFiles.SufijoFondo) == null);
 }

@@ -22,7 +22,7 @@ public class CharacterExchangeTests
             c.ponerItem("sostener", "sostenerCompra_2");
         });
         home.Image("cabelloFrente").Color = Rgba.FromBytes(120, 200, 255);
-        Giros.Alternar(home.Object("camiseta"));
+        Flips.Alternar(home.Object("camiseta"));
         home.Run(c => c.Personaje.Resumen = "Writes poems.");
         home.SaveAs("Aiko");
         home.Driver.Step();
@@ -197,7 +197,7 @@ public class CharacterExchangeTests
     {
         var path = Path.Combine(w.Home, "in", p.Name + ".velunari");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, ArchivoVelunari.Escribir(new PaqueteVelunari(p, null, null)));
+        File.WriteAllBytes(path, CharacterFile.Escribir(new CharacterPackage(p, null, null)));
         return path;
     }
 }

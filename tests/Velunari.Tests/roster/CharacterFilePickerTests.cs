@@ -54,7 +54,7 @@ public class CharacterFilePickerTests
         w.Tap("btnElegirCarpeta");
 
         Assert.False(selector.Abierto);
-        Assert.Equal("Mia", IntercambioPersonajes.Abrir(Path.Combine(elsewhere, "Mia.velunari")).Personaje.Name);
+        Assert.Equal("Mia", CharacterExchange.Abrir(Path.Combine(elsewhere, "Mia.velunari")).Personaje.Name);
         Assert.Equal("CHARACTER EXPORTED!", w.Message("PanelInfo").Title);
 
         // The background picker still shows pictures, and no folder button.
@@ -68,7 +68,7 @@ public class CharacterFilePickerTests
         using var w = new EditorWorld();
         var gallery = Directory.CreateDirectory(w.Engine.Paths.GalleryFolder).FullName;
         File.WriteAllBytes(Path.Combine(gallery, "Mia.velunari"),
-            ArchivoVelunari.Escribir(new PaqueteVelunari(new Personaje("Mia") { Elementos = [] }, null, null)));
+            CharacterFile.Escribir(new CharacterPackage(new Personaje("Mia") { Elementos = [] }, null, null)));
         File.WriteAllBytes(Path.Combine(gallery, "photo.png"), FrameImage.EncodePng(new byte[12], 2, 2));
 
         w.Run(c => c.cambioMenu("import"));
@@ -106,7 +106,7 @@ public class CharacterFilePickerTests
     private static string Write(EditorWorld w, string name)
     {
         var path = Path.Combine(w.Home, name + ".velunari");
-        File.WriteAllBytes(path, ArchivoVelunari.Escribir(new PaqueteVelunari(new Personaje(name) { Elementos = [] }, null, null)));
+        File.WriteAllBytes(path, CharacterFile.Escribir(new CharacterPackage(new Personaje(name) { Elementos = [] }, null, null)));
         return path;
     }
 }

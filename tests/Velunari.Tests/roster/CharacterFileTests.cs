@@ -20,7 +20,7 @@ public sealed class CharacterFileTests
         var file = home.Intercambio.Exportar("Aiko", home.ExportFolder);
         Assert.Equal(Path.Combine(home.ExportFolder, "Aiko.velunari"), file);
 
-        var paquete = IntercambioPersonajes.Abrir(file);
+        var paquete = CharacterExchange.Abrir(file);
         Assert.False(friend.Intercambio.Existe("Aiko"));
         friend.Intercambio.Importar(paquete, "Aiko");
 
@@ -38,7 +38,7 @@ public sealed class CharacterFileTests
         // A background file left from an earlier save does not travel once the character wears a ready-made one.
         home.Save(SampleRecords.Aiko(), icon: null, background: CharacterFileWorld.Jpeg(8, 8, 0));
 
-        var paquete = IntercambioPersonajes.Abrir(home.Intercambio.Exportar("Aiko", home.ExportFolder));
+        var paquete = CharacterExchange.Abrir(home.Intercambio.Exportar("Aiko", home.ExportFolder));
         Assert.Null(paquete.Icono);
         Assert.Null(paquete.Fondo);
         friend.Intercambio.Importar(paquete, "Aiko");
@@ -75,7 +75,7 @@ public sealed class CharacterFileTests
         var written = home.Intercambio.Exportar(name, home.ExportFolder);
 
         Assert.Equal(file, Path.GetFileName(written));
-        Assert.Equal(name, IntercambioPersonajes.Abrir(written).Personaje.Name);
+        Assert.Equal(name, CharacterExchange.Abrir(written).Personaje.Name);
     }
 
     /// <summary>Hostile and damaged files, each refused whole with its own message.</summary>
@@ -85,8 +85,8 @@ public sealed class CharacterFileTests
         { "absolute entry", Zip(("personaje.xml", Record()), ("/tmp/evil.jpg", Picture())), "that is not a plain file name" },
         { "backslash entry", Zip(("personaje.xml", Record()), ("..\\evil.jpg", Picture())), "that is not a plain file name" },
         { "folder entry", Zip(("personaje.xml", Record()), ("sub/", [])), "that is not a plain file name" },
-        { "oversized entry", Zip(("personaje.xml", Record()), ("fondo.jpg", new byte[ArchivoVelunari.MaxImagen + 1])), "holds an entry \"fondo.jpg\" larger than 16 MB" },
-        { "oversized record", Zip(("personaje.xml", new byte[ArchivoVelunari.MaxRegistro + 1])), "holds an entry \"personaje.xml\" larger than 1 MB" },
+        { "oversized entry", Zip(("personaje.xml", Record()), ("fondo.jpg", new byte[CharacterFile.MaxImagen + 1])), "holds an entry \"fondo.jpg\" larger than 16 MB" },
+        { "oversized record", Zip(("personaje.xml", new byte[CharacterFile.MaxRegistro + 1])), "holds an entry \"personaje.xml\" larger than 1 MB" },
         { "damaged record", Zip(("personaje.xml", Encoding.UTF8.GetBytes("<Personaje><Name>Aiko</Na"))), "holds a character record that cannot be read" },
         { "record of another kind", Zip(("personaje.xml", Encoding.UTF8.GetBytes("<ArrayOfString><string>x</string></ArrayOfString>"))), "holds a character record that cannot be read" },
         { "record that is not text", Zip(("personaje.xml", [0xC3, 0x28, 0xFF])), "holds a character record that cannot be read" },
@@ -116,7 +116,7 @@ public sealed class CharacterFileTests
         var keys = world.Store.Keys.Order().Select(k => (k, world.Store.GetString(k))).ToList();
         var files = world.AllFiles();
 
-        var e = Assert.Throws<ArchivoVelunariException>(() => IntercambioPersonajes.Abrir(path));
+        var e = Assert.Throws<CharacterFileException>(() => CharacterExchange.Abrir(path));
 
         Assert.True(e.Message.Contains(message, StringComparison.Ordinal), $"{what}: {e.Message}");
         Assert.Equal(keys, world.Store.Keys.Order().Select(k => (k, world.Store.GetString(k))).ToList());
@@ -136,7 +136,7 @@ public sealed class CharacterFileTests
         else if (what == "zero") File.CreateSymbolicLink(path, "/dev/zero");
         else Directory.CreateDirectory(path);
 
-        var open = Task.Run(() => Assert.Throws<ArchivoVelunariException>(() => IntercambioPersonajes.Abrir(path)));
+        var open = Task.Run(() => Assert.Throws<CharacterFileException>(() => CharacterExchange.Abrir(path)));
         Assert.Same(open, await Task.WhenAny(open, Task.Delay(TimeSpan.FromSeconds(30))));
         Assert.Equal(message, (await open).Message);
     }
@@ -144,25 +144,25 @@ public sealed class CharacterFileTests
     [Fact]
     public void Unknown_entries_are_passed_over_unread_and_the_character_comes_in()
     {
-        var big = new byte[ArchivoVelunari.MaxImagen];
+        var big = new byte[CharacterFile.MaxImagen];
         var bytes = Zip(("personaje.xml", Record()), ("later1.bin", big), ("later2.bin", big), ("icono.jpg", Picture()));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
 
-        var paquete = ArchivoVelunari.Leer(bytes, "f.velunari");
+        var paquete = CharacterFile.Leer(bytes, "f.velunari");
 
         Assert.Equal("Aiko", paquete.Personaje.Name);
         Assert.Equal(Picture(), paquete.Icono);
-        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < ArchivoVelunari.MaxImagen, "an unknown entry was read");
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < CharacterFile.MaxImagen, "an unknown entry was read");
     }
 
     [Fact]
     public void An_entry_whose_headers_understate_its_size_is_never_taken_whole()
     {
-        var bytes = Zip(("personaje.xml", Record()), ("fondo.jpg", new byte[ArchivoVelunari.MaxImagen + 4096]));
+        var bytes = Zip(("personaje.xml", Record()), ("fondo.jpg", new byte[CharacterFile.MaxImagen + 4096]));
         Understate(bytes, "fondo.jpg");
 
         // Only the claimed bytes are read, and they are no picture.
-        var e = Assert.Throws<ArchivoVelunariException>(() => ArchivoVelunari.Leer(bytes, "f.velunari"));
+        var e = Assert.Throws<CharacterFileException>(() => CharacterFile.Leer(bytes, "f.velunari"));
 
         Assert.True(e.Message.Contains("is not a picture", StringComparison.Ordinal)
                     || e.Message.Contains("is damaged", StringComparison.Ordinal), e.Message);
@@ -176,9 +176,9 @@ public sealed class CharacterFileTests
     public void Importing_under_a_name_that_cannot_be_used_writes_nothing(string name, string message)
     {
         using var world = new CharacterFileWorld();
-        var paquete = new PaqueteVelunari(new Personaje("Aiko") { Elementos = [] }, CharacterFileWorld.Jpeg(8, 8, 1), null);
+        var paquete = new CharacterPackage(new Personaje("Aiko") { Elementos = [] }, CharacterFileWorld.Jpeg(8, 8, 1), null);
 
-        var e = Assert.Throws<ArchivoVelunariException>(() => world.Intercambio.Importar(paquete, name));
+        var e = Assert.Throws<CharacterFileException>(() => world.Intercambio.Importar(paquete, name));
 
         Assert.Contains(message, e.Message);
         Assert.Empty(world.Store.Keys);

@@ -13,20 +13,20 @@ internal sealed class CharacterFileWorld : IDisposable
     public string DataFolder => _root.File("data");
     public string ExportFolder => _root.File("exports");
     public string Root => _root.Path;
-    public IntercambioPersonajes Intercambio { get; }
+    public CharacterExchange Intercambio { get; }
 
     public CharacterFileWorld()
     {
         Datos = new ManejadorDatos(Store, new FakeResources(), new MemoryLog());
-        Intercambio = new IntercambioPersonajes(Datos, DataFolder);
+        Intercambio = new CharacterExchange(Datos, DataFolder);
     }
 
     /// <summary>Saves a character with its icon and, when given, its own background, as the editor leaves them.</summary>
     public void Save(Personaje p, byte[]? icon, byte[]? background)
     {
         Directory.CreateDirectory(DataFolder);
-        if (icon != null) File.WriteAllBytes(Path.Combine(DataFolder, p.Name + IntercambioPersonajes.SufijoIcono), icon);
-        if (background != null) File.WriteAllBytes(Path.Combine(DataFolder, p.Name + IntercambioPersonajes.SufijoFondo), background);
+        if (icon != null) File.WriteAllBytes(Path.Combine(DataFolder, p.Name + CharacterExchange.SufijoIcono), icon);
+        if (background != null) File.WriteAllBytes(Path.Combine(DataFolder, p.Name + CharacterExchange.SufijoFondo), background);
         Datos.guardar(p, p.Name!);
     }
 

@@ -52,7 +52,7 @@ public class ImportPickerTests
 
         w.Driver.TapAt(w.Driver.CenterOf("atajoGallery"));
         Assert.Equal(Path.GetFullPath(w.Engine.Paths.GalleryFolder), w.Control.uploader.selector.Contenido!.Folder);
-        Assert.Equal(Velunari.Pictures.SelectorImagen.AtajoElegido, w.Object("atajoGallery").GetComponent<Image>()!.Color);
+        Assert.Equal(Velunari.Pictures.ImagePicker.AtajoElegido, w.Object("atajoGallery").GetComponent<Image>()!.Color);
         w.Driver.TapAt(w.Driver.CenterOf("atajoHome"));
         Assert.Equal(UserFolders.Home, w.Control.uploader.selector.Contenido!.Folder);
     }
@@ -73,5 +73,5 @@ public class ImportPickerTests
 
     private static void Write(string folder, string name, byte[]? icon) =>
         File.WriteAllBytes(Path.Combine(folder, name + ".velunari"),
-            ArchivoVelunari.Escribir(new PaqueteVelunari(new Personaje(name) { Elementos = [] }, icon, null)));
+            CharacterFile.Escribir(new CharacterPackage(new Personaje(name) { Elementos = [] }, icon, null)));
 }

@@ -52,7 +52,7 @@ public class LoadListScrollTests
         for (var i = 0; i < 40; i++)
             File.WriteAllBytes(w.IconFile($"C{i:000}"), FrameImage.EncodeJpeg(new byte[(i + 4) * 4 * 3], i + 4, 4, 90));
         var work = new Queue<Action>();
-        var icons = w.Object("PanelPersonajes").GetComponent<IconosLista>()!;
+        var icons = w.Object("PanelPersonajes").GetComponent<LoadListIcons>()!;
         icons.EnSegundoPlano = true;
         icons.Trabajar = work.Enqueue;
         Sprite? Icon(string name) => w.Object(name + "Panel").FindInTree("icon")!.GetComponent<Image>()!.Sprite;

@@ -36,9 +36,9 @@ public sealed class OutfitFileTests
         home.Save(Wearing(("vestido", "vestido_3"), ("gorro", "gorro_2")), icon: null, background: null);
 
         var file = home.Intercambio.Exportar("Aiko", home.ExportFolder);
-        Assert.Contains(ArchivoVelunari.EntradaConjunto, Entries(file));
-        friend.Intercambio.Importar(IntercambioPersonajes.Abrir(file), "Aiko");
-        friend.Intercambio.Importar(IntercambioPersonajes.Abrir(file), "Aiko 2");
+        Assert.Contains(CharacterFile.EntradaConjunto, Entries(file));
+        friend.Intercambio.Importar(CharacterExchange.Abrir(file), "Aiko");
+        friend.Intercambio.Importar(CharacterExchange.Abrir(file), "Aiko 2");
 
         Assert.Equal(["Sunday"], friend.Datos.ObtenerConjuntos());
         var parts = friend.Datos.CargarConjunto("Sunday")!;
@@ -52,7 +52,7 @@ public sealed class OutfitFileTests
         home.Datos.GuardarConjunto("Sunday", Sunday);
         // The outfit and one more accessory: not the outfit.
         home.Save(Wearing(("vestido", "vestido_3"), ("gorro", "gorro_2"), ("lentes", "lentes_1")), icon: null, background: null);
-        Assert.DoesNotContain(ArchivoVelunari.EntradaConjunto, Entries(home.Intercambio.Exportar("Aiko", home.ExportFolder)));
+        Assert.DoesNotContain(CharacterFile.EntradaConjunto, Entries(home.Intercambio.Exportar("Aiko", home.ExportFolder)));
 
         using var friend = new CharacterFileWorld();
         friend.Datos.GuardarConjunto("Sunday", [new Elemento("camiseta_1", White, "camiseta", false, default)]);
@@ -61,7 +61,7 @@ public sealed class OutfitFileTests
         {
             other.Datos.GuardarConjunto("Sunday", Sunday);
             other.Save(Wearing(("vestido", "vestido_3"), ("gorro", "gorro_2")), icon: null, background: null);
-            friend.Intercambio.Importar(IntercambioPersonajes.Abrir(other.Intercambio.Exportar("Aiko", other.ExportFolder)), "Aiko");
+            friend.Intercambio.Importar(CharacterExchange.Abrir(other.Intercambio.Exportar("Aiko", other.ExportFolder)), "Aiko");
         }
         Assert.Equal(["Sunday", "Sunday (2)"], friend.Datos.ObtenerConjuntos());
         Assert.Equal("camiseta_1", Assert.Single(friend.Datos.CargarConjunto("Sunday")!).Nombre);

@@ -36,12 +36,12 @@ public sealed class SaveFailureTests
         Directory.CreateDirectory(Path.Combine(w.Home, "data"));
         File.WriteAllBytes(w.IconFile("Ana"), oldIcon);
         w.Run(c => c.ponerItem("ojos", "ojos_5"));
-        if (fault == "unreadable roster") memory.SetString(ClavesDatos.Personajes, "<ArrayOfString><string>Ana</str");
+        if (fault == "unreadable roster") memory.SetString(StoreKeys.Personajes, "<ArrayOfString><string>Ana</str");
         var before = Stored(w);
         var filesBefore = DataFiles(w);
 
         store.Fail = fault == "unreadable roster" ? null : SettingsStoreFault.DiskFull;
-        store.OnlyKey = fault == "roster write" ? ClavesDatos.Personajes : null;
+        store.OnlyKey = fault == "roster write" ? StoreKeys.Personajes : null;
         w.SaveAs("Mia");
         w.Driver.Step();
 
@@ -56,7 +56,7 @@ public sealed class SaveFailureTests
 
         // Once the store takes writes again, the same save stores all of it.
         store.Fail = null;
-        if (fault == "unreadable roster") memory.DeleteKey(ClavesDatos.Personajes);
+        if (fault == "unreadable roster") memory.DeleteKey(StoreKeys.Personajes);
         w.Driver.StepSeconds(2);
         w.Run(c => c.solicitarGuardado());
         w.Driver.Step();
@@ -121,7 +121,7 @@ public sealed class SaveFailureTests
         Assert.Equal([2], File.ReadAllBytes(folder.File("Mia.JPG")));
         Assert.Equal([3], File.ReadAllBytes(folder.File("Mia_LoadedFondo.JPG")));
         Assert.Equal(["Mia.JPG", "Mia_LoadedFondo.JPG"], Directory.GetFiles(folder.Path).Select(f => Path.GetFileName(f)!).Order(StringComparer.Ordinal));
-        Assert.False(store.HasKey(ClavesDatos.ArchivosPendientes));
+        Assert.False(store.HasKey(StoreKeys.ArchivosPendientes));
         Assert.Equal(0, new RecordFiles(datos, folder.Path, null).Complete());
     }
 }

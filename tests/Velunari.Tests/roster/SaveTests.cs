@@ -82,7 +82,7 @@ public class SaveTests
         using var w = new EditorWorld();
         var coins = w.Manager().obtenerMondeas();
 
-        w.SaveAs(ClavesDatos.Monedas);
+        w.SaveAs(StoreKeys.Monedas);
         Assert.True(w.Dialog().ActiveSelf);
         Assert.True(w.Object("InputNombre").ActiveSelf);
         Assert.Contains("\"Monedas\"", w.Message("panelConfirmar").Body);
@@ -90,7 +90,7 @@ public class SaveTests
         w.Driver.Step();
         Assert.Equal(coins, w.Manager().obtenerMondeas());
         Assert.Empty(w.Manager().ObtenerPersonajes());
-        Assert.False(File.Exists(w.IconFile(ClavesDatos.Monedas)));
+        Assert.False(File.Exists(w.IconFile(StoreKeys.Monedas)));
         Assert.Null(w.Control.Personaje.Name);
 
         w.Driver.Type("Mia");

@@ -99,8 +99,8 @@ public class PictureStickerTests
 
         var at = StickerSteps.OnCanvas(sticker);
         Assert.False(sticker.IsDestroyed);
-        Assert.InRange(at.X, AreaPegatinas.Margen - 0.01f, 1080 - AreaPegatinas.Margen + 0.01f);
-        Assert.InRange(at.Y, 760 + AreaPegatinas.Margen - 0.01f, 1800 - AreaPegatinas.Margen + 0.01f);
+        Assert.InRange(at.X, StickerBounds.Margen - 0.01f, 1080 - StickerBounds.Margen + 0.01f);
+        Assert.InRange(at.Y, 760 + StickerBounds.Margen - 0.01f, 1800 - StickerBounds.Margen + 0.01f);
         Assert.Equal(-1, sticker.LocalPosition.Z, 3);
         // It can be picked up again where it is.
         w.Driver.Drag(at, StickerSteps.LayerCentre);

@@ -79,7 +79,7 @@ public class StickerPoseRecordTests
         SampleRecords.AssertSame(Arranged(), home.Datos.Cargar("Aiko")!);
 
         var file = home.Intercambio.Exportar("Aiko", home.ExportFolder);
-        friend.Intercambio.Importar(IntercambioPersonajes.Abrir(file), "Aiko");
+        friend.Intercambio.Importar(CharacterExchange.Abrir(file), "Aiko");
 
         SampleRecords.AssertSame(Arranged(), friend.Datos.Cargar("Aiko")!);
     }

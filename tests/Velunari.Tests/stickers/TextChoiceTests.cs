@@ -14,8 +14,8 @@ public class TextChoiceTests
     [InlineData(-1, "arial", 30)]
     public void Each_index_of_the_two_lists_gives_its_font_and_size(int index, string font, int size)
     {
-        Assert.Equal(font, TablaTexto.Fuente(index));
-        Assert.Equal(size, TablaTexto.Tamano(index));
+        Assert.Equal(font, TextStickerStyle.Fuente(index));
+        Assert.Equal(size, TextStickerStyle.Tamano(index));
     }
 
     [Fact]

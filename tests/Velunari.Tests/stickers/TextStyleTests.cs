@@ -15,7 +15,7 @@ public class TextStyleTests
     [Fact]
     public void A_colour_of_the_row_colours_the_selected_text_and_the_next_ones_and_the_record_keeps_it_only_when_not_the_own_ink()
     {
-        using var w = new EditorWorld(w => w.Store.SetString(ClavesDatos.ColoresPropios,
+        using var w = new EditorWorld(w => w.Store.SetString(StoreKeys.ColoresPropios,
             Helper.Serialize(new List<string> { "#102030", "#FF0000" })));
         var first = w.AddText("first");
         var ink = StickerSteps.TextOfSticker(first).Color;

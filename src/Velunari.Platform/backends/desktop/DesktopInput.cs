@@ -53,10 +53,14 @@ internal sealed class DesktopInput : IDisposable
     public bool HasNews(Vector2 pointerScale) =>
         _pointer.HasWaiting || _keyEvents.HasWaiting || Raylib.GetMousePosition() * pointerScale != _lastPosition;
 
+    /// <summary>Filled anew every frame: the engine reads a frame's input within that frame.</summary>
+    private readonly RawInput _raw = new();
+
     /// <param name="pointerScale">Framebuffer pixels per window coordinate (above 1 on high-density screens).</param>
     public RawInput Take(Vector2 pointerScale)
     {
-        var raw = new RawInput();
+        var raw = _raw;
+        raw.Reset();
         _pointer.Next(raw, Raylib.GetMousePosition(), Raylib.IsWindowFocused());
         raw.PointerPosition *= pointerScale;
         raw.Moved = raw.PointerPosition != _lastPosition;

@@ -239,6 +239,12 @@ public sealed class RaylibBackend : IBackend
     public int PicturesPending => _renderer.Textures.Pending;
     public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
     public bool HasRoomAhead => _renderer.Textures.HasRoomAhead;
+    /// <summary>Milliseconds of picture uploads a frame may spend, so frames that show stay smooth while pictures arrive.</summary>
+    public double UploadBudgetMs
+    {
+        get => _renderer.Textures.UploadBudgetMs;
+        set => _renderer.Textures.UploadBudgetMs = value;
+    }
     public int PicturesMissing(DrawList frame) => _renderer.Missing(frame);
     /// <summary>Sleeps until a picture being decoded can be uploaded, at most the given seconds (see <see cref="TextureCache.WaitForArrival"/>).</summary>
     public void WaitForPictures(double seconds) => _renderer.Textures.WaitForArrival(seconds);

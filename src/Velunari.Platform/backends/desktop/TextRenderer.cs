@@ -133,7 +133,15 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
         var wrap = command.Wrap ? Math.Max(1, rectWidth) : -1;
         var key = new BlockKey(command.Text, faceKey, wrap, alignX);
         if (_blocks.TryGet(key, out var block)) return block;
+        block = LayOut(command, face, wrap, alignX);
+        _blocks.Add(key, block);
+        return block;
+    }
 
+    // Apart from GetBlock, which runs for every text of every frame: the lambdas' captures would
+    // otherwise be made on every call, found in the cache or not.
+    private Block LayOut(TextCommand command, ITextFace face, int wrap, float alignX)
+    {
         var lines = TextLayout.Lines(command.Text, wrap > 0 ? wrap : null, face.Width);
         var widths = lines.Select(face.Width).ToArray();
         var blockWidth = widths.Max();
@@ -161,13 +169,11 @@ internal sealed class TextRenderer : ITextMeasurer, IDisposable
                 }
             }
         }
-        block = new Block
+        return new Block
         {
             Face = face, Lines = lines, Offsets = offsets, Texture = texture, Padding = padding, StandIns = standIns,
             Size = new Vector2(blockWidth, lines.Count * face.LineHeight),
         };
-        _blocks.Add(key, block);
-        return block;
     }
 
     /// <summary>Where the block sits in its rectangle: 0 = left/top, 0.5 = centre, 1 = right/bottom.</summary>

@@ -20,7 +20,7 @@ public sealed class EditGrouping : Behaviour
         if (control == null) return;
         var model = control.Modelo;
         // The character as the visit begins is the history's first state.
-        if (control.Historial.Actual == null) control.AnotarCambios();
+        if (control.EditHistory.Actual == null) control.AnotarCambios();
         var input = Engine.Input;
         foreach (var key in input.Keys)
             if (key is not (KeyPress.Undo or KeyPress.Redo)) _lastKey = Time.Time;

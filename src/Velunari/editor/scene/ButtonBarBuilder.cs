@@ -17,7 +17,7 @@ internal static class ButtonBarBuilder
 
     public sealed record Bar(GameObject Root, GameObject Girar, GameObject Color, GameObject InfoColor);
 
-    public static Bar Build(EditorSceneContext c, Aviso avisoColor)
+    public static Bar Build(EditorSceneContext c, PictureHint avisoColor)
     {
         var bar = Placed(c.Canvas, "botones", 0.5f, 0, EditorLayout.InnerWidth, EditorLayout.BarHeight, 0,
             EditorLayout.BarBottom + EditorLayout.BarHeight / 2);
@@ -62,7 +62,7 @@ internal static class ButtonBarBuilder
     }
 
     /// <summary>The colour hint: a small badge on the colour button's corner.</summary>
-    private static GameObject InfoBadge(EditorSceneContext c, GameObject bar, Aviso aviso)
+    private static GameObject InfoBadge(EditorSceneContext c, GameObject bar, PictureHint aviso)
     {
         const float size = 46;
         var badge = Placed(bar, "btninfoColor", 0, 0.5f, size, size, EditorLayout.BarSlotX(8) + Face / 2 - 4, ButtonHeight / 2 - 16);

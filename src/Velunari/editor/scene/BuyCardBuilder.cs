@@ -6,7 +6,7 @@ using static Velunari.Platform.Ui.UiFactory;
 namespace Velunari.Editor.Scene;
 
 /// <summary>
-/// The item card of the buy dialog "FichaCompra", under the dialog's title: the item's picture in
+/// The item card of the buy dialog "PurchaseCard", under the dialog's title: the item's picture in
 /// a frame on the left; on the right its category's name, its price with the coin, and the coins
 /// still missing when the wallet is short.
 /// </summary>
@@ -16,7 +16,7 @@ internal static class BuyCardBuilder
     public const float Height = 330;
     private const float Top = 140, Picture = 290;
 
-    public static FichaCompra Build(EditorSceneContext c, GameObject dialog, GameObject card)
+    public static PurchaseCard Build(EditorSceneContext c, GameObject dialog, GameObject card)
     {
         var ficha = Placed(card, "FichaCompra", 0.5f, 1, 800, Height - 20, 0, -(Top + (Height - 20) / 2));
         var frame = Placed(ficha, "MarcoCompra", 0, 0.5f, Picture, Picture, Picture / 2 + 20, 0);
@@ -38,7 +38,7 @@ internal static class BuyCardBuilder
         ficha.SetActive(false);
 
         var titulo = card.FindChild("texto1")!.GetComponent<Text>()!;
-        return new GameObject("ControlFichaCompra").AddComponent(new FichaCompra
+        return new GameObject("ControlFichaCompra").AddComponent(new PurchaseCard
         {
             ficha = ficha, imagen = imagen, categoria = categoria, precio = precio, faltan = faltan, dialogo = dialog, titulo = titulo,
         });

@@ -62,12 +62,12 @@ internal static class CharacterAreaBuilder
         var position = new Vector2(0, EditorLayout.PartHeight / 2);
         // The held object is drawn centred on its canvas; it goes to the hand by its position,
         // so that its turns happen about its own centre.
-        if (key == Giros.Sostener)
+        if (key == Flips.Sostener)
             position += new Vector2(HandInPicture.X, -HandInPicture.Y) / EditorLayout.PicturePixelsPerUnit;
         var part = Node(figure, key);
         part.Rect!.At(0.5f, 0, EditorLayout.PartWidth, EditorLayout.PartHeight, position.X, position.Y);
         part.AddComponent(new Image { Sprite = DefaultPicture(e, key), RaycastTarget = false, DrawWithoutSprite = false, Blend = TintBlend.Colourize });
-        if (key == Giros.Sostener) part.AddComponent(new SostenerEnLaMano { manoPropia = position.X });
+        if (key == Flips.Sostener) part.AddComponent(new HeldInHand { manoPropia = position.X });
     }
 
     /// <summary>The sticker layer over the character, empty until stickers are placed.</summary>
@@ -82,6 +82,6 @@ internal static class CharacterAreaBuilder
     {
         var nombre = PersonajePorDefecto.Nombre(key);
         if (nombre == RutasArte.Mascara) return e.Resources.Load(RutasArte.Mascara);
-        return NombreSprite.TryDecodificar(nombre, key, out var tema, out var n) ? e.Resources.Load(RutasArte.Imagen(tema, n)) : null;
+        return SpriteName.TryDecodificar(nombre, key, out var tema, out var n) ? e.Resources.Load(RutasArte.Imagen(tema, n)) : null;
     }
 }

@@ -30,7 +30,7 @@ internal static class ChestPrizePanelBuilder
         // An item prize: where it is found from now on, and a way to put it on at once.
         var categoria = Placed(card, "CategoriaPremio", 0.5f, 1, 820, 60, 0, -(150 + 560 + 50 + 72))
             .AddComponent(new Text { Font = c.Font, FontSize = 36, Bold = true, Color = Theme.AccentDeep, Wrap = false });
-        var premio = card.AddComponent(new PremioCofre { control = c.Control, categoria = categoria });
+        var premio = card.AddComponent(new ChestPrize { control = c.Control, categoria = categoria });
         var ponerlo = Button(card, "btnPonerPremio", 0.5f, 0, 520, 100, 0, 420, "PUT IT ON", c.Font, Theme.Accent, Rgba.White,
             premio.PonerPremio, radius: 52, textSize: 40);
         premio.ponerlo = ponerlo.GameObject;

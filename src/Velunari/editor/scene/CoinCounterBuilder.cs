@@ -53,7 +53,7 @@ internal static class CoinCounterBuilder
         tienda.GameObject.SetSiblingIndex(debajoDe.SiblingIndex);
 
         var cartera = root.AddComponent(new CurrencyController { textoMonedas = texto, coinsAnimacion = popup });
-        root.AddComponent(new GananciaTrasAnuncio { popup = popup });
+        root.AddComponent(new CoinGainPopup { popup = popup });
         return cartera;
     }
 }

@@ -37,7 +37,7 @@ internal static class ColourPanelBuilder
         Panel(card, Theme.Paper, Theme.Radius);
         var group = card.AddComponent<CanvasGroup>();
         var receiver = card.AddComponent<ExampleColorReceiver>();
-        var exact = card.AddComponent<ColoresExactos>();
+        var exact = card.AddComponent<ExactColours>();
         Animations(card, group);
 
         var picker = ColorPicker.Create(card, "Selector", PickerWidth, PickerHeight);
@@ -90,11 +90,11 @@ internal static class ColourPanelBuilder
             onTap, radius: ZoneRow / 2, textSize: 28);
 
     /// <summary>The hex field, then copy and paste; Enter in the field applies what was typed.</summary>
-    private static void HexRow(EditorSceneContext c, GameObject card, ColoresExactos exact)
+    private static void HexRow(EditorSceneContext c, GameObject card, ExactColours exact)
     {
         const float fieldWidth = 236, top = 20;
         var box = At(card, "CampoHex", ColumnLeft, top, fieldWidth, RowHeight);
-        exact.AnilloCampo = Panel(box, ColoresExactos.AnilloCampoLibre, RowHeight / 2);
+        exact.AnilloCampo = Panel(box, ExactColours.AnilloCampoLibre, RowHeight / 2);
         Panel(Filled(box, "Relleno", 4, 4, 4, 4), Rgba.White, RowHeight / 2 - 4, raycast: false);
         exact.SeleccionCampo = Panel(Filled(box, "Seleccion", 18, 12, 18, 12), Theme.Accent.WithAlpha(0), 18, raycast: false);
         var text = Filled(box, "Text", 30, 0, 24, 0)
@@ -119,34 +119,34 @@ internal static class ColourPanelBuilder
         Button(card, name, 0, 1, w, RowHeight, left + w / 2, -(top + RowHeight / 2), caption, c.Font, Theme.Backdrop, Theme.AccentDeep,
             onTap, radius: RowHeight / 2, textSize: 30);
 
-    private static void ReadySwatches(GameObject card, ColoresExactos exact, float top)
+    private static void ReadySwatches(GameObject card, ExactColours exact, float top)
     {
         for (var i = 0; i < Swatches.Length; i++)
         {
             var colour = Swatches[i];
             var (ring, _) = SwatchFace(card, "Muestra" + i, ColumnLeft + i * SwatchStep, top, colour);
             ring.GameObject.AddComponent(new Button { TargetGraphic = ring }).AddListener(() => exact.Selector.Value = Hsba.FromRgb(colour));
-            ring.GameObject.AddComponent(new Tooltip { Text = ColorHex.Format(colour) });
-            exact.Fijas.Add(new ColoresExactos.MuestraFija(ring, colour));
+            ring.GameObject.AddComponent(new Tooltip { Text = HexColour.Format(colour) });
+            exact.Fijas.Add(new ExactColours.FixedSwatch(ring, colour));
         }
     }
 
     /// <summary>"MY COLOURS" with its count, two rows of eight places, and add and remove beside them.</summary>
-    private static void OwnSwatches(EditorSceneContext c, GameObject card, ColoresExactos exact, float top)
+    private static void OwnSwatches(EditorSceneContext c, GameObject card, ExactColours exact, float top)
     {
-        const int perRow = ColoresExactos.MaximoPropios / 2;
+        const int perRow = ExactColours.MaximoPropios / 2;
         var title = At(card, "TituloPropios", ColumnLeft + 6, top, 300, 36);
         Label(title, "Text", "MY COLOURS", c.Font, 28, Theme.AccentDeep, TextAlign.Left, bold: true);
         exact.Cuenta = Label(At(card, "CuentaColores", ColumnLeft + 200, top, 120, 36), "Text", "", c.Font, 28, Theme.InkSoft, TextAlign.Left);
 
         var gridTop = top + 44;
-        for (var i = 0; i < ColoresExactos.MaximoPropios; i++)
+        for (var i = 0; i < ExactColours.MaximoPropios; i++)
         {
             var (ring, face) = SwatchFace(card, "MiColor" + i, ColumnLeft + i % perRow * SwatchStep, gridTop + i / perRow * SwatchStep, Rgba.White);
             var slot = i;
             var button = ring.GameObject.AddComponent(new Button { TargetGraphic = ring });
             button.AddListener(() => exact.ElegirPropio(slot));
-            exact.Ranuras.Add(new ColoresExactos.Ranura(button, ring, face, ring.GameObject.AddComponent<Tooltip>()));
+            exact.Ranuras.Add(new ExactColours.SwatchSlot(button, ring, face, ring.GameObject.AddComponent<Tooltip>()));
         }
 
         var control = c.Control;
@@ -164,7 +164,7 @@ internal static class ColourPanelBuilder
     private static (Image Ring, Image Face) SwatchFace(GameObject card, string name, float left, float top, Rgba colour)
     {
         var holder = At(card, name, left, top, Swatch, Swatch);
-        var ring = Panel(holder, ColoresExactos.AnilloLibre, Swatch / 2);
+        var ring = Panel(holder, ExactColours.AnilloLibre, Swatch / 2);
         var face = Panel(Filled(holder, "Color", 6, 6, 6, 6), colour, Swatch / 2 - 6, raycast: false);
         return (ring, face);
     }

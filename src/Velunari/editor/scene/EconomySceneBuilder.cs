@@ -16,12 +16,14 @@ internal static class EconomySceneBuilder
     /// <param name="panelConfirmacion">The message dialog.</param>
     public static void Build(EditorSceneContext c, GameObject tienda, GameObject panelCofre, GameObject panelConfirmacion)
     {
+        // First: the economy's components listen to it from the moment they are made.
+        EconomyEvents.Create(c.Control.GameObject);
         var adsObject = new GameObject("AdsController");
-        adsObject.AddComponent(new AudioSource { Clip = c.Control.buttonClick?.Clip });
+        adsObject.AddComponent(new AudioSource { Clip = c.Click.Clip });
         var anuncios = adsObject.AddComponent(new AdsController { panelCofre = panelCofre, panelConfirmacion = panelConfirmacion });
         new GameObject("RewardedAds").AddComponent<RewardedAdsAdapter>();
         new GameObject("ControlAdDisplay").AddComponent<AdDisplayControl>();
-        new GameObject("ArticulosNuevos").AddComponent(new ArticulosNuevos { control = c.Control });
+        new GameObject("ArticulosNuevos").AddComponent(new NewItems { control = c.Control });
 
         var store = ShopBuilder.Build(c, tienda);
         ChestPrizePanelBuilder.Build(c, panelCofre, () => anuncios.ShowRewardedAd(true), out var adButton, out var textoAdd);

@@ -1,3 +1,6 @@
+using Velunari.Pictures;
+using Velunari.Stickers;
+
 namespace Velunari.Editor.Scene;
 
 /// <summary>What the editor scene's builders share while they make the scene.</summary>
@@ -8,6 +11,11 @@ internal sealed class EditorSceneContext
     public required ControlJuego Control { get; init; }
     public required BotonPanelPartes PanelPartes { get; init; }
     public required EditorTemplates Templates { get; init; }
+    public required AudioSource Click { get; init; }
+    public required PNGUploader Uploader { get; init; }
+
+    /// <summary>The stickers' selection frame, once it is built.</summary>
+    public StickerArranger? Arranger { get; set; }
     public FontRef Font => EditorLayout.Font(Engine);
 
     public Sprite? Icon(int indice) => EditorLayout.Icon(Engine, indice);

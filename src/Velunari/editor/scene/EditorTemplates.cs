@@ -56,8 +56,8 @@ internal sealed class EditorTemplates
             Padding = 12,
         });
         ScrollBar.Attach(scroll, 10, Theme.Lilac.WithAlpha(0.25f), Theme.Lilac, 8);
-        root.AddComponent<OpcionesDeParte>();
-        root.AddComponent<NuevosDePanel>();
+        root.AddComponent<PartOptions>();
+        root.AddComponent<PanelNewMarks>();
         CategoryToolRow(e, root);
         return root;
     }
@@ -101,12 +101,12 @@ internal sealed class EditorTemplates
         button.AddComponent(new Image { PreserveAspect = true, UseThumbnail = true, DrawWithoutSprite = false });
         button.AddComponent<Button>();
         // The mark of the option worn: a badge in the corner, over the picture.
-        var mark = Placed(cell, OpcionesDeParte.Marca, 1, 1, 50, 50, -31, -31);
+        var mark = Placed(cell, PartOptions.Marca, 1, 1, 50, 50, -31, -31);
         mark.AddComponent(new Image { Color = Theme.AccentDeep, CornerRadius = 25, RaycastTarget = false });
         Filled(mark, "Icon", 9, 9, 9, 9).AddComponent(new Image { Sprite = EditorLayout.Icon(e, Iconos.Aceptar), PreserveAspect = true, Color = Rgba.White, RaycastTarget = false, DrawWithoutSprite = false });
         mark.SetActive(false);
         // The mark of an option bought or won and not worn yet, in the other corner.
-        var fresh = Placed(cell, NuevosDePanel.Marca, 0, 1, 84, 40, 8 + 42, -(8 + 20));
+        var fresh = Placed(cell, PanelNewMarks.Marca, 0, 1, 84, 40, 8 + 42, -(8 + 20));
         fresh.AddComponent(new Image { Color = Theme.Accent, CornerRadius = 20, RaycastTarget = false });
         Label(fresh, "Text", "NEW", EditorLayout.Font(e), 24, Rgba.White, bold: true);
         fresh.SetActive(false);
@@ -129,7 +129,7 @@ internal sealed class EditorTemplates
         var icon = Filled(button, "Image", 16, 16, 16, 16);
         icon.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false, DrawWithoutSprite = false });
         // A dot in the corner while the category holds an item bought or won and not worn yet.
-        var fresh = Placed(button, NuevosDePanel.Marca, 1, 1, 36, 36, -20, -20);
+        var fresh = Placed(button, PanelNewMarks.Marca, 1, 1, 36, 36, -20, -20);
         fresh.AddComponent(new Image { Color = Rgba.White, CornerRadius = 18, RaycastTarget = false });
         Filled(fresh, "Punto", 5, 5, 5, 5).AddComponent(new Image { Color = Theme.AccentDeep, CornerRadius = 13, RaycastTarget = false });
         fresh.SetActive(false);

@@ -32,7 +32,7 @@ internal static class LoadListBuilder
             Scroll = scroll, CellTemplate = c.Templates.templatePersonajePanel,
             Cell = new Vector2(ListWidth, RowHeight), Spacing = new Vector2(0, 16), Padding = 12,
         });
-        list.AddComponent<IconosLista>();
+        list.AddComponent<LoadListIcons>();
         return frame.Root;
     }
 

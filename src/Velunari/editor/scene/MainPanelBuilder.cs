@@ -42,7 +42,7 @@ internal static class MainPanelBuilder
         for (var i = 0; i < Categorias.Todas.Count; i++)
         {
             var key = Categorias.Todas[i];
-            var button = BotonCategoria.Crear(c.Engine, c.Templates.TemplateBtnElemento, strip, key, i);
+            var button = CategoryButtonFactory.Crear(c.Engine, c.Templates.TemplateBtnElemento, strip, key, i);
             var control = c.Control;
             button.GetComponent<Button>()!.AddListener(() =>
             {

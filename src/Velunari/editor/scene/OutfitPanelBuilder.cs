@@ -78,7 +78,7 @@ internal static class OutfitPanelBuilder
                 sprite = body?.Sprite;
                 colour = body?.Color ?? Rgba.White;
             }
-            else if (key != Giros.Sostener && parts.FirstOrDefault(p => p.Categoria == key) is { Nombre: { } n } part)
+            else if (key != Flips.Sostener && parts.FirstOrDefault(p => p.Categoria == key) is { Nombre: { } n } part)
             {
                 sprite = e.Resources.Load(RutasArte.EnCategoria(key, n));
                 colour = part.Color.IsZero ? Rgba.White : part.Color.ToRgba();

@@ -13,9 +13,9 @@ namespace Velunari.Editor.Scene;
 /// </summary>
 internal static class PanelesFotoBuilder
 {
-    public sealed record Paneles(GameObject InfoGuardado, PanelCompartir Compartir, SelectorImagen Selector);
+    public sealed record PicturePanels(GameObject InfoGuardado, ShareSheet Compartir, ImagePicker Selector);
 
-    public static Paneles Build(EditorSceneContext c) => new(Info(c), Compartir(c), Selector(c));
+    public static PicturePanels Build(EditorSceneContext c) => new(Info(c), Compartir(c), Selector(c));
 
     /// <summary>
     /// A dimmed cover over the whole canvas with a rounded card, in the middle or moved down by
@@ -38,17 +38,17 @@ internal static class PanelesFotoBuilder
         Texto(card, "texto2", 0.5f, 1, 780, 120, 0, -210, c, 38, Theme.InkSoft);
         // The file the picture went to, a long path wrapping over up to three lines.
         Texto(card, PNGUploader.TextoArchivo, 0.5f, 1, 800, 130, 0, -345, c, 28, Theme.Ink);
-        var uploader = c.Control.uploader;
+        var uploader = c.Uploader;
         Button(card, "btnCerrarInfo", 0.5f, 0, 340, 104, -190, 80, "OK", c.Font, Theme.Accent, Rgba.White, uploader.cerrarInfoGuardado);
         Button(card, PNGUploader.BotonCarpeta, 0.5f, 0, 340, 104, 190, 80, "SHOW IN FOLDER", c.Font, Theme.Lilac, Rgba.White,
             uploader.mostrarCarpetaInfo, textSize: 30).GameObject.SetActive(false);
         return cover;
     }
 
-    private static PanelCompartir Compartir(EditorSceneContext c)
+    private static ShareSheet Compartir(EditorSceneContext c)
     {
         var (cover, card) = Overlay(c, "panelCompartir", 980, 1640);
-        var panel = cover.AddComponent<PanelCompartir>();
+        var panel = cover.AddComponent<ShareSheet>();
         panel.titulo = Texto(card, "Titulo", 0.5f, 1, 860, 80, 0, -80, c, 52, Theme.AccentDeep, bold: true);
         var marco = Placed(card, "Marco", 0.5f, 1, 860, 860, 0, -600);
         Panel(marco, Theme.Backdrop, 30, raycast: false);
@@ -78,10 +78,10 @@ internal static class PanelesFotoBuilder
     private const float Width = 1020, Height = 1750;
     private static readonly Vector2 Cell = new(228, 272);
 
-    private static SelectorImagen Selector(EditorSceneContext c)
+    private static ImagePicker Selector(EditorSceneContext c)
     {
         var (cover, card) = Overlay(c, "selectorImagen", Width, Height, down: 65);
-        var selector = cover.AddComponent<SelectorImagen>();
+        var selector = cover.AddComponent<ImagePicker>();
         selector.iconoCarpeta = c.Icon(Iconos.Galeria);
         selector.titulo = Texto(card, "Titulo", 0.5f, 1, 900, 80, 0, -70, c, 50, Theme.AccentDeep, bold: true);
 
@@ -115,7 +115,7 @@ internal static class PanelesFotoBuilder
 
         selector.iconoArchivo = c.Icon(Iconos.Bio);
         selector.btnCancelar = Button(card, "btnCancelarSelector", 0.5f, 0, 420, 100, 0, 70, "CANCEL", c.Font, Theme.Lilac, Rgba.White, selector.Cancelar, textSize: 38).GameObject;
-        selector.btnElegirCarpeta = Button(card, "btnElegirCarpeta", 0.5f, 0, 420, 100, SelectorImagen.SeparacionBotones, 70, "USE THIS FOLDER", c.Font,
+        selector.btnElegirCarpeta = Button(card, "btnElegirCarpeta", 0.5f, 0, 420, 100, ImagePicker.SeparacionBotones, 70, "USE THIS FOLDER", c.Font,
             Theme.Accent, Rgba.White, selector.ElegirCarpeta, textSize: 38).GameObject;
         selector.btnElegirCarpeta.SetActive(false);
         return selector;

@@ -38,7 +38,7 @@ internal static class PositionArrowsBuilder
             return;
         }
         button.RepeatWhileHeld = true;
-        var speed = button.GameObject.AddComponent(new FlechaAcelerada { boton = button, paso = step });
+        var speed = button.GameObject.AddComponent(new AcceleratingArrow { boton = button, paso = step });
         button.AddListener(speed.Pulsar);
     }
 }

@@ -28,7 +28,7 @@ internal static class ShopBuilder
             .GameObject.GetComponent<Image>()!.CornerRadius = 48;
 
         var store = new GameObject("StoreControl").AddComponent<StoreControl>();
-        store.audioClick = store.GameObject.AddComponent(new AudioSource { Clip = control.buttonClick?.Clip });
+        store.audioClick = store.GameObject.AddComponent(new AudioSource { Clip = c.Click.Clip });
         Tab(c, tienda, store, "items", "ITEMS", Iconos.Tienda, -1);
         Tab(c, tienda, store, "cofre", "FREE CHEST", Iconos.Cofre, 1);
 
@@ -107,13 +107,13 @@ internal static class ShopBuilder
             .GameObject.GetComponent<Image>()!.CornerRadius = 58;
         var caption = Placed(row, "Pagina", 0.5f, 0.5f, 400, 80)
             .AddComponent(new Text { Font = c.Font, FontSize = 38, Bold = true, Color = Theme.InkSoft, Wrap = false });
-        row.AddComponent(new IndicadorPagina { control = control, texto = caption, sinArticulos = sinArticulos });
+        row.AddComponent(new PageIndicator { control = control, texto = caption, sinArticulos = sinArticulos });
         return row;
     }
 }
 
 /// <summary>Shows which page of the shop is on show, and a word of praise when nothing is left to buy.</summary>
-internal sealed class IndicadorPagina : Behaviour
+internal sealed class PageIndicator : Behaviour
 {
     public ControlJuego control = null!;
     public Text texto = null!;
@@ -121,7 +121,7 @@ internal sealed class IndicadorPagina : Behaviour
 
     protected override void Update()
     {
-        var enVenta = FiltroTienda.Instance?.Contar(control.itemNoComprados) ?? control.itemNoComprados.Count;
+        var enVenta = ShopFilter.Instance?.Contar(control.itemNoComprados) ?? control.itemNoComprados.Count;
         var total = Math.Clamp((enVenta + StoreControl.Ranuras - 1) / StoreControl.Ranuras, 1, control.max);
         texto.Value = "Page " + (control.pestañaActiva + 1).ToString(CultureInfo.InvariantCulture)
                       + " of " + total.ToString(CultureInfo.InvariantCulture);

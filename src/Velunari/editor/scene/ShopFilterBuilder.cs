@@ -18,7 +18,7 @@ internal static class ShopFilterBuilder
     /// <param name="items">The items tab.</param>
     /// <param name="above">How far above the tab's top edge the strip's top stands.</param>
     /// <param name="height">The strip's height.</param>
-    public static FiltroTienda Build(EditorSceneContext c, GameObject items, float above, float height)
+    public static ShopFilter Build(EditorSceneContext c, GameObject items, float above, float height)
     {
         var strip = Placed(items, "FiltroCategorias", 0.5f, 1, EditorLayout.InnerWidth, height, 0, above - height / 2);
         var scroll = ScrollView(strip, 0, horizontal: true);
@@ -36,6 +36,6 @@ internal static class ShopFilterBuilder
             chip.GetComponent<Image>()!.Color = chosen ? Theme.Accent : Theme.Paper;
             if (chip.FindChild("Text")?.GetComponent<Text>() is { } text) text.Color = chosen ? Rgba.White : Theme.InkSoft;
         }
-        return strip.AddComponent(new FiltroTienda { control = c.Control, contenido = scroll.Content!, tira = scroll, crearChip = Chip, marcar = Mark });
+        return strip.AddComponent(new ShopFilter { control = c.Control, contenido = scroll.Content!, tira = scroll, crearChip = Chip, marcar = Mark });
     }
 }

@@ -39,7 +39,7 @@ internal static class StickerTemplates
         sticker.MakeRect().At(0.5f, 0.5f, 200, 90);
         sticker.Tag = ControlJuego.TagPegatina;
         var edge = sticker.AddComponent(new Image { Color = Theme.Accent, CornerRadius = 45 });
-        var fill = Filled(sticker, "Relleno", AjusteTexto.Borde, AjusteTexto.Borde, AjusteTexto.Borde, AjusteTexto.Borde)
+        var fill = Filled(sticker, "Relleno", TextStickerFit.Borde, TextStickerFit.Borde, TextStickerFit.Borde, TextStickerFit.Borde)
             .AddComponent(new Image { Color = Rgba.White.WithAlpha(0.94f), CornerRadius = 39, RaycastTarget = false });
         var label = Placed(sticker, "Text", 0.5f, 0.5f, 200, 40);
         var text = label.AddComponent(new Text
@@ -49,7 +49,7 @@ internal static class StickerTemplates
         sticker.AddComponent(new Button { TargetGraphic = edge });
         sticker.AddComponent<DragButton>();
         sticker.AddComponent<StickerPose>();
-        sticker.AddComponent(new AjusteTexto { texto = text, borde = edge, relleno = fill });
+        sticker.AddComponent(new TextStickerFit { texto = text, borde = edge, relleno = fill });
         return sticker;
     }
 }

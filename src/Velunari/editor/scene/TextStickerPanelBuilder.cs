@@ -31,7 +31,7 @@ internal static class TextStickerPanelBuilder
         var create = CreateButton(c, letras, width - Pad - CreateWidth / 2);
         ConnectCreate(c.Control, field, create);
 
-        var choices = letras.AddComponent(new TextStickerChoices { arranger = c.Control.arreglo });
+        var choices = letras.AddComponent(new TextStickerChoices { arranger = c.Arranger });
         var listTop = Pad + RowHeight + Gap;
         var listWidth = (width - 2 * Pad - 2 * Gap) / 3;
         var faces = TextFaces.All(c.Engine.Resources);
@@ -39,7 +39,7 @@ internal static class TextStickerPanelBuilder
         List(c, letras, "Dropfont", "FONT", faces.Select(f => f.Caption).ToArray(), 1, Pad, listTop, listWidth)
             .AddListener(i => choices.PickFace(TextFaces.At(resources, i)));
         List(c, letras, "DropSize", "SIZE", SizeCaptions, 1, Pad + listWidth + Gap, listTop, listWidth)
-            .AddListener(i => choices.PickSize(TablaTexto.Tamano(i)));
+            .AddListener(i => choices.PickSize(TextStickerStyle.Tamano(i)));
         DeleteToggle(c, letras, Pad + 2 * (listWidth + Gap), listTop, listWidth);
         ColourRow(c, letras, choices, listTop + CaptionHeight + RowHeight + Gap);
 
@@ -108,12 +108,12 @@ internal static class TextStickerPanelBuilder
         for (var i = 0; i < count; i++)
         {
             var holder = At(letras, "ColorTexto" + i, Pad + i * SwatchStep, rowTop, Swatch, Swatch);
-            var ring = Panel(holder, ColoresExactos.AnilloLibre, Swatch / 2);
+            var ring = Panel(holder, ExactColours.AnilloLibre, Swatch / 2);
             var face = Panel(Filled(holder, "Color", 6, 6, 6, 6), i == 0 ? ink : i <= ready.Count ? ready[i - 1] : Rgba.White, Swatch / 2 - 6, raycast: false);
             var slot = i;
             var button = holder.AddComponent(new Button { TargetGraphic = ring });
             button.AddListener(() => { control.sonidoClick(); choices.Pick(slot); });
-            var tip = holder.AddComponent(new Tooltip { Text = i == 0 ? "The sticker's own colour" : i <= ready.Count ? ColorHex.Format(ready[i - 1]) : "" });
+            var tip = holder.AddComponent(new Tooltip { Text = i == 0 ? "The sticker's own colour" : i <= ready.Count ? HexColour.Format(ready[i - 1]) : "" });
             slots.Add(new TextStickerChoices.Swatch(holder, ring, face, tip, i == 0 ? null : i <= ready.Count ? ready[i - 1] : null, Own: i > ready.Count));
         }
         choices.Swatches = slots;

@@ -17,7 +17,7 @@ public sealed class ClipboardTests(RealWindow window)
 
         window.Backend.ClipboardText = " #3a7\n";
         Tap(w, "btnPegarColor");
-        Assert.Equal("#33AA77", ColorHex.Format(w.Engine.Find("cabelloFrente")!.GetComponent<Image>()!.Color));
+        Assert.Equal("#33AA77", HexColour.Format(w.Engine.Find("cabelloFrente")!.GetComponent<Image>()!.Color));
 
         Tap(w, "Muestra0");
         Tap(w, "btnCopiarColor");

@@ -168,7 +168,7 @@ public sealed class PictureShapeTests(RealWindow window)
     }
 
     private static List<Vector2> Records(EditorWorld w) =>
-        Stickers(w).Select(s => AreaPegatinas.EnRegistro(w.Control.ObjetosDrag, s)).ToList();
+        Stickers(w).Select(s => StickerBounds.EnRegistro(w.Control.ObjetosDrag, s)).ToList();
 
     private static List<GameObject> Stickers(EditorWorld w) =>
         w.Control.ObjetosDrag.Children.Where(s => s.ActiveSelf && !s.IsDestroyPending).ToList();

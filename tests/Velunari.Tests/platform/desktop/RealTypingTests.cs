@@ -96,12 +96,12 @@ public sealed class RealTypingTests(RealWindow window)
             w.Engine.Ui.QueueTap(w.Engine.Find("PANELojos")!.Children[place].Children[0]);
             loop.RunFor(0.2);
         }
-        Assert.Equal(3, w.Control.Historial.PasosAtras);
+        Assert.Equal(3, w.Control.EditHistory.PasosAtras);
 
         // Each press and release of both keys within a few milliseconds, the three within one or two frames.
         loop.RunWhile(() => XDoTool.Run("key", "--delay", "4", "ctrl+z", "ctrl+z", "ctrl+z"), afterSeconds: 0.3);
-        Assert.Equal(0, w.Control.Historial.PasosAtras);
+        Assert.Equal(0, w.Control.EditHistory.PasosAtras);
         loop.RunWhile(() => XDoTool.Run("key", "--delay", "4", "ctrl+y", "ctrl+shift+z"), afterSeconds: 0.3);
-        Assert.Equal(2, w.Control.Historial.PasosAtras);
+        Assert.Equal(2, w.Control.EditHistory.PasosAtras);
     }
 }

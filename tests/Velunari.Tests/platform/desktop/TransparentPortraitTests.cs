@@ -26,14 +26,14 @@ public sealed class TransparentPortraitTests(RealWindow window)
             w.Engine.AllObjects(includeInactive: true).FirstOrDefault(o => o.Name == name)?.SetActive(false);
         Frames(w, 4);
         var shown = grab.Last!;
-        var figure = w.Engine.Find(RetratoTransparente.Figura)!;
+        var figure = w.Engine.Find(TransparentPortrait.Figura)!;
         figure.SetActive(false);
         Frames(w, 4);
         var background = grab.Last!;
         figure.SetActive(true);
         Frames(w, 2);
 
-        var png = RetratoTransparente.Dibujar(w.Engine, conPegatinas: false).EncodePng();
+        var png = TransparentPortrait.Dibujar(w.Engine, conPegatinas: false).EncodePng();
 
         using var bitmap = DecodedWithAlpha(png);
         Assert.Equal((1024, 1536), (bitmap.Width, bitmap.Height));
@@ -59,12 +59,12 @@ public sealed class TransparentPortraitTests(RealWindow window)
         var layout = w.Engine.Find("Canvas")!.GetComponent<Velunari.Editor.Scene.OrientationLayout>()!;
 
         var gallery = PictureFrames.Gallery(w.Engine, layout);
-        var figure = w.Engine.Find(RetratoTransparente.Figura)!;
+        var figure = w.Engine.Find(TransparentPortrait.Figura)!;
         figure.SetActive(false);
         var background = PictureFrames.Gallery(w.Engine, layout);
         figure.SetActive(true);
         var (min, max) = PictureFrames.FigureInGallery(w.Engine, layout);
-        using var portrait = DecodedWithAlpha(RetratoTransparente.Dibujar(w.Engine, conPegatinas: false).EncodePng());
+        using var portrait = DecodedWithAlpha(TransparentPortrait.Dibujar(w.Engine, conPegatinas: false).EncodePng());
         Assert.Equal(1024f / 1536, (max.X - min.X) / (max.Y - min.Y), 2);
 
         // Every gallery pixel well inside the figure's rectangle, against the portrait's pixels under it over the background.
@@ -99,8 +99,8 @@ public sealed class TransparentPortraitTests(RealWindow window)
         });
         w.Engine.Find("cabelloFrente")!.GetComponent<Image>()!.Color = Rgba.FromBytes(120, 200, 255);
         w.Engine.Find("piel")!.GetComponent<Image>()!.Color = Rgba.FromBytes(255, 220, 200);
-        Giros.Alternar(w.Engine.Find("camiseta")!);
-        Giros.AlternarSostener(w.Engine.Find("sostener")!);
+        Flips.Alternar(w.Engine.Find("camiseta")!);
+        Flips.AlternarSostener(w.Engine.Find("sostener")!);
         var arriba = w.Engine.Find("gorro")!;
         arriba.LocalPosition += new Vector3(0, 12, 0);
         Frames(w, 2);

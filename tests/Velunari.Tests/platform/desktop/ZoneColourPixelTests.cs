@@ -77,7 +77,7 @@ public sealed class ZoneColourPixelTests(RealWindow window)
     private static Pixels Portrait(EditorWorld w)
     {
         Frames(w, 2);
-        var picture = RetratoTransparente.Dibujar(w.Engine, conPegatinas: false);
+        var picture = TransparentPortrait.Dibujar(w.Engine, conPegatinas: false);
         Assert.Equal((1024, 1536), (picture.Width, picture.Height));
         return new Pixels(picture.Width, picture.Rgba);
     }

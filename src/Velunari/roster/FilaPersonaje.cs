@@ -1,7 +1,0 @@
-namespace Velunari.Roster;
-
-/// <summary>The saved character a load-list row shows now: rows are handed from character to character as the list scrolls.</summary>
-public sealed class FilaPersonaje : Component
-{
-    public string Nombre { get; set; } = "";
-}
