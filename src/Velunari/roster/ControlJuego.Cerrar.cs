@@ -6,7 +6,8 @@ public sealed partial class ControlJuego
     public const float EsperaCierre = 0.7f;
 
     /// <summary>The closable panels, in the order closing looks for an open one; the colour panel when none is.</summary>
-    private IEnumerable<GameObject> PanelesCerrables() =>
+    // Internal: undo waits while one of them is open.
+    internal IEnumerable<GameObject> PanelesCerrables() =>
         [tutorial, panelCofre, panelElegir, panelConfirmar, panelConfirmacion, tienda, infoBio, infoGuardar];
 
     /// <summary>Is any panel that <see cref="cerrar"/> closes open, the colour panel included?</summary>
