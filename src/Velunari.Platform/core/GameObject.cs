@@ -46,6 +46,7 @@ public sealed partial class GameObject
             IsTemplate = parent.IsTemplate;
             parent._children.Add(this);
             Parent = parent;
+            Engine.TreeChanged();
         }
         else Engine.AddRoot(this);
         WakeDeferred = Engine.IsBuildingScene;
@@ -110,6 +111,7 @@ public sealed partial class GameObject
             return;
         }
         _activeSelf = value;
+        Engine.TreeChanged();
         if (value)
         {
             IsClosing = false;
@@ -126,6 +128,7 @@ public sealed partial class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        Engine.TreeChanged();
         if (!IsTemplate && !WakeDeferred && ActiveInHierarchy) Engine.Wake(component);
         return component;
     }
@@ -161,8 +164,17 @@ public sealed partial class GameObject
                 yield return c;
     }
 
-    internal void RemoveComponentInternal(Component c) => _components.Remove(c);
-    internal void AddComponentRaw(Component c) => _components.Add(c);
+    internal void RemoveComponentInternal(Component c)
+    {
+        _components.Remove(c);
+        Engine.TreeChanged();
+    }
+
+    internal void AddComponentRaw(Component c)
+    {
+        _components.Add(c);
+        Engine.TreeChanged();
+    }
 
     // ---- tree ----
 
@@ -195,6 +207,7 @@ public sealed partial class GameObject
         var list = Parent?._children ?? Engine.RootList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Engine.TreeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -214,6 +227,7 @@ public sealed partial class GameObject
         Parent = parent;
         if (parent != null) { parent._children.Add(this); IsTemplate = parent.IsTemplate; }
         else Engine.AddRoot(this);
+        Engine.TreeChanged();
         if (keepWorld) SetWorldMatrix(world, worldZ);
         if (!IsTemplate && ActiveInHierarchy) Engine.WakeTree(this);
     }
@@ -221,13 +235,23 @@ public sealed partial class GameObject
     internal void DetachForDestroy()
     {
         if (Parent != null) Parent._children.Remove(this); else Engine.RemoveRoot(this);
+        Engine.TreeChanged();
     }
 
-    internal void AddChildInternal(GameObject child) { _children.Add(child); child.Parent = this; }
+    internal void AddChildInternal(GameObject child)
+    {
+        _children.Add(child);
+        child.Parent = this;
+        Engine.TreeChanged();
+    }
 
     internal static GameObject NewDetached(Engine engine, string name, bool template) => new(engine, name, template);
 
-    internal void SetActiveRaw(bool value) => _activeSelf = value;
+    internal void SetActiveRaw(bool value)
+    {
+        _activeSelf = value;
+        Engine.TreeChanged();
+    }
     internal void SetTemplateRaw(bool value) => IsTemplate = value;
 
     public override string ToString() => $"GameObject({Name})";

@@ -1,5 +1,6 @@
 using Velunari.Data;
 using Velunari.Editor;
+using Velunari.Editor.Model;
 
 namespace Velunari.Economy;
 
@@ -15,8 +16,8 @@ public sealed class NewItems : Behaviour
 
     private static NewItems? _instance;
     private readonly List<string> _nuevos = new();
-    private readonly Dictionary<string, GameObject?> _partes = new(StringComparer.Ordinal);
     private EconomyEvents? _events;
+    private CharacterModel? _modelo;
     private bool _cargados;
     private int _versionBotones = -1;
 
@@ -38,6 +39,7 @@ public sealed class NewItems : Behaviour
     protected override void OnDestroy()
     {
         if (_events != null) _events.ItemGained -= Ganado;
+        if (_modelo != null) _modelo.Changed -= ParteCambiada;
     }
 
     private void Ganado(ItemIndividual item)
@@ -76,7 +78,6 @@ public sealed class NewItems : Behaviour
     {
         // The marks stored for the owned items the editor found at start-up.
         if (!_cargados) Cargar();
-        if (_nuevos.Count > 0) QuitarLosPuestos();
         if (_versionBotones != Version) MarcarBotones();
     }
 
@@ -94,33 +95,23 @@ public sealed class NewItems : Behaviour
         }
     }
 
-    /// <summary>A new item a part now shows has been worn, whatever put it on.</summary>
-    private void QuitarLosPuestos()
+    /// <summary>
+    /// A new item a part now shows has been worn, whatever put it on: every change of a part goes
+    /// through the character's model, which says which part changed.
+    /// </summary>
+    private void ParteCambiada(string key)
     {
-        for (var i = _nuevos.Count - 1; i >= 0; i--)
-        {
-            var nombre = _nuevos[i];
-            var corte = nombre.IndexOf(Artwork.RutasArte.Compra + "_", StringComparison.Ordinal);
-            if (corte <= 0) continue;
-            var parte = Parte(nombre[..corte]);
-            if (parte?.GetComponent<Image>()?.Sprite?.Name == nombre) Quitar(nombre);
-        }
+        if (_nuevos.Count == 0 || _modelo?.Part(key)?.Image?.Sprite?.Name is not { } nombre) return;
+        if (nombre.StartsWith(key + Artwork.RutasArte.Compra + "_", StringComparison.Ordinal)) Quitar(nombre);
     }
 
-    /// <summary>
-    /// The part of a category, looked up once: this runs every frame while an item is new. A
-    /// category with no part shown (a sticker's) is looked for again now and then only.
-    /// </summary>
-    private GameObject? Parte(string categoria)
+    /// <summary>Listens to the character's changes, and takes the marks off the new items it already wears.</summary>
+    private void SeguirPersonaje()
     {
-        if (_partes.TryGetValue(categoria, out var parte))
-        {
-            if (parte is { IsDestroyed: false }) return parte;
-            if (parte == null && Time.FrameCount % 30 != 0) return null;
-        }
-        parte = Engine.Find(categoria);
-        _partes[categoria] = parte;
-        return parte;
+        _modelo = CharacterModel.Of(Engine);
+        if (_modelo == null) return;
+        _modelo.Changed += ParteCambiada;
+        foreach (var parte in _modelo.AllParts) ParteCambiada(parte.Key);
     }
 
     private void Cargar()
@@ -137,6 +128,7 @@ public sealed class NewItems : Behaviour
             Engine.Log.Error("the marks of new items could not be read; none is shown: " + e.Message);
         }
         Version++;
+        SeguirPersonaje();
     }
 
     private void Guardar(string nombre, bool nuevo)
