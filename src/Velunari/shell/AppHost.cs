@@ -24,6 +24,7 @@ public static class AppHost
 {
     public static int Run(string[] args)
     {
+        RaylibBackend.SetUpProcess();
         CodeWarmUp.Start(typeof(AppHost).Assembly, typeof(Engine).Assembly);
         // An interactive app: the collector keeps its full, blocking collections for when memory runs short.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
