@@ -90,8 +90,6 @@ public static class AppHost
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
-        // The text stickers' faces from this machine's font lookup, found while the start screen shows.
-        Velunari.Stickers.TextFaces.WarmUp();
 
         if (folder.Problem is { } problem)
         {
