@@ -18,6 +18,13 @@ public sealed class RaylibBackend : IBackend
     private static int _open;
 
     static RaylibBackend() => NativeHeap.Configure();
+
+    /// <summary>
+    /// Sets the C heap's rules (see <see cref="NativeHeap"/>) for the whole process. They hold only
+    /// for the heaps made after them, so a program calls this first, before any of its threads
+    /// allocates: a worker decoding ahead of the window would otherwise get a heap of its own.
+    /// </summary>
+    public static void SetUpProcess() => NativeHeap.Configure();
     private readonly ILog _log;
     private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
