@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Velunari.Platform.Core;
 
 public sealed partial class Engine
@@ -34,9 +36,26 @@ public sealed partial class Engine
 
     private static int SortingOrder(GameObject root) => root.GetComponent<Canvas>()?.SortingOrder ?? 0;
 
+    /// <summary>Draws an object and its shown children; from anywhere in the tree (a picture drawn off screen).</summary>
     private void DrawTree(GameObject o, DrawContext ctx)
     {
+        var parent = o.Parent;
+        DrawTree(o, ctx, parent?.WorldMatrix, parent?.Rect?.Size);
+    }
+
+    /// <summary>
+    /// The walk carries each parent's world matrix and rectangle size down, computed exactly as
+    /// <see cref="GameObject.WorldMatrix"/> and <see cref="RectTransform.Size"/> do (the parent's
+    /// first, then this object's on it), so each object is measured once instead of once per
+    /// ancestor per command. Drawing moves nothing, so they hold for the whole walk.
+    /// </summary>
+    private void DrawTree(GameObject o, DrawContext ctx, Matrix3x2? parentWorld, Vector2? parentSize)
+    {
         if (!o.ActiveSelf || o.IsDestroyed) return;
+        var local = o.LocalMatrix(parentSize);
+        var world = parentWorld is { } p ? local * p : local;
+        Vector2? size = o.Rect?.SizeIn(parentSize);
+        ctx.Enter(o, world, size ?? Vector2.Zero);
         var savedClip = ctx.Clip; var savedAlpha = ctx.Alpha; var savedRay = ctx.Raycasts;
         if (o.GetComponent<CanvasGroup>() is { } group)
         {
@@ -54,12 +73,12 @@ public sealed partial class Engine
         }
         if (o.GetComponent<RectMask>() is { Enabled: true } && o.Rect != null)
         {
-            var (min, max) = o.Rect.LocalBounds;
+            var (min, max) = ctx.LocalBounds(o, o.Rect);
             var bounds = ctx.WindowBounds(o, min, max);
             ctx.Clip = ctx.Clip is { } clip ? clip.Intersect(bounds) : bounds;
         }
         var children = o.Children;
-        for (var i = 0; i < children.Count; i++) DrawTree(children[i], ctx);
+        for (var i = 0; i < children.Count; i++) DrawTree(children[i], ctx, world, size);
         ctx.Clip = savedClip; ctx.Alpha = savedAlpha; ctx.Raycasts = savedRay;
     }
 }

@@ -12,8 +12,17 @@ public sealed partial class Engine
     internal bool IsBuildingScene { get; set; }
     internal bool HasPendingDestroy => _pendingDestroy.Count > 0;
 
-    internal void AddRoot(GameObject o) => _roots.Add(o);
-    internal void RemoveRoot(GameObject o) => _roots.Remove(o);
+    internal void AddRoot(GameObject o)
+    {
+        _roots.Add(o);
+        TreeChanged();
+    }
+
+    internal void RemoveRoot(GameObject o)
+    {
+        _roots.Remove(o);
+        TreeChanged();
+    }
     internal int RootIndex(GameObject o) => _roots.IndexOf(o);
 
     /// <summary>Every object of the scene, depth-first in tree order.</summary>

@@ -142,14 +142,12 @@ public sealed partial class Engine : IDisposable
         // 3
         StartNewBehaviours();
         // 4
-        CollectLive(_behaviours);
-        foreach (var b in _behaviours)
+        foreach (var b in Live(_behaviours))
             if (b.Started && b.IsActiveAndEnabled && !b.IsDestroyed)
             {
                 try { b.CallUpdate(); }
                 catch (Exception e) { Report(b.GameObject, b.GetType().Name + ".Update", e); }
             }
-        _behaviours.Clear();
         // 5
         Scheduler.RunDue();
         Tasks.ResumeFrame();
@@ -157,20 +155,16 @@ public sealed partial class Engine : IDisposable
         try { Physics.DispatchContacts(); }
         catch (Exception e) { Report(null, "contacts", e); }
         // 7
-        CollectLive(_animators);
         var animating = false;
-        foreach (var animator in _animators)
+        foreach (var animator in Live(_animators))
         {
             try { animator.Advance(dt); }
             catch (Exception e) { Report(animator.GameObject, "Animator", e); }
             animating |= animator.IsPlaying && animator.GameObject.ActiveInHierarchy;
         }
-        _animators.Clear();
         try { Backend.Audio.Update(); }
         catch (Exception e) { Report(null, "audio", e); }
-        CollectLive(_audioSources);
-        foreach (var src in _audioSources) src.Advance(dt);
-        _audioSources.Clear();
+        foreach (var src in Live(_audioSources)) src.Advance(dt);
         // 8
         var previous = LastFrame;
         // A frame a task reads back is a picture: it shows the objects where they are, not where a view puts them.
@@ -216,9 +210,9 @@ public sealed partial class Engine : IDisposable
         if (wanted.X > 0 && wanted.Y > 0 && float.IsFinite(wanted.X) && float.IsFinite(wanted.Y)) ReferenceSize = wanted;
     }
 
-    private readonly List<Behaviour> _behaviours = new();
-    private readonly List<Animator> _animators = new();
-    private readonly List<AudioSource> _audioSources = new();
+    private readonly LiveSet<Behaviour> _behaviours = new();
+    private readonly LiveSet<Animator> _animators = new();
+    private readonly LiveSet<AudioSource> _audioSources = new();
 
     /// <summary>When nothing moves, the engine stops drawing and waits for input or the next thing due.</summary>
     public IdleRest Rest { get; } = new();
@@ -250,15 +244,13 @@ public sealed partial class Engine : IDisposable
 
     private void StartNewBehaviours()
     {
-        CollectLive(_behaviours);
-        foreach (var b in _behaviours)
+        foreach (var b in Live(_behaviours))
         {
             if (b.Started || !b.Awoken || !b.IsActiveAndEnabled) continue;
             b.Started = true;
             try { b.CallStart(); }
             catch (Exception e) { Report(b.GameObject, b.GetType().Name + ".Start", e); }
         }
-        _behaviours.Clear();
     }
 
     public void Dispose()

@@ -87,13 +87,28 @@ public sealed partial class GameObject
         return Vector2.Transform(world, inv);
     }
 
-    internal Matrix3x2 LocalMatrix()
+    internal Matrix3x2 LocalMatrix() =>
+        Rect != null && Rect.IsRootCanvas ? Matrix3x2.CreateScale(RectTransform.WorldUnitsPerPixel) : LocalMatrix(AnchorReference());
+
+    /// <summary>
+    /// The local matrix with the parent's rectangle already known (<paramref name="parentSize"/>
+    /// its size, null when the parent has none): what a walk down the tree uses, so it need not
+    /// measure every ancestor again for each object. The same figures as <see cref="LocalMatrix()"/>.
+    /// </summary>
+    internal Matrix3x2 LocalMatrix(Vector2? parentSize)
     {
-        if (Rect != null && Rect.IsRootCanvas)
-            return Matrix3x2.CreateScale(RectTransform.WorldUnitsPerPixel);
+        if (Rect != null && Rect.IsRootCanvas) return Matrix3x2.CreateScale(RectTransform.WorldUnitsPerPixel);
+        var anchor = Rect != null && Parent?.Rect is { } parentRect && parentSize is { } size
+            ? Rect.AnchorReferenceIn(parentRect, size)
+            : Vector2.Zero;
+        return LocalMatrix(anchor);
+    }
+
+    private Matrix3x2 LocalMatrix(Vector2 anchorReference)
+    {
         var r = Matrix4x4.CreateFromQuaternion(ShownRotation ?? LocalRotation);
         var linear = new Matrix3x2(r.M11, r.M12, r.M21, r.M22, 0, 0);
-        var translation = AnchorReference() + new Vector2(LocalPosition.X, LocalPosition.Y);
+        var translation = anchorReference + new Vector2(LocalPosition.X, LocalPosition.Y);
         var own = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y) * linear * Matrix3x2.CreateTranslation(translation);
         return View is { } view && !Engine.ViewsSuspended ? own * view : own;
     }

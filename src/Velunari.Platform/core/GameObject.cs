@@ -46,6 +46,7 @@ public sealed partial class GameObject
             IsTemplate = parent.IsTemplate;
             parent._children.Add(this);
             Parent = parent;
+            Engine.TreeChanged();
         }
         else Engine.AddRoot(this);
         WakeDeferred = Engine.IsBuildingScene;
@@ -89,11 +90,33 @@ public sealed partial class GameObject
     /// </summary>
     public bool IsClosing { get; internal set; }
 
+    /// <summary>
+    /// Counts the times the object was shown: made active from hidden, or shown again while it was
+    /// playing out its closing. Whatever waits to hide a closing object can tell by it that the
+    /// object was opened again meanwhile.
+    /// </summary>
+    public int TimesShown { get; private set; }
+
     public void SetActive(bool value)
     {
-        if (_activeSelf == value) return;
+        if (_activeSelf == value)
+        {
+            // Still active but on its way out: showing it calls the closing off, as if it had
+            // been hidden already, so it takes the pointer again and plays its opening.
+            if (value && IsClosing)
+            {
+                IsClosing = false;
+                TimesShown++;
+            }
+            return;
+        }
         _activeSelf = value;
-        if (value) IsClosing = false;
+        Engine.TreeChanged();
+        if (value)
+        {
+            IsClosing = false;
+            TimesShown++;
+        }
         if (value && !IsTemplate && !WakeDeferred) Engine.WakeTree(this);
     }
 
@@ -105,6 +128,7 @@ public sealed partial class GameObject
     {
         component.GameObject = this;
         _components.Add(component);
+        Engine.TreeChanged();
         if (!IsTemplate && !WakeDeferred && ActiveInHierarchy) Engine.Wake(component);
         return component;
     }
@@ -140,8 +164,17 @@ public sealed partial class GameObject
                 yield return c;
     }
 
-    internal void RemoveComponentInternal(Component c) => _components.Remove(c);
-    internal void AddComponentRaw(Component c) => _components.Add(c);
+    internal void RemoveComponentInternal(Component c)
+    {
+        _components.Remove(c);
+        Engine.TreeChanged();
+    }
+
+    internal void AddComponentRaw(Component c)
+    {
+        _components.Add(c);
+        Engine.TreeChanged();
+    }
 
     // ---- tree ----
 
@@ -174,6 +207,7 @@ public sealed partial class GameObject
         var list = Parent?._children ?? Engine.RootList;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Engine.TreeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -193,6 +227,7 @@ public sealed partial class GameObject
         Parent = parent;
         if (parent != null) { parent._children.Add(this); IsTemplate = parent.IsTemplate; }
         else Engine.AddRoot(this);
+        Engine.TreeChanged();
         if (keepWorld) SetWorldMatrix(world, worldZ);
         if (!IsTemplate && ActiveInHierarchy) Engine.WakeTree(this);
     }
@@ -200,13 +235,23 @@ public sealed partial class GameObject
     internal void DetachForDestroy()
     {
         if (Parent != null) Parent._children.Remove(this); else Engine.RemoveRoot(this);
+        Engine.TreeChanged();
     }
 
-    internal void AddChildInternal(GameObject child) { _children.Add(child); child.Parent = this; }
+    internal void AddChildInternal(GameObject child)
+    {
+        _children.Add(child);
+        child.Parent = this;
+        Engine.TreeChanged();
+    }
 
     internal static GameObject NewDetached(Engine engine, string name, bool template) => new(engine, name, template);
 
-    internal void SetActiveRaw(bool value) => _activeSelf = value;
+    internal void SetActiveRaw(bool value)
+    {
+        _activeSelf = value;
+        Engine.TreeChanged();
+    }
     internal void SetTemplateRaw(bool value) => IsTemplate = value;
 
     public override string ToString() => $"GameObject({Name})";

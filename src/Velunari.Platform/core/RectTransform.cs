@@ -31,32 +31,35 @@ public sealed class RectTransform
 
     private RectTransform? ParentRect => _owner.Parent?.Rect;
 
-    public Vector2 Size
+    public Vector2 Size => SizeIn(ParentRect?.Size);
+
+    /// <summary>The size with the parent's already known (null when the parent has no rectangle).</summary>
+    internal Vector2 SizeIn(Vector2? parentSize)
     {
-        get
-        {
-            if (IsRootCanvas) return _owner.Engine.ReferenceSize;
-            var parent = ParentRect?.Size ?? Vector2.Zero;
-            return (AnchorMax - AnchorMin) * parent + SizeDelta;
-        }
+        if (IsRootCanvas) return _owner.Engine.ReferenceSize;
+        return (AnchorMax - AnchorMin) * (parentSize ?? Vector2.Zero) + SizeDelta;
     }
 
     /// <summary>The rectangle in the object's own space: the pivot is the origin.</summary>
-    public (Vector2 min, Vector2 max) LocalBounds
+    public (Vector2 min, Vector2 max) LocalBounds => BoundsOf(Size);
+
+    /// <summary>The rectangle in the object's own space for a size already known.</summary>
+    internal (Vector2 min, Vector2 max) BoundsOf(Vector2 size)
     {
-        get
-        {
-            var size = Size;
-            var min = -size * Pivot;
-            return (min, min + size);
-        }
+        var min = -size * Pivot;
+        return (min, min + size);
     }
 
     internal Vector2 AnchorReferenceInParent()
     {
         var parent = ParentRect;
-        if (parent == null) return Vector2.Zero;
-        var (pmin, pmax) = parent.LocalBounds;
+        return parent == null ? Vector2.Zero : AnchorReferenceIn(parent, parent.Size);
+    }
+
+    /// <summary>Where the local position is measured from, given the parent's rectangle and its size.</summary>
+    internal Vector2 AnchorReferenceIn(RectTransform parent, Vector2 parentSize)
+    {
+        var (pmin, pmax) = parent.BoundsOf(parentSize);
         var psize = pmax - pmin;
         var anchorAtPivot = AnchorMin + (AnchorMax - AnchorMin) * Pivot;
         return pmin + psize * anchorAtPivot;

@@ -34,11 +34,30 @@ public sealed class DrawContext
         List = list;
         if (_camera != null) PixelScale = _camera.Scale;
         Clip = null; Alpha = 1f; Raycasts = true;
+        _current = null;
     }
+
+    // The object being drawn, with its world matrix and rectangle as the walk down the tree found
+    // them: each of its commands would otherwise measure every ancestor again.
+    private GameObject? _current;
+    private Matrix3x2 _currentWorld;
+    private Vector2 _currentSize;
+
+    /// <summary>The walk reached <paramref name="obj"/>: its world matrix, and its rectangle's size when it has one.</summary>
+    internal void Enter(GameObject obj, in Matrix3x2 world, Vector2 size)
+    {
+        _current = obj; _currentWorld = world; _currentSize = size;
+    }
+
+    private Matrix3x2 WorldMatrix(GameObject obj) => obj == _current ? _currentWorld : obj.WorldMatrix;
+
+    /// <summary>The object's rectangle in its own space (<see cref="RectTransform.LocalBounds"/>).</summary>
+    public (Vector2 min, Vector2 max) LocalBounds(GameObject obj, RectTransform rect) =>
+        obj == _current ? rect.BoundsOf(_currentSize) : rect.LocalBounds;
 
     public QuadCorners WindowCorners(GameObject obj, Vector2 localMin, Vector2 localMax)
     {
-        var m = obj.WorldMatrix;
+        var m = WorldMatrix(obj);
         return new QuadCorners(W(localMin, m), W(new Vector2(localMax.X, localMin.Y), m), W(localMax, m), W(new Vector2(localMin.X, localMax.Y), m));
     }
 
@@ -51,7 +70,7 @@ public sealed class DrawContext
     /// <summary>Scale of the object's local units in window pixels (for text size and rounded corners).</summary>
     public float LocalToWindowScale(GameObject obj)
     {
-        var m = obj.WorldMatrix;
+        var m = WorldMatrix(obj);
         var unit = new Vector2(m.M21, m.M22).Length(); // vertical axis length: text stays upright in size
         return unit / RectTransform.WorldUnitsPerPixel * PixelScale;
     }

@@ -76,17 +76,12 @@ public sealed class FileResources : IResources
     public FontRef LoadFont(string path)
     {
         lock (_gate)
-        {
             if (_fonts.TryGetValue(path, out var cached)) return cached;
-            var name = Path.GetFileName(path);
-            FontRef font;
-            if (_builtInFonts.Contains(path))
-                font = new FontRef(name, null);
-            else
-                font = new FontRef(name, FindFile(path, ".ttf", ".otf") ?? _systemSans());
-            _fonts[path] = font;
-            return font;
-        }
+        // Found outside the lock: this machine's face may take a lookup program's run, and pictures are read meanwhile.
+        var name = Path.GetFileName(path);
+        var font = _builtInFonts.Contains(path) ? new FontRef(name, null) : new FontRef(name, FindFile(path, ".ttf", ".otf") ?? _systemSans());
+        lock (_gate)
+            return _fonts.TryAdd(path, font) ? font : _fonts[path];
     }
 
     public SoundClip? LoadSound(string path)

@@ -12,7 +12,7 @@ public abstract class Graphic : Component, IDrawable
     {
         var rect = GameObject.Rect;
         if (rect == null) return;
-        var (min, max) = rect.LocalBounds;
+        var (min, max) = ctx.LocalBounds(GameObject, rect);
         DrawGraphic(ctx, min, max);
         if (RaycastTarget) ctx.HitArea(GameObject, min, max);
     }

@@ -9,6 +9,7 @@ public sealed class Physics2D
     private HashSet<(BoxCollider2D, BoxCollider2D)> _touching = new();
     private HashSet<(BoxCollider2D, BoxCollider2D)> _now = new();
     private readonly List<BoxCollider2D> _colliders = new();
+    private readonly Engine.LiveSet<BoxCollider2D> _live = new();
     private readonly List<Vector2[]> _corners = new();
     // The broad phase's working arrays, kept from frame to frame.
     private float[] _minX = [], _maxX = [], _minY = [], _maxY = [];
@@ -32,8 +33,8 @@ public sealed class Physics2D
     {
         // Kept from frame to frame: a frame with nothing touching makes no garbage.
         var colliders = _colliders;
-        _engine.CollectLive(colliders);
-        colliders.RemoveAll(static c => c.IsDestroyed);
+        foreach (var c in _engine.Live(_live))
+            if (!c.IsDestroyed) colliders.Add(c);
         var now = _now;
         now.Clear();
         if (colliders.Count >= 2) FindOverlaps(colliders, now);

@@ -1,3 +1,4 @@
+using Velunari.Economy;
 using Velunari.Editor;
 using Velunari.Platform.Ads;
 
@@ -17,6 +18,7 @@ public sealed class AdDisplayControl : Behaviour
 
     private static AdDisplayControl? instance;
     private IDisplayAds? _ads;
+    private EconomyEvents? _events;
 
     /// <summary>The controller in use; when the one held is gone, the one on "ControlAdDisplay" is taken.</summary>
     public static AdDisplayControl? Instance
@@ -34,6 +36,9 @@ public sealed class AdDisplayControl : Behaviour
     {
         instance = this;
         SceneInstance.Publicar(this);
+        // The editor says when its counted actions call for an interstitial; this controller shows it.
+        _events = EconomyEvents.Of(Engine);
+        if (_events != null) _events.InterstitialDue += ShowAdinterstitial;
     }
 
     protected override void Start()
@@ -52,7 +57,11 @@ public sealed class AdDisplayControl : Behaviour
 
     // The service keeps a banner up across scenes, as ad services do: one left behind by a way out
     // of the editor other than its menu must not stand over the next scene.
-    protected override void OnDestroy() => bannerView?.Destroy();
+    protected override void OnDestroy()
+    {
+        bannerView?.Destroy();
+        if (_events != null) _events.InterstitialDue -= ShowAdinterstitial;
+    }
 
     // ---- banner ----
 

@@ -111,12 +111,8 @@ public sealed class AdsController : Behaviour
             if (peticion == RewardedAdPurpose.Cofre)
             {
                 ischest = false;
-                // The opening a second from now is the ad's: it charges nothing and starts no wait.
-                if (Engine.Find("ControlJuego")?.GetComponent<ControlJuego>() is { } control)
-                {
-                    control.aperturaPorAnuncio = true;
-                    control.activarCofre();
-                }
+                // The chest hears of it and opens once more, at no cost and starting no wait.
+                EconomyEvents.Of(Engine)?.Earned(peticion);
             }
             else if (CurrencyController.Instance is { } cartera)
             {
@@ -126,6 +122,7 @@ public sealed class AdsController : Behaviour
                     if (cartera.coinsAnimacion.GetComponentInChildren<Text>(includeInactive: true) is { } aviso)
                         aviso.Value = "+" + Pago.ToString(CultureInfo.InvariantCulture);
                     cartera.activarAnimacionMonedas();
+                    EconomyEvents.Of(Engine)?.Earned(peticion);
                 }
                 else
                 {

@@ -76,6 +76,7 @@ public sealed class CurrencyController : Behaviour
         if (nuevo is not { } saldo) return null;
         dineroDelJugador = saldo;
         Mostrar();
+        EconomyEvents.Of(Engine)?.Coins(saldo);
         return saldo;
     }
 

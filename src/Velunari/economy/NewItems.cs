@@ -1,13 +1,14 @@
 using Velunari.Data;
 using Velunari.Editor;
+using Velunari.Editor.Model;
 
 namespace Velunari.Economy;
 
 /// <summary>
 /// Which owned items are new: bought in the shop or won from the chest and not worn yet. A new
 /// item is marked in its category's options until it is first worn (or, for a sticker, first
-/// placed), and the marks survive the app under "itemsNuevos". Items join by watching the owned
-/// list grow, so every way an item is gained marks it alike.
+/// placed), and the marks survive the app under "itemsNuevos". Items join when the economy says
+/// one was gained, so every way an item is gained marks it alike.
 /// </summary>
 public sealed class NewItems : Behaviour
 {
@@ -15,9 +16,10 @@ public sealed class NewItems : Behaviour
 
     private static NewItems? _instance;
     private readonly List<string> _nuevos = new();
-    private readonly Dictionary<string, GameObject?> _partes = new(StringComparer.Ordinal);
-    private List<ItemIndividual>? _lista;
-    private int _cuenta, _versionBotones = -1;
+    private EconomyEvents? _events;
+    private CharacterModel? _modelo;
+    private bool _cargados;
+    private int _versionBotones = -1;
 
     public static NewItems? Instance => SceneInstance.De(_instance);
 
@@ -30,6 +32,20 @@ public sealed class NewItems : Behaviour
     {
         _instance = this;
         SceneInstance.Publicar(this);
+        _events = EconomyEvents.Of(Engine);
+        if (_events != null) _events.ItemGained += Ganado;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_events != null) _events.ItemGained -= Ganado;
+        if (_modelo != null) _modelo.Changed -= ParteCambiada;
+    }
+
+    private void Ganado(ItemIndividual item)
+    {
+        if (!_cargados) Cargar();
+        if (item.Nombre is { } nombre) Marcar(nombre);
     }
 
     public bool EsNuevo(string? nombre) => nombre != null && _nuevos.Contains(nombre);
@@ -60,16 +76,8 @@ public sealed class NewItems : Behaviour
 
     protected override void Update()
     {
-        if (_lista == null || !ReferenceEquals(_lista, control.itemsCompra) || control.itemsCompra.Count < _cuenta)
-        {
-            // The owned items as the editor found them at start-up: only those gained from now on are new.
-            if (_lista == null) Cargar();
-            _lista = control.itemsCompra;
-            _cuenta = _lista.Count;
-        }
-        for (; _cuenta < _lista.Count; _cuenta++)
-            if (_lista[_cuenta].Nombre is { } nombre) Marcar(nombre);
-        if (_nuevos.Count > 0) QuitarLosPuestos();
+        // The marks stored for the owned items the editor found at start-up.
+        if (!_cargados) Cargar();
         if (_versionBotones != Version) MarcarBotones();
     }
 
@@ -87,37 +95,28 @@ public sealed class NewItems : Behaviour
         }
     }
 
-    /// <summary>A new item a part now shows has been worn, whatever put it on.</summary>
-    private void QuitarLosPuestos()
+    /// <summary>
+    /// A new item a part now shows has been worn, whatever put it on: every change of a part goes
+    /// through the character's model, which says which part changed.
+    /// </summary>
+    private void ParteCambiada(string key)
     {
-        for (var i = _nuevos.Count - 1; i >= 0; i--)
-        {
-            var nombre = _nuevos[i];
-            var corte = nombre.IndexOf(Artwork.RutasArte.Compra + "_", StringComparison.Ordinal);
-            if (corte <= 0) continue;
-            var parte = Parte(nombre[..corte]);
-            if (parte?.GetComponent<Image>()?.Sprite?.Name == nombre) Quitar(nombre);
-        }
+        if (_nuevos.Count == 0 || _modelo?.Part(key)?.Image?.Sprite?.Name is not { } nombre) return;
+        if (nombre.StartsWith(key + Artwork.RutasArte.Compra + "_", StringComparison.Ordinal)) Quitar(nombre);
     }
 
-    /// <summary>
-    /// The part of a category, looked up once: this runs every frame while an item is new. A
-    /// category with no part shown (a sticker's) is looked for again now and then only.
-    /// </summary>
-    private GameObject? Parte(string categoria)
+    /// <summary>Listens to the character's changes, and takes the marks off the new items it already wears.</summary>
+    private void SeguirPersonaje()
     {
-        if (_partes.TryGetValue(categoria, out var parte))
-        {
-            if (parte is { IsDestroyed: false }) return parte;
-            if (parte == null && Time.FrameCount % 30 != 0) return null;
-        }
-        parte = Engine.Find(categoria);
-        _partes[categoria] = parte;
-        return parte;
+        _modelo = CharacterModel.Of(Engine);
+        if (_modelo == null) return;
+        _modelo.Changed += ParteCambiada;
+        foreach (var parte in _modelo.AllParts) ParteCambiada(parte.Key);
     }
 
     private void Cargar()
     {
+        _cargados = true;
         var dueños = control.itemsCompra.Select(i => i.Nombre).ToHashSet(StringComparer.Ordinal);
         try
         {
@@ -129,6 +128,7 @@ public sealed class NewItems : Behaviour
             Engine.Log.Error("the marks of new items could not be read; none is shown: " + e.Message);
         }
         Version++;
+        SeguirPersonaje();
     }
 
     private void Guardar(string nombre, bool nuevo)

@@ -23,6 +23,7 @@ public sealed class PurchaseCard : Behaviour
     public Text titulo = null!;
 
     private static PurchaseCard? _instance;
+    private EconomyEvents? _events;
 
     public static PurchaseCard? Instance => SceneInstance.De(_instance);
 
@@ -49,9 +50,31 @@ public sealed class PurchaseCard : Behaviour
         imagen.Sprite = dibujo;
         categoria.Value = CategoryNames.De(item.Categoria ?? "");
         precio.Value = item.Precio.ToString(CultureInfo.InvariantCulture);
-        faltan.Value = TextoFaltan(item.Precio, saldo);
-        faltan.GameObject.SetActive(faltan.Value.Length > 0);
+        Faltan(saldo);
         ficha.SetActive(true);
+        // The card is built before the economy's events: it listens from the first item it shows.
+        if (_events == null && EconomyEvents.Of(Engine) is { } events)
+        {
+            _events = events;
+            events.CoinsChanged += SaldoCambiado;
+        }
+    }
+
+    /// <summary>What is missing follows the balance while the card is up: coins gained meanwhile count.</summary>
+    private void SaldoCambiado(int saldo)
+    {
+        if (Item != null) Faltan(saldo);
+    }
+
+    private void Faltan(int saldo)
+    {
+        faltan.Value = TextoFaltan(Item!.Precio, saldo);
+        faltan.GameObject.SetActive(faltan.Value.Length > 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_events != null) _events.CoinsChanged -= SaldoCambiado;
     }
 
     public void Ocultar()

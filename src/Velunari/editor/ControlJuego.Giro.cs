@@ -2,14 +2,8 @@ namespace Velunari.Editor;
 
 public sealed partial class ControlJuego
 {
+    private PartPlacement _placement = null!;
+
     /// <summary>The flip of a loaded part whose record says it was flipped; it never un-flips.</summary>
-    public void rotarObjetoActivo(string panelActivo)
-    {
-        if (Parte(panelActivo) == null) return;
-        Modelo.Change(panelActivo, p =>
-        {
-            if (panelActivo == Flips.Sostener) Flips.GirarSostenerAlCargar(p.Part);
-            else p.Part.LocalRotation = GameObject.Mirrored;
-        });
-    }
+    public void rotarObjetoActivo(string panelActivo) => _placement.TurnLoaded(panelActivo);
 }

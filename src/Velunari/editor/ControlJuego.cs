@@ -97,64 +97,30 @@ public sealed partial class ControlJuego : Behaviour
 
     private static Personaje NuevoPersonaje() => new() { ObjetosD = new List<ObjetoDragable>(), Elementos = new List<Elemento>() };
 
-    /// <summary>A control can be tapped in the very frame the editor appears, before its start-up.</summary>
-    protected override void Awake()
-    {
-        manager = ManejadorDatos.Instance;
-        _ = Modelo;
-    }
-
-    protected override void Start()
-    {
-        manager = ManejadorDatos.Instance;
-        categorias = new List<string>(Categorias.Todas);
-        itemsColor = Categorias.Joined(Categorias.Coloreables);
-        RegistrarPosicionesIniciales();
-        RepartirCatalogo();
-        cargarElementosIndividualesTienda("Items");
-        RotularBotonMusica();
-    }
+    private EditorStartup _startup = null!;
 
     /// <summary>
-    /// The map is filled aside and then published whole: it is class-wide, and another editor
-    /// running at the same time must never read it half built.
+    /// The editor's own parts of the controller, each a class of editor/ given what it works on.
     /// </summary>
-    private void RegistrarPosicionesIniciales()
+    partial void ConnectEditor(EditorRefs refs)
     {
-        var mapa = new Dictionary<string, Vector3>();
-        foreach (var key in categorias)
-        {
-            if (itemsNoP.Contains(key, StringComparison.Ordinal)) continue;
-            var parte = Engine.Find(key);
-            if (parte == null)
-            {
-                Engine.Log.Error($"Editor start-up: the scene has no part object \"{key}\"; that part cannot be shown, moved or recorded.");
-                continue;
-            }
-            mapa[key] = parte.LocalPosition;
-        }
-        pInicial = mapa;
+        _startup = new EditorStartup(this);
+        _dressing = new Dressing(this);
+        _placement = new PartPlacement(this);
+        _records = new CharacterRecords(this, _dressing, _placement, refs.uploader);
+        _optionPanels = new OptionPanels(this, refs);
+        _colourPanel = new ColourPanelOpening(this, refs.infoColor);
+        _visibility = new InterfaceVisibility(this, refs);
+        _reset = new CharacterReset(this, _dressing, _visibility, refs.bio);
+        _randomCharacter = new RandomCharacter(this, _dressing);
+        _snapshots = new SnapshotMapping(this, refs);
+        _undo = new UndoSteps(this, refs, _snapshots, _colourPanel);
     }
 
-    private void RepartirCatalogo()
-    {
-        List<ItemIndividual> catalogo;
-        try
-        {
-            catalogo = manager.obtenerItemsCompra();
-        }
-        catch (Exception e) when (e is StoredDataException or SettingsStoreException)
-        {
-            // Nothing is written back: the stored text stays as it is for a later repair, and a
-            // store that is busy now may answer on the next start of the editor.
-            Engine.Log.Error($"Editor start-up: the stored item catalogue cannot be read ({e.Message}); bought items are not offered for now.");
-            catalogo = new List<ItemIndividual>();
-        }
-        itemsCompra = new List<ItemIndividual>();
-        itemNoComprados = new List<ItemIndividual>();
-        foreach (var item in catalogo)
-            (item.Disponible ? itemsCompra : itemNoComprados).Add(item);
-    }
+    /// <summary>A control can be tapped in the very frame the editor appears, before its start-up.</summary>
+    protected override void Awake() => _startup.Awake();
+
+    protected override void Start() => _startup.Start();
 
     /// <summary>Plays the editor's click.</summary>
     public void sonidoClick() => buttonClick?.Play();

@@ -17,7 +17,7 @@ public static class EditorPictures
     private static readonly HashSet<string> SinPartes = ["animal", "extra", "letras"];
 
     /// <summary>The background, the default character's parts, the interface icons and the banner.</summary>
-    public static List<Sprite> Primeras(Engine e)
+    public static List<Sprite> Primeras(IResources resources)
     {
         var list = new List<Sprite>();
         // A tinted part is drawn with its detail layer over it: both show in the first frame.
@@ -28,18 +28,23 @@ public static class EditorPictures
             if (s.Detail is { } detail) list.Add(detail);
         }
         foreach (var (key, nombre) in PersonajePorDefecto.Partes)
-            Add(nombre == RutasArte.Mascara ? e.Resources.Load(RutasArte.Mascara)
-                : SpriteName.TryDecodificar(nombre, key, out var tema, out var n) ? e.Resources.Load(RutasArte.Imagen(tema, n)) : null);
-        Add(e.Resources.Load(Iconos.FondoSeleccionado));
-        Add(e.Resources.Load(RutasArte.Moneda));
-        list.AddRange(e.Resources.LoadAll(RutasArte.Botones));
-        if (AdServiceBridge.Arte.Banner is { } banner) Add(e.Resources.Load(banner));
+            Add(nombre == RutasArte.Mascara ? resources.Load(RutasArte.Mascara)
+                : SpriteName.TryDecodificar(nombre, key, out var tema, out var n) ? resources.Load(RutasArte.Imagen(tema, n)) : null);
+        Add(resources.Load(Iconos.FondoSeleccionado));
+        Add(resources.Load(RutasArte.Moneda));
+        list.AddRange(resources.LoadAll(RutasArte.Botones));
+        if (AdServiceBridge.Arte.Banner is { } banner) Add(resources.Load(banner));
         return list;
     }
 
-    /// <summary>What a later tap may show: the random character's pictures, then every category's thumbnails.</summary>
+    /// <summary>
+    /// What a later tap may show: the first pictures the first frame did not draw (the category
+    /// buttons out of view, a chosen category's backdrop), the random character's pictures, then
+    /// every category's thumbnails.
+    /// </summary>
     public static IEnumerable<Sprite> Siguientes(Engine e)
     {
+        foreach (var s in Primeras(e.Resources)) yield return s;
         foreach (var key in Categorias.Todas)
         {
             if (SinPartes.Contains(key)) continue;

@@ -23,7 +23,8 @@ public sealed class PicturePrefetch : Behaviour
 
     protected override void Update()
     {
-        if (_siguientes == null) return;
+        // The scene's first screen comes first: fetching ahead waits until it is shown.
+        if (_siguientes == null || Engine.AwaitsFirstFrame) return;
         while (Engine.Backend.PicturesPending < EnCurso)
         {
             if (!Engine.Backend.HasRoomAhead || !_siguientes.MoveNext())

@@ -183,11 +183,11 @@ public static class EditorScene
         if (!e.Backend.LoadsPictures)
         {
             EditorPictures.LeerColecciones(e.Resources);
-            foreach (var step in PicturePreload.Until(e, EditorPictures.Primeras(e))) yield return step;
+            foreach (var step in PicturePreload.Until(e, EditorPictures.Primeras(e.Resources))) yield return step;
             yield break;
         }
         // Even the first pictures' headers are read on workers: the loading screen's frames stay short.
-        var primeras = Task.Run(() => EditorPictures.Primeras(e));
+        var primeras = Task.Run(() => EditorPictures.Primeras(e.Resources));
         var headers = Task.Run(() => EditorPictures.LeerColecciones(e.Resources));
         while (!primeras.IsCompleted) yield return 0;
 #pragma warning disable RS0030 // read only once it has completed: it does not block

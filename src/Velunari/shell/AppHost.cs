@@ -24,6 +24,7 @@ public static class AppHost
 {
     public static int Run(string[] args)
     {
+        RaylibBackend.SetUpProcess();
         CodeWarmUp.Start(typeof(AppHost).Assembly, typeof(Engine).Assembly);
         // An interactive app: the collector keeps its full, blocking collections for when memory runs short.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -48,9 +49,7 @@ public static class AppHost
         }
 
         var resources = VelunariApp.Resources(resourceRoot, early);
-        // Opening the window takes long enough to decode the start screen's large pictures meanwhile.
-        if (startScene == SceneNames.Start) RaylibBackend.DecodeAhead(StartScene.FirstPictures(resources));
-        RaylibBackend.LoadFontsAhead([resources.LoadFont(VelunariApp.SansFont)]);
+        FirstScreen.Begin(startScene, resources, early);
         RaylibBackend? opened = null;
         string? windowProblem = null;
         try
@@ -91,8 +90,6 @@ public static class AppHost
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
-        // The text stickers' faces from this machine's font lookup, found while the start screen shows.
-        Velunari.Stickers.TextFaces.WarmUp();
 
         if (folder.Problem is { } problem)
         {
@@ -122,31 +119,40 @@ public static class AppHost
         return 0;
     }
 
-    /// <summary>
-    /// Shows the first scene complete: a scene with pictures to make ready shows once they are
-    /// (the window stays blank for those few frames), so no picture pops in after it appears.
-    /// </summary>
-    /// <summary>Longest sleep between two blank frames while the first scene's pictures load (other preload work is looked at this often).</summary>
+    /// <summary>Longest sleep between two blank frames while the first scene's pictures load (other work is looked at this often).</summary>
     private const double LoadingLookEvery = 0.002;
 
+    /// <summary>
+    /// Uploads a held-back frame may spend: nothing shows until the scene is complete, so there is
+    /// no smoothness to keep, only the window's events to poll between them.
+    /// </summary>
+    private const double HeldFrameUploadMs = 50;
+
+    /// <summary>
+    /// Shows the first scene complete. What its preload would do began before the window opened
+    /// (<see cref="FirstScreen"/>), so it is built at once and its frames run held back (the
+    /// window stays blank) until every picture they draw is in: only those are uploaded first,
+    /// the rest come after it shows, and no picture pops in after it appears.
+    /// </summary>
     private static void Open(Engine engine, RaylibBackend backend, string scene, FrameLog? frameLog)
     {
-        if (!engine.Scenes.HasPreload(scene)) { engine.Scenes.LoadNow(scene); return; }
-        var load = engine.Scenes.LoadAsync(scene);
-        // Blank frames need no pacing of their own: between them the loop sleeps until a picture
+        // One blank frame first, so the new window shows the app's colours rather than whatever was under it.
+        Frame(engine, frameLog);
+        engine.Scenes.LoadNow(scene);
+        // Held frames need no pacing of their own: between them the loop sleeps until a picture
         // arrives, so it neither spins nor keeps the scene waiting once its pictures are in.
-        var cap = backend.FrameCap;
+        var (cap, budget) = (backend.FrameCap, backend.UploadBudgetMs);
         backend.FrameCap = 0;
         backend.PacesUndrawnFrames = false;
-        // The scene's own first frames too: they are held back until its pictures are in.
-        bool Waiting() => !load.IsDone || engine.AwaitsFirstFrame;
-        while (Waiting() && !engine.Backend.CloseRequested && !engine.QuitRequested)
+        backend.UploadBudgetMs = HeldFrameUploadMs;
+        while (engine.AwaitsFirstFrame && !engine.Backend.CloseRequested && !engine.QuitRequested)
         {
             Frame(engine, frameLog);
-            if (Waiting()) backend.WaitForPictures(LoadingLookEvery);
+            if (engine.AwaitsFirstFrame) backend.WaitForPictures(LoadingLookEvery);
         }
         backend.FrameCap = cap;
         backend.PacesUndrawnFrames = true;
+        backend.UploadBudgetMs = budget;
     }
 
     private static void Frame(Engine engine, FrameLog? frameLog)

@@ -173,6 +173,31 @@ public sealed class FileResourcesTests : IDisposable
     }
 
     [Fact]
+    public async Task Pictures_are_read_while_this_machines_face_is_still_being_looked_up()
+    {
+        Picture("Sprites/fondo/fondo_0.png", 3, 4);
+        using var lookingUp = new ManualResetEventSlim();
+        using var found = new ManualResetEventSlim();
+        var resources = Resources(() =>
+        {
+            lookingUp.Set();
+            found.Wait(TimeSpan.FromSeconds(30));
+            return null;
+        });
+        var font = Task.Run(() => resources.LoadFont("fuentes/arial"));
+        lookingUp.Wait(TimeSpan.FromSeconds(30));
+
+        var picture = Task.Run(() => resources.Load("Sprites/fondo/fondo_0"));
+        var first = await Task.WhenAny(picture, Task.Delay(TimeSpan.FromSeconds(20)));
+        found.Set();
+
+        Assert.Same(picture, first);
+        var sprite = await picture;
+        Assert.Equal((3, 4), (sprite!.Width, sprite.Height));
+        Assert.Same(await font, resources.LoadFont("fuentes/arial"));
+    }
+
+    [Fact]
     public void Sounds_are_wav_or_ogg_files()
     {
         Bytes("Sounds/click.wav", "RIFF");

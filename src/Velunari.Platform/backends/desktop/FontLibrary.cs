@@ -29,8 +29,27 @@ internal sealed class FontLibrary : IDisposable
         Ahead.TryAdd(path, Task.Run(() =>
         {
             _ = SKFontManager.Default;
-            return File.Exists(path) ? SKTypeface.FromFile(path) : null;
+            var face = File.Exists(path) ? SKTypeface.FromFile(path) : null;
+            if (face != null) WarmUp(face);
+            return face;
         }));
+
+    /// <summary>
+    /// Lays out and draws a word with the face, plain and bold, the way a text block is made: the
+    /// first text ever drawn sets up the glyph machinery (and compiles the code that walks it),
+    /// which would otherwise cost the first frame with text a good 15 ms on the main thread.
+    /// </summary>
+    private static void WarmUp(SKTypeface face)
+    {
+        using var library = new FontLibrary(new LaterLog()); // it reads no file, so it has nothing to report
+        foreach (var bold in (ReadOnlySpan<bool>)[false, true])
+        {
+            using var text = new SkiaTextFace(face, 32, bold, library);
+            var lines = TextLayout.Lines("Ag", 100, text.Width);
+            var widths = lines.Select(text.Width).ToArray();
+            using var bitmap = text.Rasterize(lines, [0f], widths.Max(), 256);
+        }
+    }
 
     public SKTypeface? Typeface(string path)
     {

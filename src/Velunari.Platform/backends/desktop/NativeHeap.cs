@@ -10,9 +10,15 @@ namespace Velunari.Platform.Backends.Desktop;
 /// go back to the system when freed) and few heaps. Elsewhere (another C library, another
 /// system) this does nothing.
 /// </summary>
+/// <remarks>
+/// Fixing the mapping threshold also fixes glibc's trim threshold at its 128 KB default, and the
+/// GL driver frees a few hundred KB at the heap's top every frame: the heap then shrank and grew
+/// again each frame, a dozen system calls and the page faults of zeroed pages every frame. The
+/// trim threshold is raised above that churn; at rest <see cref="Trim"/> gives it all back.
+/// </remarks>
 internal static partial class NativeHeap
 {
-    private const int MmapThreshold = -3, ArenaMax = -8;
+    private const int TrimThreshold = -1, MmapThreshold = -3, ArenaMax = -8;
     private static bool _unavailable = !OperatingSystem.IsLinux();
 
     public static void Configure()
@@ -21,6 +27,7 @@ internal static partial class NativeHeap
         {
             _ = mallopt(MmapThreshold, 256 << 10);
             _ = mallopt(ArenaMax, 2);
+            _ = mallopt(TrimThreshold, 16 << 20);
         });
     }
 

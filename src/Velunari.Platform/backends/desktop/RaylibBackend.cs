@@ -18,6 +18,13 @@ public sealed class RaylibBackend : IBackend
     private static int _open;
 
     static RaylibBackend() => NativeHeap.Configure();
+
+    /// <summary>
+    /// Sets the C heap's rules (see <see cref="NativeHeap"/>) for the whole process. They hold only
+    /// for the heaps made after them, so a program calls this first, before any of its threads
+    /// allocates: a worker decoding ahead of the window would otherwise get a heap of its own.
+    /// </summary>
+    public static void SetUpProcess() => NativeHeap.Configure();
     private readonly ILog _log;
     private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
@@ -263,6 +270,12 @@ public sealed class RaylibBackend : IBackend
     public int PicturesPending => _renderer.Textures.Pending;
     public bool Prefetch(Sprite sprite) => _renderer.Textures.Prefetch(sprite);
     public bool HasRoomAhead => _renderer.Textures.HasRoomAhead;
+    /// <summary>Milliseconds of picture uploads a frame may spend, so frames that show stay smooth while pictures arrive.</summary>
+    public double UploadBudgetMs
+    {
+        get => _renderer.Textures.UploadBudgetMs;
+        set => _renderer.Textures.UploadBudgetMs = value;
+    }
     public int PicturesMissing(DrawList frame) => _renderer.Missing(frame);
     /// <summary>Sleeps until a picture being decoded can be uploaded, at most the given seconds (see <see cref="TextureCache.WaitForArrival"/>).</summary>
     public void WaitForPictures(double seconds) => _renderer.Textures.WaitForArrival(seconds);

@@ -6,35 +6,37 @@ namespace Velunari.Platform.Backends.Desktop;
 /// <summary>
 /// Flat panels with rounded corners and smooth edges whether or not the driver gives MSAA (a
 /// virtual display does not, and a geometric rounded rectangle is then visibly jagged). The
-/// corners come from one mipmapped quarter-disc texture, scaled to the radius; the rest of the
-/// panel samples that texture's solid corner, so a whole panel is one batch with no seams.
+/// corners come from one mipmapped quarter-disc texture, scaled to the radius. The rest of the
+/// panel is solid: it is drawn with the plain white texture, which colours every pixel as the
+/// disc's solid texel would but costs a software rasteriser a fraction of a filtered, mipmapped
+/// lookup over what is most of the panel. The pieces do not overlap, so their order changes no
+/// pixel; the solid ones go first, to share a batch with the flat quads drawn before.
 /// </summary>
 internal sealed class RoundedPanel : IDisposable
 {
     private const int Side = 256;
-    private const float Solid = 1 - 0.5f / Side; // the texel nearest the disc's centre: covered at every mip level
     private Texture2D? _corner;
 
     public void Draw(RenderState state, float x, float y, float w, float h, float radius, Color premultiplied)
     {
         var r = Math.Min(radius, Math.Min(w, h) / 2);
         if (r <= 0 || w <= 0 || h <= 0) return;
-        var id = Texture().Id;
         float x1 = x + w, y1 = y + h, xa = x + r, xb = x1 - r, ya = y + r, yb = y1 - r;
-        var solid = new Vector2(Solid, Solid);
 
+        // Between the corners: the top and bottom strips and the full-width middle band.
+        var plain = Rlgl.GetTextureIdDefault();
+        if (xb > xa)
+        {
+            Quad(state, plain, premultiplied, xa, y, xb, ya, Vector2.Zero, Vector2.One);
+            Quad(state, plain, premultiplied, xa, yb, xb, y1, Vector2.Zero, Vector2.One);
+        }
+        if (yb > ya) Quad(state, plain, premultiplied, x, ya, x1, yb, Vector2.Zero, Vector2.One);
         // Corners: the texture is the upper-left one; the others flip it.
+        var id = Texture().Id;
         Quad(state, id, premultiplied, x, y, xa, ya, new(0, 0), new(1, 1));
         Quad(state, id, premultiplied, xb, y, x1, ya, new(1, 0), new(0, 1));
         Quad(state, id, premultiplied, x, yb, xa, y1, new(0, 1), new(1, 0));
         Quad(state, id, premultiplied, xb, yb, x1, y1, new(1, 1), new(0, 0));
-        // Between them: the top and bottom strips and the full-width middle band.
-        if (xb > xa)
-        {
-            Quad(state, id, premultiplied, xa, y, xb, ya, solid, solid);
-            Quad(state, id, premultiplied, xa, yb, xb, y1, solid, solid);
-        }
-        if (yb > ya) Quad(state, id, premultiplied, x, ya, x1, yb, solid, solid);
     }
 
     private static void Quad(RenderState state, uint id, Color c, float x0, float y0, float x1, float y1, Vector2 uv0, Vector2 uv1) =>

@@ -114,7 +114,8 @@ internal sealed class TextureCache : IDisposable
     {
         var entry = EntryOf(sprite, mipmaps: true);
         if (entry.Stage == Stage.Decoding) return false;
-        entry.LastUsedFrame = _frame;
+        // A picture once drawn is as recent as its last draw: asking for it ahead does not put it back on screen.
+        if (!entry.Drawn) entry.LastUsedFrame = _frame;
         return true;
     }
 
@@ -150,7 +151,8 @@ internal sealed class TextureCache : IDisposable
     /// </summary>
     public static void DecodeAhead(Sprite sprite)
     {
-        if (sprite.Pixels != null || sprite.FilePath is not { } path || !File.Exists(path)) return;
+        // One a window's cache already asked for is under way there: a second decode would never be taken.
+        if (sprite.Pixels != null || sprite.Texture != null || sprite.FilePath is not { } path || !File.Exists(path)) return;
         var mipmaps = WantsMipmaps(sprite, true);
         Ahead.TryAdd((path, mipmaps), Task.Run(() => DecodedPicture.FromFile(path, mipmaps)));
     }
@@ -183,7 +185,9 @@ internal sealed class TextureCache : IDisposable
     private static DecodedPicture Decode(Sprite sprite, bool mipmaps)
     {
         if (sprite.Pixels is { } pixels) return DecodedPicture.FromRgba(pixels, sprite.Width, sprite.Height, mipmaps);
-        if (Ahead.TryRemove((sprite.FilePath!, mipmaps), out var started)) return started.GetAwaiter().GetResult();
+        // A chain made ahead serves a picture first drawn at full size too: it is the same picture, and decoding it again would cost more.
+        if (Ahead.TryRemove((sprite.FilePath!, mipmaps), out var started) || (!mipmaps && Ahead.TryRemove((sprite.FilePath!, true), out started)))
+            return started.GetAwaiter().GetResult();
         return DecodedPicture.FromFile(sprite.FilePath!, mipmaps);
     }
 
@@ -234,6 +238,7 @@ internal sealed class TextureCache : IDisposable
         entry.Texture = texture; entry.HasTexture = true;
         entry.Content = picture.Content; entry.Opaque = picture.IsOpaque;
         entry.Bytes = picture.Bytes;
+        entry.MipmapsAsked |= picture.Levels > 1;
         entry.Stage = Stage.Uploaded;
         ResidentBytes += entry.Bytes;
         Changes++;

@@ -16,6 +16,8 @@ internal static class EconomySceneBuilder
     /// <param name="panelConfirmacion">The message dialog.</param>
     public static void Build(EditorSceneContext c, GameObject tienda, GameObject panelCofre, GameObject panelConfirmacion)
     {
+        // First: the economy's components listen to it from the moment they are made.
+        EconomyEvents.Create(c.Control.GameObject);
         var adsObject = new GameObject("AdsController");
         adsObject.AddComponent(new AudioSource { Clip = c.Click.Clip });
         var anuncios = adsObject.AddComponent(new AdsController { panelCofre = panelCofre, panelConfirmacion = panelConfirmacion });

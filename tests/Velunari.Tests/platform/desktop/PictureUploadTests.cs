@@ -69,6 +69,30 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
     }
 
     [Fact]
+    public void A_picture_decoded_ahead_with_its_mipmaps_is_taken_by_a_first_draw_at_full_size()
+    {
+        const int side = 300;
+        var rgb = new byte[side * side * 3];
+        for (var i = 0; i < rgb.Length; i += 3) { rgb[i] = 40; rgb[i + 1] = 90; rgb[i + 2] = 210; }
+        var path = _dir.File("button.png");
+        File.WriteAllBytes(path, FrameImage.EncodePng(rgb, side, side));
+        var ahead = new Sprite("button", side, side, path);
+        RaylibBackend.DecodeAhead([ahead]);
+
+        using var scene = window.Scene();
+        scene.Panel(scene.Canvas, "bg", 0, 0, 1080, 1920, Rgba.Black);
+        // Twice its size on the canvas is its own size in the window: drawn at full size, it would need no chain of its own.
+        scene.Panel(scene.Canvas, "button", 200, 600, 2 * side, 2 * side, Rgba.White, ahead);
+        var frame = scene.Capture();
+        var (x, y) = scene.ToWindow(500, 900);
+        var (r, g, b) = frame.At(x, y);
+        Assert.True(Math.Abs(r - 40) < 8 && Math.Abs(g - 90) < 8 && Math.Abs(b - 210) < 8, $"got ({r},{g},{b})");
+        // The picture made ahead was the one uploaded (it has the chain), not a second decode of the file.
+        Assert.True(window.Backend.Textures.TryGet(ahead, out var texture));
+        Assert.True(texture.Mipmaps > 1, $"{texture.Mipmaps} level(s): the picture was decoded again and the one made ahead was left over");
+    }
+
+    [Fact]
     public void A_missing_picture_file_is_reported_once_and_the_rest_of_the_frame_draws()
     {
         using var scene = window.Scene();
@@ -146,6 +170,7 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
         shownLarge.SetActive(false);
         shownSmall.SetActive(false);
         scene.Capture();
+        scene.Backend.Prefetch(large); // asked for ahead again (as a scene's fetch-ahead may): still off screen
         scene.Backend.WaitForInput(0);
         Assert.Null(large.Texture);
         Assert.NotNull(small.Texture);
