@@ -47,6 +47,8 @@ public sealed class TooltipView : Behaviour
         var tip = hovered == null ? null : FindTip(hovered.GameObject);
         if (tip == null || string.IsNullOrEmpty(tip.Text) || Engine.Ui.HoveredFor < Delay)
         {
+            // The mouse resting on a control rests the engine too: it wakes when the tip is due.
+            if (tip != null && !string.IsNullOrEmpty(tip.Text)) Engine.Rest.LookAt(Time.Time + Delay - Engine.Ui.HoveredFor);
             Hide();
             return;
         }

@@ -60,7 +60,10 @@ public sealed class ChestScript : Behaviour
         {
             price.Value = PrecioEspera.ToString(System.Globalization.CultureInfo.InvariantCulture);
             precioReal = PrecioEspera;
-            chestTimer.Value = DailyWait.Cuenta(DailyWait.SegundosRestantes(ahora, lastChestOpen, msToWait));
+            var segundos = DailyWait.SegundosRestantes(ahora, lastChestOpen, msToWait);
+            chestTimer.Value = DailyWait.Cuenta(segundos);
+            // The countdown's next second shows when it comes, even while the engine rests.
+            Engine.Rest.LookAt(Time.Time + (segundos - MathF.Floor(segundos)));
         }
     }
 
