@@ -1,7 +1,9 @@
+using Velunari.Data;
+
 namespace Velunari.Tests.Editor;
 
 [Collection(EditorCollection.Name)]
-public class UndoAcrossResizeTests
+public class BackgroundPlaceTests
 {
     /// <summary>
     /// A wide window moves the background beside the panel; a step taken there must not move it
@@ -30,6 +32,27 @@ public class UndoAcrossResizeTests
         Assert.Equal(placed, w.Object("fondo").LocalPosition);
         w.Run(c => c.deshacer());
         w.Driver.Step();
+        Assert.Equal(placed, w.Object("fondo").LocalPosition);
+    }
+
+    /// <summary>A character saved in a wide window opens with its background where the tall window's layout puts it, and back.</summary>
+    [Theory]
+    [InlineData(1280, 720, 540, 960)]
+    [InlineData(540, 960, 1280, 720)]
+    public void A_character_saved_in_another_shape_of_the_window_loads_with_the_background_where_the_layout_puts_it(int w0, int h0, int w1, int h1)
+    {
+        using var w = new EditorWorld();
+        w.Resize(w0, h0);
+        w.Run(c => { c.ponerItem("fondo", "fondo_2"); c.construirPersonaje(); });
+        var record = new Personaje { Elementos = w.Control.Personaje.Elementos, ObjetosD = [] };
+
+        w.Resize(w1, h1);
+        w.Run(c => c.reestablecerPersonaje());
+        var placed = w.Object("fondo").LocalPosition;
+        w.Run(c => c.colocarPersonaje(record));
+        w.Driver.Step();
+
+        Assert.Equal("fondo_2", w.Image("fondo").Sprite?.Name);
         Assert.Equal(placed, w.Object("fondo").LocalPosition);
     }
 }
