@@ -48,7 +48,7 @@ public sealed class TooltipView : Behaviour
         if (tip == null || string.IsNullOrEmpty(tip.Text) || Engine.Ui.HoveredFor < Delay)
         {
             // The mouse resting on a control rests the engine too: it wakes when the tip is due.
-            if (tip != null && !string.IsNullOrEmpty(tip.Text)) Engine.Rest.LookAt(Time.Time + Delay - Engine.Ui.HoveredFor);
+            if (tip != null && !string.IsNullOrEmpty(tip.Text)) Engine.Rest.LookAt(Time.Time + Delay - Engine.Ui.HoveredFor + 0.001);
             Hide();
             return;
         }
