@@ -27,6 +27,7 @@ public sealed class InputCaret : Behaviour
     public float BlinkFor { get; set; } = 10;
 
     private (bool Focused, int Caret, string Text) _seen;
+    private (FieldLayout? Layout, int Caret, float Room) _placed;
     private double _changedAt;
 
     private GameObject? _marks;
@@ -56,8 +57,12 @@ public sealed class InputCaret : Behaviour
         Bar.SetActive(on);
         if (!on || Field.TextComponent is null || Bar.Rect == null) return;
         var layout = Field.Layout();
-        var point = layout.PointOf(Field.Caret);
         var room = (GameObject.Rect?.Size.X ?? 0) - 2 * Padding;
+        // Measuring the text before the caret makes garbage: the bar moves only when the caret or the layout did.
+        var placed = (layout, Field.Caret, room);
+        if (placed == _placed) return;
+        _placed = placed;
+        var point = layout.PointOf(Field.Caret);
         _barTop ??= Bar.Rect.AnchoredPosition.Y;
         var line = layout.LineOf(Field.Caret);
         Bar.Rect.AnchoredPosition = new Vector2(Padding + Math.Min(point.X, room), _barTop.Value - line * layout.LineHeight);

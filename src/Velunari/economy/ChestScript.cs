@@ -62,8 +62,9 @@ public sealed class ChestScript : Behaviour
             precioReal = PrecioEspera;
             var segundos = DailyWait.SegundosRestantes(ahora, lastChestOpen, msToWait);
             chestTimer.Value = DailyWait.Cuenta(segundos);
-            // The countdown's next second shows when it comes, even while the engine rests.
-            Engine.Rest.LookAt(Time.Time + (segundos - MathF.Floor(segundos)));
+            // The countdown's next second shows when it comes, even while the engine rests (just
+            // after it, so the frame that wakes for it reads the new second).
+            Engine.Rest.LookAt(Time.Time + (segundos - MathF.Floor(segundos)) + 0.001);
         }
     }
 

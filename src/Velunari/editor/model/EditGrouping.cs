@@ -28,7 +28,7 @@ public sealed class EditGrouping : Behaviour
         // The frame of the release still counts as held: the drag's last move lands in it.
         var busy = input.TouchCount > 0 || Time.Time - _lastKey < Calma;
         // The keys' step ends when they have been quiet long enough, resting or not.
-        if (Time.Time - _lastKey < Calma) Engine.Rest.LookAt(_lastKey + Calma);
+        if (Time.Time - _lastKey < Calma) Engine.Rest.LookAt(_lastKey + Calma + 0.001);
         if (busy && !_open)
         {
             model.Begin();
