@@ -8,8 +8,9 @@
 #   start to the first complete frame of each: the first frame presented that lacks none of the
 #   pictures it draws, both sides timed the same way (milliseconds since the process started,
 #   taken after the frame was presented, from each side's frame log). The bare side decodes its
-#   pictures on worker threads while its window opens, makes the same mipmaps, and uploads them a
-#   few milliseconds a frame, as the app may;
+#   pictures on worker threads while its window opens, makes the same mipmaps, and, as the app,
+#   shows its first screen only once complete (uploading what is decoded at once until then, a
+#   few milliseconds a frame after);
 #   frame time, default character with the hair panel open and a dressed character (12 layers
 #   and a background), drawn every frame as fast as possible;
 #   the longest frame from PLAY to a usable editor and on the first RANDOM;

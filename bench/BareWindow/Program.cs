@@ -6,11 +6,13 @@ using Raylib_cs;
 // The least a program must do to show what the app shows, done the quick way: the picture files
 // are decoded on worker threads while the window opens (cropped to their drawing when most of the
 // picture is empty, and with mipmaps for those drawn much smaller than their size, as the app
-// makes them), uploaded on the main thread a few milliseconds a frame, and drawn as the same
+// makes them), uploaded on the main thread (all at once before the first screen shows, a few
+// milliseconds a frame after it), and drawn as the same
 // quads (text with raylib's own font), leaving out what a picture covering the whole window
 // hides; once nothing changes it waits for events instead of drawing. It replays a frame the app wrote with --dump-frame, and logs its
 // frames in the app's --frame-log format (the end taken after the frame is presented, and the
-// pictures a drawn frame still lacked), so the two compare line for line.
+// pictures a drawn frame still lacked), so the two compare line for line. Its first screen, like the
+// app's, shows only once it is complete.
 //
 //   BareWindow --frame FILE [--switch-to FILE] [--frames N] [--until-complete] [--frame-log FILE] [--uncapped] [--msaa on|off]
 //
@@ -48,6 +50,21 @@ log?.WriteLine("frame\tend_ms\tframe_ms\tscene\tpending\tdrawn\tallocated\tmissi
 
 var next = Option("--switch-to");
 var watch = new Stopwatch();
+// As the app, the first screen shows only complete: until every picture it draws is up nothing is
+// presented, what is decoded is uploaded at once (with nothing on screen there is no frame to keep
+// smooth), and between turns the loop sleeps until the next decode finishes.
+watch.Restart();
+while (!Raylib.WindowShouldClose())
+{
+    Upload(double.PositiveInfinity);
+    var lacking = Missing(scene.Items);
+    if (lacking == 0) break;
+    log?.WriteLine(string.Create(ci, $"0\t{SinceStart():F1}\t{watch.Elapsed.TotalMilliseconds:F2}\t{scene.Name}\t{decodes.Count}\t0\t0\t{lacking}"));
+    Raylib.PollInputEvents();
+    var working = decodes.Values.Where(t => !t.IsCompleted).ToArray();
+    if (working.Length > 0) Task.WaitAny(working, 2);
+    watch.Restart();
+}
 var quiet = 0;
 var resting = false;
 var stopAt = -1;
@@ -60,7 +77,7 @@ for (var frame = 1; !Raylib.WindowShouldClose() && (frames == 0 || frame <= fram
         Decode(scene);
         next = null;
     }
-    var uploaded = Upload();
+    var uploaded = Upload(uploadBudgetMs);
     var missing = 0;
     Raylib.BeginDrawing();
     Raylib.ClearBackground(new Color(20, 18, 30, 255));
@@ -104,8 +121,8 @@ void Decode((string Name, List<Item> Items, Dictionary<string, float> Scales) s)
     }
 }
 
-// Uploads finished decodes within the frame's budget; true when one went up.
-bool Upload()
+// Uploads finished decodes within the budget; true when one went up.
+bool Upload(double budgetMs)
 {
     if (decodes.Count == 0) return false;
     var clock = Stopwatch.StartNew();
@@ -121,7 +138,7 @@ bool Upload()
         textures[path] = (texture, decoded.Content, decoded.Opaque);
         decodes.Remove(path);
         any = true;
-        if (clock.Elapsed.TotalMilliseconds >= uploadBudgetMs) break;
+        if (clock.Elapsed.TotalMilliseconds >= budgetMs) break;
     }
     return any;
 }
@@ -175,6 +192,15 @@ int FirstVisible(List<Item> items)
         if (min.X <= 0 && min.Y <= 0 && max.X >= w && max.Y >= h) return i;
     }
     return 0;
+}
+
+// The pictures a frame of these items would lack now.
+int Missing(List<Item> items)
+{
+    var lacking = 0;
+    for (var i = FirstVisible(items); i < items.Count; i++)
+        if (items[i].File is { } file && !textures.ContainsKey(file)) lacking++;
+    return lacking;
 }
 
 // Draws one item; false when its picture has not arrived yet.

@@ -78,6 +78,9 @@ public sealed partial class LocalAdService
             if (shown.view.TapGuard.ActiveSelf != guarded) shown.view.TapGuard.SetActive(guarded);
             shown.view.Picture.Interactable = !guarded;
             var closable = !guarded && shownFor >= InterstitialCloseDelay;
+            // The guard's end and the close button's coming are drawn when due, even at rest.
+            if (!closable)
+                _engine.Rest.LookAt(_engine.Time.Time + (guarded ? LocalAdSettings.TapGuardSeconds : InterstitialCloseDelay) - shownFor + 0.001);
             if (shown.view.CloseButton.Interactable != closable)
             {
                 shown.view.CloseButton.Interactable = closable;

@@ -110,6 +110,12 @@ public sealed partial class Engine : IDisposable
     }
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Wakes a resting loop at once, from any thread: a worker that has left a result where a
+    /// behaviour looks for it (a decoded thumbnail, an icon read) calls it after leaving it.
+    /// </summary>
+    public void Wake() => Backend.Wake();
     /// <summary>A silent audio device is reported once per run, not once per sound.</summary>
     internal bool SilenceReported { get; set; }
     public void Quit() => QuitRequested = true;
@@ -168,9 +174,10 @@ public sealed partial class Engine : IDisposable
         var unchanged = previous != null && frame.DrawsSameAs(previous);
         // A frame that shows nothing new is not drawn again, unless a task reads it back or
         // pictures are arriving (they are uploaded as frames are drawn).
-        var mustDraw = !unchanged || !Rest.Enabled || Tasks.WaitsForEndOfFrame || !Backend.CanRest || Backend.PicturesPending > 0;
+        var mustDraw = !unchanged || !Rest.Enabled || Tasks.WaitsForEndOfFrame || !Backend.CanRest || Backend.PicturesPending > 0
+                       || Backend.MustRedraw;
         mustDraw = FirstFrameGate(frame, mustDraw);
-        Rest.FrameDone(this, unchanged && !animating);
+        Rest.FrameDone(this, unchanged, animating);
         LastFrameDrawn = mustDraw;
         if (mustDraw)
         {

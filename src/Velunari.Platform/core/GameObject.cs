@@ -90,12 +90,33 @@ public sealed partial class GameObject
     /// </summary>
     public bool IsClosing { get; internal set; }
 
+    /// <summary>
+    /// Counts the times the object was shown: made active from hidden, or shown again while it was
+    /// playing out its closing. Whatever waits to hide a closing object can tell by it that the
+    /// object was opened again meanwhile.
+    /// </summary>
+    public int TimesShown { get; private set; }
+
     public void SetActive(bool value)
     {
-        if (_activeSelf == value) return;
+        if (_activeSelf == value)
+        {
+            // Still active but on its way out: showing it calls the closing off, as if it had
+            // been hidden already, so it takes the pointer again and plays its opening.
+            if (value && IsClosing)
+            {
+                IsClosing = false;
+                TimesShown++;
+            }
+            return;
+        }
         _activeSelf = value;
         Engine.TreeChanged();
-        if (value) IsClosing = false;
+        if (value)
+        {
+            IsClosing = false;
+            TimesShown++;
+        }
         if (value && !IsTemplate && !WakeDeferred) Engine.WakeTree(this);
     }
 

@@ -54,8 +54,18 @@ public interface IBackend : IDisposable
     int PicturesPending => 0;
     /// <summary>Whether the engine may skip drawing frames that show nothing new and wait in <see cref="WaitForInput"/>.</summary>
     bool CanRest => false;
-    /// <summary>Waits up to the given seconds for input (or a change of the window); true when some came.</summary>
+    /// <summary>
+    /// Waits up to the given seconds for input, a change of the window or a <see cref="Wake"/>; true
+    /// when one came.
+    /// </summary>
     bool WaitForInput(double seconds) => false;
+    /// <summary>
+    /// Ends a <see cref="WaitForInput"/> under way, or the next one if none is; callable from any
+    /// thread (a worker that has left a result for the main thread).
+    /// </summary>
+    void Wake() { }
+    /// <summary>The window lost what it showed (it was uncovered): this turn's frame is drawn even if it shows nothing new.</summary>
+    bool MustRedraw => false;
     /// <summary>
     /// A frame that was not drawn still takes a frame's time (the present that paces drawn frames
     /// did not run), waking early for input; otherwise a task that runs every frame over a still

@@ -107,6 +107,18 @@ public sealed class RectTransform
         return local.X >= min.X && local.X <= max.X && local.Y >= min.Y && local.Y <= max.Y;
     }
 
+    /// <summary>The smallest world-aligned box around the four corners, made without garbage (for every-frame use).</summary>
+    public (Vector2 Min, Vector2 Max) WorldBounds()
+    {
+        var m = _owner.WorldMatrix;
+        var (min, max) = LocalBounds;
+        var a = Vector2.Transform(min, m);
+        var b = Vector2.Transform(new Vector2(max.X, min.Y), m);
+        var c = Vector2.Transform(max, m);
+        var d = Vector2.Transform(new Vector2(min.X, max.Y), m);
+        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     /// <summary>The four corners in world units: lower-left, lower-right, upper-right, upper-left.</summary>
     public Vector2[] WorldCorners()
     {

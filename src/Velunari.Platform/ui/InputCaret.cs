@@ -5,7 +5,8 @@ namespace Velunari.Platform.Ui;
 /// <summary>
 /// The caret of a left-aligned input field, its selection and its focus look: a blinking bar at
 /// the caret on the line it is on while the field is selected, the selected text marked behind
-/// it, and the frame in the focus colour.
+/// it, and the frame in the focus colour. The bar shows at once when the field is focused or
+/// edited, blinks for <see cref="BlinkFor"/> seconds after that, then stays shown.
 /// </summary>
 public sealed class InputCaret : Behaviour
 {
@@ -19,6 +20,15 @@ public sealed class InputCaret : Behaviour
     public Rgba Selection { get; set; } = new(0.55f, 0.7f, 1f, 0.45f);
     /// <summary>Reference pixels from the field's left edge to its text.</summary>
     public float Padding { get; set; } = 24;
+    /// <summary>
+    /// Seconds the bar blinks after the field was last focused or edited; then it stays shown, as
+    /// desktop carets do, so a field left focused does not redraw the window twice a second for good.
+    /// </summary>
+    public float BlinkFor { get; set; } = 10;
+
+    private (bool Focused, int Caret, string Text) _seen;
+    private (FieldLayout? Layout, int Caret, float Room) _placed;
+    private double _changedAt;
 
     private GameObject? _marks;
     private readonly List<GameObject> _spans = new();
@@ -31,12 +41,28 @@ public sealed class InputCaret : Behaviour
         if (Frame != null) Frame.Color = focused ? Focused : Unfocused;
         MarkSelection(focused && Field.HasSelection);
         if (Bar == null) return;
-        var on = focused && !Field.HasSelection && (int)(Time.Time * 2) % 2 == 0;
+        var seen = (focused, Field.Caret, Field.Text);
+        if (seen != _seen)
+        {
+            _seen = seen;
+            _changedAt = Time.Time;
+        }
+        var since = Time.Time - _changedAt;
+        var blinking = since < BlinkFor;
+        var on = focused && !Field.HasSelection && (!blinking || (int)(since * 2) % 2 == 0);
+        // A resting engine draws the blink's next half-second when it comes (just after, so the
+        // frame that wakes for it is past it however game time rounds).
+        if (focused && !Field.HasSelection && blinking)
+            Engine.Rest.LookAt(_changedAt + Math.Min(BlinkFor, (Math.Floor(since * 2) + 1) / 2) + 0.001);
         Bar.SetActive(on);
         if (!on || Field.TextComponent is null || Bar.Rect == null) return;
         var layout = Field.Layout();
-        var point = layout.PointOf(Field.Caret);
         var room = (GameObject.Rect?.Size.X ?? 0) - 2 * Padding;
+        // Measuring the text before the caret makes garbage: the bar moves only when the caret or the layout did.
+        var placed = (layout, Field.Caret, room);
+        if (placed == _placed) return;
+        _placed = placed;
+        var point = layout.PointOf(Field.Caret);
         _barTop ??= Bar.Rect.AnchoredPosition.Y;
         var line = layout.LineOf(Field.Caret);
         Bar.Rect.AnchoredPosition = new Vector2(Padding + Math.Min(point.X, room), _barTop.Value - line * layout.LineHeight);

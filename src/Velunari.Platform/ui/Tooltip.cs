@@ -47,6 +47,8 @@ public sealed class TooltipView : Behaviour
         var tip = hovered == null ? null : FindTip(hovered.GameObject);
         if (tip == null || string.IsNullOrEmpty(tip.Text) || Engine.Ui.HoveredFor < Delay)
         {
+            // The mouse resting on a control rests the engine too: it wakes when the tip is due.
+            if (tip != null && !string.IsNullOrEmpty(tip.Text)) Engine.Rest.LookAt(Time.Time + Delay - Engine.Ui.HoveredFor + 0.001);
             Hide();
             return;
         }
@@ -66,9 +68,10 @@ public sealed class TooltipView : Behaviour
         Label.Value = tip.Text;
         var width = FontSize * 0.6f * tip.Text.Length + 48;
         rect.SizeDelta = new Vector2(width, FontSize + 30);
-        var corners = tip.GameObject.Rect.WorldCorners();
-        var top = corners.Max(c => c.Y);
-        var middle = (corners.Min(c => c.X) + corners.Max(c => c.X)) / 2;
+        // Every frame while it shows: bounds made without garbage.
+        var (low, high) = tip.GameObject.Rect.WorldBounds();
+        var top = high.Y;
+        var middle = (low.X + high.X) / 2;
         // Kept inside the canvas's width, which spans the reference width around the world origin.
         var half = width / 2 * RectTransform.WorldUnitsPerPixel;
         var edge = Engine.ReferenceSize.X / 2 * RectTransform.WorldUnitsPerPixel;

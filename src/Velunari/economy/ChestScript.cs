@@ -60,7 +60,11 @@ public sealed class ChestScript : Behaviour
         {
             price.Value = PrecioEspera.ToString(System.Globalization.CultureInfo.InvariantCulture);
             precioReal = PrecioEspera;
-            chestTimer.Value = DailyWait.Cuenta(DailyWait.SegundosRestantes(ahora, lastChestOpen, msToWait));
+            var segundos = DailyWait.SegundosRestantes(ahora, lastChestOpen, msToWait);
+            chestTimer.Value = DailyWait.Cuenta(segundos);
+            // The countdown's next second shows when it comes, even while the engine rests (just
+            // after it, so the frame that wakes for it reads the new second).
+            Engine.Rest.LookAt(Time.Time + (segundos - MathF.Floor(segundos)) + 0.001);
         }
     }
 

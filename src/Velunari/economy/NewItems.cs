@@ -89,7 +89,7 @@ public sealed class NewItems : Behaviour
         foreach (var key in control.categorias)
         {
             // Shown or not: the shop may stand over the editor while an item is bought.
-            if (EncontrarObjetoInactivo.EncontrarObjeto(control.panelPrincipal, "Btn" + key)?.FindChild(PanelNewMarks.Marca) is not { } punto) continue;
+            if (EncontrarObjetoInactivo.EncontrarObjeto(control.panelPrincipal, EditorNames.CategoryButton(key))?.FindChild(PanelNewMarks.Marca) is not { } punto) continue;
             var hay = HayNuevos(key);
             if (punto.ActiveSelf != hay) punto.SetActive(hay);
         }

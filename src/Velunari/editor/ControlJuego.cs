@@ -9,8 +9,9 @@ namespace Velunari.Editor;
 /// <summary>
 /// The editor's controller: it holds the character being edited, the category keys, the start
 /// position of every movable part and the owned and not-yet-owned bought items, and nearly every
-/// control of the editor calls one of its operations. Its operations live with their subsystem
-/// (editor/, stickers/, roster/, economy/, ads/, artwork/).
+/// control of the editor calls one of its operations. Each operation is a short call into a class
+/// of its subsystem's folder (editor/, stickers/, roster/, economy/, ads/, pictures/), built when
+/// the scene hands its objects over; the controller itself keeps the shared data.
 /// </summary>
 public sealed partial class ControlJuego : Behaviour
 {

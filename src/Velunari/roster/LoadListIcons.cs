@@ -45,10 +45,14 @@ public sealed class LoadListIcons : Behaviour
         {
             var carpeta = Engine.Paths.DataFolder;
             var generacion = _generacion;
+            var motor = Engine;
             Trabajar(() =>
             {
                 var leido = PNGUploader.LeerIcono(carpeta, nombre, out var problema);
-                if (generacion == Volatile.Read(ref _generacion)) _llegados.Enqueue((nombre, leido, problema));
+                if (generacion != Volatile.Read(ref _generacion)) return;
+                _llegados.Enqueue((nombre, leido, problema));
+                // A resting list shows the icon now, not at its next look.
+                motor.Wake();
             });
         }
         return false;

@@ -24,6 +24,7 @@ public static class AppHost
 {
     public static int Run(string[] args)
     {
+        RaylibBackend.SetUpProcess();
         CodeWarmUp.Start(typeof(AppHost).Assembly, typeof(Engine).Assembly);
         // An interactive app: the collector keeps its full, blocking collections for when memory runs short.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -89,8 +90,6 @@ public static class AppHost
             IsDevelopmentEnvironment = args.Contains("--dev"),
         };
         Text.DefaultFont = resources.LoadFont(VelunariApp.SansFont);
-        // The text stickers' faces from this machine's font lookup, found while the start screen shows.
-        Velunari.Stickers.TextFaces.WarmUp();
 
         if (folder.Problem is { } problem)
         {

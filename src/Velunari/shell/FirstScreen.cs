@@ -6,8 +6,8 @@ namespace Velunari.Shell;
 /// <summary>
 /// What the scene the app starts in needs before its first frame, begun on worker threads before
 /// the window opens: opening it takes long enough to read the first screen's picture headers and
-/// decode its pictures, find its text face, and for the editor read the picture headers of
-/// every collection, so the scene's first frame waits on uploads only.
+/// decode its pictures, find its text face and the text stickers' faces, and for the editor read
+/// the picture headers of every collection, so the scene's first frame waits on uploads only.
 /// </summary>
 public static class FirstScreen
 {
@@ -20,6 +20,9 @@ public static class FirstScreen
             if (scene == SceneNames.Editor) EditorPictures.LeerColecciones(resources);
         });
         Run(log, "finding the text face", () => RaylibBackend.LoadFontsAhead([resources.LoadFont(VelunariApp.SansFont)]));
+        // The text stickers' faces from this machine's font lookup (a few runs of a lookup program):
+        // the editor's text panel lists them as it is built.
+        Velunari.Stickers.TextFaces.WarmUp();
     }
 
     /// <summary>The pictures the scene shows first.</summary>

@@ -25,7 +25,10 @@ public sealed class ScriptedTaps : Behaviour
 
     protected override void Update()
     {
-        if (_names.Count == 0 || --_wait > 0) return;
+        if (_names.Count == 0) return;
+        // A script's steps come a few frames apart: frames keep coming while it runs, resting or not.
+        Engine.Rest.LookAt(Time.Time);
+        if (--_wait > 0) return;
         _wait = 3;
         if (_names.Peek().StartsWith('@') && !Waited(_names.Peek())) { _wait = 1; return; }
         var name = _names.Dequeue();

@@ -18,8 +18,9 @@ public sealed class StickerLayerReturn : Behaviour
         capa.SetActive(true);
     }
 
+    // Asked every frame while the layer is hidden: plain tests, no array to make garbage of.
     private static bool Cubierto(ControlJuego c) =>
         c.panelMenu.ActiveSelf || c.PanelInfo.ActiveSelf || c.uploader.HayPanelAbierto || c.uploader.Capturando
-        || new[] { c.tutorial, c.panelCofre, c.panelElegir, c.panelConfirmar, c.panelConfirmacion, c.tienda, c.infoBio, c.infoGuardar }
-            .Any(p => p.ActiveSelf);
+        || c.tutorial.ActiveSelf || c.panelCofre.ActiveSelf || c.panelElegir.ActiveSelf || c.panelConfirmar.ActiveSelf
+        || c.panelConfirmacion.ActiveSelf || c.tienda.ActiveSelf || c.infoBio.ActiveSelf || c.infoGuardar.ActiveSelf;
 }

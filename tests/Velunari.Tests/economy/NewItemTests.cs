@@ -82,6 +82,30 @@ public class NewItemTests
     }
 
     [Fact]
+    public void Only_the_part_that_comes_to_show_a_new_item_takes_its_mark_off_and_a_loaded_character_does_too()
+    {
+        using var w = EconomyWorld.WithCoins(1000);
+        var hat = FirstOnSale(w, "gorro").Nombre!;
+        w.Tap("btnTienda").Tap("btnPestañaitems").Tap("panelItem0").Tap("btnConfirmar");
+        var shirt = FirstOnSale(w, "camiseta").Nombre!;
+        w.Tap("panelItem0").Tap("btnConfirmar").Tap("btnCerrarTienda");
+        w.Driver.StepSeconds(1);
+
+        w.Run(c => c.ponerItem("boca", "boca_2"));
+        w.Run(c => c.ponerItem("gorro", "gorro_1"));
+        w.Driver.Step();
+        Assert.Equal([hat, shirt], NewItems.Instance!.Nuevos);
+
+        w.Run(c => c.colocarPersonaje(new Personaje
+        {
+            Elementos = [new Elemento(shirt, "camiseta", false)], ObjetosD = [],
+        }));
+        w.Driver.Step();
+        Assert.Equal(shirt, w.Picture("camiseta"));
+        Assert.Equal([hat], NewItems.Instance!.Nuevos);
+    }
+
+    [Fact]
     public void Marks_that_cannot_be_read_are_dropped_with_a_log_line_and_the_editor_goes_on()
     {
         using var w = new EditorWorld(x => x.Store.SetString(StoreKeys.ItemsNuevos, "<not a list"));

@@ -92,6 +92,29 @@ public class RewardedAdTests
     }
 
     [Fact]
+    public void The_time_left_asked_for_again_while_its_message_closes_is_shown_whole_over_the_shop()
+    {
+        using var w = World();
+        ReachLimit(w);
+        w.Driver.StepSeconds(0.3);
+
+        // OK, then at once the watch-ad button again, under the message still fading out.
+        w.Tap("btnAceptarMensaje").Driver.StepSeconds(0.2);
+        w.Tap("btnVerAnuncio");
+        w.Driver.StepSeconds(ControlJuego.EsperaCierre + 0.3);
+
+        var message = w.Object("panelConfirmacion");
+        Assert.True(message.ActiveSelf);
+        Assert.True(w.Object("tienda").ActiveSelf);
+        Assert.Equal(1f, message.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Equal("Comeback tomorrow!", w.PanelText("panelConfirmacion", "texto1"));
+        // It answers as any message does: OK closes it and leaves the shop.
+        w.Tap("btnAceptarMensaje").Driver.StepSeconds(ControlJuego.EsperaCierre + 0.1);
+        Assert.False(message.ActiveSelf);
+        Assert.True(w.Object("tienda").ActiveSelf);
+    }
+
+    [Fact]
     public void A_wait_started_after_the_clock_is_counted_as_over()
     {
         using var w = World(more: x => x.Store.SetString(StoreKeys.TiempoEspera, x.Driver.Clock.Now.AddDays(3).Ticks.ToString()));

@@ -6,7 +6,7 @@ namespace Velunari.Tests.Platform;
 /// <summary>An engine that stops drawing when nothing moves, and wakes for input, changes and what is due.</summary>
 public sealed class IdleRestTests : IDisposable
 {
-    /// <summary>A headless window that may rest: it counts the frames drawn and the waits asked of it.</summary>
+    /// <summary>A headless window that may rest: it counts the frames drawn and the waits asked of it, each waited out whole.</summary>
     private sealed class RestingBackend(HeadlessBackend inner) : IBackend
     {
         public HeadlessBackend Inner => inner;
@@ -14,7 +14,14 @@ public sealed class IdleRestTests : IDisposable
         public List<double> Waits { get; } = new();
         public Vector2 WindowSize => inner.WindowSize;
         public bool CloseRequested => inner.CloseRequested;
-        public float NextFrameDelta() => inner.NextFrameDelta();
+        private double _rested;
+        /// <summary>As a real window's: a frame after a wait advances by the wait.</summary>
+        public float NextFrameDelta()
+        {
+            var step = Math.Max(inner.NextFrameDelta(), (float)_rested);
+            _rested = 0;
+            return step;
+        }
         public RawInput PollInput() => inner.PollInput();
         public void Render(DrawList frame) { Rendered++; inner.Render(frame); }
         public byte[] ReadPixels(int x, int y, int width, int height) => inner.ReadPixels(x, y, width, height);
@@ -23,7 +30,8 @@ public sealed class IdleRestTests : IDisposable
         public IAudioDevice Audio => inner.Audio;
         public string? ClipboardText { get => inner.ClipboardText; set => inner.ClipboardText = value; }
         public bool CanRest => true;
-        public bool WaitForInput(double seconds) { Waits.Add(seconds); return false; }
+        public bool WaitForInput(double seconds) { Waits.Add(seconds); _rested = seconds; return false; }
+        public bool MustRedraw { get; set; }
         public int Paced { get; private set; }
         public void PaceUndrawnFrame() => Paced++;
         public void Dispose() => inner.Dispose();
@@ -108,6 +116,76 @@ public sealed class IdleRestTests : IDisposable
         _engine.Rest.LookEvery = 10;
         Frames(1);
         Assert.Equal(left, _backend.Waits[^1], 3);
+    }
+
+    [Fact]
+    public void A_moment_a_behaviour_asks_for_shortens_the_wait_and_counts_only_while_it_asks()
+    {
+        var owner = _panel.AddComponent<Recorder>();
+        double? askIn = null;
+        owner.OnUpdate = () => { if (askIn is { } later) _engine.Rest.LookAt(_engine.Time.Time + later); };
+        _engine.Rest.LookEvery = 10;
+        SettleIntoRest();
+        askIn = 0.3;
+        Frames(2); // the first asks; the wait before the second is the one it shortens
+        Assert.Equal(0.3, _backend.Waits[^1], 6);
+        // A moment already past asks for the next frame at once; one no longer asked for is forgotten.
+        askIn = -1;
+        Frames(2);
+        Assert.Equal(0, _backend.Waits[^1]);
+        askIn = null;
+        Frames(2);
+        Assert.Equal(10, _backend.Waits[^1], 6);
+        Assert.True(_engine.Rest.Resting);
+    }
+
+    [Fact]
+    public void A_focused_field_rests_between_the_blinks_of_its_caret_and_stops_blinking_after_a_while()
+    {
+        var field = UiFactory.Placed(_panel, "field", 0.5f, 0.5f, 180, 60);
+        var text = UiFactory.Filled(field, "Text").AddComponent(new Text { FontSize = 30 });
+        var input = field.AddComponent(new InputField { TextComponent = text });
+        var caret = InputCaret.Attach(input, Rgba.Black, 10, 40);
+        _engine.Ui.QueueTap(field);
+        _engine.Rest.LookEvery = 100;
+        for (var i = 0; i < 200 && !(_engine.Rest.Resting && caret.Bar!.ActiveSelf); i++) Frames(1);
+        Assert.True(input.IsFocused);
+        Assert.True(_engine.Rest.Resting, "a blinking caret must not keep the engine from resting between blinks");
+        var drawn = _backend.Rendered;
+        Frames(1);
+        Assert.InRange(_backend.Waits[^1], 0.01, 0.5);
+        // The blink is drawn, and the engine rests on until the next one, half a second later.
+        Assert.Equal(drawn + 1, _backend.Rendered);
+        Assert.False(caret.Bar!.ActiveSelf);
+        Assert.True(_engine.Rest.Resting);
+        Frames(1);
+        Assert.Equal(0.5, _backend.Waits[^1], 3);
+        Assert.True(caret.Bar.ActiveSelf);
+
+        // Left alone, it stops blinking shown, and the rest goes back to its long looks.
+        for (var i = 0; i < 2 * caret.BlinkFor + 4; i++) Frames(1);
+        Assert.True(caret.Bar.ActiveSelf);
+        Assert.Equal(100, _backend.Waits[^1], 3);
+        // Typing shows it at once and starts the blinking again.
+        _backend.Inner.TypeText("a");
+        Frames(1);
+        Assert.True(caret.Bar.ActiveSelf);
+        for (var i = 0; i < 200 && !_engine.Rest.Resting; i++) Frames(1);
+        Frames(1);
+        Assert.InRange(_backend.Waits[^1], 0, 0.5);
+    }
+
+    [Fact]
+    public void A_window_that_lost_its_picture_is_drawn_again_once_and_the_engine_rests_on()
+    {
+        SettleIntoRest();
+        var drawn = _backend.Rendered;
+        _backend.MustRedraw = true;
+        Frames(1);
+        _backend.MustRedraw = false;
+        Frames(3);
+        Assert.Equal(drawn + 1, _backend.Rendered);
+        Assert.True(_engine.Rest.Resting);
     }
 
     [Fact]

@@ -55,6 +55,39 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_closing_panel_shown_again_before_it_is_hidden_takes_the_pointer_and_plays_its_opening_again()
+    {
+        using var w = new TestWorld();
+        var canvas = Canvas.Create("Canvas");
+        var taps = new List<string>();
+        Panel(canvas, "below", 100, 100, 400, 400).AddComponent<Button>().AddListener(() => taps.Add("below"));
+        var panel = Panel(canvas, "panel", 0, 0, 800, 800);
+        panel.AddComponent<Button>().AddListener(() => taps.Add("panel"));
+        var openings = 0;
+        var animator = panel.AddComponent<Animator>();
+        animator.Define("isOpen", () => { openings++; return new Tween { Duration = 0.1f, Apply = _ => { } }; });
+        animator.Define("isClose", () => new Tween { Duration = 0.3f, Apply = _ => { } }, closes: true);
+        panel.AddComponent<ShowTrigger>();
+        w.Driver.Step();
+        var shown = panel.TimesShown;
+
+        // Shown while already open: nothing replays, nothing counts.
+        panel.SetActive(true);
+        w.Driver.Step();
+        Assert.Equal((1, shown), (openings, panel.TimesShown));
+
+        animator.SetTrigger("isClose");
+        w.Driver.Step();
+        panel.SetActive(true);
+        Assert.False(panel.IsClosing);
+        Assert.Equal(shown + 1, panel.TimesShown);
+        w.Driver.Step();
+        Assert.Equal(2, openings);
+        w.Driver.TapAt(new Vector2(300, 300));
+        Assert.Equal(["panel"], taps);
+    }
+
+    [Fact]
     public void The_control_under_the_mouse_looks_hovered_and_shows_the_hand_cursor()
     {
         using var w = new TestWorld();

@@ -1,3 +1,4 @@
+using Velunari.Editor;
 using Velunari.Tests.Editor;
 
 namespace Velunari.Tests.Roster;
@@ -70,6 +71,41 @@ public class ClosingTests
 
         Assert.False(w.Object("infoColor").ActiveSelf);
         Assert.Equal([opened], Panels.Where(p => w.Object(p).ActiveSelf));
+    }
+
+    /// <summary>How each panel is opened and closed as a user would, and a control inside it.</summary>
+    private static readonly Dictionary<string, (Action<EditorWorld> Open, Action<EditorWorld> Close, string Inside)> Reopenable = new()
+    {
+        ["infoBio"] = (w => w.Run(c => c.cambioMenu("Bio")), w => w.Tap("btnCerrar"), "InputName"),
+        ["PanelInfo"] = (w => w.Run(c => c.MostrarMensaje(c.PanelInfo, "ONE", "first")), w => w.Tap("btnAceptar"), "btnAceptar"),
+        ["infoColor"] = (w => w.Open("cabelloFrente").Tap("btnColor"), w => w.Tap("btnCerrarColor"), "Muestra3"),
+    };
+
+    /// <summary>
+    /// The same panel opened again while it fades out (a quick second press) must not be hidden by
+    /// the close it interrupted: it comes back whole and answers the pointer.
+    /// </summary>
+    [Theory]
+    [InlineData("infoBio")]
+    [InlineData("PanelInfo")]
+    [InlineData("infoColor")]
+    public void A_panel_shown_again_while_it_closes_stays_open_and_opens_as_usual(string panel)
+    {
+        var (open, close, inside) = Reopenable[panel];
+        using var w = new EditorWorld();
+        open(w);
+        w.Driver.StepSeconds(0.5);
+        close(w);
+        w.Driver.StepSeconds(0.2);
+        Assert.True(w.Object(panel).IsClosing);
+
+        open(w);
+        w.Driver.StepSeconds(ControlJuego.EsperaCierre + 0.3);
+
+        Assert.True(w.Object(panel).ActiveSelf);
+        Assert.False(w.Object(panel).IsClosing);
+        Assert.Equal(1f, w.Object(panel).GetComponent<CanvasGroup>()!.Alpha);
+        w.Tap(inside); // through the pointer's own hit test: nothing covers it and it takes the press
     }
 
     [Fact]

@@ -37,6 +37,12 @@ internal sealed class DesktopInput : IDisposable
             log.Info($"keys are read once per poll ({why}): quick repeats of one key may be missed");
     }
 
+    /// <summary>
+    /// Whether every button, wheel and key event is heard as it comes, so this reads nothing of
+    /// raylib's per-poll state that a wait handing events over without raylib's poll would leave stale.
+    /// </summary>
+    public bool HearsEvents => _hearsEvents && _hearsKeys;
+
     /// <summary>Reads what the poll of the window's events just brought; call it after every poll.</summary>
     public void Gather()
     {

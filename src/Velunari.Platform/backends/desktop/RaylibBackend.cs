@@ -18,6 +18,13 @@ public sealed class RaylibBackend : IBackend
     private static int _open;
 
     static RaylibBackend() => NativeHeap.Configure();
+
+    /// <summary>
+    /// Sets the C heap's rules (see <see cref="NativeHeap"/>) for the whole process. They hold only
+    /// for the heaps made after them, so a program calls this first, before any of its threads
+    /// allocates: a worker decoding ahead of the window would otherwise get a heap of its own.
+    /// </summary>
+    public static void SetUpProcess() => NativeHeap.Configure();
     private readonly ILog _log;
     private readonly DesktopInput _input;
     private readonly RaylibRenderer _renderer;
@@ -55,6 +62,9 @@ public sealed class RaylibBackend : IBackend
         Raylib.SetTextureFilter(Raylib.GetFontDefault().Texture, TextureFilter.Point);
 
         _input = new DesktopInput(log);
+        var why = "its events are not heard one by one";
+        _sleepsOnEvents = _input.HearsEvents && GlfwRest.TryInstall(out why);
+        if (!_sleepsOnEvents) log.Info($"a resting window looks for input every {RestSliceMs} ms ({why})");
         _renderer = new RaylibRenderer(log);
         Audio = options.Audio ? new DeferredAudioDevice(log) : new SilentAudioDevice();
     }
@@ -168,6 +178,12 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Whether the window's events were polled since the engine last read its input.</summary>
     private bool _polled;
     private bool _resized;
+    /// <summary>The window was uncovered since the engine last read its input; <see cref="MustRedraw"/> for the turn that reads it.</summary>
+    private bool _damaged, _redraw;
+    /// <summary>Set by <see cref="Wake"/> from any thread; cleared as each turn reads its input.</summary>
+    private int _woken;
+    /// <summary>Waits sleep in GLFW until the window's next event instead of looking every few milliseconds.</summary>
+    private readonly bool _sleepsOnEvents;
     private readonly List<string> _dropped = new();
 
     /// <summary>
@@ -177,8 +193,13 @@ public sealed class RaylibBackend : IBackend
     /// </summary>
     public RawInput PollInput()
     {
+        // Cleared before the turn's behaviours look for what workers left: a wake-up after this
+        // one is for something they will not have seen.
+        Volatile.Write(ref _woken, 0);
         if (!_polled) PollEvents();
         _polled = false;
+        _redraw = _damaged;
+        _damaged = false;
         KeepMinimumSize();
         _resized = false;
         var raw = _input.Take(PointerScale());
@@ -200,6 +221,7 @@ public sealed class RaylibBackend : IBackend
         _polled = true;
         _input.Gather();
         _resized |= Raylib.IsWindowResized();
+        _damaged |= _sleepsOnEvents && GlfwRest.TakeDamage();
         ReadDroppedFiles(_dropped);
     }
 
@@ -220,7 +242,16 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>Whether anything came that the engine has not read yet (a button held down is not news).</summary>
     private bool HasNews() =>
-        _input.HasNews(PointerScale()) || _resized || _dropped.Count > 0 || Raylib.WindowShouldClose();
+        _input.HasNews(PointerScale()) || _resized || _damaged || _dropped.Count > 0 || Volatile.Read(ref _woken) != 0
+        || Raylib.WindowShouldClose();
+
+    public void Wake()
+    {
+        Volatile.Write(ref _woken, 1);
+        if (_sleepsOnEvents) GlfwRest.Wake();
+    }
+
+    public bool MustRedraw => _redraw;
 
     private Vector2 PointerScale() =>
         WindowSize / new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
@@ -253,7 +284,10 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Pictures the last drawn frame wanted but could not show yet (an earlier picture or nothing stood in).</summary>
     public int LastFrameMissing => _renderer.LastMissing;
 
-    /// <summary>Checks this often for input while waiting: quick enough to feel instant, rare enough to cost nothing.</summary>
+    /// <summary>
+    /// Where the window's events cannot be slept on, a wait looks for input this often: quick
+    /// enough to feel instant, rare enough to cost little.
+    /// </summary>
     private const int RestSliceMs = 8;
 
     /// <summary>
@@ -281,9 +315,10 @@ public sealed class RaylibBackend : IBackend
     public bool PacesUndrawnFrames { get; set; } = true;
 
     /// <summary>
-    /// Waits without drawing, polling the window every few milliseconds (and feeding streamed
-    /// music), until something new comes or the time is up; never less than a frame's time after
-    /// the last frame began. What woke it is the next frame's input.
+    /// Waits without drawing, asleep until the window's next event (or looking every few
+    /// milliseconds where it cannot sleep on them), until something new comes, a worker wakes it
+    /// or the time is up; never less than a frame's time after the last frame began. What woke it
+    /// is the next frame's input. Streamed music is fed by its own thread meanwhile.
     /// </summary>
     public bool WaitForInput(double seconds)
     {
@@ -307,9 +342,17 @@ public sealed class RaylibBackend : IBackend
             var news = wakeOnNews && HasNews();
             if (news && now >= earliest) return;
             var target = news ? earliest : until;
-            Thread.Sleep(Math.Clamp((int)Math.Ceiling((target - now) * 1000), 1, RestSliceMs));
-            PollEvents();
-            Audio.Update();
+            if (_sleepsOnEvents)
+            {
+                // The events are handed to the callbacks on the way out, as a poll would.
+                GlfwRest.WaitEvents(target - now);
+                Gathered();
+            }
+            else
+            {
+                Thread.Sleep(Math.Clamp((int)Math.Ceiling((target - now) * 1000), 1, RestSliceMs));
+                PollEvents();
+            }
         }
     }
 
@@ -389,6 +432,7 @@ public sealed class RaylibBackend : IBackend
         _disposed = true;
         if (_drawing) Raylib.EndDrawing();
         _renderer.Dispose();
+        GlfwRest.Uninstall();
         _input.Dispose();
         (Audio as IDisposable)?.Dispose();
         Raylib.CloseWindow();

@@ -114,7 +114,8 @@ internal sealed class TextureCache : IDisposable
     {
         var entry = EntryOf(sprite, mipmaps: true);
         if (entry.Stage == Stage.Decoding) return false;
-        entry.LastUsedFrame = _frame;
+        // A picture once drawn is as recent as its last draw: asking for it ahead does not put it back on screen.
+        if (!entry.Drawn) entry.LastUsedFrame = _frame;
         return true;
     }
 

@@ -27,6 +27,8 @@ public sealed class EditGrouping : Behaviour
         if (input.Wheel != 0) _lastKey = Time.Time;
         // The frame of the release still counts as held: the drag's last move lands in it.
         var busy = input.TouchCount > 0 || Time.Time - _lastKey < Calma;
+        // The keys' step ends when they have been quiet long enough, resting or not.
+        if (Time.Time - _lastKey < Calma) Engine.Rest.LookAt(_lastKey + Calma + 0.001);
         if (busy && !_open)
         {
             model.Begin();

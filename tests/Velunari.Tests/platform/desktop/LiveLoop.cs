@@ -26,6 +26,8 @@ internal sealed class LiveBackend(RaylibBackend inner) : IBackend
     public int PicturesPending => inner.PicturesPending;
     public bool CanRest => inner.CanRest;
     public bool WaitForInput(double seconds) => inner.WaitForInput(seconds);
+    public void Wake() => inner.Wake();
+    public bool MustRedraw => inner.MustRedraw;
     public void PaceUndrawnFrame() => inner.PaceUndrawnFrame();
     public void Dispose() { }
 }
@@ -79,7 +81,12 @@ internal sealed class LiveLoop : IDisposable
     /// </summary>
     public void RunWhile(Action script, double afterSeconds = 0.08, double timeoutSeconds = 30)
     {
-        var task = Task.Run(script);
+        // Its end wakes a resting loop, which would otherwise see it only at its next look.
+        var task = Task.Run(() =>
+        {
+            try { script(); }
+            finally { _engine.Wake(); }
+        });
         if (!RunUntil(() => task.IsCompleted, timeoutSeconds))
             throw new TimeoutException($"the input script did not end within {timeoutSeconds} s");
         task.GetAwaiter().GetResult();

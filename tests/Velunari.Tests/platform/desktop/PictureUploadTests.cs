@@ -170,6 +170,7 @@ public sealed class PictureUploadTests(RealWindow window) : IDisposable
         shownLarge.SetActive(false);
         shownSmall.SetActive(false);
         scene.Capture();
+        scene.Backend.Prefetch(large); // asked for ahead again (as a scene's fetch-ahead may): still off screen
         scene.Backend.WaitForInput(0);
         Assert.Null(large.Texture);
         Assert.NotNull(small.Texture);

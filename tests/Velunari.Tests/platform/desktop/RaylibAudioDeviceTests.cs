@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velunari.Tests.Platform.Desktop;
 
 /// <summary>
@@ -36,21 +38,46 @@ public sealed class RaylibAudioDeviceTests : IDisposable
             {
                 Assert.All(voices, Assert.NotNull);
                 Assert.NotNull(looping);
+                Assert.True(device.Feeding, "a stream plays on its own feeder, not on the frames");
                 Assert.Single(log.ErrorLines, l => l.Contains("gone"));
             }
             else
             {
                 Assert.All(voices, Assert.Null);
+                Assert.False(device.Feeding);
                 Assert.Single(log.InfoLines, l => l.Contains("no audio output device"));
             }
         }
         Assert.DoesNotContain(log.ErrorLines, l => !l.Contains("gone"));
     }
 
-    /// <summary>A mono 16-bit PCM tone.</summary>
-    private string Wav(string name, double seconds)
+    [Fact]
+    public void Streamed_music_plays_on_while_no_frame_runs()
     {
-        const int rate = 8000;
+        var log = new MemoryLog();
+        using var device = new RaylibAudioDevice(log);
+        var music = device.Play(new SoundClip("music", Wav("music.wav", seconds: 3, rate: 44100)), loop: true, volume: 0.1f);
+        if (!device.Available)
+        {
+            Assert.Null(music);
+            return; // no sound card here: nothing plays, and nothing needs feeding
+        }
+        Assert.NotNull(music);
+        // The output starts after a moment (the sound server opens the stream); counted from then.
+        var starting = Stopwatch.StartNew();
+        while (device.PlayedSeconds(music!) <= 0 && starting.Elapsed.TotalSeconds < 5) XServerInput.WaitReal(20);
+        var from = device.PlayedSeconds(music!);
+        var clock = Stopwatch.StartNew();
+        // A resting window runs no frame for a second or more; the stream's buffers hold a fraction of one.
+        XServerInput.WaitReal(1000);
+        var played = device.PlayedSeconds(music!) - from;
+        Assert.True(played > 0.6, $"the music played {played:F2} s of {clock.Elapsed.TotalSeconds:F2} s without frames");
+        device.Stop(music!);
+    }
+
+    /// <summary>A mono 16-bit PCM tone.</summary>
+    private string Wav(string name, double seconds, int rate = 8000)
+    {
         var samples = (int)(rate * seconds);
         var path = _dir.File(name);
         using var w = new BinaryWriter(File.Create(path));

@@ -69,9 +69,11 @@ public sealed class SoakTests(RealWindow window)
         var cpuBefore = ThreadCpuSeconds();
         loop.RunFor(3);
         var cpu = (ThreadCpuSeconds() - cpuBefore) / 3;
-        // A loop that spins at rest takes a whole core; that is what this catches, on any machine.
-        // How little a rest costs (the 2 % target) is a figure bench/compare.sh measures.
-        Assert.True(cpu < 0.10, $"resting took {cpu * 100:F1} % of a core (seed {seed})");
+        // A resting loop sleeps until the window's next event, with a look once a second: a few
+        // tenths of a percent on its thread, measured on a machine loaded by other builds. The
+        // issue's 2 % leaves ten times that; a loop that spins, or wakes every few milliseconds,
+        // is well over it. The whole process's figure is bench/compare.sh's.
+        Assert.True(cpu < 0.02, $"resting took {cpu * 100:F1} % of a core (seed {seed})");
     }
 
     private static void Act(Random random, string window, Vector2 size)
