@@ -91,7 +91,9 @@ internal sealed class CharacterRecords(ControlJuego control, Dressing dressing, 
 
             if (!e.Color.IsZero) dressing.Tint(key, e.Color.ToRgba());
             dressing.TintAccent(key, e.ColorAcento);
-            if (e.Posicion != Vector3.Zero && control.Parte(key) != null) Model.Set(key, PartProperties.Place, e.Posicion);
+            // The background's place is the layout's, not the character's: a record saved in a wide
+            // window holds where that layout had it, which is off the picture in a tall one.
+            if (e.Posicion != Vector3.Zero && key != "fondo" && control.Parte(key) != null) Model.Set(key, PartProperties.Place, e.Posicion);
         }
         control.colocarObjetoDragrable(p.ObjetosD ?? new List<ObjetoDragable>());
     }

@@ -50,7 +50,12 @@ internal sealed class SnapshotMapping(ControlJuego control, EditorRefs refs)
     public void Restore(CharacterSnapshot state)
     {
         var record = state.Registro;
+        // The background's place is the layout's (a wide window moves it beside the panel): a state
+        // taken in another shape of the window must not put it back where that layout had it.
+        var background = control.Parte("fondo");
+        var laidOut = background?.LocalPosition;
         control.Modelo.Restore(state.Partes);
+        if (background != null && laidOut is { } place) background.LocalPosition = place;
 
         if (!Capture().MismasPegatinas(state))
         {
