@@ -57,13 +57,21 @@ public sealed partial class Engine
         Vector2? size = o.Rect?.SizeIn(parentSize);
         ctx.Enter(o, world, size ?? Vector2.Zero);
         var savedClip = ctx.Clip; var savedAlpha = ctx.Alpha; var savedRay = ctx.Raycasts;
-        if (o.GetComponent<CanvasGroup>() is { } group)
+        // The object's first group and first mask, found in one look at its components.
+        CanvasGroup? group = null;
+        RectMask? mask = null;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is CanvasGroup g) group ??= g;
+            else if (components[i] is RectMask m) mask ??= m;
+        }
+        if (group != null)
         {
             ctx.Alpha *= group.Alpha;
             ctx.Raycasts &= group.BlocksRaycasts;
         }
         if (o.IsClosing) ctx.Raycasts = false;
-        var components = o.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -71,7 +79,7 @@ public sealed partial class Engine
             try { d.Draw(ctx); }
             catch (Exception e) { Report(o, c.GetType().Name + ".Draw", e); }
         }
-        if (o.GetComponent<RectMask>() is { Enabled: true } && o.Rect != null)
+        if (mask is { Enabled: true } && o.Rect != null)
         {
             var (min, max) = ctx.LocalBounds(o, o.Rect);
             var bounds = ctx.WindowBounds(o, min, max);

@@ -122,14 +122,19 @@ public sealed class RectTransform
     /// <summary>The four corners in world units: lower-left, lower-right, upper-right, upper-left.</summary>
     public Vector2[] WorldCorners()
     {
+        var corners = new Vector2[4];
+        WorldCorners(corners);
+        return corners;
+    }
+
+    /// <summary>The four corners, as <see cref="WorldCorners()"/> gives them, into room for four the caller keeps.</summary>
+    public void WorldCorners(Span<Vector2> into)
+    {
         var m = _owner.WorldMatrix;
         var (min, max) = LocalBounds;
-        return
-        [
-            Vector2.Transform(min, m),
-            Vector2.Transform(new Vector2(max.X, min.Y), m),
-            Vector2.Transform(max, m),
-            Vector2.Transform(new Vector2(min.X, max.Y), m),
-        ];
+        into[0] = Vector2.Transform(min, m);
+        into[1] = Vector2.Transform(new Vector2(max.X, min.Y), m);
+        into[2] = Vector2.Transform(max, m);
+        into[3] = Vector2.Transform(new Vector2(min.X, max.Y), m);
     }
 }

@@ -9,6 +9,8 @@ namespace Velunari.Platform.Render;
 public sealed class DrawContext
 {
     private readonly Camera? _camera;
+    // The camera as the frame began: the window does not change size while a frame is walked.
+    private Camera.View _view;
     private readonly Func<Vector2, Vector2>? _worldToTarget;
     public DrawList List { get; private set; }
     public ClipRect? Clip { get; internal set; }
@@ -19,7 +21,7 @@ public sealed class DrawContext
 
     internal DrawContext(Camera camera, DrawList list)
     {
-        _camera = camera; List = list; PixelScale = camera.Scale;
+        _camera = camera; List = list; _view = camera.Now(); PixelScale = _view.Scale;
     }
 
     /// <summary>A context drawing into another target than the window, such as an off-screen picture.</summary>
@@ -32,7 +34,11 @@ public sealed class DrawContext
     internal void Begin(DrawList list)
     {
         List = list;
-        if (_camera != null) PixelScale = _camera.Scale;
+        if (_camera != null)
+        {
+            _view = _camera.Now();
+            PixelScale = _view.Scale;
+        }
         Clip = null; Alpha = 1f; Raycasts = true;
         _current = null;
     }
@@ -64,7 +70,7 @@ public sealed class DrawContext
     private Vector2 W(Vector2 p, Matrix3x2 m)
     {
         var world = Vector2.Transform(p, m);
-        return _camera?.WorldToWindow(world) ?? _worldToTarget!(world);
+        return _camera != null ? _view.WorldToWindow(world) : _worldToTarget!(world);
     }
 
     /// <summary>Scale of the object's local units in window pixels (for text size and rounded corners).</summary>

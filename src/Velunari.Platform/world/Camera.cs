@@ -36,12 +36,24 @@ public sealed class Camera
     }
 
     /// <summary>World units to window pixels with the origin at the top-left (what backends draw with).</summary>
-    public Vector2 WorldToWindow(Vector2 world)
+    public Vector2 WorldToWindow(Vector2 world) => Now().WorldToWindow(world);
+
+    /// <summary>
+    /// The camera as the window and canvas stand now, to map many points with: a frame's walk
+    /// maps thousands, and each would otherwise ask the window for its size three times.
+    /// </summary>
+    internal View Now() => new(Viewport, Scale, Reference);
+
+    internal readonly record struct View(ClipRect Viewport, float Scale, Vector2 Reference)
     {
-        var v = Viewport; var s = Scale;
-        var canvasX = world.X / RectTransform.WorldUnitsPerPixel + Reference.X / 2;
-        var canvasY = world.Y / RectTransform.WorldUnitsPerPixel + Reference.Y / 2;
-        return new Vector2(v.X + canvasX * s, v.Y + (Reference.Y - canvasY) * s);
+        /// <summary>What <see cref="Camera.WorldToWindow"/> gives, figure for figure.</summary>
+        public Vector2 WorldToWindow(Vector2 world)
+        {
+            var v = Viewport; var s = Scale;
+            var canvasX = world.X / RectTransform.WorldUnitsPerPixel + Reference.X / 2;
+            var canvasY = world.Y / RectTransform.WorldUnitsPerPixel + Reference.Y / 2;
+            return new Vector2(v.X + canvasX * s, v.Y + (Reference.Y - canvasY) * s);
+        }
     }
 
     public Vector2 WindowToWorld(Vector2 window)

@@ -17,24 +17,33 @@ public static class EditorPictures
     private static readonly HashSet<string> SinPartes = ["animal", "extra", "letras"];
 
     /// <summary>The background, the default character's parts, the interface icons and the banner.</summary>
-    public static List<Sprite> Primeras(IResources resources)
+    public static List<Sprite> Primeras(IResources resources) => [.. AsRead(resources)];
+
+    /// <summary>
+    /// The same pictures, each given as soon as its header is read (the interface icons last, as
+    /// one collection), so work on the first ones can begin while the rest are still being read.
+    /// </summary>
+    public static IEnumerable<Sprite> AsRead(IResources resources)
     {
-        var list = new List<Sprite>();
-        // A tinted part is drawn with its detail layer over it: both show in the first frame.
-        void Add(Sprite? s)
-        {
-            if (s == null) return;
-            list.Add(s);
-            if (s.Detail is { } detail) list.Add(detail);
-        }
         foreach (var (key, nombre) in PersonajePorDefecto.Partes)
-            Add(nombre == RutasArte.Mascara ? resources.Load(RutasArte.Mascara)
-                : SpriteName.TryDecodificar(nombre, key, out var tema, out var n) ? resources.Load(RutasArte.Imagen(tema, n)) : null);
-        Add(resources.Load(Iconos.FondoSeleccionado));
-        Add(resources.Load(RutasArte.Moneda));
-        list.AddRange(resources.LoadAll(RutasArte.Botones));
-        if (AdServiceBridge.Arte.Banner is { } banner) Add(resources.Load(banner));
-        return list;
+        {
+            var part = nombre == RutasArte.Mascara ? resources.Load(RutasArte.Mascara)
+                : SpriteName.TryDecodificar(nombre, key, out var tema, out var n) ? resources.Load(RutasArte.Imagen(tema, n)) : null;
+            foreach (var s in WithDetail(part)) yield return s;
+        }
+        foreach (var s in WithDetail(resources.Load(Iconos.FondoSeleccionado))) yield return s;
+        foreach (var s in WithDetail(resources.Load(RutasArte.Moneda))) yield return s;
+        if (AdServiceBridge.Arte.Banner is { } banner)
+            foreach (var s in WithDetail(resources.Load(banner))) yield return s;
+        foreach (var s in resources.LoadAll(RutasArte.Botones)) yield return s;
+    }
+
+    /// <summary>A tinted part is drawn with its detail layer over it: both show in the first frame.</summary>
+    private static IEnumerable<Sprite> WithDetail(Sprite? picture)
+    {
+        if (picture == null) yield break;
+        yield return picture;
+        if (picture.Detail is { } detail) yield return detail;
     }
 
     /// <summary>

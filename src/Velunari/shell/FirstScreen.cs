@@ -25,11 +25,11 @@ public static class FirstScreen
         Velunari.Stickers.TextFaces.WarmUp();
     }
 
-    /// <summary>The pictures the scene shows first.</summary>
-    public static IReadOnlyList<Sprite> Pictures(string scene, IResources resources) => scene switch
+    /// <summary>The pictures the scene shows first, each as soon as its header is read: its decode begins while the next is read.</summary>
+    public static IEnumerable<Sprite> Pictures(string scene, IResources resources) => scene switch
     {
         SceneNames.Start => StartScene.FirstPictures(resources),
-        SceneNames.Editor => EditorPictures.Primeras(resources),
+        SceneNames.Editor => EditorPictures.AsRead(resources),
         _ => [],
     };
 

@@ -139,6 +139,8 @@ public sealed class RaylibBackend : IBackend
     public bool CloseRequested => Raylib.WindowShouldClose();
     public ITextMeasurer Text => _renderer.Text;
     internal TextureCache Textures => _renderer.Textures;
+    /// <summary>Whether quads are drawn grouped by texture; off only to compare against drawing in order.</summary>
+    internal bool HoldsQuads { get => _renderer.HoldsQuads; set => _renderer.HoldsQuads = value; }
     public IAudioDevice Audio { get; }
 
     /// <summary>Colour of the bars beside or above the letterboxed canvas.</summary>

@@ -25,6 +25,8 @@ internal sealed class RaylibRenderer : IDisposable
     private long _frames;
 
     public TextureCache Textures { get; }
+    /// <summary>Whether quads are drawn grouped by texture (see <see cref="QuadBatcher"/>); off only to compare.</summary>
+    internal bool HoldsQuads { get => _state.HoldsQuads; set => _state.HoldsQuads = value; }
     public TextRenderer Text { get; }
     public Rgba LetterboxColor { get; set; } = Rgba.Black;
 
@@ -230,8 +232,10 @@ internal sealed class RaylibRenderer : IDisposable
                 shape = QuadGeometry.Build(quad.Corners, quad.Fill, quad.FillMethod, quad.PreserveAspect, aspect);
                 for (var i = 0; i < shape.Count; i++) shape.Points[i] = shape.Points[i] with { Uv = content.Uv(shape.Points[i].Uv) };
             }
-            var colourize = quad.Blend == TintBlend.Colourize && quad.Tint is not { R: 1, G: 1, B: 1 } && _colourize.Begin();
-            _state.Emit(texture.Id, shape, color);
+            var colourize = quad.Blend == TintBlend.Colourize && quad.Tint is not { R: 1, G: 1, B: 1 };
+            if (colourize) _state.Flush(); // what is held was meant for the plain program
+            colourize = colourize && _colourize.Begin();
+            _state.Emit(texture.Id, shape, color, now: colourize);
             if (colourize) ColourizeShader.End();
             return;
         }

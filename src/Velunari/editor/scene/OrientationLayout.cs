@@ -149,12 +149,19 @@ internal sealed class OrientationLayout : Behaviour, Pictures.ICapturePose
         var min = -FullPictureLayout.FigureHalf;
         var max = FullPictureLayout.FigureHalf;
         var layer = _parts.Stickers;
-        foreach (var sticker in layer.Children)
+        // Looked at every frame: the layer's way back from world units is found once, and the
+        // corners go into room of our own, so a picture full of stickers costs no garbage.
+        Matrix3x2.Invert(layer.WorldMatrix, out var toLayer);
+        Span<Vector2> corners = stackalloc Vector2[4];
+        var stickers = layer.Children;
+        for (var i = 0; i < stickers.Count; i++)
         {
+            var sticker = stickers[i];
             if (!sticker.ActiveSelf || sticker.IsDestroyPending || sticker.IsDestroyed || sticker.Rect == null) continue;
-            foreach (var corner in sticker.Rect.WorldCorners())
+            sticker.Rect.WorldCorners(corners);
+            foreach (var corner in corners)
             {
-                var local = layer.WorldToLocal(corner);
+                var local = Vector2.Transform(corner, toLayer);
                 min = Vector2.Min(min, local);
                 max = Vector2.Max(max, local);
             }
