@@ -26,7 +26,7 @@ cd "$(dirname "$0")/.."
 ROUNDS=${1:-5}
 WORK=$(mktemp -d)
 RID=$(dotnet --info | awk '/RID:/ {print $2; exit}')
-publish() { dotnet publish "$1" -c Release -r "$RID" --self-contained false -p:PublishReadyToRun=true -o "$2" -v q -nologo >/dev/null; }
+publish() { dotnet publish "$1" -c Release -r "$RID" --self-contained false -p:PublishReadyToRun=true -o "$2" -v q -nologo > "$WORK/publish.log" 2>&1 || { cat "$WORK/publish.log"; echo "compare.sh: publishing $1 failed" >&2; exit 1; }; }
 publish src/Velunari "$WORK/app"
 publish bench/BareWindow "$WORK/bare"
 APP=$WORK/app/Velunari
