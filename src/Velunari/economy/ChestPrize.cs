@@ -46,6 +46,8 @@ public sealed class ChestPrize : Behaviour
     {
         if (Premio is not { Nombre: { } nombre, Categoria: { } key }) return;
         Premio = null;
+        // Leaving the prize this way shuts the chest as the OK button does, or the shop opens on an open chest.
+        Engine.Find("cofre1")?.GetComponent<Animator>()?.SetTrigger("isClose");
         // The character comes back first: only a part on show can be dressed.
         control.panelCofre.SetActive(false);
         control.cerrarPanel();

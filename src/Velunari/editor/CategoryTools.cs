@@ -30,15 +30,15 @@ public sealed class CategoryTools : Behaviour
     /// </summary>
     public void Randomize(ControlJuego control, string key)
     {
-        var options = Engine.Find("PANEL" + key)?.Children
+        var options = Engine.Find(EditorNames.OptionContent(key))?.Children
             .Select(cell => cell.Children.Count > 0 ? cell.Children[0].Name : null)
             .OfType<string>()
-            .Where(name => !(key == "fondo" && name.EndsWith("_none", StringComparison.Ordinal)))
+            .Where(name => !(key == "fondo" && EditorNames.IsNoneOption(name)))
             .ToList() ?? [];
         var worn = Engine.Find(key)?.GetComponent<Image>()?.Sprite?.Name ?? RutasArte.Mascara;
-        var others = options.Where(name => name != worn && !(worn == RutasArte.Mascara && name == key + "_none")).ToList();
+        var others = options.Where(name => name != worn && !(worn == RutasArte.Mascara && name == EditorNames.NoneOption(key))).ToList();
         if (others.Count == 0) return;
         var pick = others[control.Random.Next(others.Count)];
-        control.PonerOpcion(key, pick.EndsWith("_none", StringComparison.Ordinal) ? RutasArte.Mascara : pick);
+        control.PonerOpcion(key, EditorNames.IsNoneOption(pick) ? RutasArte.Mascara : pick);
     }
 }

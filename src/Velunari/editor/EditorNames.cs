@@ -23,6 +23,7 @@ public static class EditorNames
     private const string PanelPrefix = "ScrollRectOpciones";
     private const string ContentPrefix = "PANEL";
     private const string CellPrefix = "panel";
+    private const string NoneSuffix = "_none";
 
     /// <summary>The category's button in the category strip: "Btn" + key.</summary>
     public static string CategoryButton(string key) => ButtonPrefix + key;
@@ -45,7 +46,10 @@ public static class EditorNames
         key + bought + "_" + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The none option's cell and its button: key + "_none".</summary>
-    public static string NoneOption(string key) => key + "_none";
+    public static string NoneOption(string key) => key + NoneSuffix;
+
+    /// <summary>Whether a cell's or button's name is that of a none option, whatever its category.</summary>
+    public static bool IsNoneOption(string name) => name.EndsWith(NoneSuffix, StringComparison.Ordinal);
 
     /// <summary>Whether a control's name is that of a category button for <paramref name="key"/>.</summary>
     public static bool IsCategoryButton(string name, string key) =>

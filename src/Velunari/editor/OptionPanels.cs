@@ -131,7 +131,7 @@ internal sealed class OptionPanels(ControlJuego control, EditorRefs refs)
     /// </summary>
     public bool Close()
     {
-        var open = Engine.FindWithTag("pnlElemento");
+        var open = Engine.FindWithTag(EditorNames.OptionPanelTag);
         if (open == null) return false;
         if (open == refs.panelLetras) refs.panelLetras.SetActive(false);
         else

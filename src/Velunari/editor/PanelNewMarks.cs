@@ -20,7 +20,7 @@ public sealed class PanelNewMarks : Behaviour
         get
         {
             if (_contenido is { IsDestroyed: false, Tag: "panel" }) return _contenido;
-            _contenido = GameObject.SelfAndDescendants().FirstOrDefault(o => o.Tag == "panel");
+            _contenido = GameObject.SelfAndDescendants().FirstOrDefault(o => o.Tag == EditorNames.OptionContentTag);
             return _contenido;
         }
     }

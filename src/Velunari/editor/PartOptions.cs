@@ -127,7 +127,7 @@ public sealed class PartOptions : Behaviour
                 var claro = !porZonas && tono is { } t && Claro(t);
                 fondo.Color = esta ? (claro ? CeldaPuestaOscura : CeldaPuesta) : claro ? CeldaOscura : CeldaClara;
             }
-            if (tono is { } c && boton?.GetComponent<Image>() is { } dibujo && boton.Name != key + "_none")
+            if (tono is { } c && boton?.GetComponent<Image>() is { } dibujo && boton.Name != EditorNames.NoneOption(key))
             {
                 dibujo.Color = c;
                 // A picture in its own colours takes the tint on its zones; the rest colourizes.
@@ -141,8 +141,8 @@ public sealed class PartOptions : Behaviour
     public static string? NombreOpcion(string key, string? picture) => picture switch
     {
         null => null,
-        RutasArte.Mascara => key + "_none",
-        _ when key == "fondo" && picture.Contains(ControlJuego.FondoSubido, StringComparison.Ordinal) => key + "_none",
+        RutasArte.Mascara => EditorNames.NoneOption(key),
+        _ when key == "fondo" && picture.Contains(ControlJuego.FondoSubido, StringComparison.Ordinal) => EditorNames.NoneOption(key),
         _ => picture,
     };
 

@@ -310,7 +310,7 @@ public sealed class StickerArranger : Behaviour
     private static bool InTextPanel(GameObject o)
     {
         for (var p = o; p != null; p = p.Parent)
-            if (p.Name == "ScrollRectOpcionesletras") return true;
+            if (p.Name == EditorNames.OptionPanel("letras")) return true;
         return false;
     }
 

@@ -63,6 +63,27 @@ public class ChestTests
         Assert.True(w.Object("panelCofre").ActiveSelf);
     }
 
+    /// <summary>However the prize panel is left, the chest is shut again the next time the shop shows it.</summary>
+    [Theory]
+    [InlineData("btnCerrarCofre")]
+    [InlineData("btnPonerPremio")]
+    public void The_chest_shuts_again_when_its_prize_panel_is_left(string leaveBy)
+    {
+        using var w = new EditorWorld();
+        var chest = w.Image("cofre1");
+        var closed = chest.Sprite!.Name;
+        w.Control.itemNoComprados = [w.Control.itemNoComprados.First(i => i.Categoria == "gorro")];
+        OpenChest(w);
+        Assert.NotEqual(closed, chest.Sprite!.Name);
+
+        w.Tap(leaveBy);
+        w.Driver.StepSeconds(1);
+        if (!w.Object("tienda").ActiveSelf) w.Tap("btnTienda");
+        w.Driver.StepSeconds(0.5);
+        Assert.Equal(closed, chest.Sprite!.Name);
+        Assert.Equal(System.Numerics.Vector3.One, w.Object("cofre1").LocalScale);
+    }
+
     [Fact]
     public void Too_few_coins_for_a_paid_opening_say_sorry_and_draw_nothing()
     {
@@ -75,6 +96,9 @@ public class ChestTests
         Assert.Equal("SORRY!", w.PanelText("panelConfirmacion", "texto1"));
         Assert.Equal("You don't have enough coins to buy this.", w.PanelText("panelConfirmacion", "texto2"));
         Assert.Equal("isClose", w.Object("cofre1").GetComponent<Animator>()!.LastTrigger);
+        w.Driver.StepSeconds(0.5);
+        Assert.True(w.Object("cofre1").ActiveInHierarchy);
+        Assert.Equal("cofre", w.Image("cofre1").Sprite?.Name);
         Assert.Contains("you dont have enough", w.Log.InfoLines);
         Assert.False(w.Object("panelCofre").ActiveSelf);
         Assert.Equal(29, w.StoredCoins());

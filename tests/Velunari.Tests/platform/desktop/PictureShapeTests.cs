@@ -22,15 +22,17 @@ public sealed class PictureShapeTests(RealWindow window)
     [Fact]
     public void Stickers_placed_near_each_edge_stay_wholly_inside_the_picture_in_every_window_shape_with_their_records()
     {
-        // A button another test left held would count as a sticker being held, which keeps the picture's size.
+        // A button another test left held would count as a sticker being held, which keeps the picture's size;
+        // clicks and keys of an earlier test still on their way would land in this editor.
         XDoTool.Run("mouseup", "1");
+        DrainInput();
         window.Backend.SetWindowSize(500, 889);
         using var w = new EditorWorld(backend: new BorrowedBackend(window.Backend));
         var grab = new GameObject("FrameGrab", null, w.Engine).AddComponent<FrameGrab>();
-        Frames(w, 6);
+        Settle(w, "the editor's start");
         w.Control.colocarObjetoDragrable(NearEdges.Select(p => new ObjetoDragable(p.X, p.Y, "animal_2")).Cast<ObjetoDragable>()
             .Append(new ObjetoDragableLetra(4.2f, 5f, "textoDrag1", "arial", "Best friends!", 60)).ToList());
-        Frames(w, 4);
+        Settle(w, "placing the stickers");
         var records = Records(w);
         var layout = w.Engine.Find("Canvas")!.GetComponent<OrientationLayout>()!;
 
@@ -174,11 +176,11 @@ public sealed class PictureShapeTests(RealWindow window)
         w.Control.ObjetosDrag.Children.Where(s => s.ActiveSelf && !s.IsDestroyPending).ToList();
 
     /// <summary>Into the full picture or back out of it, waiting for the slide to end.</summary>
-    private static void FullPicture(EditorWorld w, bool full)
+    private void FullPicture(EditorWorld w, bool full)
     {
         Assert.Equal(full, w.Control.panelPrincipal.ActiveSelf);
         w.Control.OcultarMostrar("pantallaCompleta");
-        Frames(w, 50);
+        Settle(w, full ? "sliding into the full picture" : "sliding back to the editor");
     }
 
     private void Resize(EditorWorld w, int width, int height)
@@ -186,7 +188,45 @@ public sealed class PictureShapeTests(RealWindow window)
         window.Backend.SetWindowSize(width, height);
         for (var i = 0; i < 120 && w.Engine.Backend.WindowSize != new Vector2(width, height); i++) Frames(w, 1);
         Assert.Equal(new Vector2(width, height), w.Engine.Backend.WindowSize);
-        Frames(w, 4);
+        Settle(w, $"the resize to {width}x{height}");
+    }
+
+    /// <summary>
+    /// Runs frames until the editor stands still: no slide playing, no button held or still on its
+    /// way from an earlier test, every picture up and two frames in a row drawing the same. A
+    /// count of frames would not do: how much a frame moves a slide depends on how long the
+    /// frame took, and a loaded machine draws more slowly and unevenly.
+    /// </summary>
+    private void Settle(EditorWorld w, string after)
+    {
+        var slide = w.Engine.Find("Canvas")!.GetComponent<Animator>()!;
+        var textures = window.Backend.Textures;
+        DrawList? previous = null;
+        var still = 0;
+        for (var i = 0; i < SettleFrames; i++)
+        {
+            Frames(w, 1);
+            var frame = w.Engine.LastFrame;
+            var quiet = !slide.IsPlaying && w.Engine.Input.TouchCount == 0 && textures.Pending == 0
+                        && previous != null && frame != null && frame.DrawsSameAs(previous);
+            still = quiet ? still + 1 : 0;
+            if (still >= 2) return;
+            previous = frame;
+        }
+        Assert.Fail($"after {after} the editor did not settle in {SettleFrames} frames (slide playing: {slide.IsPlaying}, " +
+                    $"{w.Engine.Input.TouchCount} touches, {textures.Pending} pictures pending)");
+    }
+
+    private const int SettleFrames = 600;
+
+    /// <summary>Takes what earlier tests sent the window and no engine has read yet, until two polls in a row bring nothing.</summary>
+    private void DrainInput()
+    {
+        for (int i = 0, empty = 0; i < SettleFrames && empty < 2; i++)
+        {
+            var raw = window.Backend.PollInput();
+            empty = raw.PointerDown || raw.Wheel != 0 || raw.Keys.Count > 0 || raw.Text.Length > 0 ? 0 : empty + 1;
+        }
     }
 
     internal static (Vector2 Min, Vector2 Max) WindowRect(EditorWorld w, GameObject o)
