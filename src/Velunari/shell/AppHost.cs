@@ -110,6 +110,7 @@ public static class AppHost
         log.Info($"Velunari starts; files in {paths.Root}");
         engine.Rest.Enabled = !args.Contains("--no-rest");
         Open(engine, backend, startScene, frameLog);
+        FirstScreen.After(startScene);
         if (folder.Store?.MovedAsideTo is { } keptAt) DamagedStoreNotice.Show(engine, keptAt);
         // Counted from the scene's first frame, not from the frames that made its pictures ready.
         if (shot != null) ScreenshotTaker.Attach(engine, shot);

@@ -6,8 +6,8 @@ namespace Velunari.Shell;
 /// <summary>
 /// What the scene the app starts in needs before its first frame, begun on worker threads before
 /// the window opens: opening it takes long enough to read the first screen's picture headers and
-/// decode its pictures, find its text face and the text stickers' faces, and for the editor read
-/// the picture headers of every collection, so the scene's first frame waits on uploads only.
+/// decode its pictures, find its text face, and for the editor find the text stickers' faces and
+/// read the picture headers of every collection, so the scene's first frame waits on uploads only.
 /// </summary>
 public static class FirstScreen
 {
@@ -21,8 +21,15 @@ public static class FirstScreen
         });
         Run(log, "finding the text face", () => RaylibBackend.LoadFontsAhead([resources.LoadFont(VelunariApp.SansFont)]));
         // The text stickers' faces from this machine's font lookup (a few runs of a lookup program):
-        // the editor's text panel lists them as it is built.
-        Velunari.Stickers.TextFaces.WarmUp();
+        // the editor's text panel lists them as it is built. Another first scene has no use for
+        // them before it shows (see After).
+        if (scene == SceneNames.Editor) Velunari.Stickers.TextFaces.WarmUp();
+    }
+
+    /// <summary>Once the first scene shows: what the scenes after it need, begun while it is looked at.</summary>
+    public static void After(string scene)
+    {
+        if (scene != SceneNames.Editor) Velunari.Stickers.TextFaces.WarmUp();
     }
 
     /// <summary>The pictures the scene shows first, each as soon as its header is read: its decode begins while the next is read.</summary>
