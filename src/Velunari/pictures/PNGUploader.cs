@@ -94,7 +94,7 @@ public sealed partial class PNGUploader : Behaviour
     public void mostrarCarpetaInfo()
     {
         if (ArchivoMostrado is not { } archivo || Path.GetDirectoryName(archivo) is not { } carpeta) return;
-        var opener = Engine.TryService<ISystemOpener>() ?? new SystemOpener();
+        var opener = Engine.Service<ISystemOpener>();
         if (opener.TryOpen(carpeta, out var error)) return;
         Engine.Log.Error($"the folder {carpeta} could not be opened: {error}");
         Poner(TextoArchivo, $"The folder could not be opened: {error}");
